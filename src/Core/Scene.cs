@@ -1,0 +1,8 @@
+namespace Velgrith.Core;
+
+public static class Scene
+{
+    public static void Unload()
+    {
+    }
+}
