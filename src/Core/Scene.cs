@@ -1,8 +1,0 @@
-namespace Velgrith.Core;
-
-public static class Scene
-{
-    public static void Unload()
-    {
-    }
-}

@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace Velgrith.Core;
+
+/// <summary>Small stored values by key, usable from any thread. A key holds one value; reading it as another type gives the fallback.</summary>
+public static class Settings
+{
+    private static readonly Lock Gate = new();
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+    private static Values values = new();
+    private static string? path;
+    private static bool unsaved;
+
+    static Settings() => Statics.OnReset(() => (values, path, unsaved) = (new Values(), null, false));
+
+    public static int GetInt(string key, int fallback = 0) => Get(values.Ints, key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(values.Floats, key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(values.Strings, key, fallback);
+
+    public static void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public static bool HasKey(string key)
+    {
+        lock (Gate)
+            return values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+    }
+
+    public static void Delete(string key)
+    {
+        lock (Gate)
+            unsaved |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+    }
+
+    public static void DeleteAll()
+    {
+        lock (Gate)
+            (values, unsaved) = (new Values(), true);
+    }
+
+    /// <summary>Writes the file if anything changed. A failure is logged, and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        try
+        {
+            lock (Gate)
+            {
+                if (unsaved && path != null)
+                    AtomicFile.Write(path, JsonSerializer.Serialize(values, Format));
+                unsaved = false;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings could not be saved: {exception.Message}");
+        }
+    }
+
+    internal static void Load(string file)
+    {
+        (values, path, unsaved) = (new Values(), file, false);
+        if (!File.Exists(file))
+            return;
+        try
+        {
+            var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
+            values = JsonSerializer.Deserialize<Values>(File.ReadAllText(file), options) ?? throw new JsonException("It is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            var aside = $"{file}.unreadable-{Guid.NewGuid().ToString()[..8]}";
+            File.Move(file, aside);
+            Log.Warning($"The settings could not be read and were set aside as {Path.GetFileName(aside)}: {exception.Message}");
+        }
+    }
+
+    private static T Get<T>(Dictionary<string, T> table, string key, T fallback)
+    {
+        lock (Gate)
+            return table.GetValueOrDefault(key, fallback);
+    }
+
+    private static void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        lock (Gate)
+        {
+            if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+                return;
+            Delete(key);
+            table[key] = value;
+            unsaved = true;
+        }
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; init; } = [];
+
+        public Dictionary<string, float> Floats { get; init; } = [];
+
+        public Dictionary<string, string> Strings { get; init; } = [];
+    }
+}

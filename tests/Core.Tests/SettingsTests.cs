@@ -1,0 +1,37 @@
+namespace Velgrith.Core.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("velgrith-").FullName;
+
+    public SettingsTests() => Statics.Reset();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void FlushedValuesSurviveARestartWithTheirLatestType()
+    {
+        UserFolder.Open(folder);
+        Settings.SetInt("key", 3);
+        Settings.SetString("key", "text");
+        Settings.SetFloat("volume", 0.5f);
+        Settings.Flush();
+
+        Statics.Reset();
+        UserFolder.Open(folder);
+        Assert.Equal((-1, "text", 0.5f), (Settings.GetInt("key", -1), Settings.GetString("key"), Settings.GetFloat("volume")));
+    }
+
+    [Theory]
+    [InlineData("{\"Ints\": {")]
+    [InlineData("{\"Ints\": null}")]
+    [InlineData("null")]
+    public void AnUnreadableFileIsSetAside(string content)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), content);
+        UserFolder.Open(folder);
+        Settings.SetInt("key", 1);
+        Settings.Flush();
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.unreadable-*"))));
+    }
+}
