@@ -1,0 +1,172 @@
+namespace Velgrith.Engine;
+
+/// <summary>Plays the WAV files of content/audio by id. A device pulls the mix; without one everything runs silently.</summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int VoiceCount = 32;
+    private const int MostCopiesOfOneSound = 4;
+
+    // Nine towers firing in one frame should sound like one shot, not one nine times as loud.
+    private const double ShortestRepeatSeconds = 0.04;
+    private const float LimiterKnee = 0.8f;
+
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, Wave?> Waves = [];
+    private static readonly float[] Volumes = [1, 1];
+    private static Voice[] voices = CreateVoices();
+    private static IReadOnlyList<string> playlist = [];
+    private static int nextInPlaylist;
+
+    static Mixer() => Statics.OnReset(() =>
+    {
+        lock (Gate)
+            voices = CreateVoices();
+        Array.Fill(Volumes, 1);
+        Waves.Clear();
+        playlist = [];
+        Folder = PackageFolder.PathOf("audio");
+    });
+
+    public static string Folder { get; set; } = PackageFolder.PathOf("audio");
+
+    /// <summary>Set by the host whose device calls <see cref="Read"/>. Until then no samples are loaded.</summary>
+    public static bool HasDevice { get; set; }
+
+    public static float GetVolume(AudioCategory category) => Volumes[(int)category];
+
+    public static void SetVolume(AudioCategory category, float volume) => Volumes[(int)category] = Math.Clamp(volume, 0, 1);
+
+    public static bool Exists(string id) => Find(id) is not null;
+
+    /// <summary>Plays a sound once. An unknown id plays nothing.</summary>
+    public static void Play(string id, float volume = 1)
+    {
+        var copies = 0;
+        Voice? oldest = null;
+        foreach (var voice in voices)
+        {
+            if (!voice.IsPlaying || voice.Id != id)
+                continue;
+            if (voice.Age < ShortestRepeatSeconds)
+                return;
+            copies++;
+            oldest = oldest?.Age > voice.Age ? oldest : voice;
+        }
+
+        if (copies >= MostCopiesOfOneSound)
+            oldest!.Stop();
+        Start(id, AudioCategory.Sound, volume, loops: false);
+    }
+
+    /// <summary>Replaces the music by a tune that loops from its beginning.</summary>
+    public static void PlayMusic(string id, float volume = 1)
+    {
+        StopMusic();
+        Start(id, AudioCategory.Music, volume, loops: true);
+    }
+
+    /// <summary>Replaces the music by these tunes, played in turn for ever.</summary>
+    public static void PlayPlaylist(IReadOnlyList<string> ids)
+    {
+        StopMusic();
+        (playlist, nextInPlaylist) = (ids, 0);
+        ContinuePlaylist();
+    }
+
+    public static void StopMusic()
+    {
+        playlist = [];
+        foreach (var voice in voices)
+        {
+            if (voice.Category == AudioCategory.Music)
+                voice.Stop();
+        }
+    }
+
+    public static void Stop(string id)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Id == id)
+                voice.Stop();
+        }
+    }
+
+    public static bool IsPlaying(string id)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.IsPlaying && voice.Id == id)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Fills a buffer with interleaved stereo samples. The device may call it from its own thread.</summary>
+    public static void Read(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (Gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(buffer, GetVolume(voice.Category));
+        }
+
+        foreach (ref var sample in buffer)
+        {
+            var excess = MathF.Abs(sample) - LimiterKnee;
+            if (excess > 0)
+                sample = MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
+        }
+    }
+
+    public static void Update()
+    {
+        foreach (var voice in voices)
+            voice.Tick(Clock.RealDeltaTime);
+        if (playlist.Count > 0 && !Array.Exists(voices, static voice => voice.IsPlaying && voice.Category == AudioCategory.Music))
+            ContinuePlaylist();
+    }
+
+    private static void ContinuePlaylist()
+    {
+        if (playlist.Count > 0)
+            Start(playlist[nextInPlaylist++ % playlist.Count], AudioCategory.Music, 1, loops: false);
+    }
+
+    private static void Start(string id, AudioCategory category, float volume, bool loops)
+    {
+        if (Find(id) is not { } wave)
+            return;
+        var samples = HasDevice && wave.Frames > 0 ? wave.LoadSamples() : null;
+        lock (Gate)
+        {
+            var voice = Array.Find(voices, static voice => voice.IsFree)
+                ?? voices.MaxBy(static voice => voice.Category == AudioCategory.Sound ? voice.Age : -1)!;
+            voice.Start(id, wave, samples, category, volume, loops);
+        }
+    }
+
+    private static Wave? Find(string id)
+    {
+        if (Waves.TryGetValue(id, out var wave))
+            return wave;
+        var path = Path.Combine(Folder, id + ".wav");
+        try
+        {
+            wave = File.Exists(path) ? new Wave(path) : null;
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            Log.Warning($"Cannot play {id}: {exception.Message}");
+        }
+
+        return Waves[id] = wave;
+    }
+
+    private static Voice[] CreateVoices() => [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+}

@@ -1,0 +1,67 @@
+namespace Velgrith.Engine;
+
+/// <summary>One sound being played.</summary>
+internal sealed class Voice
+{
+    private const float FullScale = 32768;
+    private const float ReleaseSeconds = 0.03f;
+
+    private Wave? source;
+    private short[]? data;
+    private double cursor;
+    private float release;
+
+    /// <summary>Null when the voice is free or only fading out after a stop.</summary>
+    public string? Id { get; private set; }
+
+    public AudioCategory Category { get; private set; }
+    public bool Loops { get; private set; }
+    public float Volume { get; private set; }
+
+    /// <summary>Real seconds since the start. The game's clock ends a sound, so the answer is the same with no device.</summary>
+    public double Age { get; private set; }
+
+    public bool IsPlaying => Id is not null && (Loops || Age < source!.Seconds);
+    public bool IsFree => !IsPlaying && data is null;
+
+    public void Start(string id, Wave wave, short[]? samples, AudioCategory category, float volume, bool loops)
+    {
+        (Id, source, Category, Volume, Loops) = (id, wave, category, volume, loops);
+        data = samples;
+        (Age, cursor, release) = (0, 0, 1);
+    }
+
+    public void Stop() => Id = null;
+
+    public void Tick(float seconds) => Age += seconds;
+
+    /// <summary>Adds the next samples to an interleaved stereo buffer.</summary>
+    public void MixInto(Span<float> buffer, float categoryVolume)
+    {
+        if (data is not { } samples)
+            return;
+        var (frames, channels) = (source!.Frames, source.Channels);
+        var step = (double)source.SampleRate / Mixer.SampleRate;
+        for (var i = 0; i + 1 < buffer.Length; i += 2)
+        {
+            // A stopped sound fades for a moment, since cutting it would click.
+            if (Id is null)
+                release -= 1 / (ReleaseSeconds * Mixer.SampleRate);
+            if (Loops)
+                cursor %= frames;
+            if (cursor >= frames || release <= 0)
+            {
+                data = null;
+                return;
+            }
+
+            var frame = (int)cursor;
+            var following = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
+            var (here, next, blend) = (frame * channels, following * channels, (float)(cursor - frame));
+            var gain = Volume * categoryVolume * release / FullScale;
+            buffer[i] += gain * float.Lerp(samples[here], samples[next], blend);
+            buffer[i + 1] += gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend);
+            cursor += step;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Velgrith.Engine;
+
+/// <summary>Makes tweens of plain values and plays every tween in the order of creation.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Playing = [];
+
+    static Tweens() => Statics.OnReset(Playing.Clear);
+
+    public static int ActiveCount => Playing.Count(IsOwnTween);
+
+    public static Sequence Sequence(object? target = null) => new(target);
+
+    /// <summary>A call after a delay that, unlike a routine, belongs to no object.</summary>
+    public static Sequence After(float seconds, Action callback) => Sequence().AppendInterval(seconds).OnComplete(callback);
+
+    public static ValueTween To(object? target, Func<float> read, Action<float> write, float end, float seconds) =>
+        new(target, () => new Vector4(read()), value => write(value.X), new Vector4(end), seconds);
+
+    public static ValueTween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
+        new(target, () => new Vector4(read(), 0, 0), value => write(value.AsVector2()), new Vector4(end, 0, 0), seconds);
+
+    public static ValueTween To(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds) =>
+        new(target, read, write, end, seconds);
+
+    public static ValueTween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds) =>
+        new(target, () => Channels(read()), value => write(new Color(value.X, value.Y, value.Z, value.W)), Channels(end), seconds);
+
+    /// <summary>Kills the target's tweens, except those that are part of a sequence.</summary>
+    public static void Kill(object target, bool complete = false)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            if (Playing[i].Target == target && IsOwnTween(Playing[i]))
+                Playing[i].Kill(complete);
+        }
+    }
+
+    /// <summary>Kills every tween, and those that their kill callbacks start.</summary>
+    public static void Clear()
+    {
+        for (var i = 0; i < Playing.Count; i++)
+        {
+            if (IsOwnTween(Playing[i]))
+                Playing[i].Kill();
+        }
+    }
+
+    public static void Update()
+    {
+        // A tween made by a callback below starts in the next frame.
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            var tween = Playing[i];
+            if (!IsOwnTween(tween))
+                continue;
+            var seconds = tween.IsRealTime ? Clock.RealDeltaTime : Clock.DeltaTime;
+            if (tween.Target is SceneObject { IsDestroyed: true } && (tween.LoopCount == Tween.Forever || !tween.IsPlaying))
+                tween.Kill();
+            else if (tween.IsPlaying && seconds > 0)
+                tween.Advance(seconds);
+        }
+
+        Playing.RemoveAll(static tween => !IsOwnTween(tween));
+    }
+
+    internal static void Add(Tween tween) => Playing.Add(tween);
+
+    internal static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static bool IsOwnTween(Tween tween) => tween.IsActive && !tween.IsNested;
+}

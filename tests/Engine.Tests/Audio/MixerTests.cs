@@ -1,0 +1,71 @@
+namespace Velgrith.Engine.Tests;
+
+public sealed class MixerTests : MotionTest, IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public MixerTests()
+    {
+        Mixer.Folder = folder.FullName;
+        foreach (var id in (string[])["a", "b", "c"])
+            WriteHalfSecondAtHalfScale(id);
+        File.WriteAllText(Path.Combine(folder.FullName, "broken.wav"), "RIFF");
+    }
+
+    public void Dispose()
+    {
+        Mixer.HasDevice = false;
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void WithoutADeviceSoundsEndMusicLoopsAndPlaylistsMoveOn()
+    {
+        Mixer.Play("unknown");
+        Mixer.Play("broken");
+        Mixer.Play("a");
+        Mixer.PlayMusic("b");
+        Assert.True(Mixer.IsPlaying("a"));
+        Pass(0.6f);
+        Assert.Equal((false, true), (Mixer.IsPlaying("a"), Mixer.IsPlaying("b")));
+
+        Mixer.PlayPlaylist(["a", "c"]);
+        Pass(0.6f);
+        Assert.Equal((false, false, true), (Mixer.IsPlaying("a"), Mixer.IsPlaying("b"), Mixer.IsPlaying("c")));
+    }
+
+    [Fact]
+    public void TheMixFollowsCategoryVolumesNeverClipsAndFallsSilentAfterAStop()
+    {
+        var buffer = new float[4096];
+        Mixer.HasDevice = true;
+        Mixer.SetVolume(AudioCategory.Music, 0.5f);
+        Mixer.PlayMusic("a");
+        Mixer.Read(buffer);
+        Assert.All(buffer, sample => Assert.Equal(0.25f, sample));
+
+        Mixer.Play("b");
+        Mixer.Play("c");
+        Mixer.Read(buffer);
+        Assert.InRange(buffer[^1], 0.9f, 1);
+
+        Mixer.StopMusic();
+        Mixer.Stop("b");
+        Mixer.Stop("c");
+        Mixer.Read(buffer);
+        Assert.Equal(0, buffer[^1]);
+    }
+
+    private void WriteHalfSecondAtHalfScale(string id)
+    {
+        const int rate = 22050;
+        using var file = new BinaryWriter(File.Create(Path.Combine(folder.FullName, id + ".wav")));
+        file.Write("RIFF\0\0\0\0WAVEfmt "u8);
+        foreach (var word in (int[])[16, 0x0001_0001, rate, rate * 2, 0x0010_0002])
+            file.Write(word);
+        file.Write("data"u8);
+        file.Write(rate);
+        for (var i = 0; i < rate / 2; i++)
+            file.Write((short)16384);
+    }
+}
