@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Velgrith.Core;
+
+/// <summary>What the game knows about the machine it runs on.</summary>
+public static class Device
+{
+    private const string DefaultLocale = "en";
+    private const string IdentifierFileName = "device.id";
+
+    static Device() => Statics.OnReset(() => Locale = DefaultLocale);
+
+    /// <summary>The system language as a tag such as "fr" or "zh-TW". The host sets it before the game starts.</summary>
+    public static string Locale { get; set; } = DefaultLocale;
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    /// <summary>A random id kept in a file of its own, so that it outlives the settings and says nothing about the machine.</summary>
+    public static string UniqueIdentifier
+    {
+        get
+        {
+            var path = Path.Combine(UserFolder.Path, IdentifierFileName);
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+                return stored;
+
+            var created = Guid.NewGuid().ToString("N");
+            File.WriteAllText(path, created);
+            return created;
+        }
+    }
+}

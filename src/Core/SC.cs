@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quarn;
+
+/// <summary>The service registry: one instance per registration type, filled by the composition root.</summary>
+public static class SC
+{
+    private static readonly Dictionary<Type, object?> Singletons = [];
+
+    static SC() => Statics.OnReset(Reset);
+
+    public static void RegisterSingleton<T>(T instance) where T : class => Singletons[typeof(T)] = instance;
+
+    /// <exception cref="KeyNotFoundException">Nothing is registered under <typeparamref name="T"/>.</exception>
+    public static T Resolve<T>() where T : class => (T)Singletons[typeof(T)]!;
+
+    public static bool TryResolve<T>([NotNullWhen(true)] out T? instance) where T : class
+    {
+        var found = Singletons.TryGetValue(typeof(T), out var registered);
+        instance = registered as T;
+        return found;
+    }
+
+    public static void Reset() => Singletons.Clear();
+}

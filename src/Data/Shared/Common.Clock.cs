@@ -1,0 +1,15 @@
+public static partial class Common
+{
+    public static readonly DateTime UnixEpoch = DateTime.UnixEpoch;
+
+    public static long GetCurrentUtcTime() => ToEpochSeconds(Clock.UtcNow);
+
+    public static long GetCurrentUtcToday() => ToEpochSeconds(Clock.UtcNow.Date);
+
+    /// <summary>The midnight (UTC) that ends the day of the given time, when daily counts reset.</summary>
+    public static long GetCutOffTime(long utcTime) => ToEpochSeconds(ConvertEpochToDateTime(utcTime).Date.AddDays(1));
+
+    public static DateTime ConvertEpochToDateTime(long seconds) => UnixEpoch.AddSeconds(seconds);
+
+    public static long ToEpochSeconds(DateTime utcTime) => (utcTime - UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+}

@@ -1,0 +1,74 @@
+using SQLite;
+
+namespace Quarn.Data;
+
+/// <summary>Opens, checks and replaces database files without ever leaving half a file behind.</summary>
+public static class DatabaseFile
+{
+    public const string DateTimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    private const SQLiteOpenFlags Flags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
+
+    public static SQLiteConnection Open(string path) =>
+        new(new SQLiteConnectionString(path, Flags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateTimeFormat));
+
+    /// <summary>Whether the connection's main file holds a sound database. An empty file does not.</summary>
+    public static bool IsIntact(SQLiteConnection connection)
+    {
+        try
+        {
+            return connection.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok"
+                && connection.ExecuteScalar<int>("PRAGMA page_count") > 0;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Puts a database in place of the file at the path, which must not be open. False when the bytes are unsound.</summary>
+    public static bool TryReplace(string path, byte[] contents)
+    {
+        var temporary = path + ".new";
+        try
+        {
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+
+            using (var candidate = Open(temporary))
+            {
+                if (!IsIntact(candidate))
+                    return false;
+            }
+
+            // A journal left by a crash belongs to the old file and would be played back into the new one.
+            File.Delete(path + "-journal");
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <exception cref="DatabaseFileException">The copy failed; the target is as it was.</exception>
+    public static void Copy(string source, string target)
+    {
+        bool copied;
+        try
+        {
+            copied = TryReplace(target, File.ReadAllBytes(source));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SQLiteException)
+        {
+            throw new DatabaseFileException(source, $"could not be copied to \"{target}\": {error.Message}", error);
+        }
+
+        if (!copied)
+            throw new DatabaseFileException(source, "is damaged.");
+    }
+}

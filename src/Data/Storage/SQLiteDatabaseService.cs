@@ -1,0 +1,127 @@
+using SQLite;
+
+namespace Quarn.Data;
+
+/// <summary>Opens the save file in the user folder, attaches a fresh copy of the game data, and announces each change.</summary>
+public class SQLiteDatabaseService : ISQLiteDatabaseService
+{
+    public const string DefaultUserFileName = "user.gamedata";
+    public const string DefaultAppFileName = "app.gamedata";
+    public const string DefaultDevAppFileName = "dev_app.gamedata";
+
+    public event Action<SQLiteConnection>? Connected;
+
+    public event Action? Disconnected;
+
+    /// <summary>Where the files that ship with the game lie.</summary>
+    public string PackageFolder { get; init; } = AppContext.BaseDirectory;
+
+    public string UserFileName { get; private set; } = DefaultUserFileName;
+    public string AppFileName { get; private set; } = DefaultAppFileName;
+
+    public virtual bool IsConnected => Connection != null;
+
+    public virtual SQLiteConnection? Connection { get; private set; }
+
+    /// <summary>The schema name of an attached file: "app.gamedata" gives "AppGamedata".</summary>
+    public static string GetTrimName(string fileName) => string.Concat(
+        fileName.Split('.', StringSplitOptions.RemoveEmptyEntries).Select(piece => char.ToUpperInvariant(piece[0]) + piece[1..]));
+
+    public virtual void Init(string userFileName, string appFileName)
+    {
+        UserFileName = userFileName;
+        AppFileName = appFileName;
+        Connect();
+    }
+
+    /// <exception cref="DatabaseFileException">The save or the game data cannot be used; the save is left untouched.</exception>
+    public virtual void Connect()
+    {
+        if (IsConnected)
+            return;
+
+        var savePath = GetFilePath(UserFileName, forced: false, restoreFromOtherPath: true);
+        SQLiteConnection? connection = null;
+        try
+        {
+            connection = CreateConnection(savePath);
+            if (!DatabaseFile.IsIntact(connection))
+                throw new DatabaseFileException(savePath, "holds your progress but is damaged. It has been left as it is.");
+            var gameDataPath = GetFilePath(AppFileName, forced: true, restoreFromOtherPath: false);
+            connection.Execute("ATTACH DATABASE ? AS ?", gameDataPath, GetTrimName(AppFileName));
+            Connection = connection;
+        }
+        catch (SQLiteException error)
+        {
+            throw new DatabaseFileException(savePath, $"holds your progress but cannot be opened: {error.Message}", error);
+        }
+        finally
+        {
+            if (!IsConnected)
+                connection?.Dispose();
+        }
+
+        Connected?.Invoke(connection);
+    }
+
+    public virtual void Disconnect()
+    {
+        if (Connection is not { } connection)
+            return;
+
+        CommitOpenTransaction(connection);
+        try
+        {
+            connection.Close();
+        }
+        catch (SQLiteException error)
+        {
+            Log.Info($"{GetType().Name}When close {error.Message}");
+        }
+
+        Connection = null;
+        Disconnected?.Invoke();
+    }
+
+    public virtual SQLiteConnection CreateConnection(string path) => DatabaseFile.Open(path);
+
+    public virtual bool Upgrade(IReadOnlyList<int> previousVersion) => true;
+
+    /// <summary>The path of a file in the user folder, copied from the package first when it is missing or when forced.</summary>
+    public string GetFilePath(string fileName, bool forced, bool restoreFromOtherPath = false)
+    {
+        var path = CommonUIFunction.GetFilePath(fileName);
+        var rememberedPathKey = fileName + "_path";
+        if (restoreFromOtherPath && !File.Exists(path))
+        {
+            var rememberedPath = Settings.GetString(rememberedPathKey, "");
+            if (File.Exists(rememberedPath))
+            {
+                DatabaseFile.Copy(rememberedPath, path);
+                Settings.DeleteKey(rememberedPathKey);
+            }
+        }
+
+        if (File.Exists(path) && !forced)
+            return path;
+
+        DatabaseFile.Copy(Path.Combine(PackageFolder, fileName), path);
+        if (restoreFromOtherPath)
+            Settings.SetString(rememberedPathKey, path);
+        return path;
+    }
+
+    private void CommitOpenTransaction(SQLiteConnection connection)
+    {
+        try
+        {
+            // The library also rolls back when its commit fails.
+            if (connection.IsInTransaction)
+                connection.Commit();
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"{GetType().Name}Commit {error.Message}, {error}");
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using SQLite;
+using SQLitePCL;
+
+namespace Quarn.Data;
+
+/// <summary>
+/// Remembers what was written into the open transaction, so that a rollback loses nothing. It learns the outcome from SQLite
+/// itself, which also covers the rollbacks that SQLite makes unasked, as on a full disk.
+/// </summary>
+internal sealed class WriteJournal
+{
+    private readonly List<KeyValuePair<IDataAccessObject, RowChange>> _writes = [];
+    private bool _commitStarted;
+
+    public bool HasLostWrites { get; private set; }
+
+    public void Watch(SQLiteConnection connection)
+    {
+        raw.sqlite3_commit_hook(connection.Handle, OnCommit, null);
+        raw.sqlite3_rollback_hook(connection.Handle, OnRollback, null);
+    }
+
+    // SQLite reports a commit before it is done, and a rollback if it then fails; so the writes are only dropped here, later.
+    public void ForgetCommitted()
+    {
+        if (_commitStarted && !HasLostWrites)
+            _writes.Clear();
+        _commitStarted = false;
+    }
+
+    /// <summary>Repeats rolled-back writes with the rows' latest values. Inserted rows keep the ids their records carry.</summary>
+    public void RedoLostWrites(SQLiteConnection connection)
+    {
+        if (!HasLostWrites)
+            return;
+        foreach (var (row, change) in _writes)
+        {
+            _ = change switch
+            {
+                RowChange.Insert => connection.InsertOrReplace(row),
+                RowChange.Update => connection.Update(row),
+                _ => connection.Delete(row),
+            };
+        }
+    }
+
+    public void Record(SQLiteConnection connection, IEnumerable<KeyValuePair<IDataAccessObject, RowChange>> writes)
+    {
+        HasLostWrites = false;
+        if (Transactions.IsOpen(connection))
+            _writes.AddRange(writes);
+        else
+            _writes.Clear();
+    }
+
+    private int OnCommit(object? state)
+    {
+        _commitStarted = true;
+        return raw.SQLITE_OK;
+    }
+
+    private void OnRollback(object? state) => HasLostWrites = _writes.Count > 0;
+}
