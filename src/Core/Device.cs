@@ -22,12 +22,12 @@ public static class Device
     {
         get
         {
-            var path = Path.Combine(UserFolder.Path, IdentifierFileName);
+            var path = UserFolder.PathOf(IdentifierFileName);
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
                 return stored;
 
             var created = Guid.NewGuid().ToString("N");
-            File.WriteAllText(path, created);
+            AtomicFile.Write(path, created);
             return created;
         }
     }

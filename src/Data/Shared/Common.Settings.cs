@@ -10,7 +10,7 @@ public static partial class Common
     public const string StorePageLinkKey = "store_page_link";
     public const string SupportAddressKey = "support_address";
 
-    private static string? _userId;
+    private static string? userId;
 
     public static string FBShareLink => Settings.GetString(ShareLinkKey, "");
 
@@ -19,20 +19,20 @@ public static partial class Common
     {
         get
         {
-            if (!string.IsNullOrEmpty(_userId))
-                return _userId;
+            if (!string.IsNullOrEmpty(userId))
+                return userId;
 
             if (Settings.GetString(UserIdKey, "").Length == 0)
             {
                 Settings.SetString(UserIdKey, Device.UniqueIdentifier);
-                Settings.Save();
+                Settings.Flush();
             }
 
-            return _userId = Settings.GetString(UserIdKey, "");
+            return userId = Settings.GetString(UserIdKey, "");
         }
     }
 
-    public static void ResetUserId() => _userId = null;
+    public static void ResetUserId() => userId = null;
 
     public static bool IsConsentOptin() => Settings.GetInt(ConsentOptinKey, 1) > 0;
 
@@ -50,6 +50,6 @@ public static partial class Common
     private static void StoreSwitch(string key, bool on)
     {
         Settings.SetInt(key, on ? 1 : 0);
-        Settings.Save();
+        Settings.Flush();
     }
 }

@@ -19,16 +19,16 @@ public static partial class Common
 
     private const int WayPointCount = 16;
 
-    private static bool _autoSummon;
-    private static string? _country;
-    private static List<int>? _rndWayPointIndexList;
+    private static bool autoSummon;
+    private static string? upperCaseCountry;
+    private static List<int>? rndWayPointIndexList;
 
     static Common() => Statics.OnReset(() =>
     {
         AfterWhatsNew = TriggerLosePopup = QuitByDeleteAccount = IsFirstPayment = false;
-        NeedShowReplaceElementAnimation = HKDCheatOn = _autoSummon = false;
-        CountryCode = _country = null;
-        _rndWayPointIndexList = null;
+        NeedShowReplaceElementAnimation = HKDCheatOn = autoSummon = false;
+        CountryCode = upperCaseCountry = null;
+        rndWayPointIndexList = null;
         ResetUserId();
     });
 
@@ -40,18 +40,18 @@ public static partial class Common
     public static bool NeedShowReplaceElementAnimation { get; set; }
     public static bool HKDCheatOn { get; set; }
 
-    public static List<int> RndWayPointIndexList => _rndWayPointIndexList ??= [.. Enumerable.Range(1, WayPointCount)];
+    public static List<int> RndWayPointIndexList => rndWayPointIndexList ??= [.. Enumerable.Range(1, WayPointCount)];
 
-    public static bool IsAutoSummon() => _autoSummon;
+    public static bool IsAutoSummon() => autoSummon;
 
-    public static void SetAutoSummon(bool on) => _autoSummon = on;
+    public static void SetAutoSummon(bool on) => autoSummon = on;
 
-    public static string? GetCountry() => _country;
+    public static string? GetCountry() => upperCaseCountry;
 
     public static void SetCountry(string? country)
     {
         if (!string.IsNullOrEmpty(country))
-            _country = country.ToUpperInvariant();
+            upperCaseCountry = country.ToUpperInvariant();
     }
 
     /// <summary>The word with one bit set or cleared; <paramref name="field"/> counts modulo 32.</summary>

@@ -13,9 +13,9 @@ public static partial class CommonUIFunction
     public static string GetEnemySkeletonDataName(int enemyId) => $"enemy_{enemyId}_SkeletonData";
 
     /// <summary>Six lower-case hexadecimal digits, without "#".</summary>
-    public static string ColorToHex(Color color) => $"{ToByte(color.R):x2}{ToByte(color.G):x2}{ToByte(color.B):x2}";
+    public static string ColorToHex(Color color) => color.ToHex().ToLowerInvariant();
 
-    public static string GetFilePath(string fileName) => $"{UserFolder.Path}/{fileName}";
+    public static string GetFilePath(string fileName) => UserFolder.PathOf(fileName);
 
     /// <summary>One of 101 evenly spaced values from the minimum to the maximum.</summary>
     public static long RandomRange(long minimum, long maximum) =>
@@ -27,8 +27,6 @@ public static partial class CommonUIFunction
         if (SystemLanguage() == "Thai")
             _ = new ThaiBuddhistCalendar();
     }
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
 
     private static string SystemLanguage() => Device.Locale.ToLowerInvariant().Split('-', '_') switch
     {

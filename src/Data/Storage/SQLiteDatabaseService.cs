@@ -14,7 +14,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     public event Action? Disconnected;
 
     /// <summary>Where the files that ship with the game lie.</summary>
-    public string PackageFolder { get; init; } = AppContext.BaseDirectory;
+    public string PackagePath { get; init; } = PackageFolder.Root;
 
     public string UserFileName { get; private set; } = DefaultUserFileName;
     public string AppFileName { get; private set; } = DefaultAppFileName;
@@ -91,21 +91,21 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     public string GetFilePath(string fileName, bool forced, bool restoreFromOtherPath = false)
     {
         var path = CommonUIFunction.GetFilePath(fileName);
-        var rememberedPathKey = fileName + "_path";
+        var rememberedPathKey = fileName + "path";
         if (restoreFromOtherPath && !File.Exists(path))
         {
             var rememberedPath = Settings.GetString(rememberedPathKey, "");
             if (File.Exists(rememberedPath))
             {
                 DatabaseFile.Copy(rememberedPath, path);
-                Settings.DeleteKey(rememberedPathKey);
+                Settings.Delete(rememberedPathKey);
             }
         }
 
         if (File.Exists(path) && !forced)
             return path;
 
-        DatabaseFile.Copy(Path.Combine(PackageFolder, fileName), path);
+        DatabaseFile.Copy(Path.Combine(PackagePath, fileName), path);
         if (restoreFromOtherPath)
             Settings.SetString(rememberedPathKey, path);
         return path;

@@ -5,20 +5,20 @@ namespace Quarn.Data;
 /// <summary>The rows waiting to be written, by identity and in the order in which they were marked.</summary>
 public sealed class UnitOfWork : IUnitOfWork
 {
-    private readonly Lock _lock = new();
-    private readonly OrderedDictionary<IDataAccessObject, RowChange> _pending = new(ReferenceEqualityComparer.Instance);
-    private readonly WriteJournal _journal = new();
+    private readonly Lock gate = new();
+    private readonly OrderedDictionary<IDataAccessObject, RowChange> pending = new(ReferenceEqualityComparer.Instance);
+    private readonly WriteJournal journal = new();
 
     public SQLiteConnection? Connection
     {
         get;
         set
         {
-            lock (_lock)
+            lock (gate)
             {
                 field = value;
                 if (value != null)
-                    _journal.Watch(value);
+                    journal.Watch(value);
             }
         }
     }
@@ -29,57 +29,57 @@ public sealed class UnitOfWork : IUnitOfWork
 
     public void MarkNew(IDataAccessObject row)
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (_pending.TryAdd(row, RowChange.Insert))
+            if (pending.TryAdd(row, RowChange.Insert))
                 return;
-            if (_pending[row] != RowChange.Delete)
+            if (pending[row] != RowChange.Delete)
                 throw new InvalidOperationException($"attempt to create {row}, already exist");
-            _pending.Remove(row);
+            pending.Remove(row);
             throw new InvalidOperationException($"attempt to re-create {row}, already removed");
         }
     }
 
     public void MarkDirty(IDataAccessObject row)
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (!_pending.TryAdd(row, RowChange.Update) && _pending[row] == RowChange.Delete)
+            if (!pending.TryAdd(row, RowChange.Update) && pending[row] == RowChange.Delete)
                 throw new InvalidOperationException($"attempt to update {row} after deleted");
         }
     }
 
     public void MarkDeleted(IDataAccessObject row)
     {
-        lock (_lock)
+        lock (gate)
         {
-            var isPending = _pending.TryGetValue(row, out var change);
+            var isPending = pending.TryGetValue(row, out var change);
             if (isPending && change == RowChange.Delete)
                 throw new InvalidOperationException($"attempt to delete {row} after deleted");
             if (isPending && change == RowChange.Insert)
-                _pending.Remove(row);
+                pending.Remove(row);
             else
-                _pending[row] = RowChange.Delete;
+                pending[row] = RowChange.Delete;
         }
     }
 
     public void Commit()
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (Connection is not { } connection || (_pending.Count == 0 && !_journal.HasLostWrites))
+            if (Connection is not { } connection || (pending.Count == 0 && !journal.HasLostWrites))
                 return;
 
-            var writes = _pending.OrderBy(pair => pair.Value).ToList();
-            _journal.ForgetCommitted();
+            var writes = pending.OrderBy(pair => pair.Value).ToList();
+            journal.ForgetCommitted();
             Transactions.RunInScope(connection, () =>
             {
-                _journal.RedoLostWrites(connection);
+                journal.RedoLostWrites(connection);
                 foreach (var (row, change) in writes)
                     Write(connection, row, change);
             });
-            _journal.Record(connection, writes);
-            _pending.Clear();
+            journal.Record(connection, writes);
+            pending.Clear();
         }
     }
 
@@ -93,5 +93,5 @@ public sealed class UnitOfWork : IUnitOfWork
     };
 
     private IEnumerable<IDataAccessObject> RowsAwaiting(RowChange change) =>
-        _pending.Where(pair => pair.Value == change).Select(pair => pair.Key);
+        pending.Where(pair => pair.Value == change).Select(pair => pair.Key);
 }

@@ -9,8 +9,8 @@ namespace Quarn.Data;
 /// </summary>
 internal sealed class WriteJournal
 {
-    private readonly List<KeyValuePair<IDataAccessObject, RowChange>> _writes = [];
-    private bool _commitStarted;
+    private readonly List<KeyValuePair<IDataAccessObject, RowChange>> entries = [];
+    private bool commitStarted;
 
     public bool HasLostWrites { get; private set; }
 
@@ -23,9 +23,9 @@ internal sealed class WriteJournal
     // SQLite reports a commit before it is done, and a rollback if it then fails; so the writes are only dropped here, later.
     public void ForgetCommitted()
     {
-        if (_commitStarted && !HasLostWrites)
-            _writes.Clear();
-        _commitStarted = false;
+        if (commitStarted && !HasLostWrites)
+            entries.Clear();
+        commitStarted = false;
     }
 
     /// <summary>Repeats rolled-back writes with the rows' latest values. Inserted rows keep the ids their records carry.</summary>
@@ -33,7 +33,7 @@ internal sealed class WriteJournal
     {
         if (!HasLostWrites)
             return;
-        foreach (var (row, change) in _writes)
+        foreach (var (row, change) in entries)
         {
             _ = change switch
             {
@@ -48,16 +48,16 @@ internal sealed class WriteJournal
     {
         HasLostWrites = false;
         if (Transactions.IsOpen(connection))
-            _writes.AddRange(writes);
+            entries.AddRange(writes);
         else
-            _writes.Clear();
+            entries.Clear();
     }
 
     private int OnCommit(object? state)
     {
-        _commitStarted = true;
+        commitStarted = true;
         return raw.SQLITE_OK;
     }
 
-    private void OnRollback(object? state) => HasLostWrites = _writes.Count > 0;
+    private void OnRollback(object? state) => HasLostWrites = entries.Count > 0;
 }
