@@ -1,0 +1,7 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class Achievement : AchievementRow
+{
+    public string SocialAchievementId { get; set; } = "";
+}

@@ -1,0 +1,4 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class WeeklyAchievement : WeeklyAchievementRow;

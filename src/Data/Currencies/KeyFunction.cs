@@ -1,0 +1,33 @@
+namespace KRV.Business;
+
+/// <summary>The icon and the name text of each kind of key.</summary>
+public static class KeyFunction
+{
+    public const string CharmKeyIcon = "icon_key_charm";
+    public const string CoinKeyIcon = "icon_key_coin";
+    public const string PowerKeyIcon = "icon_key_power";
+    public const string MasterKeyIcon = "icon_key_master";
+    public const string IceKeyIcon = "icon_key_ice";
+    public const string FireKeyIcon = "icon_key_fire";
+    public const string LightningKeyIcon = "icon_key_lightning";
+    public const string ArmorKeyIcon = "icon_key_armor";
+    public const string WeaponKeyIcon = "icon_key_weapon";
+    public const string CosmicKeyIcon = "icon_key_cosmic";
+
+    public static string GetKeyIconName(KeyType type) => type switch
+    {
+        KeyType.CharmKey => CharmKeyIcon,
+        KeyType.CoinKey => CoinKeyIcon,
+        KeyType.PowerKey => PowerKeyIcon,
+        KeyType.MasterKey => MasterKeyIcon,
+        KeyType.IceKey => IceKeyIcon,
+        KeyType.FireKey => FireKeyIcon,
+        KeyType.LightningKey => LightningKeyIcon,
+        KeyType.ArmorKey => ArmorKeyIcon,
+        KeyType.WeaponKey => WeaponKeyIcon,
+        KeyType.CosmicKey => CosmicKeyIcon,
+        _ => "",
+    };
+
+    public static string GetKeyText(KeyType type) => type is > KeyType.None and < KeyType.Max ? $"{type}Text" : "";
+}

@@ -1,0 +1,7 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class TestSimulatorData : TestSimulatorDataRow
+{
+    public new TestTypeEnum TestType { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class PlayerSkillUpgrade : PlayerSkillUpgradeRow;
+
+/// <inheritdoc/>
+public sealed class SkillTreeLevel : SkillTreeLevelRow;
+
+/// <inheritdoc/>
+public sealed class FinalAttackDamage : FinalAttackDamageRow;

@@ -1,0 +1,10 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class DiscountPack : DiscountPackRow;
+
+/// <inheritdoc/>
+public sealed class DynamicCoinPack : DynamicCoinPackRow;
+
+/// <inheritdoc/>
+public sealed class IapDictionary : IapDictionaryRow;

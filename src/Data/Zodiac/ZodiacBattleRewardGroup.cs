@@ -1,0 +1,11 @@
+namespace KRV.Business;
+
+/// <summary>The rewards of a zodiac run, by its last cleared wave.</summary>
+public sealed class ZodiacBattleRewardGroup
+{
+    private readonly Dictionary<int, ZodiacBattleReward> _byWave = [];
+
+    public void AddZodiacBattleReward(ZodiacBattleReward row) => _byWave[row.Wave] = row;
+
+    public ZodiacBattleReward? GetZodiacBattleReward(int wave) => _byWave.GetValueOrDefault(wave);
+}

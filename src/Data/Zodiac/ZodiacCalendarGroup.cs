@@ -1,0 +1,45 @@
+namespace KRV.Business;
+
+/// <summary>The days of one season, by id and by date.</summary>
+public sealed class ZodiacCalendarGroup(int seasonId)
+{
+    private readonly Dictionary<int, ZodiacCalendar> _byId = [];
+    private readonly Dictionary<(int Month, int Date), int> _idsByDate = [];
+    private int _lowestId = int.MaxValue;
+    private int _highestId;
+
+    public int SeasonId => seasonId;
+
+    public void AddZodiacCalendar(ZodiacCalendar day)
+    {
+        _byId[day.ZodiacCalendarId] = day;
+        _idsByDate[(day.Month, day.Date)] = day.ZodiacCalendarId;
+        _lowestId = Math.Min(_lowestId, day.ZodiacCalendarId);
+        _highestId = Math.Max(_highestId, day.ZodiacCalendarId);
+    }
+
+    public ZodiacCalendar? GetZodiacCalendar(int id) => _byId.GetValueOrDefault(id);
+
+    /// <summary>A developer build borrows a missing day from the other seasons, so any season can be tried on any date.</summary>
+    public ZodiacCalendar? GetZodiacCalendar(int month, int date)
+    {
+        if (!_idsByDate.ContainsKey((month, date)) && KRVApplicationDetails.Current.EnableCheat)
+        {
+            foreach (var day in ZodiacCalendarDao.GetByMonth(month))
+                AddZodiacCalendar(day);
+        }
+
+        return _idsByDate.TryGetValue((month, date), out var id) ? GetZodiacCalendar(id) : null;
+    }
+
+    /// <summary>A window of days around a date, moved to stay inside the season. An id without a day gives null.</summary>
+    public List<ZodiacCalendar?> GetDaysZodiacCalendars(int month, int date, int dayCount)
+    {
+        if (dayCount < 1 || GetZodiacCalendar(month, date) is not { } centre)
+            return [];
+
+        var start = centre.ZodiacCalendarId - (dayCount - 1) / 2;
+        start = start < _lowestId ? _lowestId : Math.Min(start, _highestId - dayCount + 1);
+        return [.. Enumerable.Range(start, dayCount).Select(id => GetZodiacCalendar(id))];
+    }
+}

@@ -1,0 +1,10 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class ZodiacLevel : ZodiacLevelRow;
+
+/// <inheritdoc/>
+public sealed class ZodiacBattleReward : ZodiacBattleRewardRow;
+
+/// <inheritdoc/>
+public sealed class ZodiacShopItem : ZodiacShopItemRow;

@@ -1,0 +1,7 @@
+namespace KRV.Business;
+
+/// <inheritdoc/>
+public sealed class ZodiacSeasonReward : ZodiacSeasonRewardRow
+{
+    public const string RewardTower = "Tower";
+}
