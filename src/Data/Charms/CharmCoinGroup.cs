@@ -6,15 +6,15 @@ public sealed class CharmCoinGroup(CharmRarity rarity)
     public const int DefaultSellCost = 10;
     public const int UnreachableCost = int.MaxValue;
 
-    private readonly Dictionary<int, CharmCoin> _byUpgrade = [];
+    private readonly Dictionary<int, CharmCoin> byUpgrade = [];
 
     public void AddCharmCoin(CharmCoin row)
     {
         if (row.Rarity == rarity)
-            _byUpgrade[row.Upgrade] = row;
+            byUpgrade[row.Upgrade] = row;
     }
 
-    public int GetSellCost(int upgrade) => _byUpgrade.GetValueOrDefault(upgrade)?.SellAmount ?? DefaultSellCost;
+    public int GetSellCost(int upgrade) => byUpgrade.GetValueOrDefault(upgrade)?.SellAmount ?? DefaultSellCost;
 
-    public int GetNextUpgradeCost(int upgrade) => _byUpgrade.GetValueOrDefault(upgrade + 1)?.UpgradeCost ?? UnreachableCost;
+    public int GetNextUpgradeCost(int upgrade) => byUpgrade.GetValueOrDefault(upgrade + 1)?.UpgradeCost ?? UnreachableCost;
 }

@@ -12,21 +12,21 @@ public sealed class CharmMainEffect : CharmMainEffectRow
 /// <summary>The values of one main effect by upgrade level; a level without a row reads as 0.</summary>
 public sealed class CharmMainUpgradeGroup(int charmMainEffectId)
 {
-    private readonly Dictionary<int, CharmMainUpgrade> _byUpgrade = [];
+    private readonly Dictionary<int, CharmMainUpgrade> byUpgrade = [];
 
     public int CharmMainEffectId => charmMainEffectId;
 
-    public int MaxUpgrade => _byUpgrade.Count - 1;
+    public int MaxUpgrade => byUpgrade.Count - 1;
 
     public void AddUpgrade(CharmMainUpgrade? row)
     {
         if (row != null)
-            _byUpgrade[row.Upgrade] = row;
+            byUpgrade[row.Upgrade] = row;
     }
 
-    public float GetAmount(int upgrade) => _byUpgrade.GetValueOrDefault(upgrade)?.Amount ?? 0;
+    public float GetAmount(int upgrade) => byUpgrade.GetValueOrDefault(upgrade)?.Amount ?? 0;
 
-    public float GetAmount2(int upgrade) => _byUpgrade.GetValueOrDefault(upgrade)?.Amount2 ?? 0;
+    public float GetAmount2(int upgrade) => byUpgrade.GetValueOrDefault(upgrade)?.Amount2 ?? 0;
 
-    public float GetAmount3(int upgrade) => _byUpgrade.GetValueOrDefault(upgrade)?.Amount3 ?? 0;
+    public float GetAmount3(int upgrade) => byUpgrade.GetValueOrDefault(upgrade)?.Amount3 ?? 0;
 }

@@ -5,15 +5,15 @@ internal sealed class CharmPools<TKind, TItem>(Func<TItem, TKind> kindOf, Func<T
     where TKind : notnull
     where TItem : class
 {
-    private readonly Dictionary<TKind, List<TItem>> _pools = [];
+    private readonly Dictionary<TKind, List<TItem>> pools = [];
 
     public void Add(TItem? item)
     {
         if (item != null && weightOf(item) > 0)
-            _pools.GetOrAdd(kindOf(item)).Add(item);
+            pools.GetOrAdd(kindOf(item)).Add(item);
     }
 
-    public List<TItem>? ItemsOf(TKind kind) => _pools.GetValueOrDefault(kind);
+    public List<TItem>? ItemsOf(TKind kind) => pools.GetValueOrDefault(kind);
 
     /// <summary>Gives 0, without rolling, when there is nothing to draw.</summary>
     public int DrawId(TKind kind, IReadOnlySet<int>? excludedIds = null)

@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <inheritdoc/>
 public sealed class Enemy : EnemyRow
 {
-    private int? _totalHiddenSkillWeight;
+    private int? totalHiddenSkillWeight;
 
     /// <summary>Bit n is set when the enemy is immune to the <see cref="EnemyImmuneType"/> of value n.</summary>
     public new byte ImmuneTypes
@@ -19,7 +19,7 @@ public sealed class Enemy : EnemyRow
 
     public HashSet<string> SkillTypeSet { get; } = [];
 
-    public int TotalHiddenSkillWeight => _totalHiddenSkillWeight ??= GetHiddenSkill().Sum(skill => skill.Weight);
+    public int TotalHiddenSkillWeight => totalHiddenSkillWeight ??= GetHiddenSkill().Sum(skill => skill.Weight);
 
     public static int ConvertElementToImmune(string? element) => (int)(element switch
     {

@@ -3,17 +3,17 @@ namespace KRV.Business;
 /// <summary>The enemies of one map, by level and wave.</summary>
 public sealed class EnemyWaveMapGroup(int mapId)
 {
-    private readonly Dictionary<(int Level, int Wave), EnemyWaveWaveGroup> _waves = [];
+    private readonly Dictionary<(int Level, int Wave), EnemyWaveWaveGroup> waves = [];
 
     public int MapId => mapId;
 
     public void AddEnemyWave(EnemyWave? enemyWave, int level)
     {
         if (enemyWave != null)
-            _waves.GetOrAdd((level, enemyWave.Wave), key => new EnemyWaveWaveGroup(key.Item2)).AddEnemyWave(enemyWave);
+            waves.GetOrAdd((level, enemyWave.Wave), key => new EnemyWaveWaveGroup(key.Item2)).AddEnemyWave(enemyWave);
     }
 
-    public EnemyWaveWaveGroup? GetEnemyWaveWaveGroup(int wave, int level) => _waves.GetValueOrDefault((level, wave));
+    public EnemyWaveWaveGroup? GetEnemyWaveWaveGroup(int wave, int level) => waves.GetValueOrDefault((level, wave));
 
     public List<EnemyWave>? GetEnemyWaveList(int wave, string enemyType, int level) =>
         GetEnemyWaveWaveGroup(wave, level)?.GetEnemyWaveListByEnemyType(enemyType);
@@ -24,20 +24,20 @@ public sealed class EnemyWaveMapGroup(int mapId)
     /// <summary>The enemies of one wave, by type and by who may summon them.</summary>
     public sealed class EnemyWaveWaveGroup(int wave)
     {
-        private readonly Dictionary<string, List<EnemyWave>> _byType = [];
-        private readonly Dictionary<int, List<EnemyWave>> _bySummoner = [];
+        private readonly Dictionary<string, List<EnemyWave>> byType = [];
+        private readonly Dictionary<int, List<EnemyWave>> bySummoner = [];
 
         public int Wave => wave;
 
         public void AddEnemyWave(EnemyWave enemyWave)
         {
-            _byType.GetOrAdd(enemyWave.EnemyType).Add(enemyWave);
+            byType.GetOrAdd(enemyWave.EnemyType).Add(enemyWave);
             if (enemyWave is { SummonWeight: > 0, SummonerId: > 0 })
-                _bySummoner.GetOrAdd(enemyWave.SummonerId).Add(enemyWave);
+                bySummoner.GetOrAdd(enemyWave.SummonerId).Add(enemyWave);
         }
 
-        public List<EnemyWave>? GetEnemyWaveListByEnemyType(string enemyType) => _byType.GetValueOrDefault(enemyType);
+        public List<EnemyWave>? GetEnemyWaveListByEnemyType(string enemyType) => byType.GetValueOrDefault(enemyType);
 
-        public List<EnemyWave>? GetEnemyWaveListBySummonerId(int summonerId) => _bySummoner.GetValueOrDefault(summonerId);
+        public List<EnemyWave>? GetEnemyWaveListBySummonerId(int summonerId) => bySummoner.GetValueOrDefault(summonerId);
     }
 }

@@ -18,7 +18,7 @@ internal static class GameTable<TRow, TRecord>
         Query($"SELECT * FROM \"{Table.TableName}\" WHERE {condition} ORDER BY rowid", values);
 
     public static IEnumerable<TRecord> Query(string statement, params object[] values) =>
-        IDataAccessObjectExtensionMethods.Connection!.Query<TRow>(statement, values).Select(Map);
+        IDataAccessObjectExtensionMethods.OpenConnection.Query<TRow>(statement, values).Select(Map);
 
     private static TRecord Map(TRow row)
     {

@@ -43,7 +43,7 @@ public static class WeightedDraw
         List<T> drawn = [];
         for (var pass = 0; pass < count; pass++)
         {
-            Shuffle(pool);
+            pool.Shuffle();
             if (WalkInclusive(pool, weightOf, Rng.Range(0, pool.Sum(weightOf))) is not { } item)
                 continue;
             drawn.Add(item);
@@ -56,13 +56,4 @@ public static class WeightedDraw
     /// <summary>Adds in single precision and in order, as the walk subtracts.</summary>
     public static float Total<T>(IEnumerable<T> items, Func<T, float> weightOf) =>
         items.Aggregate(0f, (sum, item) => sum + weightOf(item));
-
-    public static void Shuffle<T>(IList<T> items)
-    {
-        for (var last = items.Count - 1; last > 0; last--)
-        {
-            var other = Rng.Range(0, last + 1);
-            (items[other], items[last]) = (items[last], items[other]);
-        }
-    }
 }

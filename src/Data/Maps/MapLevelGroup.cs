@@ -3,22 +3,22 @@ namespace KRV.Business;
 /// <summary>The levels of one template map.</summary>
 public sealed class MapLevelGroup(int mapId)
 {
-    private readonly Dictionary<int, MapLevel> _byLevel = [];
+    private readonly Dictionary<int, MapLevel> byLevel = [];
 
     public int MapId => mapId;
 
     public int MaxLevel { get; private set; }
 
     /// <summary>Ascending; fixed at the first read.</summary>
-    public List<int> AllMapLevelList => field ??= [.. _byLevel.Keys.Order()];
+    public List<int> AllMapLevelList => field ??= [.. byLevel.Keys.Order()];
 
     public void AddMapLevel(MapLevel mapLevel)
     {
-        _byLevel[mapLevel.Level] = mapLevel;
+        byLevel[mapLevel.Level] = mapLevel;
         MaxLevel = Math.Max(MaxLevel, mapLevel.Level);
     }
 
-    public MapLevel? GetMapLevel(int level) => _byLevel.GetValueOrDefault(level);
+    public MapLevel? GetMapLevel(int level) => byLevel.GetValueOrDefault(level);
 
     public int GetWaveConfigTemplateId(int level) => GetMapLevel(level)?.WaveConfigTemplateId ?? 0;
 }

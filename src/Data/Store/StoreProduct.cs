@@ -31,17 +31,17 @@ public sealed class StoreProduct : StoreProductRow
 
     private static readonly int[] NewStarterPacks = [213, 214, 219, IncredibleOrbPack, 221, DailyOrbPack];
 
-    private int _eventId;
+    private int eventId;
 
     /// <summary>The event of the current offer. One stored value serves all products, but each keeps what it last saw.</summary>
     public int EventId
     {
-        get => _eventId != 0 ? _eventId : _eventId = Settings.GetInt(StoreEventIdKey, 0);
+        get => eventId != 0 ? eventId : eventId = Settings.GetInt(StoreEventIdKey, 0);
         set
         {
-            _eventId = value;
+            eventId = value;
             Settings.SetInt(StoreEventIdKey, value);
-            Settings.Save();
+            Settings.Flush();
         }
     }
 

@@ -3,27 +3,27 @@ namespace KRV.Business;
 /// <summary>The rarity weights of one summon currency at one summoning level.</summary>
 public sealed class GachaRateGroup(GachaCurrencyTypeEnum gachaCurrencyType)
 {
-    private readonly List<GachaRate> _rates = [];
+    private readonly List<GachaRate> rates = [];
 
     public GachaCurrencyTypeEnum GachaCurrencyType => gachaCurrencyType;
 
     public void Add(GachaRate rate)
     {
         if (rate.GachaCurrencyType == gachaCurrencyType && rate.Ratio > 0)
-            _rates.Add(rate);
+            rates.Add(rate);
     }
 
-    public GachaRate? GetGachaRate(string rarity) => _rates.Find(rate => rate.Rarity == rarity);
+    public GachaRate? GetGachaRate(string rarity) => rates.Find(rate => rate.Rarity == rarity);
 
     /// <summary>Every overload gives null, without rolling, when there is no rarity to draw. Charge nothing then.</summary>
-    public string? GetRarity() => Draw(_rates, shuffle: false);
+    public string? GetRarity() => Draw(rates, shuffle: false);
 
     /// <inheritdoc cref="GetRarity()"/>
-    public string? GetRarity(string excluded) => Draw(_rates.FindAll(rate => rate.Rarity != excluded), shuffle: true);
+    public string? GetRarity(string excluded) => Draw(rates.FindAll(rate => rate.Rarity != excluded), shuffle: true);
 
     /// <inheritdoc cref="GetRarity()"/>
     public string? GetRarity(IReadOnlySet<string> excluded) =>
-        Draw(_rates.FindAll(rate => !excluded.Contains(rate.Rarity)), shuffle: true);
+        Draw(rates.FindAll(rate => !excluded.Contains(rate.Rarity)), shuffle: true);
 
     private static string? Draw(List<GachaRate> rates, bool shuffle)
     {
@@ -32,7 +32,7 @@ public sealed class GachaRateGroup(GachaCurrencyTypeEnum gachaCurrencyType)
 
         var roll = Rng.Range(0f, WeightedDraw.Total(rates, rate => rate.Ratio));
         if (shuffle)
-            WeightedDraw.Shuffle(rates);
+            rates.Shuffle();
         return (WeightedDraw.Walk(rates, rate => rate.Ratio, roll) ?? rates[Rng.Range(0, rates.Count)]).Rarity;
     }
 }
@@ -40,15 +40,15 @@ public sealed class GachaRateGroup(GachaCurrencyTypeEnum gachaCurrencyType)
 /// <summary>The rate groups of one summoning level, by currency.</summary>
 public sealed class GachaRateLevelGroup(int level)
 {
-    private readonly Dictionary<GachaCurrencyTypeEnum, GachaRateGroup> _byCurrency = [];
+    private readonly Dictionary<GachaCurrencyTypeEnum, GachaRateGroup> byCurrency = [];
 
     public int Level => level;
 
     public void Add(GachaRate rate)
     {
         if (rate.Level == level)
-            _byCurrency.GetOrAdd(rate.GachaCurrencyType, type => new GachaRateGroup(type)).Add(rate);
+            byCurrency.GetOrAdd(rate.GachaCurrencyType, type => new GachaRateGroup(type)).Add(rate);
     }
 
-    public GachaRateGroup? GetGachaRateGroup(GachaCurrencyTypeEnum type) => _byCurrency.GetValueOrDefault(type);
+    public GachaRateGroup? GetGachaRateGroup(GachaCurrencyTypeEnum type) => byCurrency.GetValueOrDefault(type);
 }

@@ -38,8 +38,8 @@ public sealed class Tower : TowerRow
 
     public Color UltraGlowColor => TowerId switch
     {
-        RedGlowTowerId => new Color(228 / 255f, 66 / 255f, 82 / 255f, 1),
-        BlueGlowTowerId => new Color(23 / 255f, 220 / 255f, 251 / 255f, 1),
+        RedGlowTowerId => Color.FromBytes(228, 66, 82),
+        BlueGlowTowerId => Color.FromBytes(23, 220, 251),
         _ => Color.White,
     };
 

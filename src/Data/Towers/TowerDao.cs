@@ -13,7 +13,7 @@ public static class TowerDao
     public static IEnumerable<Tower> FilterSorting(TowerFilter filter)
     {
         var query = new TowerFilterQuery(filter);
-        if (KRVApplicationDetails.Current.EnableCheat)
+        if (ApplicationDetails.CurrentDetails.EnableCheat)
             Log.Info(query.Statement);
         return GameTable<TowerRow, Tower>.Query(query.Statement, [.. query.Values]);
     }

@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <summary>One growth curve. A level without a row reads the highest row.</summary>
 public sealed class TowerUpgradeGroup(string growthType)
 {
-    private readonly Dictionary<int, TowerUpgrade> _byLevel = [];
+    private readonly Dictionary<int, TowerUpgrade> byLevel = [];
 
     public string GrowthType => growthType;
 
@@ -13,35 +13,35 @@ public sealed class TowerUpgradeGroup(string growthType)
     {
         if (row == null || row.GrowthType != growthType)
             return;
-        _byLevel[row.Level] = row;
+        byLevel[row.Level] = row;
         MaxLevel = Math.Max(MaxLevel, row.Level);
     }
 
-    public TowerUpgrade? GetTowerUpgrade(int level) => _byLevel.GetValueOrDefault(level) ?? _byLevel.GetValueOrDefault(MaxLevel);
+    public TowerUpgrade? GetTowerUpgrade(int level) => byLevel.GetValueOrDefault(level) ?? byLevel.GetValueOrDefault(MaxLevel);
 }
 
 /// <summary>One set of upgrade prices. A level without a row reads the highest row.</summary>
 public sealed class TowerUpgradeCurrencyGroup(int upgradeCurrencySet)
 {
-    private readonly Dictionary<int, TowerUpgradeCurrency> _byLevel = [];
-    private int _maxLevel;
+    private readonly Dictionary<int, TowerUpgradeCurrency> byLevel = [];
+    private int maxLevel;
 
     public void AddUpgradeCurrency(TowerUpgradeCurrency? row)
     {
         if (row == null || row.UpgradeCurrencySet != upgradeCurrencySet)
             return;
-        _byLevel[row.Level] = row;
-        _maxLevel = Math.Max(_maxLevel, row.Level);
+        byLevel[row.Level] = row;
+        maxLevel = Math.Max(maxLevel, row.Level);
     }
 
     public TowerUpgradeCurrency? GetTowerUpgradeCurrency(int level) =>
-        _byLevel.GetValueOrDefault(level) ?? _byLevel.GetValueOrDefault(_maxLevel);
+        byLevel.GetValueOrDefault(level) ?? byLevel.GetValueOrDefault(maxLevel);
 }
 
 /// <summary>One ladder of level caps.</summary>
 public sealed class TowerUnlockLevelGroup(int unlockType)
 {
-    private readonly SortedDictionary<int, TowerUnlockLevel> _byCap = [];
+    private readonly SortedDictionary<int, TowerUnlockLevel> byCap = [];
 
     /// <summary>The highest cap that the ladder leads to.</summary>
     public int MaxLevel { get; private set; }
@@ -50,12 +50,12 @@ public sealed class TowerUnlockLevelGroup(int unlockType)
     {
         if (row.UnlockType != unlockType)
             return;
-        _byCap[row.Level] = row;
+        byCap[row.Level] = row;
         MaxLevel = Math.Max(MaxLevel, row.UnlockToLevel);
     }
 
-    public TowerUnlockLevel? GetTowerUnlockLevel(int levelCap) => _byCap.GetValueOrDefault(levelCap);
+    public TowerUnlockLevel? GetTowerUnlockLevel(int levelCap) => byCap.GetValueOrDefault(levelCap);
 
     /// <summary>The lowest cap that a tower of this level fits under, or 0 when it is above them all.</summary>
-    public int GetSuitableMaxLevel(int level) => _byCap.Keys.Append(MaxLevel).FirstOrDefault(cap => cap >= level);
+    public int GetSuitableMaxLevel(int level) => byCap.Keys.Append(MaxLevel).FirstOrDefault(cap => cap >= level);
 }

@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <summary>The waves of one map. Of two rows for a wave the first counts.</summary>
 public sealed class WaveConfigGroup(int mapId)
 {
-    private readonly Dictionary<int, WaveConfig> _byWave = [];
+    private readonly Dictionary<int, WaveConfig> byWave = [];
 
     public int MapId => mapId;
 
@@ -11,9 +11,9 @@ public sealed class WaveConfigGroup(int mapId)
 
     public void AddWaveConfig(WaveConfig row)
     {
-        _byWave.TryAdd(row.Wave, row);
+        byWave.TryAdd(row.Wave, row);
         MaxWave = Math.Max(MaxWave, row.Wave);
     }
 
-    public WaveConfig? GetWaveConfig(int wave) => _byWave.GetValueOrDefault(wave);
+    public WaveConfig? GetWaveConfig(int wave) => byWave.GetValueOrDefault(wave);
 }

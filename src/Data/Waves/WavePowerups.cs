@@ -23,11 +23,11 @@ public sealed class WavePowerups : WavePowerupsRow
 /// <summary>The offers of one master challenge, by wave.</summary>
 public sealed class WavePowerupsGroup(int mapId)
 {
-    private readonly Dictionary<int, WavePowerups> _byWave = [];
+    private readonly Dictionary<int, WavePowerups> byWave = [];
 
     public int MapId => mapId;
 
-    public void AddWavePowerupsGroup(WavePowerups row) => _byWave[row.Wave] = row;
+    public void AddWavePowerupsGroup(WavePowerups row) => byWave[row.Wave] = row;
 
-    public WavePowerups? GetWavePowerups(int wave) => _byWave.GetValueOrDefault(wave);
+    public WavePowerups? GetWavePowerups(int wave) => byWave.GetValueOrDefault(wave);
 }

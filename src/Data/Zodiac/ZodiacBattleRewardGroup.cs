@@ -3,9 +3,9 @@ namespace KRV.Business;
 /// <summary>The rewards of a zodiac run, by its last cleared wave.</summary>
 public sealed class ZodiacBattleRewardGroup
 {
-    private readonly Dictionary<int, ZodiacBattleReward> _byWave = [];
+    private readonly Dictionary<int, ZodiacBattleReward> byWave = [];
 
-    public void AddZodiacBattleReward(ZodiacBattleReward row) => _byWave[row.Wave] = row;
+    public void AddZodiacBattleReward(ZodiacBattleReward row) => byWave[row.Wave] = row;
 
-    public ZodiacBattleReward? GetZodiacBattleReward(int wave) => _byWave.GetValueOrDefault(wave);
+    public ZodiacBattleReward? GetZodiacBattleReward(int wave) => byWave.GetValueOrDefault(wave);
 }

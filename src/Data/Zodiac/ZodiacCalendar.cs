@@ -37,7 +37,7 @@ public sealed class ZodiacCalendar : ZodiacCalendarRow
             ? (ZodiacDailyBuff)DailyPlanet
             : ZodiacDailyBuff.None;
 
-    private static bool CheatsApply => KRVApplicationDetails.Current.EnableCheat;
+    private static bool CheatsApply => ApplicationDetails.CurrentDetails.EnableCheat;
 
     public string GetDailyBuffIcon() => DailyPlanet switch
     {

@@ -3,33 +3,33 @@ namespace KRV.Business;
 /// <summary>The days of one season, by id and by date.</summary>
 public sealed class ZodiacCalendarGroup(int seasonId)
 {
-    private readonly Dictionary<int, ZodiacCalendar> _byId = [];
-    private readonly Dictionary<(int Month, int Date), int> _idsByDate = [];
-    private int _lowestId = int.MaxValue;
-    private int _highestId;
+    private readonly Dictionary<int, ZodiacCalendar> byId = [];
+    private readonly Dictionary<(int Month, int Date), int> idsByDate = [];
+    private int lowestId = int.MaxValue;
+    private int highestId;
 
     public int SeasonId => seasonId;
 
     public void AddZodiacCalendar(ZodiacCalendar day)
     {
-        _byId[day.ZodiacCalendarId] = day;
-        _idsByDate[(day.Month, day.Date)] = day.ZodiacCalendarId;
-        _lowestId = Math.Min(_lowestId, day.ZodiacCalendarId);
-        _highestId = Math.Max(_highestId, day.ZodiacCalendarId);
+        byId[day.ZodiacCalendarId] = day;
+        idsByDate[(day.Month, day.Date)] = day.ZodiacCalendarId;
+        lowestId = Math.Min(lowestId, day.ZodiacCalendarId);
+        highestId = Math.Max(highestId, day.ZodiacCalendarId);
     }
 
-    public ZodiacCalendar? GetZodiacCalendar(int id) => _byId.GetValueOrDefault(id);
+    public ZodiacCalendar? GetZodiacCalendar(int id) => byId.GetValueOrDefault(id);
 
     /// <summary>A developer build borrows a missing day from the other seasons, so any season can be tried on any date.</summary>
     public ZodiacCalendar? GetZodiacCalendar(int month, int date)
     {
-        if (!_idsByDate.ContainsKey((month, date)) && KRVApplicationDetails.Current.EnableCheat)
+        if (!idsByDate.ContainsKey((month, date)) && ApplicationDetails.CurrentDetails.EnableCheat)
         {
             foreach (var day in ZodiacCalendarDao.GetByMonth(month))
                 AddZodiacCalendar(day);
         }
 
-        return _idsByDate.TryGetValue((month, date), out var id) ? GetZodiacCalendar(id) : null;
+        return idsByDate.TryGetValue((month, date), out var id) ? GetZodiacCalendar(id) : null;
     }
 
     /// <summary>A window of days around a date, moved to stay inside the season. An id without a day gives null.</summary>
@@ -39,7 +39,7 @@ public sealed class ZodiacCalendarGroup(int seasonId)
             return [];
 
         var start = centre.ZodiacCalendarId - (dayCount - 1) / 2;
-        start = start < _lowestId ? _lowestId : Math.Min(start, _highestId - dayCount + 1);
+        start = start < lowestId ? lowestId : Math.Min(start, highestId - dayCount + 1);
         return [.. Enumerable.Range(start, dayCount).Select(id => GetZodiacCalendar(id))];
     }
 }

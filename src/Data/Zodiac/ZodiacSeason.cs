@@ -10,15 +10,15 @@ public sealed class ZodiacSeason : ZodiacSeasonRow
 /// <summary>The experience table of the season levels.</summary>
 public sealed class ZodiacLevelGroup
 {
-    private readonly Dictionary<int, ZodiacLevel> _byLevel = [];
+    private readonly Dictionary<int, ZodiacLevel> byLevel = [];
 
     public int MaxLevel { get; private set; }
 
     public void AddLevel(ZodiacLevel level)
     {
-        _byLevel[level.Level] = level;
+        byLevel[level.Level] = level;
         MaxLevel = Math.Max(MaxLevel, level.Level);
     }
 
-    public int GetNextExp(int level) => _byLevel.GetValueOrDefault(level)?.NextExp ?? 0;
+    public int GetNextExp(int level) => byLevel.GetValueOrDefault(level)?.NextExp ?? 0;
 }

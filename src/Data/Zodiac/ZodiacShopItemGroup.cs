@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <summary>The stardust shop of one season.</summary>
 public sealed class ZodiacShopItemGroup(int seasonId)
 {
-    private readonly List<ZodiacShopItem> _normalItems = [];
+    private readonly List<ZodiacShopItem> normalItems = [];
 
     public List<ZodiacShopItem> SpecialItemList { get; } = [];
 
@@ -14,9 +14,9 @@ public sealed class ZodiacShopItemGroup(int seasonId)
         if (item.ShopItemType == ZodiacShopItemType.Special)
             SpecialItemList.Add(item);
         else if (item.ShopItemType == ZodiacShopItemType.Normal)
-            _normalItems.Add(item);
+            normalItems.Add(item);
     }
 
     public List<ZodiacShopItem> GetRandomItemList(int count) =>
-        WeightedDraw.WithoutReplacement(_normalItems, item => item.Weight, count);
+        WeightedDraw.WithoutReplacement(normalItems, item => item.Weight, count);
 }
