@@ -16,5 +16,6 @@ public sealed class CharmMapDropWeight : CharmMapDropWeightRow
     /// <summary>Needs at least one positive weight.</summary>
     public CharmRarity RndCharmRarity() => RndList[Rng.Range(0, RndList.Count)];
 
-    private static IEnumerable<CharmRarity> Repeat(CharmRarity rarity, int weight) => Enumerable.Repeat(rarity, Math.Max(0, weight));
+    private static IEnumerable<CharmRarity> Repeat(CharmRarity rarity, int weight) =>
+        Enumerable.Repeat(rarity, Math.Max(0, weight));
 }

@@ -61,7 +61,8 @@ public sealed class Enemy : EnemyRow
 
     public bool IsImmune(string? element) => IsImmune(ConvertElementToImmune(element));
 
-    public bool IsImmune(int immuneType) => immuneType != (int)EnemyImmuneType.Undefined && ((ImmuneTypes >> immuneType) & 1) != 0;
+    public bool IsImmune(int immuneType) =>
+        immuneType != (int)EnemyImmuneType.Undefined && ((ImmuneTypes >> immuneType) & 1) != 0;
 
     public bool IsBoss() => Business.EnemyType.IsBoss(EnemyType);
 }

@@ -12,7 +12,7 @@ internal static class CellText
             .Select(piece => int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0)
             .Where(id => id > 0);
 
-    /// <summary>A JSON object as plain values (long, double, bool, string, list, dictionary), or null for any other text.</summary>
+    /// <summary>A JSON object as plain values (long, double, bool, string, list, dictionary); other texts give null.</summary>
     public static Dictionary<string, object?>? ParseParameters(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -20,7 +20,7 @@ public static class WeightedDraw
         return null;
     }
 
-    /// <summary>The first item at which the running sum reaches the roll. A roll of 0 takes the first, whatever it weighs.</summary>
+    /// <summary>The first item at which the running sum reaches the roll. A roll of 0 always takes the first.</summary>
     public static T? WalkInclusive<T>(IEnumerable<T> items, Func<T, int> weightOf, int roll)
         where T : class
     {

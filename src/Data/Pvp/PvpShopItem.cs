@@ -15,5 +15,6 @@ public sealed class PvpShopItemGroup(PvpTier tier)
 
     public void AddShopItem(PvpShopItem item) => ItemList.Add(item);
 
-    public List<PvpShopItem> GetRandomItemList(int count) => WeightedDraw.WithoutReplacement(ItemList, item => item.Weight, count);
+    public List<PvpShopItem> GetRandomItemList(int count) =>
+        WeightedDraw.WithoutReplacement(ItemList, item => item.Weight, count);
 }

@@ -4,7 +4,7 @@ namespace KRV.Models.DB;
 [Table("initial_config")]
 public class InitialConfigRow : IGameDataRow
 {
-    [Column("initial_config_id"), PrimaryKey, AutoIncrement] public int InitialConfigId` (row only) { get; set; }
+    [Column("initial_config_id"), PrimaryKey, AutoIncrement] public int InitialConfigId { get; set; }
     [Column("initial_coin")] public int InitialCoin { get; set; }
     [Column("initial_gem")] public int InitialGem { get; set; }
     [Column("initial_orb")] public int InitialOrb { get; set; }
