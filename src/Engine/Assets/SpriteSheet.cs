@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Velgrith.Engine;
+
+/// <summary>One SVG file that holds many sprites: every top-level symbol or group with an id and a box of its own.</summary>
+internal sealed partial class SpriteSheet(XElement root)
+{
+    public const string Suffix = ".sheet.svg";
+
+    private Dictionary<string, XElement>? byId;
+
+    public IEnumerable<Sprite> Sprites() =>
+        from element in root.Elements()
+        let id = (string?)element.Attribute("id")
+        where id != null && SvgMarkup.Box(element) != null
+        select Sprite.FromSvg(id, element, () => Extract(element));
+
+    /// <summary>A document with one sprite and only what it refers to, so a large sheet costs no more than a small one.</summary>
+    private XElement Extract(XElement sprite)
+    {
+        var definitions = new List<XElement>();
+        CollectReferences(sprite, sprite, definitions);
+        return new XElement(root.Name,
+            root.Attributes(),
+            root.Descendants(root.Name.Namespace + "style"),
+            new XElement(root.Name.Namespace + "defs", definitions.Select(AsGroup)),
+            AsGroup(sprite));
+    }
+
+    private void CollectReferences(XElement element, XElement sprite, List<XElement> found)
+    {
+        byId ??= root.Descendants()
+            .Where(candidate => candidate.Attribute("id") != null)
+            .DistinctBy(candidate => (string)candidate.Attribute("id")!)
+            .ToDictionary(candidate => (string)candidate.Attribute("id")!);
+
+        var ids = element.DescendantsAndSelf().Attributes().SelectMany(attribute => Reference().Matches(attribute.Value));
+        foreach (var id in ids)
+        {
+            if (byId.TryGetValue(id.Groups[1].Value, out var target) && !found.Contains(target)
+                && !target.AncestorsAndSelf().Contains(sprite))
+            {
+                found.Add(target);
+                CollectReferences(target, sprite, found);
+            }
+        }
+    }
+
+    // A sprite that another one uses is drawn in its own coordinates, not stretched over the user's box.
+    private XElement AsGroup(XElement element) =>
+        element.Name.LocalName == "symbol" && element.Parent == root
+            ? new XElement(root.Name.Namespace + "g", element.Attributes().Where(a => a.Name != "viewBox"), element.Nodes())
+            : element;
+
+    [GeneratedRegex(@"#([\w.-]+)")]
+    private static partial Regex Reference();
+}

@@ -1,0 +1,91 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Velgrith.Engine;
+
+/// <summary>A picture with a native size. It becomes pixels only when drawn, at the size it is drawn.</summary>
+public sealed class Sprite
+{
+    private readonly Action<SKCanvas> paint;
+
+    /// <param name="pivot">As a fraction of the size, from the bottom left.</param>
+    /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>, y down.</param>
+    public Sprite(string name, Vector2 size, Vector2 pivot, Action<SKCanvas> paint, Insets border = default)
+    {
+        Name = name;
+        Size = size;
+        Pivot = pivot;
+        Border = border;
+        this.paint = paint;
+        Rasters = new SpriteRasters(this);
+    }
+
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint) : this(name, size, new Vector2(0.5f), paint)
+    {
+    }
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+    public float Width => Size.X;
+    public float Height => Size.Y;
+
+    /// <summary>The point the sprite hangs by, as a fraction of its size from the bottom left.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched (nine-slice).</summary>
+    public Insets Border { get; }
+
+    public bool IsSliced => Border != default;
+
+    /// <summary>The sprite's rectangle around its pivot, y up.</summary>
+    public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+
+    internal SpriteRasters Rasters { get; }
+
+    /// <summary>A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".</summary>
+    public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);
+
+    /// <summary>Takes the box, pivot and slices from <paramref name="tag"/> now, and the drawing only when it is first shown.</summary>
+    public static Sprite FromSvg(string name, XElement tag, Func<XElement> document)
+    {
+        var box = SvgMarkup.Box(tag) ?? throw new FormatException($"\"{name}\" has no viewBox.");
+        var pivot = SvgMarkup.Numbers(tag, "data-pivot") is [var x, var y]
+            ? new Vector2((x - box.Left) / box.Width, (box.Bottom - y) / box.Height)
+            : new Vector2(0.5f);
+        var border = SvgMarkup.Numbers(tag, "data-slice") switch
+        {
+            [var all] => Insets.All(all),
+            [var horizontal, var vertical] => Insets.Symmetric(horizontal, vertical),
+            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+            _ => default,
+        };
+
+        var picture = new Lazy<SKPicture>(() => SvgMarkup.Record(document(), box));
+        return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border);
+    }
+
+    /// <summary>A sprite from the bytes of a PNG or JPEG file; null when they are not a picture.</summary>
+    public static Sprite? FromEncoded(string name, byte[] bytes)
+    {
+        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
+            return null;
+
+        var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+        return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));
+    }
+
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Renamed(string name) => new(name, Size, Pivot, paint, Border);
+
+    /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Width, area.Height / Height);
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    public override string ToString() => Name;
+}

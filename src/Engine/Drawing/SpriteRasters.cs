@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine;
+
+/// <summary>A sprite's pixels at the sizes it has been drawn. Sizes go in steps of √2 from the screen's own density.</summary>
+internal sealed class SpriteRasters(Sprite sprite)
+{
+    private const int SmallestStep = -6;
+    private const int LargestStep = 6;
+    private const int LargestSide = 4096;
+    private const long ByteBudget = 96L << 20;
+    private const int FramesKept = 90;
+
+    // A sprite shown a little over a step keeps that step's pixels, so that a pulse does not rasterise anew.
+    private const float Tolerance = 0.3f;
+
+    private static readonly List<SpriteRasters> Resident = [];
+    private static long residentBytes;
+    private static float density = 1;
+    private static int frame;
+
+    private SKImage?[]? steps;
+    private int lastDrawn;
+
+    /// <summary>Drops all pixels when the density has changed, and idle ones when memory runs over the budget.</summary>
+    public static void BeginFrame(float density)
+    {
+        frame++;
+        var densityChanged = density != SpriteRasters.density;
+        SpriteRasters.density = density;
+        for (var i = Resident.Count - 1; i >= 0 && (densityChanged || residentBytes > ByteBudget); i--)
+        {
+            if (densityChanged || frame - Resident[i].lastDrawn > FramesKept)
+                Resident[i].Drop();
+        }
+    }
+
+    public SKImage At(float pixelsPerUnit)
+    {
+        lastDrawn = frame;
+        if (steps == null)
+        {
+            steps = new SKImage?[LargestStep - SmallestStep + 2];
+            Resident.Add(this);
+        }
+
+        var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit / density) - Tolerance), SmallestStep, LargestStep);
+        var slot = step - SmallestStep;
+        return steps[slot] ?? (step == 0 ? null : steps[slot + 1]) ?? (steps[slot] = Rasterise(step));
+    }
+
+    public void Drop()
+    {
+        if (steps == null)
+            return;
+
+        foreach (var image in steps)
+        {
+            residentBytes -= image?.Info.BytesSize ?? 0;
+            image?.Dispose();
+        }
+
+        steps = null;
+        Resident.Remove(this);
+    }
+
+    private SKImage Rasterise(int step)
+    {
+        var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(sprite.Width, sprite.Height));
+        var info = new SKImageInfo(Pixels(sprite.Width * scale), Pixels(sprite.Height * scale));
+        using var surface = SKSurface.Create(info);
+        sprite.Paint(surface.Canvas, info.Rect);
+        residentBytes += info.BytesSize;
+        return surface.Snapshot();
+    }
+
+    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+}

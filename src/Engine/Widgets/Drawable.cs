@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine;
+
+/// <summary>A widget that paints something, in the world or in the UI. Its children are painted over it.</summary>
+public abstract class Drawable(params ReadOnlySpan<Node?> children) : Widget(children)
+{
+    /// <summary>Multiplies what this drawable paints. Unlike <see cref="Widget.Alpha"/>, it leaves the children alone.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Paints on to the sides of a window that is wider than the game.</summary>
+    public bool Bleeds { get; set; }
+
+    /// <summary>Around everything that is painted. Known without drawing; a drawable outside the view is skipped by it.</summary>
+    public virtual Rect LocalBounds => LocalRect;
+
+    public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
+
+    /// <summary>The widget's rectangle as the painter sees it, y down.</summary>
+    protected SKRect PaintArea(Painter painter)
+    {
+        var area = LocalRect.ToCanvas();
+        if (Bleeds)
+            area.Inflate(Screen.SideMargin / painter.PixelScale, 0);
+        return area;
+    }
+
+    /// <summary>The canvas has its origin at the pivot, in local units, with y down as in the art. Change no state here.</summary>
+    protected internal abstract void Draw(Painter painter);
+}
