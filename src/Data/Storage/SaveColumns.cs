@@ -4,9 +4,9 @@ using SQLite;
 
 namespace KRV.Models;
 
-/// <summary>Marks a column kept only for the save upgrade: it is never copied between a row and its record.</summary>
+/// <summary>Marks a column that saves still carry but that is never copied between a row and its record.</summary>
 [AttributeUsage(AttributeTargets.Property)]
-internal sealed class RetiredAttribute : Attribute;
+internal sealed class NotCopiedAttribute : Attribute;
 
 /// <summary>Marks the column that rows are cached by, when that is not the primary key.</summary>
 [AttributeUsage(AttributeTargets.Property)]
@@ -38,7 +38,7 @@ internal static class SaveColumns<TRow>
         var from = Expression.Parameter(typeof(TRow));
         var to = Expression.Parameter(typeof(TRow));
         var assignments = Columns
-            .Where(column => !Has<RetiredAttribute>(column))
+            .Where(column => !Has<NotCopiedAttribute>(column))
             .Select(column => Expression.Assign(Expression.Property(to, column), Expression.Property(from, column)));
         return Expression.Lambda<Action<TRow, TRow>>(Expression.Block(assignments), from, to).Compile();
     }

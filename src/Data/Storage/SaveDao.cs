@@ -96,7 +96,7 @@ public abstract class SaveDao<TRow, TRecord>
         return row;
     }
 
-    // A record can outlive its cached row, as over a reconnect. Reading the row again keeps its retired columns.
+    // A record can outlive its cached row, as over a reconnect. Reading the row again keeps the columns that are not copied.
     private static TRow? FindStored(TRecord record) =>
         Facade.Connection?.Find<TRow>(SaveColumns<TRow>.PrimaryKey.GetValue(record));
 }

@@ -1,0 +1,36 @@
+public static partial class CommonUIFunction
+{
+    public static Color GetCurrencyColor(string? currency) => currency switch
+    {
+        CurrencyType.Coin => GameColor.Coin,
+        CurrencyType.Gem => GameColor.Gem,
+        CurrencyType.Orb => GameColor.Orb,
+        CurrencyType.PowerStone => GameColor.PowerStone,
+        CurrencyType.PowerStone2 => GameColor.PowerStone2,
+        CurrencyType.MythicalStone => GameColor.MythicalStone,
+        CurrencyType.SmithingStone => GameColor.SmithingStone,
+        CurrencyType.FishStone => GameColor.FishStone,
+        CurrencyType.EvoGemIce => GameColor.IceStone,
+        CurrencyType.EvoGemFire => GameColor.FireStone,
+        CurrencyType.EvoGemLightning => GameColor.LightningStone,
+        _ => GameColor.NormalColor,
+    };
+
+    public static string GetStarCurrency(StarType starType) => starType switch
+    {
+        StarType.Rare => CurrencyType.RareStar,
+        StarType.Epic => CurrencyType.EpicStar,
+        StarType.Legendary => CurrencyType.LegendaryStar,
+        StarType.Ultra => CurrencyType.UltraStar,
+        StarType.Mythical => CurrencyType.MythicalStar,
+        _ => CurrencyType.CommonStar,
+    };
+
+    public static string GetPvpShopBannerName(PvpTier tier) => $"pvp_shop_banner_{(int)OrBronze(tier)}";
+
+    public static string GetPvpTierUITextKey(PvpTier tier) => $"{OrBronze(tier)}TierText";
+
+    public static string GetTierTranslationKey(PvpTier tier) => $"{OrBronze(tier)}Text";
+
+    private static PvpTier OrBronze(PvpTier tier) => tier is >= PvpTier.Silver and <= PvpTier.Mythical ? tier : PvpTier.Bronze;
+}
