@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <summary>The player's copy of one player skill: its level, its state in battle and its strength.</summary>
 public sealed class UserPlayerSkill : UserPlayerSkillRow
 {
-    /// <summary>One of <see cref="PlayerSkillActionType"/>.</summary>
+    /// <summary>One of <see cref="SkillActionType"/>.</summary>
     public string ActionType { get; set => Set(ref field, value); } = "";
 
     public float LastUpdateTime { get; set; }

@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>Opens, checks and replaces database files without ever leaving half a file behind.</summary>

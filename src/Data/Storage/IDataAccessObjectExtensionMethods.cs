@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>The data-access facade: routes every write of a row into the unit of work, or straight to the connection.</summary>

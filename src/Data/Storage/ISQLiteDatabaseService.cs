@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>Owns the one connection: the save file, with the game data attached.</summary>

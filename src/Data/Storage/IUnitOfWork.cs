@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>Collects new, changed and deleted rows and writes them in one go.</summary>

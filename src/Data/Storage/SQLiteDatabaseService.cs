@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>Opens the save file in the user folder, attaches a fresh copy of the game data, and announces each change.</summary>

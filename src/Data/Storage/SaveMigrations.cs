@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace KRV.Models;
 
 /// <summary>The changes to a player's data that each earlier 1.x version calls for, oldest first.</summary>

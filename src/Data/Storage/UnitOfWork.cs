@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Quarn.Data;
 
 /// <summary>The rows waiting to be written, by identity and in the order in which they were marked.</summary>

@@ -1,4 +1,3 @@
-using SQLite;
 using SQLitePCL;
 
 namespace Quarn.Data;

@@ -94,5 +94,5 @@ public sealed partial class UserTowerGroup
 
     // Asked at every shot, so each name is built only once.
     private string TemplateName(int towerId, string kind) =>
-        CurrentUserTower == null ? "" : templateNames.GetOrAdd((towerId, kind), key => $"Tower{key.TowerId}{key.Kind}");
+        CurrentUserTower == null ? "" : templateNames.GetOrAdd((TowerId: towerId, Kind: kind), key => $"Tower{key.TowerId}{key.Kind}");
 }
