@@ -37,7 +37,8 @@ public sealed class ContentTable
             ReportDuplicates(content, row => $"{key.Name} {key.GetValue(row)}");
         ReportDuplicates(content, NaturalKey);
 
-        foreach (var column in Mapping.Columns.Where(each => each.ColumnType == typeof(float) || each.ColumnType == typeof(double)))
+        var reals = Mapping.Columns.Where(each => each.ColumnType == typeof(float) || each.ColumnType == typeof(double));
+        foreach (var column in reals)
         {
             foreach (var row in rows.Where(each => !double.IsFinite(Convert.ToDouble(column.GetValue(each)))))
                 content.Report(row, $"{Mapping.TableName}.{column.Name} is not a finite number.");

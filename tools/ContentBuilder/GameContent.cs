@@ -8,7 +8,8 @@ public sealed class GameContent
     internal const string SeedFolder = "seeds";
 
     private readonly string folder;
-    private readonly Dictionary<Type, ContentTable> tables = ContentTable.CreateAll().ToDictionary(table => table.Mapping.MappedType);
+    private readonly Dictionary<Type, ContentTable> tables =
+        ContentTable.CreateAll().ToDictionary(table => table.Mapping.MappedType);
     private readonly Dictionary<object, SourceLine> sources = new(ReferenceEqualityComparer.Instance);
     private readonly List<ContentError> errors = [];
 
@@ -61,7 +62,7 @@ public sealed class GameContent
 
     public SourceLine SourceOf(object rowOrSeed) => rowOrSeed as SourceLine? ?? sources[rowOrSeed];
 
-    /// <summary>Fails the build at the line of a row, a seed or a <see cref="SourceLine"/>, once the current phase is over.</summary>
+    /// <summary>Fails the build at the line of a row, a seed or a <see cref="SourceLine"/>, when the phase ends.</summary>
     public void Report(object culprit, string message) => errors.Add(new ContentError(SourceOf(culprit), message));
 
     internal void ThrowOnErrors()
@@ -71,7 +72,9 @@ public sealed class GameContent
     }
 
     private SourceLine Trace(object? from, string file, int line) =>
-        from is SourceLine source || (from != null && sources.TryGetValue(from, out source)) ? source : new SourceLine(file, line);
+        from is SourceLine source || (from != null && sources.TryGetValue(from, out source))
+            ? source
+            : new SourceLine(file, line);
 
     private ContentTable TableOf(Type rowType) =>
         tables.GetValueOrDefault(rowType) ?? throw new ArgumentException($"{rowType.Name} is not the row class of a table.");

@@ -1,6 +1,6 @@
 namespace Velgrith.ContentBuilder;
 
-/// <summary>Turns the text under content/ into the files that ship with the game. The build runs it when an input changes.</summary>
+/// <summary>Turns the text under content/ into the files that ship with the game. Run by the build.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

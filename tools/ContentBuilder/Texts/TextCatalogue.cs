@@ -72,6 +72,7 @@ internal sealed class TextCatalogue(GameContent content)
 
     private sealed record Entry(IGameDataRow Row, SourceLine Source, Dictionary<string, string> Texts)
     {
-        public string In(string language) => Texts.GetValueOrDefault(language) is { Length: > 0 } text ? text : Texts[Language.EN];
+        public string In(string language) =>
+            Texts.GetValueOrDefault(language) is { Length: > 0 } text ? text : Texts[Language.EN];
     }
 }
