@@ -28,5 +28,6 @@ internal static class Program
     private static void RunStages(string contentFolder, string outputFolder)
     {
         DatabaseStage.Run(ContentLoader.Load(contentFolder), outputFolder);
+        Audio.SoundStage.Run(Path.Combine(contentFolder, "audio"), Path.Combine(outputFolder, "audio"));
     }
 }

@@ -22,7 +22,7 @@ public sealed class ArtLibrary
         foreach (var file in files.Order(StringComparer.Ordinal))
         {
             var relativePath = Path.GetRelativePath(folder, file).Replace('\\', '/');
-            if (!SkeletonFolders.Contains(relativePath.Split('/')[0]))
+            if (!SkeletonFolders.Contains(relativePath.Split('/')[0]) && !file.EndsWith(SpriteSheet.DefinitionsSuffix))
                 Index(file, relativePath);
         }
     }
@@ -56,7 +56,7 @@ public sealed class ArtLibrary
             if (file.EndsWith(SpriteSheet.Suffix, StringComparison.Ordinal))
             {
                 atlases = [.. atlases, Path.GetFileName(file)[..^SpriteSheet.Suffix.Length]];
-                foreach (var sprite in new SpriteSheet(XElement.Load(file)).Sprites())
+                foreach (var sprite in SpriteSheet.Load(file).Sprites())
                     Add(sprite, relativePath, atlases);
             }
             else

@@ -7,8 +7,21 @@ namespace Velgrith.Engine;
 internal sealed partial class SpriteSheet(XElement root)
 {
     public const string Suffix = ".sheet.svg";
+    public const string DefinitionsSuffix = ".defs.svg";
 
     private Dictionary<string, XElement>? byId;
+
+    /// <summary>A root with data-include="name.defs.svg" also gets that file's definitions. Each may refer to the other's.</summary>
+    public static SpriteSheet Load(string file)
+    {
+        var root = XElement.Load(file);
+        if ((string?)root.Attribute("data-include") is { } include)
+        {
+            root.Add(XElement.Load(Path.Combine(Path.GetDirectoryName(file)!, include)).Elements());
+        }
+
+        return new SpriteSheet(root);
+    }
 
     public IEnumerable<Sprite> Sprites() =>
         from element in root.Elements()
