@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Quarn;
+
+/// <summary>HTTP requests that complete once, on the main thread and on a later frame.</summary>
+public static class Http
+{
+    private const int MaxReplyBytes = 64 << 20;
+
+    /// <summary>By connect time-out, which belongs to the handler and not to the request.</summary>
+    private static readonly ConcurrentDictionary<int, HttpClient> NetworkClients = new();
+
+    public static void Get(string url, Timeouts timeouts, Action<HttpReply> done) => _ = Complete(url, null, timeouts, done);
+
+    public static void Post(string url, string body, Timeouts timeouts, Action<HttpReply> done) =>
+        _ = Complete(url, body, timeouts, done);
+
+    private static async Task Complete(string url, string? body, Timeouts timeouts, Action<HttpReply> done)
+    {
+        var scene = Scene.Root;
+        HttpReply reply;
+        try
+        {
+            reply = await Send(new Uri(url), body, timeouts).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException error)
+        {
+            reply = HttpReply.Failed(RequestState.TimedOut, error);
+        }
+        catch (Exception error)
+        {
+            reply = HttpReply.Failed(RequestState.Error, error);
+        }
+
+        // After a reset or a restore the caller belongs to a game that is gone, along with its database.
+        MainThread.Post(() =>
+        {
+            if (!scene.IsDestroyed)
+            {
+                done(reply);
+            }
+        });
+    }
+
+    private static async Task<HttpReply> Send(Uri address, string? body, Timeouts timeouts)
+    {
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        request.Content = body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeouts.Overall));
+        using var local = address.Host == OnlineSettings.LocalHost ? new HttpClient(Platform.LocalBackend, false) : null;
+        var client = local ?? NetworkClientFor(address, timeouts.Connect);
+        using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
+        var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
+        return new HttpReply(RequestState.Finished, (int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
+    }
+
+    private static HttpClient NetworkClientFor(Uri address, int connectSeconds)
+    {
+        if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+        {
+            throw new HttpRequestException("Only HTTPS may leave this device.");
+        }
+
+        return NetworkClients.GetOrAdd(connectSeconds, seconds =>
+        {
+            var handler = new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(seconds), UseCookies = false };
+            return new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
+        });
+    }
+}

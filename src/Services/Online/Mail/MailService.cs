@@ -1,0 +1,157 @@
+using SQLite;
+
+namespace Quarn;
+
+/// <summary>The player's server mailbox.</summary>
+public interface IMailService
+{
+    void Init(SQLiteConnection? connection, string userId, string gameCode, string version, Action<bool>? callback);
+
+    /// <summary>Answers with every mail held, whether or not the backend could be asked for new ones.</summary>
+    void GetMailList(int language, Action<List<MailInfo>>? callback, bool forceUpdate = false);
+
+    /// <summary>Answers with the removed mail, or null when it stays.</summary>
+    void RemoveMail(int mailId, Action<MailInfo?>? callback);
+}
+
+/// <summary>Fetches new mail from the backend and keeps it in the save until it is collected.</summary>
+public sealed class MailService : BackendClient, IMailService
+{
+    private const double WaitNextUpdateTime = 30;
+
+    private static readonly BackendOperation Listing = new(BackendServices.MailList, "/{0}/", "Mail service", "get mail")
+    {
+        RequestLog = BodyLog.Always,
+        LogsFailuresAsErrors = true,
+    };
+
+    private static readonly BackendOperation Removal = new(BackendServices.MailRemoval, "/{0}/", "Mail service", "remove mail")
+    {
+        LogsFailuresAsErrors = true,
+    };
+
+    private SQLiteConnection? _connection;
+    private string _userId = "";
+    private int _maxMailId;
+    private double _lastGetMailTime;
+
+    public static MailService Instance => SceneSingleton<MailService>.Instance;
+
+    public Dictionary<int, UserServerMail> UserServerMailDictionary { get; } = [];
+
+    public List<MailInfo> MailInfoList { get; } = [];
+
+    private SQLiteConnection Connection => _connection ?? throw new InvalidOperationException("The mailbox has no save.");
+
+    public void Init(SQLiteConnection? connection, string userId, string gameCode, string version, Action<bool>? callback)
+    {
+        _connection = connection;
+        _userId = userId;
+        GameCode = Envelope.GameCodeFor(this, gameCode);
+        ClientVersion = version;
+        if (connection is null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        connection.CreateTable<UserServerMail>();
+        AtEndOfFrame(() =>
+        {
+            Connection.Table<UserServerMail>().ToList().ForEach(Remember);
+            callback?.Invoke(true);
+        });
+    }
+
+    public void SetSQLiteConnection(SQLiteConnection? connection) => _connection = connection;
+
+    public void GetMailList(int language, Action<List<MailInfo>>? callback, bool forceUpdate = false)
+    {
+        if (!forceUpdate && _lastGetMailTime > 0 && Clock.Time - _lastGetMailTime < WaitNextUpdateTime)
+        {
+            callback?.Invoke(MailInfoList);
+            return;
+        }
+
+        _lastGetMailTime = Clock.Time;
+        var request = NewMailRequest(_maxMailId);
+        request["language"] = language;
+        Fetch(Listing, request, Store, _ => callback?.Invoke(MailInfoList));
+    }
+
+    public void RemoveMail(int mailId, Action<MailInfo?>? callback)
+    {
+        if (UserServerMailDictionary.GetValueOrDefault(mailId) is { ServerMailId: not 0 } row)
+        {
+            Send(Removal, NewMailRequest(row.ServerMailId), Finish, body => body.Long("error_code", absent: -1) == 0);
+        }
+        else
+        {
+            Finish(true);
+        }
+
+        void Finish(bool mayRemove)
+        {
+            var removed = mayRemove ? RemoveLocally(mailId) : null;
+            callback?.Invoke(removed);
+        }
+    }
+
+    private JsonObject NewMailRequest(int serverMailId) => new()
+    {
+        ["game_code"] = GameCode,
+        ["user_id"] = _userId,
+        ["mail_id"] = serverMailId,
+        ["platform"] = Envelope.PlatformName,
+        ["version"] = ClientVersion,
+    };
+
+    private void Store(JsonNode data)
+    {
+        var rows = data.ToItems().Select(mail => UserServerMail.FromReply(mail.ToObject())).ToList();
+        if (rows.Count == 0)
+        {
+            return;
+        }
+
+        var ownsTransaction = !Connection.IsInTransaction;
+        if (ownsTransaction)
+        {
+            Connection.BeginTransaction();
+        }
+
+        foreach (var row in rows.Where(row => UserServerMailDictionary.Values.All(known => known.ServerMailId != row.ServerMailId)))
+        {
+            IDataAccessObjectExtensionMethods.Create(row);
+            Remember(row);
+        }
+
+        if (ownsTransaction)
+        {
+            Connection.Commit();
+        }
+    }
+
+    private void Remember(UserServerMail row)
+    {
+        UserServerMailDictionary[row.MailId] = row;
+        _maxMailId = Math.Max(_maxMailId, row.ServerMailId);
+        if (!MailInfoList.Exists(mail => mail.MailId == row.MailId))
+        {
+            MailInfoList.Add(row.ToInfo());
+        }
+    }
+
+    private MailInfo? RemoveLocally(int mailId)
+    {
+        if (!UserServerMailDictionary.Remove(mailId, out var row)
+            || !IDataAccessObjectExtensionMethods.Delete(row)
+            || MailInfoList.Find(mail => mail.MailId == mailId) is not { } info)
+        {
+            return null;
+        }
+
+        MailInfoList.Remove(info);
+        return info;
+    }
+}

@@ -1,0 +1,49 @@
+using SQLite;
+
+namespace Quarn;
+
+/// <summary>A mail as it is kept in the save.</summary>
+[Table("user_server_mail")]
+public sealed class UserServerMail : IDataAccessObject
+{
+    [PrimaryKey, AutoIncrement, Column("mail_id")] public int MailId { get; set; }
+    [Column("server_mail_id")] public int ServerMailId { get; set; }
+    [Column("title")] public string? Title { get; set; }
+    [Column("message")] public string? Message { get; set; }
+    [Column("mail_type")] public string? MailType { get; set; }
+    [Column("display_icon")] public string? DisplayIcon { get; set; }
+    [Column("sender_info")] public string? SenderInfo { get; set; }
+
+    /// <summary>JSON: the reward list as it was received, under "reward_detail".</summary>
+    [Column("reward")] public string? Reward { get; set; }
+
+    private const string RewardListKey = "reward_detail";
+
+    internal static UserServerMail FromReply(JsonObject mail)
+    {
+        var rewards = mail.Required(RewardListKey).ToItems();
+
+        // Reading them now keeps a malformed reward out of the save.
+        ReadRewards(rewards);
+        return new UserServerMail
+        {
+            ServerMailId = mail.Int("mail_id"),
+            Title = mail.Required("title")?.ToText(),
+            Message = mail.Required("message")?.ToText(),
+            MailType = mail.Required("mail_type")?.ToText(),
+            DisplayIcon = mail.Required("display_icon")?.ToText(),
+            SenderInfo = mail.Required("sender_info")?.ToText(),
+            Reward = Json.Write(new JsonObject { [RewardListKey] = rewards.DeepClone() }),
+        };
+    }
+
+    internal MailInfo ToInfo() => new(
+        MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo,
+        Json.ReadOr(() => Json.ParseObject(Reward)?[RewardListKey] is JsonArray rewards ? ReadRewards(rewards) : [], []));
+
+    private static List<MailRewardInfo> ReadRewards(JsonArray rewards) =>
+    [
+        .. rewards.OfType<JsonObject>()
+            .Select(reward => new MailRewardInfo(reward.Text("type"), reward.Long("value"), reward.TextOrNull("icon"))),
+    ];
+}

@@ -1,0 +1,143 @@
+namespace Quarn;
+
+/// <summary>Reward codes: asking what they grant, and holding that until the player collects it.</summary>
+public interface IUrlRewardService
+{
+    void Init(string gameCode, string version, string userId, Action<bool>? callback);
+
+    void ConfirmGetUrlReward(string code);
+
+    /// <summary>Answers whether any reward is pending afterwards.</summary>
+    void ReceiveRewardCode(string code, Action<bool>? callback);
+
+    void GetUrlReward(Action<List<UrlReward>>? callback);
+
+    void ResetClientRewardList();
+}
+
+/// <summary>The backend client for reward codes. Collected codes and pending rewards live in the stored settings.</summary>
+public sealed class UrlRewardService : BackendClient, IUrlRewardService
+{
+    public const string RewardCodeKey = "rcode";
+    public const string GotRewardCodeKey = "urlRewardCodeKey";
+    public const string RemainRewardKey = "urlRewardRemainKey";
+
+    private const string StoredTypeKey = "reward_type";
+    private const string StoredValueKey = "reward_value";
+
+    private static readonly BackendOperation Receive =
+        new(BackendServices.RewardCodes, "/getUrlReward_{0}", "Url Reward service", "get reward")
+        {
+            Timeouts = Timeouts.Standard,
+            RequestLog = BodyLog.DeveloperStage,
+        };
+
+    private static readonly BackendOperation Confirm = Receive with { Path = "/confirmGetUrlReward_{0}" };
+
+    private HashSet<string> _rewardedCodeSet = [];
+    private Dictionary<string, UrlReward> _remainRewardDict = [];
+    private string _userId = "";
+
+    public static IUrlRewardService Instance => SceneSingleton<UrlRewardService>.Instance;
+
+    public void Init(string gameCode, string version, string userId, Action<bool>? callback)
+    {
+        GameCode = gameCode;
+        ClientVersion = version;
+        _userId = userId;
+        callback?.Invoke(true);
+        _rewardedCodeSet = Json.ReadOr(LoadCollected, []);
+        _remainRewardDict = Json.ReadOr(LoadPending, []);
+    }
+
+    public void ReceiveRewardCode(string code, Action<bool>? callback)
+    {
+        if (_rewardedCodeSet.Contains(code))
+        {
+            Answer();
+            return;
+        }
+
+        var request = NewCodeRequest(code);
+        request["version"] = ClientVersion;
+        Fetch(Receive, request, data => Hold(code, data.ToObject().Required("reward").ToObject()), _ => Answer());
+
+        void Answer() => callback?.Invoke(_remainRewardDict.Count > 0);
+    }
+
+    public void GetUrlReward(Action<List<UrlReward>>? callback) => callback?.Invoke([.. _remainRewardDict.Values]);
+
+    public void ConfirmGetUrlReward(string code)
+    {
+        _rewardedCodeSet.Add(code);
+        SaveCollected();
+        if (_remainRewardDict.Remove(code))
+        {
+            SavePending();
+        }
+
+        Settings.Flush();
+        Envelope.Post(Confirm, this, NewCodeRequest(code), reply => Envelope.LogOutcome(Confirm, this, reply));
+    }
+
+    public void ResetClientRewardList()
+    {
+        _rewardedCodeSet.Clear();
+        _remainRewardDict.Clear();
+        SaveCollected();
+        SavePending();
+        Settings.Flush();
+    }
+
+    private static HashSet<string> LoadCollected() =>
+        [.. Json.Parse(Settings.GetString(GotRewardCodeKey, "[]")).ToItems().Select(code => code.ToText())];
+
+    private static Dictionary<string, UrlReward> LoadPending() =>
+        Json.Parse(Settings.GetString(RemainRewardKey, "{}")).ToObject().ToDictionary(
+            entry => entry.Key, entry => UrlReward.Read(entry.Key, entry.Value.ToObject(), StoredTypeKey, StoredValueKey));
+
+    private JsonObject NewCodeRequest(string code)
+    {
+        var request = NewRequest();
+        request["user_id"] = _userId;
+        request["code"] = code;
+        return request;
+    }
+
+    private void Hold(string code, JsonObject granted)
+    {
+        // A pending code may have been collected while it was being asked about again.
+        if (granted.Count == 0 || _rewardedCodeSet.Contains(code))
+        {
+            return;
+        }
+
+        var pending = _remainRewardDict[code] = UrlReward.Read(code, granted, "rt", "rv");
+        foreach (var reward in pending.RewardList)
+        {
+            Log.Info($"url reward type:{reward.RewardType} reward value:{reward.RewardValue}");
+        }
+
+        SavePending();
+        Settings.Flush();
+    }
+
+    private void SaveCollected() => Settings.SetString(GotRewardCodeKey, Json.Write(Json.ListOf(_rewardedCodeSet, code => code)));
+
+    private void SavePending()
+    {
+        var stored = new JsonObject();
+        foreach (var (code, pending) in _remainRewardDict)
+        {
+            stored[code] = new JsonObject
+            {
+                ["version"] = pending.Version,
+                ["rewards"] = Json.ListOf(
+                    pending.RewardList,
+                    reward => new JsonObject { [StoredTypeKey] = reward.RewardType, [StoredValueKey] = reward.RewardValue }),
+            };
+        }
+
+        Settings.SetString(RemainRewardKey, Json.Write(stored));
+    }
+}

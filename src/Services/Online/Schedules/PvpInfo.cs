@@ -1,0 +1,19 @@
+namespace Quarn;
+
+/// <summary>One PvP season, cut into leagues of <paramref name="DayOfLeague"/> days. Times are epoch seconds.</summary>
+public sealed record PvpInfo(string Key, int SeasonId, int DayOfLeague, long StartTime, long EndTime, string Version)
+{
+    private const int SecondsPerDay = 86_400;
+
+    /// <summary>Tells this run of the season from any other.</summary>
+    public string RefKey => $"{Key}_{SeasonId}";
+
+    /// <summary>Leagues follow the calendar month, whenever the season began.</summary>
+    public int GetCurrentLeague(long serverTime) =>
+        DayOfLeague == 0 ? 1 : (Common.ConvertEpochToDateTime(serverTime).Day - 1) / DayOfLeague + 1;
+
+    public long GetSeasonRemainTime(long serverTime) => EndTime - serverTime;
+
+    public long GetLeagueRemainTime(int currentLeague, long serverTime) =>
+        StartTime + currentLeague * DayOfLeague * SecondsPerDay - serverTime;
+}

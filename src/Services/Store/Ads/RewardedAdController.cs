@@ -1,0 +1,115 @@
+namespace Quarn;
+
+/// <summary>Loads one rewarded ad at a time, shows it, and loads the next.</summary>
+public sealed class RewardedAdController : Component
+{
+    private const float ReloadDelay = 1;
+
+    private IRewardedAd? _rewardedAd;
+    private bool _adsRewarded;
+    private Action<bool>? _rewardedAdsCB;
+
+    public bool AdsLoading { get; private set; }
+
+    /// <summary>An ad is open. Coming back from the background must not replace it: its caller is still waiting.</summary>
+    public bool IsShowing { get; private set; }
+
+    public bool CanShowAd() => _rewardedAd is { CanShow: true };
+
+    public void LoadAd()
+    {
+        if (IsShowing)
+        {
+            return;
+        }
+
+        DestroyAd();
+        AdsLoading = true;
+        Log.Info("Loading rewarded ad.");
+        Platform.Ads.LoadRewardedAd(OnlineSettings.Get("ads.rewarded_unit_id"), OnLoaded);
+    }
+
+    public void ShowAd(Action<bool>? callback)
+    {
+        _adsRewarded = false;
+        _rewardedAdsCB = null;
+        if (_rewardedAd is not { CanShow: true })
+        {
+            Log.Error("Rewarded ad is not ready yet.");
+            callback?.Invoke(false);
+            return;
+        }
+
+        _rewardedAdsCB = callback;
+        IsShowing = true;
+        Log.Info("Showing rewarded ad.");
+        _rewardedAd.Show((amount, type) =>
+        {
+            Log.Info($"Rewarded ad granted a reward: {amount} {type}");
+            _adsRewarded = true;
+        });
+    }
+
+    public void DestroyAd()
+    {
+        if (_rewardedAd is not null)
+        {
+            Log.Info("Destroying rewarded ad.");
+            _rewardedAd.Destroy();
+            _rewardedAd = null;
+        }
+    }
+
+    public void LogResponseInfo()
+    {
+        if (_rewardedAd is not null)
+        {
+            Log.Info("Rewarded ad loaded with response : " + _rewardedAd.ResponseInfo);
+        }
+    }
+
+    private void OnLoaded(IRewardedAd? ad, string? error)
+    {
+        AdsLoading = false;
+        if (error is not null)
+        {
+            Log.Info("Rewarded ad failed to load an ad with error : " + error);
+        }
+        else if (ad is null)
+        {
+            Log.Info("Unexpected error: Rewarded load event fired with null ad and null error.");
+        }
+        else
+        {
+            _rewardedAd = ad;
+            LogResponseInfo();
+            RegisterEventHandlers(ad);
+        }
+    }
+
+    private void RegisterEventHandlers(IRewardedAd ad)
+    {
+        ad.Paid += (value, currency) => Log.Info($"Rewarded ad paid {value} {currency}.");
+        ad.ImpressionRecorded += () => Log.Info("Rewarded ad recorded an impression.");
+        ad.Clicked += () => Log.Info("Rewarded ad was clicked.");
+        ad.Opened += () => Log.Info("Rewarded ad full screen content opened.");
+        ad.Closed += () =>
+        {
+            Log.Info("Rewarded ad full screen content closed.");
+            Answer(_adsRewarded);
+            AfterRealTime(ReloadDelay, LoadAd);
+        };
+        ad.FailedToOpen += error =>
+        {
+            Log.Info("Rewarded ad failed to open full screen content with error : " + error);
+            Answer(false);
+            LoadAd();
+        };
+    }
+
+    private void Answer(bool rewarded)
+    {
+        IsShowing = false;
+        Pending.Take(ref _rewardedAdsCB)?.Invoke(rewarded);
+    }
+}
