@@ -6,6 +6,9 @@ public static class Envelope
     public const string PlatformName = "android";
     public const string DefaultVersion = "1_0_0";
 
+    /// <summary>Stands in the log for a value that says who the player is.</summary>
+    public const string Withheld = "(private)";
+
     private static readonly string[] PrivateKeys =
         ["user_id", "id", "fbid", "request_fbid", "target_fbid", "email", "name", "profile_url", "data"];
 
@@ -104,7 +107,7 @@ public static class Envelope
         var shown = new JsonObject();
         foreach (var (key, value) in request)
         {
-            shown[key] = PrivateKeys.Contains(key) ? "(private)" : value?.DeepClone();
+            shown[key] = PrivateKeys.Contains(key) ? Withheld : value?.DeepClone();
         }
 
         return shown;
