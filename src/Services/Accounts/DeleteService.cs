@@ -5,19 +5,19 @@ public sealed class DeleteService : IBackendStage
 {
     private static readonly BackendOperation Delete = new(BackendServices.AccountDeletion, "/{1}", "delete service", "save");
 
-    private string _gameCode = "";
+    private string gameCode = "";
 
     public bool IsDev { get; set; } = OnlineSettings.GetFlag("stage.dev", absent: false);
 
     public string Version { get; set; } = OnlineSettings.Get("stage.version", Envelope.DefaultVersion);
 
-    public void Init(string gameCode) => _gameCode = Envelope.GameCodeFor(this, gameCode);
+    public void Init(string gameCode) => this.gameCode = Envelope.GameCodeFor(this, gameCode);
 
     public void DeleteAccount(string? fbid, string? appleid, Action<bool>? callback)
     {
         var request = new JsonObject
         {
-            ["game_code"] = _gameCode,
+            ["game_code"] = gameCode,
             ["platform"] = Envelope.PlatformName,
             ["fbid"] = fbid,
             ["appleid"] = appleid,

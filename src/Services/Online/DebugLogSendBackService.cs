@@ -15,14 +15,13 @@ public sealed class DebugLogSendBackService : BackendClient
 {
     private const string PeriodStartKey = "quarn_last_log_sent_key";
     private const string SentCountKey = "quarn_last_debug_log_count_key";
-    private const int SecondsPerHour = 3600;
 
     private static readonly BackendOperation Upload = new(BackendServices.DebugLog, "/receiveDebugLog_{0}", "Debug log", "upload");
 
-    private readonly Lock _lock = new();
-    private readonly Queue<string> _logQueue = new();
-    private bool _canSend;
-    private int? _sentCount;
+    private readonly Lock gate = new();
+    private readonly Queue<string> logQueue = new();
+    private bool canSend;
+    private int? sentCount;
 
     public DebugLogSendBackService() => IsDev = OnlineSettings.GetFlag("stage.dev", absent: false);
 
@@ -36,17 +35,17 @@ public sealed class DebugLogSendBackService : BackendClient
 
     public int SentCount
     {
-        get => _sentCount ??= Settings.GetInt(SentCountKey);
+        get => sentCount ??= Settings.GetInt(SentCountKey);
         private set
         {
-            _sentCount = value;
+            sentCount = value;
             Settings.SetInt(SentCountKey, value);
         }
     }
 
     private bool IsInBlockPeriod =>
         Settings.GetInt(PeriodStartKey, -1) is >= 0 and var start
-        && Common.GetCurrentUtcTime() < start + (long)StopSendPeriodInHour * SecondsPerHour;
+        && Common.GetCurrentUtcTime() < start + (long)StopSendPeriodInHour * CommonDate.HourInSecond;
 
     public bool CanLogMessage() => PlatformToSend != PlatformToSendEnum.iOS && !IsSentCountFull();
 
@@ -55,9 +54,7 @@ public sealed class DebugLogSendBackService : BackendClient
     protected override void OnEnable()
     {
         if (!IsInBlockPeriod)
-        {
             SentCount = 0;
-        }
 
         Log.Written += HandleLog;
     }
@@ -67,16 +64,14 @@ public sealed class DebugLogSendBackService : BackendClient
     protected override void OnUpdate()
     {
         string[] lines;
-        lock (_lock)
+        lock (gate)
         {
-            if (!_canSend)
-            {
+            if (!canSend)
                 return;
-            }
 
-            lines = [.. _logQueue];
-            _logQueue.Clear();
-            _canSend = false;
+            lines = [.. logQueue];
+            logQueue.Clear();
+            canSend = false;
         }
 
         Post(lines);
@@ -85,40 +80,30 @@ public sealed class DebugLogSendBackService : BackendClient
 
     private void HandleLog(LogEntry entry)
     {
-        lock (_lock)
+        lock (gate)
         {
             if (!CanLogMessage())
-            {
                 return;
-            }
 
-            _logQueue.Enqueue($"{entry.Message}_{entry.StackTrace}");
-            if (_canSend)
-            {
+            logQueue.Enqueue($"{entry.Message}_{entry.StackTrace}");
+            if (canSend)
                 return;
-            }
 
-            if (_logQueue.Count > MaxMessage)
-            {
-                _logQueue.Dequeue();
-            }
+            if (logQueue.Count > MaxMessage)
+                logQueue.Dequeue();
 
             if (entry.Level == LogLevel.Error)
-            {
                 Arm();
-            }
         }
     }
 
     private void Arm()
     {
         if (!IsInBlockPeriod)
-        {
             Settings.SetInt(PeriodStartKey, (int)Common.GetCurrentUtcTime());
-        }
 
         SentCount++;
-        _canSend = true;
+        canSend = true;
     }
 
     private void Post(string[] lines)

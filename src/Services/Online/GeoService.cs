@@ -17,7 +17,7 @@ public sealed class GeoService : BackendClient
         LogsFailuresAsErrors = true,
     };
 
-    private string? _country;
+    private string? country;
 
     public static GeoService Instance => SceneSingleton<GeoService>.Instance;
 
@@ -34,16 +34,12 @@ public sealed class GeoService : BackendClient
     /// <summary>Answers with the country, or null when the lookup failed.</summary>
     public void GetGeo(Action<string?>? callback)
     {
-        if (string.IsNullOrEmpty(_country))
-        {
-            Fetch(Lookup, NewVersionedRequest(), data => Apply(data.ToObject()), _ => callback?.Invoke(_country));
-        }
+        if (string.IsNullOrEmpty(country))
+            Fetch(Lookup, NewVersionedRequest(), data => Apply(data.ToObject()), _ => callback?.Invoke(country));
         else
-        {
-            callback?.Invoke(_country);
-        }
+            callback?.Invoke(country);
     }
 
-    private void Apply(JsonObject data) => (ServerTime, Ip, _country) =
-        (data.Long("server_time", ServerTime), data.TextOrNull("ip") ?? Ip, data.TextOrNull("country") ?? _country);
+    private void Apply(JsonObject data) => (ServerTime, Ip, country) =
+        (data.Long("server_time", ServerTime), data.TextOrNull("ip") ?? Ip, data.TextOrNull("country") ?? country);
 }

@@ -9,13 +9,9 @@ public sealed class GetLocationService
         Http.Get(OnlineSettings.AddressOf(BackendServices.Country), Timeouts.Standard, reply =>
         {
             if (reply.IsSuccess)
-            {
                 Country = reply.Text;
-            }
             else
-            {
                 Log.Info(reply.State == RequestState.Finished ? reply.StatusLine(reply.Text) : reply.ErrorLine);
-            }
 
             callback?.Invoke(Country);
         });

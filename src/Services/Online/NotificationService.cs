@@ -14,16 +14,16 @@ public sealed class NotificationService : Component
     private static readonly TimeSpan[] ReminderDelays =
         [TimeSpan.FromHours(3), TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(7), TimeSpan.FromDays(30)];
 
-    private IUserService? _userService;
+    private IUserService? userService;
 
     /// <summary>The permission request has an answer, whichever it is.</summary>
-    private bool _init;
+    private bool init;
 
     private static INotificationCentre Centre => Platform.Notifications;
 
     public void Init(IUserService userService)
     {
-        _userService = userService;
+        this.userService = userService;
         Centre.Init(Channel, text => Log.Info("recevie notification: " + text));
         RemoveAllNotification();
         Run(RequestPermission());
@@ -33,29 +33,21 @@ public sealed class NotificationService : Component
 
     public void ScheduleLocalNotification()
     {
-        if (!_init || _userService is null || Settings.GetFloat(EnabledKey) == 0)
-        {
+        if (!init || userService is null || Settings.GetFloat(EnabledKey) == 0)
             return;
-        }
 
         var now = Clock.LocalNow;
         if (KRVApplicationDetails.CurrentDetails.EnableCheat)
-        {
-            ScheduleNotification("cheat" + _userService.GetRandomScheduleNotification(), now.AddSeconds(CheatDelaySeconds));
-        }
+            ScheduleNotification("cheat" + userService.GetRandomScheduleNotification(), now.AddSeconds(CheatDelaySeconds));
 
         foreach (var delay in ReminderDelays)
-        {
-            ScheduleNotification(_userService.GetRandomScheduleNotification(), now + delay);
-        }
+            ScheduleNotification(userService.GetRandomScheduleNotification(), now + delay);
     }
 
     public void RemoveAllNotification()
     {
-        if (_init)
-        {
+        if (init)
             Centre.CancelAll();
-        }
     }
 
     protected override void OnEnable() => AppFocus.PauseChanged += OnApplicationPause;
@@ -66,20 +58,16 @@ public sealed class NotificationService : Component
     {
         RemoveAllNotification();
         if (paused)
-        {
             ScheduleLocalNotification();
-        }
     }
 
     private IEnumerator RequestPermission()
     {
         Centre.RequestPermission();
         while (Centre.Permission == NotificationPermission.RequestPending)
-        {
             yield return Wait.NextFrame;
-        }
 
         Log.Info("Permission result: " + Centre.Permission);
-        _init = true;
+        init = true;
     }
 }

@@ -3,9 +3,9 @@ namespace Quarn;
 /// <summary>The outside parties that the game talks to. The host plugs them in before start-up.</summary>
 public static class Platform
 {
-    private static IPlatform? _current;
+    private static IPlatform? current;
 
-    static Platform() => Statics.OnReset(() => _current = null);
+    static Platform() => Statics.OnReset(() => current = null);
 
     public static HttpMessageHandler LocalBackend => Current.LocalBackend;
 
@@ -29,9 +29,9 @@ public static class Platform
 
     public static INotificationCentre Notifications => Current.Notifications;
 
-    private static IPlatform Current => _current ?? throw new InvalidOperationException("No platform has been plugged in.");
+    private static IPlatform Current => current ?? throw new InvalidOperationException("No platform has been plugged in.");
 
-    public static void PlugIn(IPlatform platform) => _current = platform;
+    public static void PlugIn(IPlatform platform) => current = platform;
 }
 
 /// <summary>One of each outside party.</summary>

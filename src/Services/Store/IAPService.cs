@@ -6,44 +6,44 @@ public sealed class IAPService
     public const string NoNetworkReason = "NoInternetConnectionText";
     public const string StoreNotReadyReason = "PurchaseFailWithAndroidNoSignInText";
 
-    private const string SoldByStore = "IAP";
     private const string CatalogueCurrency = "USD";
 
     private static readonly HashSet<string> NonConsumableKinds =
-        ["Bundle", "GameSpeed", "SellerBundle", "MapBundle", "AdsRewardBundle", "NoAd", "WeeklyAchBonus"];
+    [
+        ProductType.Bundle, ProductType.GameSpeed, ProductType.SellerBundle, ProductType.MapBundle,
+        ProductType.AdsRewardBundle, ProductType.NoAds, ProductType.WeeklyAchBonus,
+    ];
 
     /// <summary>Products may share a store identifier, so a success goes to the one that was asked for.</summary>
-    private readonly Dictionary<string, int> _skuToProductId = [];
+    private readonly Dictionary<string, int> skuToProductId = [];
 
-    private IPurchaseStore? _store;
-    private IUserService? _userService;
-    private Action<string>? _successAction;
-    private Action<string, string>? _failAction;
+    private IPurchaseStore? store;
+    private IUserService? userService;
+    private Action<string>? successAction;
+    private Action<string, string>? failAction;
 
     /// <summary>Products granted while no screen was listening; the player is told of them later.</summary>
     public HashSet<int> PurchasedSpIdSet { get; } = [];
 
-    public HashSet<string> FailSkuSet => _store?.FailedSkus ?? [];
+    public HashSet<string> FailSkuSet => store?.FailedSkus ?? [];
 
-    public bool NeedReconnect => _store?.NeedsReconnect ?? false;
+    public bool NeedReconnect => store?.NeedsReconnect ?? false;
 
-    private IUserService UserService => _userService ?? SC.Resolve<IUserService>();
+    private IUserService UserService => userService ?? SC.Resolve<IUserService>();
 
     public void Init(IUserService userService, Action<bool>? callback)
     {
-        if (_store is not null)
-        {
+        if (store is not null)
             return;
-        }
 
         var items = userService.StoreProductList
-            .Where(product => product.PurchaseType == SoldByStore)
+            .Where(product => product.PurchaseType == PurchaseType.IAP)
             .Select(product => new PurchaseItem(product.Sku, IsConsumable: !NonConsumableKinds.Contains(product.ProductType)));
-        _userService = userService;
-        _store = Platform.Store;
-        _store.Purchased += PurchaseSuccessCB;
-        _store.PurchaseFailed += PurchaseFailCB;
-        _store.Init([.. items], callback);
+        this.userService = userService;
+        store = Platform.Store;
+        store.Purchased += PurchaseSuccessCB;
+        store.PurchaseFailed += PurchaseFailCB;
+        store.Init([.. items], callback);
     }
 
     /// <summary>While the store holds a pending purchase, that one is taken up instead of the product.</summary>
@@ -53,21 +53,21 @@ public sealed class IAPService
         {
             PurchaseFailCB("", NoNetworkReason);
         }
-        else if (_store is not { IsInitialized: true })
+        else if (store is not { IsInitialized: true })
         {
             PurchaseFailCB("", StoreNotReadyReason);
         }
-        else if (_store.PendingSkus.FirstOrDefault() is { } pendingSku)
+        else if (store.PendingSkus.FirstOrDefault() is { } pendingSku)
         {
             AnnounceFinish();
-            _store.Purchase(pendingSku);
+            store.Purchase(pendingSku);
         }
         else
         {
             SC.TryResolve(out ITrackEventService? analytics);
             analytics?.TrackEvent(TrackEventData.Create("iapBuyTry").AddParam("productID", product.StoreProductId.ToString()));
-            _skuToProductId[product.Sku] = product.StoreProductId;
-            _store.Purchase(product.Sku);
+            skuToProductId[product.Sku] = product.StoreProductId;
+            store.Purchase(product.Sku);
         }
     }
 
@@ -75,25 +75,21 @@ public sealed class IAPService
     {
         Log.Info("PurchaseSuccessCB f1");
         if (!UserService.UserStats.UsedIap)
-        {
             Common.IsFirstPayment = true;
-        }
 
         UserService.MarkUsedIAP();
         AnnounceFinish();
         if (GetPurchasedSp(productId) is not { } product)
-        {
             return;
-        }
 
         Log.Info($"PurchaseSuccessCB f2: sp:{product.StoreProductId} sp:{product.Sku}");
         ReportToAttribution(product);
         UserService.EarnStoreProduct(product);
         Log.Info("PurchaseSuccessCB f3");
-        if (_successAction is not null)
+        if (successAction is not null)
         {
             Log.Info("PurchaseSuccessCB f4");
-            _successAction(productId);
+            successAction(productId);
         }
         else if (PurchasedSpIdSet.Add(product.StoreProductId))
         {
@@ -104,61 +100,59 @@ public sealed class IAPService
     public void PurchaseFailCB(string productId, string reason)
     {
         AnnounceFinish();
-        _failAction?.Invoke(productId, reason);
+        failAction?.Invoke(productId, reason);
     }
 
     /// <summary>Grants every owned non-consumable again; answers false when there is no store to ask.</summary>
     public void Restore(Action<bool>? restoreCB)
     {
-        if (_store is not { IsInitialized: true })
+        if (store is not { IsInitialized: true })
         {
             restoreCB?.Invoke(false);
             return;
         }
 
-        foreach (var product in _store.OwnedNonConsumables.Select(GetPurchasedSp).OfType<StoreProduct>().ToList())
-        {
+        foreach (var product in store.OwnedNonConsumables.Select(GetPurchasedSp).OfType<StoreProduct>().ToList())
             UserService.EarnStoreProduct(product);
-        }
 
         restoreCB?.Invoke(true);
     }
 
-    public StoreProduct? GetPurchasedSp(string productId) => _skuToProductId.TryGetValue(productId, out var storeProductId)
+    public StoreProduct? GetPurchasedSp(string productId) => skuToProductId.TryGetValue(productId, out var storeProductId)
         ? UserService.GetStoreProduct(storeProductId)
         : UserService.GetStoreProductBySku(productId);
 
-    public bool IsStoreProductPending(StoreProduct? product) => product is not null && _store?.PendingSkus.Contains(product.Sku) == true;
+    public bool IsStoreProductPending(StoreProduct? product) => product is not null && store?.PendingSkus.Contains(product.Sku) == true;
 
     public string? GetIapLocalePriceString(string? productId) => GetPrice(productId)?.Text;
 
     public string? GetIapIsoCurrencyCode(string? productId) => GetPrice(productId)?.IsoCurrencyCode;
 
-    public void Reconnect() => _store?.Reconnect();
+    public void Reconnect() => store?.Reconnect();
 
-    public void FetchPurchase() => _store?.FetchPurchases();
+    public void FetchPurchase() => store?.FetchPurchases();
 
-    public void AddPurchaseSuccessAction(Action<string>? purchaseSuccessAction) => _successAction = purchaseSuccessAction;
+    public void AddPurchaseSuccessAction(Action<string>? purchaseSuccessAction) => successAction = purchaseSuccessAction;
 
-    public void AddPurchaseFailAction(Action<string, string>? purchaseFailAction) => _failAction = purchaseFailAction;
+    public void AddPurchaseFailAction(Action<string, string>? purchaseFailAction) => failAction = purchaseFailAction;
 
     public void RemoveAllFailSku() => FailSkuSet.Clear();
 
     public void CheatRemoveSetSku()
     {
-        _store?.RemovePendingSkus();
+        store?.RemovePendingSkus();
         RemoveAllFailSku();
     }
 
     public void ClearAllDelegate()
     {
-        _store?.Purchased -= PurchaseSuccessCB;
-        _store?.PurchaseFailed -= PurchaseFailCB;
-        _successAction = null;
-        _failAction = null;
+        store?.Purchased -= PurchaseSuccessCB;
+        store?.PurchaseFailed -= PurchaseFailCB;
+        successAction = null;
+        failAction = null;
     }
 
-    private StorePrice? GetPrice(string? sku) => sku is null ? null : _store?.GetPrice(sku);
+    private StorePrice? GetPrice(string? sku) => sku is null ? null : store?.GetPrice(sku);
 
     private void AnnounceFinish() => UserService.UserData.TriggerPurchaseFinish = true;
 

@@ -5,27 +5,27 @@ public sealed class KrvServerIapService
 {
     private const string DontShowTodayKey = "dont_show_today";
 
-    private IServerIapService? _service;
-    private bool _connected;
+    private IServerIapService? service;
+    private bool connected;
 
-    public string? RefDay => _service?.UtcTodayStr;
+    public string? RefDay => service?.UtcTodayStr;
 
     public void Init(IServerIapService service, Action<bool>? callback)
     {
-        _connected = false;
-        _service = service;
+        connected = false;
+        this.service = service;
         var version = KRVApplicationDetails.CurrentDetails.ApplicationVersion;
         service.Init(Common.GameCode, version, _ => service.GetActiveIapFromServer(fetched =>
         {
-            _connected = fetched;
+            connected = fetched;
             callback?.Invoke(fetched);
         }));
     }
 
-    public List<ServerIapInfo>? GetActiveIapList() => _connected ? _service?.GetServerIapInfoList() : null;
+    public List<ServerIapInfo>? GetActiveIapList() => connected ? service?.GetServerIapInfoList() : null;
 
     /// <summary>Epoch seconds, or 0 until the offers have arrived.</summary>
-    public long GetNowServerTime() => _service?.GetNowServerTime() ?? 0;
+    public long GetNowServerTime() => service?.GetNowServerTime() ?? 0;
 
     public string? GetRefId(int storeProductId) => GetRefId(GetActiveIapList()?.Find(offer => offer.StoreProductId == storeProductId));
 
@@ -34,9 +34,7 @@ public sealed class KrvServerIapService
     public void SetDontShowToday(ServerIapInfo? info)
     {
         if (GetRefId(info) is { } refId)
-        {
             Settings.SetString(DontShowTodayKey, refId);
-        }
     }
 
     public bool IsDontShowToday(ServerIapInfo? info) => Settings.GetString(DontShowTodayKey) == GetRefId(info);

@@ -7,9 +7,7 @@ internal static class CloudSaveTransfer
     public static string? Pack(ICloudAccount account, bool withOrbs)
     {
         if (!SC.TryResolve(out IUserService? userService) || userService is null || !account.IsLoggedIn || account.IsFoundSave)
-        {
             return null;
-        }
 
         var player = userService.UserData;
         UserDataDao.Save(player);
@@ -51,9 +49,7 @@ internal static class CloudSaveTransfer
         var info = success && record is not null ? Json.ReadOr(() => Read(record, updatedTime), null) : null;
         var isDamaged = record is not null && info is null;
         if (isDamaged)
-        {
             Log.Error("The cloud save is damaged");
-        }
 
         callback?.Invoke(success && !isDamaged, info);
     };

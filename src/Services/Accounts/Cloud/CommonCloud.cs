@@ -6,71 +6,54 @@ namespace KRV.Services;
 /// <summary>Packs this device's save and settings into a container, and writes a container back.</summary>
 public static class CommonCloud
 {
-    public const string DatabaseKey = "cloud_db";
-    public const string LastCloudSaveDateKey = "last_cloud_save_date";
-
-    private const string SaveFileName = "user.gamedata";
-    private const string AppVersionKey = "krv_app_version";
-    private const string FirstInstallVersionKey = "first_install_version";
-
     private static readonly (string Key, bool IsInteger)[] CarriedSettings =
     [
-        (AppVersionKey, false),
-        (FirstInstallVersionKey, false),
-        ("cheat_enabled", true),
-        ("language", false),
+        (CommonString.AppVersion, false),
+        (CommonString.FirstInstallAppVersion, false),
+        (CommonString.CheatEnabled, true),
+        (CommonString.Language, false),
         (UrlRewardService.GotRewardCodeKey, false),
         (UrlRewardService.RemainRewardKey, false),
         (Common.UserIdKey, false),
         ("saved_current_event_id", true),
         ("saved_lastest_event_id", true),
         (Common.ConsentOptinKey, true),
-        (LastCloudSaveDateKey, false),
+        (CommonString.LastCloudSaveDate, false),
     ];
 
-    private static string SavePath => CommonUIFunction.GetFilePath(SaveFileName);
+    private static string SavePath => CommonUIFunction.GetFilePath(SQLiteDatabaseService.DefaultUserFileName);
 
     /// <summary>Commit first. <paramref name="iCloudSave"/> stamps the container with the time now.</summary>
     public static iCloudStoreData GetCloudData(bool iCloudSave)
     {
         var data = new iCloudStoreData();
-        data.AddFileValue(DatabaseKey, SavePath);
+        data.AddFileValue(CommonString.CloudDB, SavePath);
         foreach (var (key, isInteger) in CarriedSettings.Where(setting => Settings.HasKey(setting.Key)))
-        {
             data.AttValueDictionary[key] = isInteger ? (long)Settings.GetInt(key) : Settings.GetString(key);
-        }
 
         if (iCloudSave)
-        {
-            data.AddStringValue(LastCloudSaveDateKey, Clock.LocalNow.ToString());
-        }
+            data.AddStringValue(CommonString.LastCloudSaveDate, Clock.LocalNow.ToString());
 
         return data;
     }
 
     /// <summary>Whether the game could start on this container. Ask before shutting the running game down.</summary>
     public static bool CanRestore([NotNullWhen(true)] iCloudStoreData? data) =>
-        data?.GetFileByKey(DatabaseKey) is { } database && HasSoundSettings(data) && IsSoundSave(database);
+        data?.GetFileByKey(CommonString.CloudDB) is { } database && HasSoundSettings(data) && IsSoundSave(database);
 
     /// <summary>Close the database first and reload the main scene after. False leaves the device as it was.</summary>
     public static bool RestoreDatabaseFromCloud(iCloudStoreData? data)
     {
-        if (!CanRestore(data) || !ReplaceSave(data.FileDictionary[DatabaseKey]))
-        {
+        if (!CanRestore(data) || !ReplaceSave(data.FileDictionary[CommonString.CloudDB]))
             return false;
-        }
 
-        Settings.Delete(FirstInstallVersionKey);
+        Settings.Delete(CommonString.FirstInstallAppVersion);
         foreach (var (key, isInteger) in CarriedSettings.Where(setting => data.HasAttKey(setting.Key)))
         {
             if (isInteger)
-            {
                 Settings.SetInt(key, data.GetIntByKey(key));
-            }
             else
-            {
                 Settings.SetString(key, data.GetStringByKey(key));
-            }
         }
 
         Common.ResetUserId();
@@ -86,7 +69,7 @@ public static class CommonCloud
 
         bool IsVersion(string key) => Json.ReadOr<string?>(() => Versions.Checked(data.GetStringByKey(key)), null) is not null;
 
-        return CarriedSettings.All(HasItsType) && IsVersion(AppVersionKey) && IsVersion(FirstInstallVersionKey);
+        return CarriedSettings.All(HasItsType) && IsVersion(CommonString.AppVersion) && IsVersion(CommonString.FirstInstallAppVersion);
     }
 
     private static bool IsSoundSave(byte[] database)
@@ -95,8 +78,8 @@ public static class CommonCloud
         try
         {
             File.WriteAllBytes(trialPath, database);
-            using var trial = new SQLiteConnection(trialPath, SQLiteOpenFlags.ReadOnly);
-            return trial.ExecuteScalar<string>("PRAGMA quick_check") == "ok" && trial.GetTableInfo("user_data").Count > 0;
+            using var trial = DatabaseFile.Open(trialPath);
+            return DatabaseFile.IsIntact(trial) && trial.GetTableInfo("user_data").Count > 0;
         }
         catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {
@@ -112,13 +95,9 @@ public static class CommonCloud
     {
         try
         {
-            AtomicFile.Write(SavePath, database);
-
-            // A journal left by a crash belongs to the old file and would be played into the new one.
-            File.Delete(SavePath + "-journal");
-            return true;
+            return DatabaseFile.TryReplace(SavePath, database);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {
             Log.Error("The cloud save could not be written: " + error.Message);
             return false;

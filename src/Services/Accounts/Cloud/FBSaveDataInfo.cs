@@ -55,9 +55,7 @@ public sealed class FBSaveDataInfo
         Orbs = record.Long(OrbsKey, Orbs);
         OwnedTower = (int)record.Long(OwnedTowerKey, OwnedTower);
         if (record.TryGetPropertyValue(VersionKey, out var version))
-        {
             Version = version is JsonValue value && value.TryGetValue(out string? text) ? Versions.Checked(text) : null;
-        }
 
         if (record.ContainsKey(DataKey))
         {

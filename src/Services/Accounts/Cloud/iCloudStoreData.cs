@@ -50,14 +50,10 @@ public sealed class iCloudStoreData
     {
         var root = new JsonObject();
         foreach (var (key, bytes) in FileDictionary)
-        {
             (root[FileKey] ??= new JsonObject())[key] = Convert.ToBase64String(bytes);
-        }
 
         foreach (var (key, value) in AttValueDictionary)
-        {
             (root[AttKey] ??= new JsonObject())[key] = JsonSerializer.SerializeToNode(value);
-        }
 
         return root.Count == 0 ? null : Json.Write(root);
     }
@@ -68,14 +64,10 @@ public sealed class iCloudStoreData
     {
         var root = Json.Parse(text).ToObject();
         foreach (var (key, value) in root[AttKey]?.ToObject() ?? [])
-        {
             AttValueDictionary[key] = ReadValue(value);
-        }
 
         foreach (var (key, value) in root[FileKey]?.ToObject() ?? [])
-        {
             FileDictionary[key] = Convert.FromBase64String(value.ToText());
-        }
     }
 
     private static object ReadValue(JsonNode? node) => node switch

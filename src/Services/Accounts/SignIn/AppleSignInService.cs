@@ -42,13 +42,9 @@ public sealed class AppleSignInService : CloudSaveClient, ISignInService
     public void Login(Action<bool>? callback) => Platform.SignIn.SignIn(user =>
     {
         if (string.IsNullOrEmpty(user.Error))
-        {
             SetAppleId(user.UserId);
-        }
         else
-        {
             Log.Info("apple Login error:" + user.Error);
-        }
 
         callback?.Invoke(IsLoggedIn);
     });
@@ -62,25 +58,17 @@ public sealed class AppleSignInService : CloudSaveClient, ISignInService
     public void PutSave(string record, Action<bool, long>? callback)
     {
         if (IsLoggedIn)
-        {
             UploadSave(Put, NewSaveRequest(record), callback);
-        }
         else
-        {
             callback?.Invoke(false, 0);
-        }
     }
 
     public void GetSave(SaveDownloaded? callback)
     {
         if (IsLoggedIn)
-        {
             DownloadSave(Get, NewSaveRequest(record: null), callback);
-        }
         else
-        {
             callback?.Invoke(false, 0, null);
-        }
     }
 
     private JsonObject NewSaveRequest(string? record)
@@ -88,9 +76,7 @@ public sealed class AppleSignInService : CloudSaveClient, ISignInService
         var request = NewRequest();
         request["id"] = UserId;
         if (record is not null)
-        {
             request["data"] = record;
-        }
 
         request["save_platform"] = "apple";
         return request;

@@ -5,11 +5,11 @@ public sealed class KRVSignInService : ICloudAccount
 {
     public const string FoundSaveKey = "FindSave";
 
-    private ISignInService? _client;
+    private ISignInService? client;
 
-    public bool IsLoggedIn => _client is { IsLoggedIn: true };
+    public bool IsLoggedIn => client is { IsLoggedIn: true };
 
-    public string? UserId => _client?.UserId;
+    public string? UserId => client?.UserId;
 
     public bool IsFoundSave
     {
@@ -19,40 +19,40 @@ public sealed class KRVSignInService : ICloudAccount
 
     public void Init(ISignInService client, Action<bool>? callback)
     {
-        _client = client;
+        this.client = client;
         client.Init(Common.GameCode, callback);
     }
 
     public void Login(Action<bool>? callback)
     {
-        if (_client is null)
+        if (client is null)
         {
             callback?.Invoke(false);
             return;
         }
 
-        _client.Login(callback);
+        client.Login(callback);
     }
 
     public void SaveData(Action<bool>? callback)
     {
-        if (_client is null || CloudSaveTransfer.Pack(this, withOrbs: false) is not { } record)
+        if (client is null || CloudSaveTransfer.Pack(this, withOrbs: false) is not { } record)
         {
             callback?.Invoke(false);
             return;
         }
 
-        _client.PutSave(record, (stored, _) => callback?.Invoke(stored));
+        client.PutSave(record, (stored, _) => callback?.Invoke(stored));
     }
 
     public void GetData(Action<bool, FBSaveDataInfo?>? callback)
     {
-        if (_client is not { IsLoggedIn: true })
+        if (client is not { IsLoggedIn: true })
         {
             callback?.Invoke(false, null);
             return;
         }
 
-        _client.GetSave(CloudSaveTransfer.Unpack(callback));
+        client.GetSave(CloudSaveTransfer.Unpack(callback));
     }
 }

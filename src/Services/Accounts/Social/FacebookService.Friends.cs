@@ -4,13 +4,13 @@ public sealed partial class FacebookService
 {
     public const string FriendQuery = "/me/friends?fields=id,name,picture,last_name,first_name";
 
-    private readonly Dictionary<string, FBFriendInfo> _fbFriendInfoDictionary = [];
-    private Action<List<string>?>? _getFriendsCB;
-    private bool _isGettingFriends;
+    private readonly Dictionary<string, FBFriendInfo> fbFriendInfoDictionary = [];
+    private Action<List<string>?>? getFriendsCB;
+    private bool isGettingFriends;
 
-    private List<string> FriendIds => [.. _fbFriendInfoDictionary.Keys];
+    private List<string> FriendIds => [.. fbFriendInfoDictionary.Keys];
 
-    public FBFriendInfo? GetFriendInfo(string friendId) => _fbFriendInfoDictionary.GetValueOrDefault(friendId);
+    public FBFriendInfo? GetFriendInfo(string friendId) => fbFriendInfoDictionary.GetValueOrDefault(friendId);
 
     public void GetFriendsList(Action<List<string>?>? callback, bool forceUpdate = false)
     {
@@ -18,20 +18,16 @@ public sealed partial class FacebookService
         {
             callback?.Invoke(null);
         }
-        else if (_useNormalFlow && (_isGettingFriends || forceUpdate))
+        else if (useNormalFlow && (isGettingFriends || forceUpdate))
         {
-            _getFriendsCB = callback;
-            if (!_isGettingFriends)
-            {
+            getFriendsCB = callback;
+            if (!isGettingFriends)
                 GetFriends();
-            }
         }
         else if (callback is not null)
         {
-            if (!_useNormalFlow)
-            {
+            if (!useNormalFlow)
                 GetFriends();
-            }
 
             callback(FriendIds);
         }
@@ -44,8 +40,8 @@ public sealed partial class FacebookService
 
     private void GetFriends()
     {
-        _isGettingFriends = IsLoggedIn;
-        if (_isGettingFriends)
+        isGettingFriends = IsLoggedIn;
+        if (isGettingFriends)
         {
             Log.Info("GetFriends start");
             GetFriendsFromFacebook(cursor: "");
@@ -60,9 +56,7 @@ public sealed partial class FacebookService
         {
             var page = Json.ParseObject(result.RawText) ?? [];
             foreach (var friend in (page["data"] as JsonArray ?? []).OfType<JsonObject>())
-            {
                 RememberFriend(friend);
-            }
 
             var next = NextCursorOf(page);
             Log.Info("final after:" + next);
@@ -72,21 +66,19 @@ public sealed partial class FacebookService
                 return;
             }
 
-            _isGettingFriends = false;
-            Pending.Take(ref _getFriendsCB)?.Invoke(FriendIds);
+            isGettingFriends = false;
+            Pending.Take(ref getFriendsCB)?.Invoke(FriendIds);
         });
     }
 
     private void RememberFriend(JsonObject friend)
     {
         if (!friend.ContainsKey("id") || !friend.ContainsKey("name") || !friend.ContainsKey("picture"))
-        {
             return;
-        }
 
         var id = friend.Text("id");
         var known = GetFriendInfo(id);
-        _fbFriendInfoDictionary[id] = new FBFriendInfo(
+        fbFriendInfoDictionary[id] = new FBFriendInfo(
             friend.Text("name"),
             id,
             PictureIn(friend) ?? known?.ProfileUrl,

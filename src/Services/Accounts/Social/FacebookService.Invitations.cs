@@ -9,7 +9,7 @@ public sealed partial class FacebookService
     private static readonly BackendOperation CheckAccepted = InviteOperation(BackendServices.CheckAccepted, "CheckInviteSuccess");
     private static readonly BackendOperation DirectAccept = InviteOperation(BackendServices.DirectAccept, "InviteFriend");
 
-    private bool _handlingRequest;
+    private bool handlingRequest;
 
     public int AcceptedInviteCount { get; private set; }
 
@@ -113,10 +113,10 @@ public sealed partial class FacebookService
 
     private void HandleInvitedRequest()
     {
-        if (!_handlingRequest)
+        if (!handlingRequest)
         {
-            _handlingRequest = true;
-            CheckInviteSuccess(() => GetAcceptedRequestCount(() => _handlingRequest = false));
+            handlingRequest = true;
+            CheckInviteSuccess(() => GetAcceptedRequestCount(() => handlingRequest = false));
         }
     }
 }

@@ -9,9 +9,7 @@ public sealed partial class FacebookService
     public string GetInviteLink(string link, Dictionary<string, string>? parameters)
     {
         if (!IsLoggedIn)
-        {
             return "";
-        }
 
         LogForDevelopers("messenger code string:" + Envelope.Withheld);
         LogForDevelopers("encoded codeString:" + Envelope.Withheld);

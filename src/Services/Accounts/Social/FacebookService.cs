@@ -5,11 +5,11 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
 {
     private const string ProfileQuery = "/me?fields=id,name,email,picture,first_name,last_name";
 
-    private bool _useNormalFlow = true;
-    private string _fbId = "";
-    private Action<bool>? _initCB;
-    private Action<bool>? _loginCB;
-    private Action<bool>? _logoutCB;
+    private bool useNormalFlow = true;
+    private string fbId = "";
+    private Action<bool>? initCB;
+    private Action<bool>? loginCB;
+    private Action<bool>? logoutCB;
 
     /// <summary>Also asks for the friends permission, and loads the friends after a fresh log-in.</summary>
     public bool WithFriend { get; set; } = OnlineSettings.GetFlag("social.with_friends", absent: false);
@@ -38,43 +38,35 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
     public void Init(string gameCode, Action<bool>? callback)
     {
         GameCode = Envelope.GameCodeFor(this, gameCode);
-        _initCB = callback;
+        initCB = callback;
         if (Network.IsInitialized)
-        {
             InitCallback();
-        }
         else
-        {
             Network.Init(InitCallback, shown => Log.Info("Game shown again: " + shown));
-        }
     }
 
     public void Login(Action<bool>? callback)
     {
-        _loginCB = callback;
+        loginCB = callback;
         if (IsLoggedIn)
-        {
             ContinueLogin(loadFriends: false);
-        }
         else
-        {
             Network.LogIn(WithFriend ? ["public_profile", "email", "user_friends"] : ["public_profile", "email"], AuthCallback);
-        }
     }
 
     public void Logout(Action<bool>? callback)
     {
         Network.LogOut();
-        _logoutCB = callback;
-        _fbId = "";
-        AtEndOfFrame(() => Pending.Take(ref _logoutCB)?.Invoke(true));
+        logoutCB = callback;
+        fbId = "";
+        AtEndOfFrame(() => Pending.Take(ref logoutCB)?.Invoke(true));
     }
 
-    public string GetFBId() => _fbId == "" && IsLoggedIn ? _fbId = Network.AccessToken!.UserId : _fbId;
+    public string GetFBId() => fbId == "" && IsLoggedIn ? fbId = Network.AccessToken!.UserId : fbId;
 
-    public string? GetAccessToken() => !IsLoggedIn ? null : _useNormalFlow ? Network.AccessToken?.Text : Network.AuthenticationToken;
+    public string? GetAccessToken() => !IsLoggedIn ? null : useNormalFlow ? Network.AccessToken?.Text : Network.AuthenticationToken;
 
-    public void SetUseNormalFlow(bool useNormalFlow) => _useNormalFlow = useNormalFlow;
+    public void SetUseNormalFlow(bool useNormalFlow) => this.useNormalFlow = useNormalFlow;
 
     public void LogPurchaseInD(string currency, decimal amount, Dictionary<string, object> parameters) =>
         Network.LogPurchase(amount, currency, parameters);
@@ -92,26 +84,20 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
     {
         var isReady = Network.IsInitialized;
         if (isReady)
-        {
             Network.ActivateApp();
-        }
 
-        if (Pending.Take(ref _initCB) is { } callback)
+        if (Pending.Take(ref initCB) is { } callback)
         {
             callback(isReady);
             if (!isReady)
-            {
                 Log.Info("FB can't init");
-            }
         }
     }
 
     private void AuthCallback(SocialResult? result)
     {
-        if (_loginCB is null)
-        {
+        if (loginCB is null)
             return;
-        }
 
         if (IsLoggedIn)
         {
@@ -144,9 +130,7 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
             GetUserInfoFromFB();
             HandleInvitedRequest();
             if (loadFriends)
-            {
                 GetFriends();
-            }
         }
     }
 
@@ -161,13 +145,9 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
         Network.Query(ProfileQuery, result =>
         {
             if (string.IsNullOrEmpty(result.Error))
-            {
                 ReadProfile(Json.ParseObject(result.RawText) ?? []);
-            }
             else
-            {
                 Log.Info("fb get email error:" + result.Error);
-            }
 
             LoginFinishCB();
         });
@@ -180,29 +160,23 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
         FirstName = Received(profile.TextOrNull("first_name"), "fb first name:") ?? FirstName;
         LastName = Received(profile.TextOrNull("last_name"), "fb last name:") ?? LastName;
         if (Received(PictureIn(profile), "fb profile pic::") is { } url)
-        {
             ProfileUrl = profile.TextOrNull("id") is { } id ? PictureOf(id) : url;
-        }
 
         // The log may be uploaded, so it says what arrived but not its value.
         static string? Received(string? value, string label)
         {
             if (value is not null)
-            {
                 Log.Info(label + Envelope.Withheld);
-            }
 
             return value;
         }
     }
 
-    private void LoginFinishCB() => Pending.Take(ref _loginCB)?.Invoke(IsLoggedIn);
+    private void LoginFinishCB() => Pending.Take(ref loginCB)?.Invoke(IsLoggedIn);
 
     private void LogForDevelopers(string line)
     {
         if (IsDev)
-        {
             Log.Info(line);
-        }
     }
 }

@@ -10,12 +10,12 @@ public sealed class KrvFacebookService : ICloudAccount
 
     private const int RanksShown = 30;
 
-    private IFacebookService? _facebookService;
-    private int _cheatInviteExtraCount;
+    private IFacebookService? facebookService;
+    private int cheatInviteExtraCount;
 
-    public bool IsLoggedIn => _facebookService is { IsLoggedIn: true };
+    public bool IsLoggedIn => facebookService is { IsLoggedIn: true };
 
-    public string? FBId => _facebookService?.GetFBId();
+    public string? FBId => facebookService?.GetFBId();
 
     /// <summary>The player was logged in when last asked, so the next start logs in by itself.</summary>
     public bool IsFBHadLogined
@@ -30,25 +30,21 @@ public sealed class KrvFacebookService : ICloudAccount
         set => Settings.SetInt(FBFoundSaveKey, value ? 1 : 0);
     }
 
-    public int AcceptedInviteCount => _facebookService is null
+    public int AcceptedInviteCount => facebookService is null
         ? 0
-        : _facebookService.AcceptedInviteCount + (KRVApplicationDetails.CurrentDetails.EnableCheat ? _cheatInviteExtraCount : 0);
+        : facebookService.AcceptedInviteCount + (KRVApplicationDetails.CurrentDetails.EnableCheat ? cheatInviteExtraCount : 0);
 
     private static AppsFlyerService? Attribution => SC.TryResolve(out AppsFlyerService? service) ? service : null;
 
     public void Init(IFacebookService? client, Action<bool>? callback)
     {
-        _facebookService = client;
+        facebookService = client;
         WithClient(callback)?.Init(Common.GameCode, ready =>
         {
             if (ready && IsFBHadLogined)
-            {
                 Login(_ => callback?.Invoke(true));
-            }
             else
-            {
                 callback?.Invoke(ready);
-            }
         });
     }
 
@@ -77,24 +73,24 @@ public sealed class KrvFacebookService : ICloudAccount
 
     public void SaveData(Action<bool>? callback)
     {
-        if (_facebookService is null || CloudSaveTransfer.Pack(this, withOrbs: true) is not { } record)
+        if (facebookService is null || CloudSaveTransfer.Pack(this, withOrbs: true) is not { } record)
         {
             callback?.Invoke(false);
             return;
         }
 
-        _facebookService.FBSave(record, (stored, _) => callback?.Invoke(stored));
+        facebookService.FBSave(record, (stored, _) => callback?.Invoke(stored));
     }
 
     public void GetData(Action<bool, FBSaveDataInfo?>? callback)
     {
-        if (_facebookService is not { IsLoggedIn: true })
+        if (facebookService is not { IsLoggedIn: true })
         {
             callback?.Invoke(false, null);
             return;
         }
 
-        _facebookService.FBGetSave(CloudSaveTransfer.Unpack(callback));
+        facebookService.FBGetSave(CloudSaveTransfer.Unpack(callback));
     }
 
     public void SubmitScore(int leaderboardId, double score, Action<bool>? callback) =>
@@ -102,13 +98,13 @@ public sealed class KrvFacebookService : ICloudAccount
 
     public void GetRank(int leaderboardId, RanksReceived? callback)
     {
-        if (_facebookService is null)
+        if (facebookService is null)
         {
             callback?.Invoke(false, null, null, 0);
             return;
         }
 
-        _facebookService.GetRank(leaderboardId, startRank: 1, RanksShown, RanksShown, callback);
+        facebookService.GetRank(leaderboardId, startRank: 1, RanksShown, RanksShown, callback);
     }
 
     public void InviteFriend(string title, string message, Action<bool>? callback) =>
@@ -117,7 +113,7 @@ public sealed class KrvFacebookService : ICloudAccount
     /// <summary>Refreshes <see cref="AcceptedInviteCount"/>.</summary>
     public void CheckInviteSuccess(Action? callback)
     {
-        if (_facebookService is not { IsLoggedIn: true } client)
+        if (facebookService is not { IsLoggedIn: true } client)
         {
             callback?.Invoke();
             return;
@@ -136,20 +132,18 @@ public sealed class KrvFacebookService : ICloudAccount
         }));
     }
 
-    public void ResetInvite() => _facebookService?.ResetInviteData();
+    public void ResetInvite() => facebookService?.ResetInviteData();
 
-    public void CheatAddInviteExtraCount() => _cheatInviteExtraCount++;
+    public void CheatAddInviteExtraCount() => cheatInviteExtraCount++;
 
     public void LogPurchase(string currency, decimal amount, Dictionary<string, object> parameters) =>
-        _facebookService?.LogPurchaseInD(currency, amount, parameters);
+        facebookService?.LogPurchaseInD(currency, amount, parameters);
 
     /// <summary>The attribution service's purchase hook: tells the network, and keeps the purchase statistics.</summary>
     public void OnPurchase(AttributionPurchase? purchase)
     {
         if (purchase is null)
-        {
             return;
-        }
 
         var stats = SC.Resolve<IUserService>().UserStats;
         if (purchase.Price is { Text.Length: > 0 } price)
@@ -174,11 +168,9 @@ public sealed class KrvFacebookService : ICloudAccount
     /// <summary>The client; without one, the callback has been answered with a failure.</summary>
     private IFacebookService? WithClient(Action<bool>? callback)
     {
-        if (_facebookService is null)
-        {
+        if (facebookService is null)
             callback?.Invoke(false);
-        }
 
-        return _facebookService;
+        return facebookService;
     }
 }

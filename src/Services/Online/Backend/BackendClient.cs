@@ -27,9 +27,7 @@ public abstract class BackendClient : Component, IBackendStage
         Send(operation, request, done, body =>
         {
             if (body["data"] is not { } data)
-            {
                 return false;
-            }
 
             apply(data);
             return true;

@@ -20,9 +20,7 @@ public static class Envelope
     public static void Post(BackendOperation operation, IBackendStage stage, JsonObject request, Action<HttpReply> done)
     {
         if (Applies(operation.RequestLog, stage))
-        {
             Log.Info(Wrap(WithoutPrivateValues(request)));
-        }
 
         Http.Post(operation.UrlFor(stage), Wrap(request), operation.Timeouts, done);
     }
@@ -34,9 +32,7 @@ public static class Envelope
     public static bool Open(BackendOperation operation, IBackendStage stage, HttpReply reply, Func<JsonObject, bool> decode)
     {
         if (!LogOutcome(operation, stage, reply))
-        {
             return false;
-        }
 
         if (Json.ParseObject(reply.Text) is not { } body)
         {
@@ -48,9 +44,7 @@ public static class Envelope
         {
             var errorCode = body.Long("error_code", absent: 0);
             if (errorCode <= 0)
-            {
                 return decode(body);
-            }
 
             Log.Error($"{operation.LogName} {operation.LogAction} error code:{errorCode}");
         }
@@ -68,9 +62,7 @@ public static class Envelope
         if (reply.State == RequestState.TimedOut)
         {
             if (operation.LogsTimeouts)
-            {
                 Log.Info("Request timeout! " + reply.ErrorText);
-            }
 
             return false;
         }
@@ -79,22 +71,16 @@ public static class Envelope
         if (reply.IsSuccess || (reply.State == RequestState.Finished && operation.DecodesAnyStatus))
         {
             if (Applies(operation.SuccessLog, stage))
-            {
                 Log.Info(HttpReply.SuccessLine(shownBody));
-            }
 
             return true;
         }
 
         var line = reply.State == RequestState.Error ? reply.ErrorLine : reply.StatusLine(shownBody);
         if (operation.LogsFailuresAsErrors)
-        {
             Log.Error(line);
-        }
         else
-        {
             Log.Info(line);
-        }
 
         return false;
     }
@@ -106,9 +92,7 @@ public static class Envelope
     {
         var shown = new JsonObject();
         foreach (var (key, value) in request)
-        {
             shown[key] = PrivateKeys.Contains(key) ? Withheld : value?.DeepClone();
-        }
 
         return shown;
     }

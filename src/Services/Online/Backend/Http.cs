@@ -37,9 +37,7 @@ public static class Http
         MainThread.Post(() =>
         {
             if (!scene.IsDestroyed)
-            {
                 done(reply);
-            }
         });
     }
 
@@ -58,9 +56,7 @@ public static class Http
     private static HttpClient NetworkClientFor(Uri address, int connectSeconds)
     {
         if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
-        {
             throw new HttpRequestException("Only HTTPS may leave this device.");
-        }
 
         return NetworkClients.GetOrAdd(connectSeconds, seconds =>
         {

@@ -11,11 +11,11 @@ public static class OnlineSettings
     /// <summary>Requests to this reserved host never leave the process: the local backend answers them.</summary>
     public const string LocalHost = "backend.invalid";
 
-    private static JsonObject? _values;
+    private static JsonObject? values;
 
-    static OnlineSettings() => Statics.OnReset(() => _values = null);
+    static OnlineSettings() => Statics.OnReset(() => values = null);
 
-    private static JsonObject Values => _values ??= Load();
+    private static JsonObject Values => values ??= Load();
 
     public static string Get(string key, string absent = "") => Values.TextOrNull(key) ?? absent;
 
@@ -32,15 +32,11 @@ public static class OnlineSettings
     {
         var path = UserFolder.PathOf(FileName);
         if (!File.Exists(path))
-        {
             return [];
-        }
 
         var values = Json.ParseObject(File.ReadAllText(path));
         if (values is null)
-        {
             Log.Warning($"{FileName} is not a JSON object and is ignored");
-        }
 
         return values ?? [];
     }

@@ -3,9 +3,9 @@ namespace Quarn;
 /// <summary>The one <typeparamref name="T"/> of the scene: found there, or else added on a node named after it.</summary>
 public static class SceneSingleton<T> where T : Component, new()
 {
-    private static T? _instance;
+    private static T? instance;
 
-    public static T Instance => _instance is { IsDestroyed: false } ? _instance : _instance = FindOrAdd();
+    public static T Instance => instance is { IsDestroyed: false } ? instance : instance = FindOrAdd();
 
     private static T FindOrAdd() =>
         Scene.Root.FindAll<T>(includeInactive: true).FirstOrDefault() ?? Scene.Root.Add(new Node(typeof(T).Name)).Attach(new T());

@@ -30,10 +30,10 @@ public sealed class MailService : BackendClient, IMailService
         LogsFailuresAsErrors = true,
     };
 
-    private SQLiteConnection? _connection;
-    private string _userId = "";
-    private int _maxMailId;
-    private double _lastGetMailTime;
+    private SQLiteConnection? connection;
+    private string userId = "";
+    private int maxMailId;
+    private double lastGetMailTime;
 
     public static MailService Instance => SceneSingleton<MailService>.Instance;
 
@@ -41,12 +41,12 @@ public sealed class MailService : BackendClient, IMailService
 
     public List<MailInfo> MailInfoList { get; } = [];
 
-    private SQLiteConnection Connection => _connection ?? throw new InvalidOperationException("The mailbox has no save.");
+    private SQLiteConnection Connection => connection ?? throw new InvalidOperationException("The mailbox has no save.");
 
     public void Init(SQLiteConnection? connection, string userId, string gameCode, string version, Action<bool>? callback)
     {
-        _connection = connection;
-        _userId = userId;
+        this.connection = connection;
+        this.userId = userId;
         GameCode = Envelope.GameCodeFor(this, gameCode);
         ClientVersion = version;
         if (connection is null)
@@ -63,18 +63,18 @@ public sealed class MailService : BackendClient, IMailService
         });
     }
 
-    public void SetSQLiteConnection(SQLiteConnection? connection) => _connection = connection;
+    public void SetSQLiteConnection(SQLiteConnection? connection) => this.connection = connection;
 
     public void GetMailList(int language, Action<List<MailInfo>>? callback, bool forceUpdate = false)
     {
-        if (!forceUpdate && _lastGetMailTime > 0 && Clock.Time - _lastGetMailTime < WaitNextUpdateTime)
+        if (!forceUpdate && lastGetMailTime > 0 && Clock.Time - lastGetMailTime < WaitNextUpdateTime)
         {
             callback?.Invoke(MailInfoList);
             return;
         }
 
-        _lastGetMailTime = Clock.Time;
-        var request = NewMailRequest(_maxMailId);
+        lastGetMailTime = Clock.Time;
+        var request = NewMailRequest(maxMailId);
         request["language"] = language;
         Fetch(Listing, request, Store, _ => callback?.Invoke(MailInfoList));
     }
@@ -82,13 +82,9 @@ public sealed class MailService : BackendClient, IMailService
     public void RemoveMail(int mailId, Action<MailInfo?>? callback)
     {
         if (UserServerMailDictionary.GetValueOrDefault(mailId) is { ServerMailId: not 0 } row)
-        {
             Send(Removal, NewMailRequest(row.ServerMailId), Finish, body => body.Long("error_code", absent: -1) == 0);
-        }
         else
-        {
             Finish(true);
-        }
 
         void Finish(bool mayRemove)
         {
@@ -100,7 +96,7 @@ public sealed class MailService : BackendClient, IMailService
     private JsonObject NewMailRequest(int serverMailId) => new()
     {
         ["game_code"] = GameCode,
-        ["user_id"] = _userId,
+        ["user_id"] = userId,
         ["mail_id"] = serverMailId,
         ["platform"] = Envelope.PlatformName,
         ["version"] = ClientVersion,
@@ -110,15 +106,11 @@ public sealed class MailService : BackendClient, IMailService
     {
         var rows = data.ToItems().Select(mail => UserServerMail.FromReply(mail.ToObject())).ToList();
         if (rows.Count == 0)
-        {
             return;
-        }
 
         var ownsTransaction = !Connection.IsInTransaction;
         if (ownsTransaction)
-        {
             Connection.BeginTransaction();
-        }
 
         foreach (var row in rows.Where(row => UserServerMailDictionary.Values.All(known => known.ServerMailId != row.ServerMailId)))
         {
@@ -127,19 +119,15 @@ public sealed class MailService : BackendClient, IMailService
         }
 
         if (ownsTransaction)
-        {
             Connection.Commit();
-        }
     }
 
     private void Remember(UserServerMail row)
     {
         UserServerMailDictionary[row.MailId] = row;
-        _maxMailId = Math.Max(_maxMailId, row.ServerMailId);
+        maxMailId = Math.Max(maxMailId, row.ServerMailId);
         if (!MailInfoList.Exists(mail => mail.MailId == row.MailId))
-        {
             MailInfoList.Add(row.ToInfo());
-        }
     }
 
     private MailInfo? RemoveLocally(int mailId)

@@ -15,18 +15,18 @@ public sealed class ServerMailService
 
     private static MailServiceLanguageEnum MailLanguageOf(string language) => language switch
     {
-        "zhTW" => MailServiceLanguageEnum.ZHTW,
-        "zhCN" => MailServiceLanguageEnum.ZHCN,
-        "FR" => MailServiceLanguageEnum.FR,
-        "PTBR" => MailServiceLanguageEnum.PTBR,
-        "KR" => MailServiceLanguageEnum.KR,
-        "JP" => MailServiceLanguageEnum.JP,
-        "Thai" => MailServiceLanguageEnum.THAI,
-        "German" => MailServiceLanguageEnum.GERMAN,
-        "Spanish" => MailServiceLanguageEnum.SPANISH,
-        "Viet" => MailServiceLanguageEnum.VIET,
-        "Tagalog" => MailServiceLanguageEnum.TAGALOG,
-        "Ru" => MailServiceLanguageEnum.RU,
+        Language.zhTW => MailServiceLanguageEnum.ZHTW,
+        Language.zhCN => MailServiceLanguageEnum.ZHCN,
+        Language.FR => MailServiceLanguageEnum.FR,
+        Language.PTBR => MailServiceLanguageEnum.PTBR,
+        Language.KR => MailServiceLanguageEnum.KR,
+        Language.JP => MailServiceLanguageEnum.JP,
+        Language.Thai => MailServiceLanguageEnum.THAI,
+        Language.German => MailServiceLanguageEnum.GERMAN,
+        Language.Spanish => MailServiceLanguageEnum.SPANISH,
+        Language.Viet => MailServiceLanguageEnum.VIET,
+        Language.Tagalog => MailServiceLanguageEnum.TAGALOG,
+        Language.Ru => MailServiceLanguageEnum.RU,
         _ => MailServiceLanguageEnum.EN,
     };
 }

@@ -1,25 +1,10 @@
-using System.ComponentModel;
-
 namespace KRV.Services;
 
 /// <summary>Reward codes for the game, announcing whether a gift is waiting.</summary>
-public sealed class ServerUrlRewardService : INotifyPropertyChanged
+public sealed class ServerUrlRewardService : ObservableRecord
 {
-    public event PropertyChangedEventHandler? PropertyChanged;
-
     /// <summary>A pending reward has something in it.</summary>
-    public bool CodeReceive
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(nameof(CodeReceive)));
-            }
-        }
-    }
+    public bool CodeReceive { get; set => Set(ref field, value); }
 
     private static IUrlRewardService Client => UrlRewardService.Instance;
 

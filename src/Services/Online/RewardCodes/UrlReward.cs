@@ -24,9 +24,7 @@ public sealed class UrlReward(string code)
         foreach (var reward in (source["rewards"]?.ToItems() ?? []).OfType<JsonObject>())
         {
             if (reward.ContainsKey(typeKey) && reward.ContainsKey(valueKey))
-            {
                 result.AddReward(reward.Text(typeKey), reward.Long(valueKey));
-            }
         }
 
         return result;

@@ -34,9 +34,9 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
 
     private static readonly BackendOperation Confirm = Receive with { Path = "/confirmGetUrlReward_{0}" };
 
-    private HashSet<string> _rewardedCodeSet = [];
-    private Dictionary<string, UrlReward> _remainRewardDict = [];
-    private string _userId = "";
+    private HashSet<string> rewardedCodeSet = [];
+    private Dictionary<string, UrlReward> remainRewardDict = [];
+    private string userId = "";
 
     public static IUrlRewardService Instance => SceneSingleton<UrlRewardService>.Instance;
 
@@ -44,15 +44,15 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
     {
         GameCode = gameCode;
         ClientVersion = version;
-        _userId = userId;
+        this.userId = userId;
         callback?.Invoke(true);
-        _rewardedCodeSet = Json.ReadOr(LoadCollected, []);
-        _remainRewardDict = Json.ReadOr(LoadPending, []);
+        rewardedCodeSet = Json.ReadOr(LoadCollected, []);
+        remainRewardDict = Json.ReadOr(LoadPending, []);
     }
 
     public void ReceiveRewardCode(string code, Action<bool>? callback)
     {
-        if (_rewardedCodeSet.Contains(code))
+        if (rewardedCodeSet.Contains(code))
         {
             Answer();
             return;
@@ -62,19 +62,17 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
         request["version"] = ClientVersion;
         Fetch(Receive, request, data => Hold(code, data.ToObject().Required("reward").ToObject()), _ => Answer());
 
-        void Answer() => callback?.Invoke(_remainRewardDict.Count > 0);
+        void Answer() => callback?.Invoke(remainRewardDict.Count > 0);
     }
 
-    public void GetUrlReward(Action<List<UrlReward>>? callback) => callback?.Invoke([.. _remainRewardDict.Values]);
+    public void GetUrlReward(Action<List<UrlReward>>? callback) => callback?.Invoke([.. remainRewardDict.Values]);
 
     public void ConfirmGetUrlReward(string code)
     {
-        _rewardedCodeSet.Add(code);
+        rewardedCodeSet.Add(code);
         SaveCollected();
-        if (_remainRewardDict.Remove(code))
-        {
+        if (remainRewardDict.Remove(code))
             SavePending();
-        }
 
         Settings.Flush();
         Envelope.Post(Confirm, this, NewCodeRequest(code), reply => Envelope.LogOutcome(Confirm, this, reply));
@@ -82,8 +80,8 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
 
     public void ResetClientRewardList()
     {
-        _rewardedCodeSet.Clear();
-        _remainRewardDict.Clear();
+        rewardedCodeSet.Clear();
+        remainRewardDict.Clear();
         SaveCollected();
         SavePending();
         Settings.Flush();
@@ -99,7 +97,7 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
     private JsonObject NewCodeRequest(string code)
     {
         var request = NewRequest();
-        request["user_id"] = _userId;
+        request["user_id"] = userId;
         request["code"] = code;
         return request;
     }
@@ -107,27 +105,23 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
     private void Hold(string code, JsonObject granted)
     {
         // A pending code may have been collected while it was being asked about again.
-        if (granted.Count == 0 || _rewardedCodeSet.Contains(code))
-        {
+        if (granted.Count == 0 || rewardedCodeSet.Contains(code))
             return;
-        }
 
-        var pending = _remainRewardDict[code] = UrlReward.Read(code, granted, "rt", "rv");
+        var pending = remainRewardDict[code] = UrlReward.Read(code, granted, "rt", "rv");
         foreach (var reward in pending.RewardList)
-        {
             Log.Info($"url reward type:{reward.RewardType} reward value:{reward.RewardValue}");
-        }
 
         SavePending();
         Settings.Flush();
     }
 
-    private void SaveCollected() => Settings.SetString(GotRewardCodeKey, Json.Write(Json.ListOf(_rewardedCodeSet, code => code)));
+    private void SaveCollected() => Settings.SetString(GotRewardCodeKey, Json.Write(Json.ListOf(rewardedCodeSet, code => code)));
 
     private void SavePending()
     {
         var stored = new JsonObject();
-        foreach (var (code, pending) in _remainRewardDict)
+        foreach (var (code, pending) in remainRewardDict)
         {
             stored[code] = new JsonObject
             {

@@ -5,12 +5,12 @@ public abstract class CachedScheduleClient : ScheduleClient
 {
     private const double WaitNextUpdateTime = 1800;
 
-    private double _lastGetTime;
-    private double _nextUpdateTime;
+    private double lastGetTime;
+    private double nextUpdateTime;
 
     public bool IsBusy { get; private set; }
 
-    private bool IsFresh => _lastGetTime > 0 && Clock.Time - _lastGetTime < _nextUpdateTime;
+    private bool IsFresh => lastGetTime > 0 && Clock.Time - lastGetTime < nextUpdateTime;
 
     public override void Init(string gameCode, string version, Action<bool>? callback)
     {
@@ -28,8 +28,8 @@ public abstract class CachedScheduleClient : ScheduleClient
         }
 
         IsBusy = true;
-        _lastGetTime = Clock.Time;
-        _nextUpdateTime = WaitNextUpdateTime;
+        lastGetTime = Clock.Time;
+        nextUpdateTime = WaitNextUpdateTime;
         try
         {
             FetchSchedule(operation, Apply, _ => Finish());
@@ -53,8 +53,6 @@ public abstract class CachedScheduleClient : ScheduleClient
     protected void ExpireAtFirstEnd(IEnumerable<long> endTimes, long serverTime)
     {
         foreach (var endTime in endTimes.Where(endTime => endTime >= serverTime))
-        {
-            _nextUpdateTime = Math.Min(_nextUpdateTime, endTime - serverTime);
-        }
+            nextUpdateTime = Math.Min(nextUpdateTime, endTime - serverTime);
     }
 }

@@ -3,8 +3,6 @@ namespace Quarn;
 /// <summary>One PvP season, cut into leagues of <paramref name="DayOfLeague"/> days. Times are epoch seconds.</summary>
 public sealed record PvpInfo(string Key, int SeasonId, int DayOfLeague, long StartTime, long EndTime, string Version)
 {
-    private const int SecondsPerDay = 86_400;
-
     /// <summary>Tells this run of the season from any other.</summary>
     public string RefKey => $"{Key}_{SeasonId}";
 
@@ -15,5 +13,5 @@ public sealed record PvpInfo(string Key, int SeasonId, int DayOfLeague, long Sta
     public long GetSeasonRemainTime(long serverTime) => EndTime - serverTime;
 
     public long GetLeagueRemainTime(int currentLeague, long serverTime) =>
-        StartTime + currentLeague * DayOfLeague * SecondsPerDay - serverTime;
+        StartTime + currentLeague * DayOfLeague * CommonDate.DayInSecond - serverTime;
 }

@@ -3,13 +3,13 @@ namespace Quarn;
 /// <summary>A backend client whose replies carry the server's time, from which it keeps a clock running.</summary>
 public abstract class ScheduleClient : BackendClient
 {
-    private double _lastGetServerTime;
+    private double lastGetServerTime;
 
     /// <summary>The time in the last decoded reply; 0 before the first.</summary>
     protected long ServerTime { get; private set; }
 
     /// <summary>Before the first reply this counts the seconds since launch.</summary>
-    protected long RunningClock => ServerTime + (long)(Clock.RealTime - _lastGetServerTime);
+    protected long RunningClock => ServerTime + (long)(Clock.RealTime - lastGetServerTime);
 
     public virtual void Init(string gameCode, string version, Action<bool>? callback)
     {
@@ -29,6 +29,6 @@ public abstract class ScheduleClient : BackendClient
             var serverTime = data.Time("server_time");
             apply(data, serverTime);
             ServerTime = serverTime;
-            _lastGetServerTime = Clock.RealTime;
+            lastGetServerTime = Clock.RealTime;
         });
 }

@@ -39,7 +39,7 @@ public sealed class ServerIapService : ScheduleClient, IServerIapService
         RequestLog = BodyLog.Always,
     };
 
-    private List<ServerIapInfo>? _activeIapInfoList;
+    private List<ServerIapInfo>? activeIapInfoList;
 
     public static ServerIapService Instance => SceneSingleton<ServerIapService>.Instance;
 
@@ -47,11 +47,11 @@ public sealed class ServerIapService : ScheduleClient, IServerIapService
 
     public override void Init(string gameCode, string version, Action<bool>? callback)
     {
-        _activeIapInfoList = null;
+        activeIapInfoList = null;
         base.Init(gameCode, version, callback);
     }
 
-    public List<ServerIapInfo>? GetServerIapInfoList() => _activeIapInfoList;
+    public List<ServerIapInfo>? GetServerIapInfoList() => activeIapInfoList;
 
     public void GetActiveIapFromServer(Action<bool>? callback) => FetchSchedule(Schedule, (data, _) => Apply(data), callback);
 
@@ -66,7 +66,7 @@ public sealed class ServerIapService : ScheduleClient, IServerIapService
     private void Apply(JsonObject data)
     {
         var today = data.Required("now_day").ToText();
-        _activeIapInfoList = [.. data.Objects("iap_list", ReadOffer).OrderBy(offer => offer.Sorting)];
+        activeIapInfoList = [.. data.Objects("iap_list", ReadOffer).OrderBy(offer => offer.Sorting)];
         UtcTodayStr = today;
     }
 }

@@ -18,7 +18,7 @@ public sealed class TowerSeqService : CachedScheduleClient, ITowerSeqService
         DecodesAnyStatus = true,
     };
 
-    private readonly Dictionary<int, ServerTowerSeqInfo> _mapToSeqInfoDictionary = [];
+    private readonly Dictionary<int, ServerTowerSeqInfo> mapToSeqInfoDictionary = [];
 
     public static TowerSeqService Instance => SceneSingleton<TowerSeqService>.Instance;
 
@@ -26,8 +26,8 @@ public sealed class TowerSeqService : CachedScheduleClient, ITowerSeqService
 
     public void GetTowerSeq(int mapId, Action<ServerTowerSeqInfo?> callback, bool forceUpdate = false) => Refresh(
         Schedule,
-        !forceUpdate && _mapToSeqInfoDictionary.ContainsKey(mapId),
-        () => callback(_mapToSeqInfoDictionary.GetValueOrDefault(mapId)));
+        !forceUpdate && mapToSeqInfoDictionary.ContainsKey(mapId),
+        () => callback(mapToSeqInfoDictionary.GetValueOrDefault(mapId)));
 
     protected override void Apply(JsonObject data, long serverTime)
     {
@@ -40,11 +40,11 @@ public sealed class TowerSeqService : CachedScheduleClient, ITowerSeqService
         });
         foreach (var sequence in sequences)
         {
-            if (!_mapToSeqInfoDictionary.TryGetValue(sequence.MapId, out var stored)
+            if (!mapToSeqInfoDictionary.TryGetValue(sequence.MapId, out var stored)
                 || stored.Version == ""
                 || (sequence.Version != "" && Versions.IsAtLeast(sequence.Version, stored.Version)))
             {
-                _mapToSeqInfoDictionary[sequence.MapId] = sequence;
+                mapToSeqInfoDictionary[sequence.MapId] = sequence;
             }
         }
     }

@@ -13,7 +13,7 @@ public enum AppTrackingStatus
 /// <summary>The tracking permission. This platform has no such question, so the answer is yes at once.</summary>
 public sealed class AppTrackingService : Component
 {
-    private Action<AppTrackingStatus>? _callback;
+    private Action<AppTrackingStatus>? callback;
 
     public AppTrackingStatus AppTrackingStatus { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class AppTrackingService : Component
     {
         if (callback is not null)
         {
-            _callback = callback;
+            this.callback = callback;
             Answer(GetDeviceAppTrackingStatus());
         }
     }
@@ -46,6 +46,6 @@ public sealed class AppTrackingService : Component
     private void Answer(AppTrackingStatus status)
     {
         AppTrackingStatus = status;
-        Pending.Take(ref _callback)?.Invoke(status);
+        Pending.Take(ref callback)?.Invoke(status);
     }
 }

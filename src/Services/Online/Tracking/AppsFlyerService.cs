@@ -6,7 +6,7 @@ public sealed record AttributionPurchase(StorePrice? Price, string Sku, string R
 /// <summary>Install attribution: where the player came from, deep links, and named events.</summary>
 public sealed class AppsFlyerService : Component, IConversionListener
 {
-    private readonly Dictionary<string, string?> _attributeDictionary = [];
+    private readonly Dictionary<string, string?> attributeDictionary = [];
 
     public event Action? ForDeeplinkCallback;
 
@@ -22,16 +22,14 @@ public sealed class AppsFlyerService : Component, IConversionListener
     public void Init(string? customerUserId, bool isCheat)
     {
         if (!string.IsNullOrEmpty(customerUserId))
-        {
             Platform.Attribution.SetCustomerUserId(customerUserId);
-        }
 
         IsCheat = isCheat;
         Platform.Attribution.Init(DevKey, iOSAppId, this);
         Platform.Attribution.Start();
     }
 
-    public string? GetAttributeData(string key) => _attributeDictionary.GetValueOrDefault(key);
+    public string? GetAttributeData(string key) => attributeDictionary.GetValueOrDefault(key);
 
     public void TrackEvent(string eventName, Dictionary<string, string>? eventValues = null) =>
         Platform.Attribution.SendEvent(eventName, eventValues ?? []);
@@ -50,17 +48,13 @@ public sealed class AppsFlyerService : Component, IConversionListener
     {
         Log.Info("onConversionDataSuccess");
         if (bool.TryParse(ReadValues(data).GetValueOrDefault("is_first_launch"), out var isFirstLaunch) && isFirstLaunch)
-        {
             OnAppOpenAttribution(data);
-        }
     }
 
     public void OnAppOpenAttribution(string data)
     {
         foreach (var (key, value) in ReadValues(data))
-        {
-            _attributeDictionary[key] = value;
-        }
+            attributeDictionary[key] = value;
 
         ForDeeplinkCallback?.Invoke();
     }

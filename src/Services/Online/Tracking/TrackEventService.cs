@@ -36,9 +36,7 @@ public sealed class TrackEventService : ITrackEventService
     private static void RecordFirstSession()
     {
         if (!Settings.HasKey(FirstSessionKey))
-        {
             Settings.SetString(FirstSessionKey, Clock.UtcNow.ToString(TimestampFormat, CultureInfo.InvariantCulture));
-        }
     }
 
     private static DateTime? ReadFirstSession()

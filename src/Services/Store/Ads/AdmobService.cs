@@ -8,9 +8,9 @@ public sealed class AdmobService : Component, IAdsService
     private const float DelayAfterConsent = 0.5f;
 
     /// <summary>Initialisation has started and has not failed.</summary>
-    private bool _init;
+    private bool init;
 
-    private Action<bool>? _initCB;
+    private Action<bool>? initCB;
 
     private RewardedAdController RewardedAds => field ??= Node.Get<RewardedAdController>() ?? Node.Attach(new RewardedAdController());
 
@@ -18,13 +18,11 @@ public sealed class AdmobService : Component, IAdsService
 
     public void Init(IAdsConfig? config, Action<bool>? initCB)
     {
-        if (_init)
-        {
+        if (init)
             return;
-        }
 
-        _init = true;
-        _initCB = initCB;
+        init = true;
+        this.initCB = initCB;
         Tracking.Init();
         Platform.Ads.Configure(pauseGameDuringAds: true, TestDeviceIds);
         if (Platform.Consent.CanRequestAds)
@@ -40,26 +38,20 @@ public sealed class AdmobService : Component, IAdsService
         });
     }
 
-    public bool HasAds(string? param) => _init && RewardedAds.CanShowAd();
+    public bool HasAds(string? param) => init && RewardedAds.CanShowAd();
 
     public void PlayAd(string? param, Action<bool>? callback)
     {
         if (HasAds(param))
-        {
             RewardedAds.ShowAd(callback);
-        }
         else
-        {
             callback?.Invoke(false);
-        }
     }
 
     public void RequestAds()
     {
         if (!HasAds(null) && !RewardedAds.AdsLoading)
-        {
             RewardedAds.LoadAd();
-        }
     }
 
     /// <summary>The network takes the choice from its own consent form; the game only stores it.</summary>
@@ -79,33 +71,23 @@ public sealed class AdmobService : Component, IAdsService
     private void OnApplicationPause(bool paused)
     {
         if (!paused)
-        {
             RequestAds();
-        }
     }
 
     private void NextInit()
     {
         if (Tracking.CanAskForAppTracking())
-        {
             Tracking.RequestAppTracking(_ => StartIfAllowed());
-        }
         else
-        {
             StartIfAllowed();
-        }
     }
 
     private void StartIfAllowed()
     {
         if (Platform.Consent.CanRequestAds)
-        {
             StartNetwork();
-        }
         else
-        {
             FinishInit(started: false);
-        }
     }
 
     private void StartNetwork() => Platform.Ads.Start(adapters =>
@@ -117,9 +99,7 @@ public sealed class AdmobService : Component, IAdsService
         else
         {
             foreach (var (name, state) in adapters)
-            {
                 Log.Info($"Adapter {name} is {state}");
-            }
         }
 
         MainThread.Post(() => FinishInit(started: adapters is not null));
@@ -128,16 +108,12 @@ public sealed class AdmobService : Component, IAdsService
     private void FinishInit(bool started)
     {
         if (IsDestroyed)
-        {
             return;
-        }
 
-        _init = started;
+        init = started;
         if (started)
-        {
             RequestAds();
-        }
 
-        Pending.Take(ref _initCB)?.Invoke(ConsentHelper.IsConsent());
+        Pending.Take(ref initCB)?.Invoke(ConsentHelper.IsConsent());
     }
 }

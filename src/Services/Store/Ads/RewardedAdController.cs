@@ -5,23 +5,21 @@ public sealed class RewardedAdController : Component
 {
     private const float ReloadDelay = 1;
 
-    private IRewardedAd? _rewardedAd;
-    private bool _adsRewarded;
-    private Action<bool>? _rewardedAdsCB;
+    private IRewardedAd? rewardedAd;
+    private bool adsRewarded;
+    private Action<bool>? rewardedAdsCB;
 
     public bool AdsLoading { get; private set; }
 
     /// <summary>An ad is open. Coming back from the background must not replace it: its caller is still waiting.</summary>
     public bool IsShowing { get; private set; }
 
-    public bool CanShowAd() => _rewardedAd is { CanShow: true };
+    public bool CanShowAd() => rewardedAd is { CanShow: true };
 
     public void LoadAd()
     {
         if (IsShowing)
-        {
             return;
-        }
 
         DestroyAd();
         AdsLoading = true;
@@ -31,41 +29,39 @@ public sealed class RewardedAdController : Component
 
     public void ShowAd(Action<bool>? callback)
     {
-        _adsRewarded = false;
-        _rewardedAdsCB = null;
-        if (_rewardedAd is not { CanShow: true })
+        adsRewarded = false;
+        rewardedAdsCB = null;
+        if (rewardedAd is not { CanShow: true })
         {
             Log.Error("Rewarded ad is not ready yet.");
             callback?.Invoke(false);
             return;
         }
 
-        _rewardedAdsCB = callback;
+        rewardedAdsCB = callback;
         IsShowing = true;
         Log.Info("Showing rewarded ad.");
-        _rewardedAd.Show((amount, type) =>
+        rewardedAd.Show((amount, type) =>
         {
             Log.Info($"Rewarded ad granted a reward: {amount} {type}");
-            _adsRewarded = true;
+            adsRewarded = true;
         });
     }
 
     public void DestroyAd()
     {
-        if (_rewardedAd is not null)
+        if (rewardedAd is not null)
         {
             Log.Info("Destroying rewarded ad.");
-            _rewardedAd.Destroy();
-            _rewardedAd = null;
+            rewardedAd.Destroy();
+            rewardedAd = null;
         }
     }
 
     public void LogResponseInfo()
     {
-        if (_rewardedAd is not null)
-        {
-            Log.Info("Rewarded ad loaded with response : " + _rewardedAd.ResponseInfo);
-        }
+        if (rewardedAd is not null)
+            Log.Info("Rewarded ad loaded with response : " + rewardedAd.ResponseInfo);
     }
 
     private void OnLoaded(IRewardedAd? ad, string? error)
@@ -81,7 +77,7 @@ public sealed class RewardedAdController : Component
         }
         else
         {
-            _rewardedAd = ad;
+            rewardedAd = ad;
             LogResponseInfo();
             RegisterEventHandlers(ad);
         }
@@ -96,7 +92,7 @@ public sealed class RewardedAdController : Component
         ad.Closed += () =>
         {
             Log.Info("Rewarded ad full screen content closed.");
-            Answer(_adsRewarded);
+            Answer(adsRewarded);
             AfterRealTime(ReloadDelay, LoadAd);
         };
         ad.FailedToOpen += error =>
@@ -110,6 +106,6 @@ public sealed class RewardedAdController : Component
     private void Answer(bool rewarded)
     {
         IsShowing = false;
-        Pending.Take(ref _rewardedAdsCB)?.Invoke(rewarded);
+        Pending.Take(ref rewardedAdsCB)?.Invoke(rewarded);
     }
 }

@@ -1,0 +1,48 @@
+namespace Velgrith.StandIns;
+
+public sealed partial class LocalBackend
+{
+    /// <summary>Sends a mail to every player. The words are those of <see cref="KrvMailRewardType"/>.</summary>
+    public void SendMail(string title, string message, params Gift[] gifts) =>
+        Change(() => Records.Mail.Add(new Letter(title, message, gifts)));
+
+    /// <summary>Each player can use a code once. The words are those of <see cref="KrvUrlRewardType"/>.</summary>
+    public void AddRewardCode(string code, params Gift[] gifts) => Change(() => Records.RewardCodes[code.ToUpperInvariant()] = gifts);
+
+    private static string CodeOf(JsonObject request) => request.Text("code").ToUpperInvariant();
+
+    private static JsonObject Describe(int mailId, Letter letter) => new()
+    {
+        ["mail_id"] = mailId,
+        ["title"] = letter.Title,
+        ["message"] = letter.Message,
+        ["mail_type"] = "gift",
+        ["display_icon"] = "",
+        ["sender_info"] = "The Old Forest",
+        ["reward_detail"] =
+            Json.ListOf(letter.Gifts, gift => new JsonObject { ["type"] = gift.Type, ["value"] = gift.Value, ["icon"] = "" }),
+    };
+
+    private PlayerRecord PlayerOf(JsonObject request)
+    {
+        var userId = request.Text("user_id");
+        Records.Players.TryAdd(userId, new PlayerRecord([], []));
+        return Records.Players[userId];
+    }
+
+    private JsonArray ListMail(JsonObject request)
+    {
+        var collected = PlayerOf(request).CollectedMail;
+        var ids = Enumerable.Range(1, Records.Mail.Count).Skip(request.Int("mail_id")).Except(collected);
+        return Json.ListOf(ids, id => Describe(id, Records.Mail[id - 1]));
+    }
+
+    private JsonObject LookUpCode(JsonObject request)
+    {
+        var reward = new JsonObject();
+        if (Records.RewardCodes.TryGetValue(CodeOf(request), out var gifts) && !PlayerOf(request).UsedCodes.Contains(CodeOf(request)))
+            reward["rewards"] = Json.ListOf(gifts, gift => new JsonObject { ["rt"] = gift.Type, ["rv"] = gift.Value });
+
+        return new JsonObject { ["reward"] = reward };
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Velgrith.StandIns;
+
+/// <summary>A stand-in's own records, kept as JSON beside the save, where a game reset does not reach them.</summary>
+internal sealed class RecordFile<T>(string fileName) where T : class, new()
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string path = UserFolder.PathOf(fileName);
+
+    public T Records => field ??= Load();
+
+    /// <summary>False when the file could not be written; the records then last for this run only.</summary>
+    public bool Save()
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Records, Format));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be written: {error.Message}");
+            return false;
+        }
+    }
+
+    private T Load()
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Format) ?? new T() : new T();
+        }
+        catch (JsonException error)
+        {
+            // It may hold the only cloud save, so it is set aside and not overwritten.
+            Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside: {error.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+            return new T();
+        }
+    }
+}
