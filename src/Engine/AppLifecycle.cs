@@ -1,31 +1,17 @@
 namespace Velgrith.Engine;
 
-/// <summary>What the host tells the game about the application, and the game's one request in return.</summary>
+/// <summary>The end of the application. Its pauses are announced by <see cref="AppFocus"/>.</summary>
 public static class AppLifecycle
 {
-    static AppLifecycle() => Statics.OnReset(() => (PauseChanged, Quitting, IsPaused, IsQuitRequested) = (null, null, false, false));
+    static AppLifecycle() => Statics.OnReset(() => (Quitting, IsQuitRequested) = (null, false));
 
-    /// <summary>True when the window is minimised, false when it is back. No frames run in between.</summary>
-    public static event Action<bool>? PauseChanged;
-
-    /// <summary>The last chance to save: the scene is still whole.</summary>
+    /// <summary>The last chance to save: the scene is still whole. A crash does not raise it.</summary>
     public static event Action? Quitting;
-
-    public static bool IsPaused { get; private set; }
 
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>The host ends the game after this frame.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
-
-    public static void SetPaused(bool isPaused)
-    {
-        if (IsPaused == isPaused)
-            return;
-        IsPaused = isPaused;
-        PauseChanged?.Invoke(isPaused);
-        Settings.Flush();
-    }
 
     /// <summary>For the host: runs the quit sequence.</summary>
     public static void Shutdown()

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Velgrith.Desktop;
+
+/// <summary>Steps and draws the game at its frame rate until it is closed, and sleeps while it is minimised.</summary>
+internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
+{
+    private const double SecondsBetweenFlushes = 1;
+    private const int MillisecondsAsleep = 100;
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly EventPump events = new(window);
+    private double lastFrame;
+    private double nextFrame;
+    private double lastFlush;
+
+    private double Now => watch.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        while (!AppLifecycle.IsQuitRequested)
+        {
+            events.Pump();
+            audio?.SetPaused(AppFocus.IsPaused);
+            if (AppFocus.IsPaused)
+                Thread.Sleep(MillisecondsAsleep);
+            else
+                RunFrame();
+            if (Now - lastFlush < SecondsBetweenFlushes)
+                continue;
+            lastFlush = Now;
+            Settings.Flush();
+        }
+    }
+
+    private void RunFrame()
+    {
+        var now = Now;
+        window.ReportSize();
+        GameLoop.Step((float)(now - lastFrame));
+        lastFrame = now;
+        window.SetTyping(Input.Focus != null);
+        window.Draw();
+
+        // Deadlines follow one another, so the rate holds on average; after a stall they start afresh.
+        nextFrame = Math.Max(Now, nextFrame + (Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0));
+        SDL_DelayNS((ulong)(Math.Max(0, nextFrame - Now) * 1e9));
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that has hung.
+        signal.Cancel = !AppLifecycle.IsQuitRequested;
+        AppLifecycle.RequestQuit();
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Velgrith.Desktop;
+
+/// <summary>The native window, drawn through GL where that can be had and on the processor where not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplayHeight = 0.9f;
+    private const int SmallestHeight = 480;
+    private const int IconSize = 128;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+    private bool isTyping;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotStartException($"{Program.Title} needs a display, and none was found.");
+
+        GlPresenter.RequestFormat();
+        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlPresenter.TryCreate(window) is { } gl)
+        {
+            presenter = gl;
+        }
+        else
+        {
+            Log.Warning($"Drawing without GL: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = Open(Flags);
+            if (window == null)
+                throw new CannotStartException($"{Program.Title} could not open its window: {SDL_GetError()}");
+            presenter = new SoftwarePresenter(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SetIcon();
+        SDL_ShowWindow(window);
+        ReportSize();
+    }
+
+    public static string? PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return null;
+        var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
+        return string.IsNullOrEmpty(country) ? language : $"{language}-{country}";
+    }
+
+    public void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    public Vector2 ToScreen(float x, float y) => Screen.FromWindow(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>Text events, and any input method that comes with them, are on only while a field has the keyboard.</summary>
+    public void SetTyping(bool typing)
+    {
+        if (typing && !isTyping)
+            SDL_StartTextInput(window);
+        else if (!typing && isTyping)
+            SDL_StopTextInput(window);
+        isTyping = typing;
+    }
+
+    public void Draw() => presenter.Draw(new SKSizeI(Screen.WindowWidth, Screen.Height), GameLoop.Draw);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        var fitting = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * ShareOfDisplayHeight : Screen.DesignSize.Y;
+        var height = Math.Max(SmallestHeight, (int)fitting);
+        return SDL_CreateWindow(Program.Title, WidthFor(height), height, flags);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y);
+
+    private void SetIcon()
+    {
+        using var icon = Picture.Paint(IconSize, IconSize, canvas => Assets.Sprite("app_icon")?.Paint(canvas, SKRect.Create(IconSize, IconSize)));
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Velgrith.Desktop;
+
+/// <summary>Draws straight into the window's GL framebuffer.</summary>
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            return null;
+
+        // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } context)
+        {
+            SDL_GL_SetSwapInterval(0);
+            return new GlPresenter(window, gl, context);
+        }
+
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public void Draw(SKSizeI size, Action<SKCanvas> draw)
+    {
+        if (surface == null || target?.Size != size)
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        draw(surface.Canvas);
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

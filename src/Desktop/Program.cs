@@ -1,0 +1,56 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Velgrith";
+
+    private const int Failure = 1;
+
+    [STAThread]
+    private static int Main()
+    {
+        LogFile? log = null;
+        try
+        {
+            var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            var folder = Path.Combine(data, Title);
+            using var onlyCopy = FolderLock.Take(folder);
+            log = new LogFile(folder);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+            UserFolder.Open(folder);
+            Play();
+            return 0;
+        }
+        catch (CannotStartException reason)
+        {
+            Tell(reason.Message);
+            return Failure;
+        }
+        catch (Exception exception)
+        {
+            // The quit sequence is not run: it would commit whatever half-finished state the fault left behind.
+            var details = log?.WriteCrash(exception) is { } path ? $"The details are in {path}" : exception.ToString();
+            Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved.\n\n{exception.Message}\n\n{details}");
+            return Failure;
+        }
+    }
+
+    private static void Play()
+    {
+        using var window = new GameWindow();
+        using var audio = AudioDevice.TryOpen();
+        if (GameWindow.PreferredLocale() is { } locale)
+            Device.Locale = locale;
+        LocalGame.Start();
+        new FrameLoop(window, audio).Run();
+        AppLifecycle.Shutdown();
+    }
+
+    private static unsafe void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+}
