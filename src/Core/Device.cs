@@ -17,7 +17,7 @@ public static class Device
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    /// <summary>A random id kept in a file of its own, so that it outlives the settings and says nothing about the machine.</summary>
+    /// <summary>A random id, which says nothing about the machine. It has its own file so as to outlive a reset.</summary>
     public static string UniqueIdentifier
     {
         get

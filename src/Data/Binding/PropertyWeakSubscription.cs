@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace Quarn;
 
-/// <summary>Binds a callback to one property of one record. The binding is strong: it lasts until its handle is disposed.</summary>
+/// <summary>Binds a callback to one property of one record. Despite the name it holds on until it is disposed.</summary>
 public static class PropertyWeakSubscription
 {
     public static IDisposable Subscribe<TSource, TProperty>(

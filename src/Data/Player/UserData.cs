@@ -24,7 +24,7 @@ public sealed partial class UserData : UserDataRow
     public int TempEvoGemLootForWave { get; set; }
     public long TempPvpUpgradeCoin { get; set; }
 
-    /// <summary>Earned this wave and not yet banked. It is spent together with the balance, so it announces as the balance.</summary>
+    /// <summary>Earned this wave and not yet banked. It is spent with the balance, so it announces as the balance.</summary>
     public long TempMasterCoinForWave { get; set => Set(ref field, value, nameof(UserMasterCoin)); }
 
     public bool TriggerAddDoubleSpeedTime { get; set => SetAlways(ref field, value); }

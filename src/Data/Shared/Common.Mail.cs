@@ -15,7 +15,7 @@ public static partial class Common
     public static string EscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
     /// <summary>The "mailto:" link of a support mail. It holds the player's reference id, so it must not be logged.</summary>
-    public static string GetMailMessage(string language, bool usedIap, int index)
+    public static string ComposeSupportMail(string address, string language, bool usedIap, int index)
     {
         var subject = index switch
         {
@@ -42,7 +42,6 @@ public static partial class Common
             lines.Add(PurchaseSupportHint);
 
         var body = string.Concat(lines.Select(line => line + Environment.NewLine));
-        var address = Settings.GetString(SupportAddressKey, "");
         return $"mailto:{address}?subject={EscapeURL($"{subject}[{language}]")}&body={EscapeURL(body)}";
     }
 }

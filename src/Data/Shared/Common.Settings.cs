@@ -6,13 +6,7 @@ public static partial class Common
     public const string EnableDevDBKey = "enable_dev_db";
     public const string JustRestoreKey = "just_restore_key";
 
-    public const string ShareLinkKey = "share_link";
-    public const string StorePageLinkKey = "store_page_link";
-    public const string SupportAddressKey = "support_address";
-
     private static string? userId;
-
-    public static string FBShareLink => Settings.GetString(ShareLinkKey, "");
 
     /// <summary>The player's reference id, taken from the device on first use.</summary>
     public static string UserId

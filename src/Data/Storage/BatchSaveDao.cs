@@ -5,7 +5,7 @@ public abstract class BatchSaveDao<TRow, TRecord> : SaveDao<TRow, TRecord>
     where TRow : class, IDataAccessObject, new()
     where TRecord : TRow, new()
 {
-    /// <summary>Switch on, create the records, commit the unit of work, switch off: only then do the records get their keys.</summary>
+    /// <summary>Switch on, create the records, commit the unit of work, switch off: the records then get their keys.</summary>
     public static bool IgnorAssignPid
     {
         get => IsBatching;

@@ -24,7 +24,7 @@ public static class DatabaseFile
         }
     }
 
-    /// <summary>Puts a database in place of the file at the path, which must not be open. False when the bytes are unsound.</summary>
+    /// <summary>Replaces the file, which must not be open. False when the bytes are not a sound database.</summary>
     public static bool TryReplace(string path, byte[] contents)
     {
         var temporary = path + ".new";

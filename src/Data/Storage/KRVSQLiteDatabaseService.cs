@@ -28,7 +28,7 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         }
     }
 
-    /// <summary>Upgrades from the version of the previous run and, if that succeeds, stores the current one in its place.</summary>
+    /// <summary>Upgrades from the version of the previous run and, if that succeeds, stores the current one.</summary>
     public (List<int> Previous, List<int> FirstInstall) UpgradeFromStoredVersion()
     {
         var current = ApplicationDetails.CurrentDetails.ApplicationVersion;

@@ -89,7 +89,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     public string GetFilePath(string fileName, bool forced, bool restoreFromOtherPath = false)
     {
         var path = CommonUIFunction.GetFilePath(fileName);
-        var rememberedPathKey = fileName + "path";
+        var rememberedPathKey = fileName + "_path";
         if (restoreFromOtherPath && !File.Exists(path))
         {
             var rememberedPath = Settings.GetString(rememberedPathKey, "");

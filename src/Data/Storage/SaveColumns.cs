@@ -24,7 +24,7 @@ internal static class SaveColumns<TRow>
 
     public static PropertyInfo PrimaryKey { get; } = Columns.Single(Has<PrimaryKeyAttribute>);
 
-    /// <summary>Copies from the first argument to the second in column order, through a record's own getters and setters.</summary>
+    /// <summary>Copies first argument to second in column order, through a record's own getters and setters.</summary>
     public static Action<TRow, TRow> Copy { get; } = CompileCopy();
 
     public static Func<TRow, (int Number, string? Text)> CacheKeyOf { get; } = BindCacheKey();

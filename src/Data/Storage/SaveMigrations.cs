@@ -15,7 +15,7 @@ internal static class SaveMigrations
     public static void Run(SQLiteConnection save, int minor, int patch)
     {
         if (minor <= 12)
-            save.Execute("UPDATE user_data SET user_energy = (SELECT value FROM general_config WHERE key = 'MaximumEnergyCount');");
+            FillEnergy(save);
         if (minor == 13 && patch <= 4)
             MoveEvolutionStones(save);
         if (minor <= 23)
@@ -35,6 +35,9 @@ internal static class SaveMigrations
         if (minor <= 77)
             MergeExtraLevels(save);
     }
+
+    private static void FillEnergy(SQLiteConnection save) => save.Execute(
+        "UPDATE user_data SET user_energy = (SELECT value FROM general_config WHERE key = 'MaximumEnergyCount');");
 
     private static void MoveEvolutionStones(SQLiteConnection save)
     {
@@ -62,7 +65,7 @@ internal static class SaveMigrations
             save.Execute("UPDATE user_stats SET log_iap = 1;");
     }
 
-    private static bool IsPaidProduct(int productId) => PaidProductIds.Any(ids => productId >= ids.First && productId <= ids.Last);
+    private static bool IsPaidProduct(int id) => PaidProductIds.Any(range => id >= range.First && id <= range.Last);
 
     private static void MoveUltraCurrencyToCurrencies(SQLiteConnection save)
     {

@@ -27,7 +27,7 @@ internal sealed class WriteJournal
         commitStarted = false;
     }
 
-    /// <summary>Repeats rolled-back writes with the rows' latest values. Inserted rows keep the ids their records carry.</summary>
+    /// <summary>Repeats rolled-back writes with the rows' latest values. Inserted rows keep their ids.</summary>
     public void RedoLostWrites(SQLiteConnection connection)
     {
         if (!HasLostWrites)

@@ -56,7 +56,7 @@ public sealed partial class UserTowerGroup
     public float CriticalChance => CurrentUserTower?.CriticalChance ?? 0;
     public int AttackFrequency => CurrentUserTower?.AttackFrequency ?? 0;
     public float AttackWaiting => CurrentUserTower?.AttackWaiting ?? 0;
-    public int AttackCount => CurrentUserTower?.AttackCount + (int)GetCharmMainAmount(MainEffectTypeEnum.ExtraAttackCount, 0) ?? 0;
+    public int AttackCount => CurrentUserTower?.AttackCount + (int)GetCharmMainAmount(MainEffectTypeEnum.ExtraAttackCount) ?? 0;
     public float SkillRange => (TowerSkill?.Range ?? 0) * SkillReachFactor;
     public float SkillImpactRadius => (TowerSkill?.ImpactRadius ?? 0) * SkillReachFactor;
 
@@ -93,6 +93,7 @@ public sealed partial class UserTowerGroup
     };
 
     // Asked at every shot, so each name is built only once.
-    private string TemplateName(int towerId, string kind) =>
-        CurrentUserTower == null ? "" : templateNames.GetOrAdd((TowerId: towerId, Kind: kind), key => $"Tower{key.TowerId}{key.Kind}");
+    private string TemplateName(int towerId, string kind) => CurrentUserTower == null
+        ? ""
+        : templateNames.GetOrAdd((TowerId: towerId, Kind: kind), key => $"Tower{key.TowerId}{key.Kind}");
 }

@@ -1,6 +1,6 @@
 namespace KRV.Business;
 
-/// <summary>One evolution family: the unit that slots, charms, summons and screens handle. It answers for its current form.</summary>
+/// <summary>One evolution family, as slots, charms, summons and screens handle it. It answers for its current form.</summary>
 public sealed partial class UserTowerGroup : UserTowerGroupRow
 {
     private const int BaseEvolutionLevel = 1;

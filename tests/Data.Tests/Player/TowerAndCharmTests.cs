@@ -146,8 +146,8 @@ public sealed class TowerAndCharmTests : SaveTest
 
     private static UserTowerGroup Family(params int[] towerIds)
     {
-        var family = new UserTowerGroup { TowerGroupId = towerIds[0], EvolutionLevel = 1, TowerGroup = new TowerGroup(towerIds[0]) };
-        var skill = new TowerSkill { Range = 3, AttackMultiplier = 2, ExtraParamter = """{"LevelModifier":0.25,"StarModifier":1}""" };
+        var family = new UserTowerGroup { TowerGroupId = 1, EvolutionLevel = 1, TowerGroup = new TowerGroup(1) };
+        var skill = new TowerSkill { Range = 3, AttackMultiplier = 2, ExtraParamter = """{"LevelModifier":0.25}""" };
         foreach (var (index, id) in towerIds.Index())
         {
             var tower = new Tower { TowerId = id, EvolutionLevel = index + 1, Element = "Fire" };

@@ -9,9 +9,9 @@ public sealed class CommonTests : SaveTest
         Settings.DeleteAll();
         Common.ResetUserId();
 
-        var link = Common.GetMailMessage("FR", usedIap: true, index: 0);
+        var link = Common.ComposeSupportMail("help@example.com", "FR", usedIap: true, index: 0);
 
-        Assert.StartsWith("mailto:?subject=Velgrith%5BGame%20Feedback%5D%5BFR%5D&body=", link);
+        Assert.StartsWith("mailto:help@example.com?subject=Velgrith%5BGame%20Feedback%5D%5BFR%5D&body=", link);
         Assert.Contains($" Reference ID:{userId}{Environment.NewLine}", Uri.UnescapeDataString(link));
     }
 

@@ -88,7 +88,8 @@ public sealed class SaveDaoTests : SaveTest
         UserDataDao.Save(player);
         Work.Commit();
 
-        Assert.Equal("9/11/2.5", Select("user_coin || '/' || user_evolution_stone || '/' || energy_last_update_time FROM user_data"));
+        Assert.Equal(
+            "9/11/2.5", Select("user_coin || '/' || user_evolution_stone || '/' || energy_last_update_time FROM user_data"));
     }
 
     [Fact]

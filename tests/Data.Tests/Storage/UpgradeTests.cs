@@ -5,7 +5,7 @@ public sealed class UpgradeTests : SaveTest
     public UpgradeTests() => Execute(
         "DROP TABLE user_currency",
         "DROP TABLE user_data",
-        "CREATE TABLE user_data (user_id integer primary key autoincrement not null, user_coin bigint, user_evolution_stone bigint)",
+        "CREATE TABLE user_data (user_id integer primary key, user_coin bigint, user_evolution_stone bigint)",
         "INSERT INTO user_data VALUES (1, 1234, 300000)",
         "INSERT INTO user_stats (used_cheat) VALUES (1)",
         "INSERT INTO user_tower (tower_id, level, extra_level, ultra_currency) VALUES (37, 10, 2, 60)",
