@@ -1,0 +1,61 @@
+using SQLite;
+
+namespace KRV.Services;
+
+public sealed partial class UserService
+{
+    private SQLiteConnection? connection;
+    private bool isSettingUp;
+
+    private IUnitOfWork UnitOfWork => field ??= SC.Resolve<IUnitOfWork>();
+
+    private SQLiteConnection? Connection => connection ??= SC.Resolve<KRVSQLiteDatabaseService>().Connection;
+
+    /// <summary>Writes the saved changes into the open transaction. They reach the file with <see cref="CommitDatabase"/>.</summary>
+    public void CommitUnitOfWork()
+    {
+        lock (databaseLock)
+        {
+            EnsureTransaction();
+            UnitOfWork.Commit();
+        }
+    }
+
+    public void CommitDatabase()
+    {
+        // The set-up is a single transaction, and commits it itself.
+        if (isSettingUp)
+            return;
+
+        lock (databaseLock)
+        {
+            if (Connection is not { } open)
+                return;
+
+            try
+            {
+                EnsureTransaction();
+                open.Commit();
+            }
+            catch (SQLiteException error)
+            {
+                Log.Error("DB exception: " + error.Message);
+                Transactions.RollBack(open);
+            }
+        }
+    }
+
+    public void ResetConnection() => connection = null;
+
+    private void CommitAll()
+    {
+        CommitUnitOfWork();
+        CommitDatabase();
+    }
+
+    private void EnsureTransaction()
+    {
+        if (Connection is { IsInTransaction: false } open)
+            open.BeginTransaction();
+    }
+}

@@ -1,0 +1,46 @@
+namespace KRV.Services;
+
+public sealed partial class UserService
+{
+    public string CurrentLanguage { get; set; } = Language.EN;
+
+    public void InitLanguage()
+    {
+        var language = CommonUIFunction.GetLanguage();
+        SetLanguage(language == Language.Thai ? Language.EN : language);
+    }
+
+    public void SetLanguage(string language)
+    {
+        CurrentLanguage = language;
+        Settings.SetString(CommonString.Language, language);
+        Settings.Flush();
+    }
+
+    public string GetUIText(string key) => UITextDict.GetValueOrDefault(key)?.GetText(CurrentLanguage) ?? "";
+
+    public string GetTowerText(string towerTextType, int towerId) =>
+        TowerTextList.FindBy(text => (text.TowerId, text.TowerTextType), (towerId, towerTextType))?.GetText(CurrentLanguage) ?? "";
+
+    public string GetEnemyText(string enemyTextType, int enemyId) =>
+        EnemyTextList.FindBy(text => (text.EnemyId, text.EnemyTextType), (enemyId, enemyTextType))?.GetText(CurrentLanguage) ?? "";
+
+    public string GetOtherText(string otherTextType, int referenceId) =>
+        OtherTextList.FindBy(text => (text.ReferenceId, text.OtherTextType), (referenceId, otherTextType))
+            ?.GetText(CurrentLanguage) ?? "";
+
+    public string GetRandomScheduleNotification()
+    {
+        if (ScheduleNotificationList.Count == 0)
+            return "";
+
+        var notification = Rng.Pick(ScheduleNotificationList);
+        return CurrentLanguage switch
+        {
+            Language.EN => notification.TextEN,
+            Language.zhTW => notification.TextZHTW,
+            Language.zhCN => notification.TextZHCN,
+            _ => "",
+        };
+    }
+}

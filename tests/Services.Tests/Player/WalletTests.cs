@@ -1,0 +1,49 @@
+namespace Velgrith.Services.Tests;
+
+public sealed class WalletTests : PlayerFixture
+{
+    [Fact]
+    public void EachCurrencyHasABalanceOfItsOwnThatSurvivesARestart()
+    {
+        var names = CurrencyType.CurrencyTypeArr.Append(CurrencyType.PowerStone2)
+            .Except([CurrencyType.UltraStone, CurrencyType.SuperMythicalStone]).ToList();
+        Start().SpendRecycleToken(1);
+        foreach (var (index, name) in names.Index())
+        {
+            Service.EarnCurrency(name, 100 + index);
+            Service.SpendCurrency(name, 10);
+        }
+
+        Restart();
+
+        Assert.Equal(29, names.Count);
+        foreach (var (index, name) in names.Index())
+            Assert.Equal((true, false), (Service.CanSpendCurrency(name, 90 + index), Service.CanSpendCurrency(name, 91 + index)));
+        Assert.Equal((10, 10), (Service.UserStats.TotalGemSpend, Service.UserStats.TotalMythicalSpend));
+    }
+
+    [Fact]
+    public void NegativeAmountsAndUnknownNamesChangeNothing()
+    {
+        Start().SpendGem(-1);
+        Service.EarnCharmStone(-2);
+        Service.EarnCurrency("gem", 5);
+
+        Assert.Equal((0, 0, 0), (Player.UserGem, Player.UserCharmStone, Service.UserStats.TotalGemSpend));
+        Assert.False(Service.CanSpendCurrency("gem", 0));
+        Assert.Equal(
+            ["spend gem negative amount: -1", "earn charm stone negative amount: -2"],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void MasterCoinOfTheRunningWaveCanBeSpent()
+    {
+        Start().EarnMasterCoin(5);
+        Player.TempMasterCoinForWave = 3;
+
+        Assert.Equal((true, false), (Service.CanSpendMasterCoin(8), Service.CanSpendMasterCoin(9)));
+        Service.SpendMasterCoin(8);
+        Assert.Equal(-3, Player.UserMasterCoin);
+    }
+}
