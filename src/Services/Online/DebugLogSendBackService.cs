@@ -16,7 +16,8 @@ public sealed class DebugLogSendBackService : BackendClient
     private const string PeriodStartKey = "quarn_last_log_sent_key";
     private const string SentCountKey = "quarn_last_debug_log_count_key";
 
-    private static readonly BackendOperation Upload = new(BackendServices.DebugLog, "/receiveDebugLog_{0}", "Debug log", "upload");
+    private static readonly BackendOperation Upload =
+        new(BackendServices.DebugLog, "/receiveDebugLog_{0}", "Debug log", "upload");
 
     private readonly Lock gate = new();
     private readonly Queue<string> logQueue = new();

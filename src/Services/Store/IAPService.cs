@@ -122,7 +122,8 @@ public sealed class IAPService
         ? UserService.GetStoreProduct(storeProductId)
         : UserService.GetStoreProductBySku(productId);
 
-    public bool IsStoreProductPending(StoreProduct? product) => product is not null && store?.PendingSkus.Contains(product.Sku) == true;
+    public bool IsStoreProductPending(StoreProduct? product) =>
+        product is not null && store?.PendingSkus.Contains(product.Sku) == true;
 
     public string? GetIapLocalePriceString(string? productId) => GetPrice(productId)?.Text;
 

@@ -27,7 +27,8 @@ public sealed class KrvServerIapService
     /// <summary>Epoch seconds, or 0 until the offers have arrived.</summary>
     public long GetNowServerTime() => service?.GetNowServerTime() ?? 0;
 
-    public string? GetRefId(int storeProductId) => GetRefId(GetActiveIapList()?.Find(offer => offer.StoreProductId == storeProductId));
+    public string? GetRefId(int storeProductId) =>
+        GetRefId(GetActiveIapList()?.Find(offer => offer.StoreProductId == storeProductId));
 
     public string? GetRefId(ServerIapInfo? info) => info is null ? null : $"{info.IapScheduleId}_{RefDay}";
 

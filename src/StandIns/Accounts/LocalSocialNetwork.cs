@@ -71,7 +71,8 @@ public sealed class LocalSocialNetwork(IPrompts prompts) : ISocialNetwork
             }
 
             Settings.SetInt(InvitedCountKey, first + friends.Count);
-            done(Result(new JsonObject { ["request"] = "local", ["to"] = string.Join(',', friends.Select(friend => friend.Id)) }));
+            var ids = string.Join(',', friends.Select(friend => friend.Id));
+            done(Result(new JsonObject { ["request"] = "local", ["to"] = ids }));
         });
     }
 

@@ -30,7 +30,8 @@ public sealed partial class LocalBackend
     private JsonObject Invite(string inviter, IEnumerable<string> guests) => Change(() =>
     {
         var arrival = Common.GetCurrentUtcTime();
-        foreach (var guest in guests.Where(guest => !Records.Invitations.Exists(sent => sent.From == inviter && sent.To == guest)))
+        var invited = Records.Invitations.Where(sent => sent.From == inviter).Select(sent => sent.To).ToList();
+        foreach (var guest in guests.Except(invited))
         {
             var isNeighbour = Villagers.Neighbours.Any(neighbour => neighbour.Id == guest);
             arrival += SecondsPerArrival;
@@ -40,10 +41,11 @@ public sealed partial class LocalBackend
 
     private JsonObject AcceptInvitations(string guest)
     {
+        var now = Common.GetCurrentUtcTime();
         var index = Records.Invitations.FindIndex(invitation => invitation.To == guest);
         return index < 0 || Records.Invitations[index].AcceptedAt != NotYet
             ? []
-            : Change(() => Records.Invitations[index] = Records.Invitations[index] with { AcceptedAt = Common.GetCurrentUtcTime() });
+            : Change(() => Records.Invitations[index] = Records.Invitations[index] with { AcceptedAt = now });
     }
 
     private JsonObject AcceptDirectly(string inviter, string guest)

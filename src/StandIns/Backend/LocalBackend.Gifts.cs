@@ -7,7 +7,8 @@ public sealed partial class LocalBackend
         Change(() => Records.Mail.Add(new Letter(title, message, gifts)));
 
     /// <summary>Each player can use a code once. The words are those of <see cref="KrvUrlRewardType"/>.</summary>
-    public void AddRewardCode(string code, params Gift[] gifts) => Change(() => Records.RewardCodes[code.ToUpperInvariant()] = gifts);
+    public void AddRewardCode(string code, params Gift[] gifts) =>
+        Change(() => Records.RewardCodes[code.ToUpperInvariant()] = gifts);
 
     private static string CodeOf(JsonObject request) => request.Text("code").ToUpperInvariant();
 
@@ -40,7 +41,8 @@ public sealed partial class LocalBackend
     private JsonObject LookUpCode(JsonObject request)
     {
         var reward = new JsonObject();
-        if (Records.RewardCodes.TryGetValue(CodeOf(request), out var gifts) && !PlayerOf(request).UsedCodes.Contains(CodeOf(request)))
+        var code = CodeOf(request);
+        if (Records.RewardCodes.TryGetValue(code, out var gifts) && !PlayerOf(request).UsedCodes.Contains(code))
             reward["rewards"] = Json.ListOf(gifts, gift => new JsonObject { ["rt"] = gift.Type, ["rv"] = gift.Value });
 
         return new JsonObject { ["reward"] = reward };

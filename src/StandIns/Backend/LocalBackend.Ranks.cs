@@ -21,7 +21,11 @@ public sealed partial class LocalBackend
     private JsonObject SubmitScore(JsonObject request)
     {
         var entry = new ScoreRecord(
-            request.Int("leaderboard_id"), request.Text("user_id"), request.Text("name"), request.Text("profile_url"), request.Long("score"));
+            request.Int("leaderboard_id"),
+            request.Text("user_id"),
+            request.Text("name"),
+            request.Text("profile_url"),
+            request.Long("score"));
         var best = Records.Scores.Find(score => score.Board == entry.Board && score.UserId == entry.UserId);
         return best?.Score >= entry.Score ? [] : Change(() =>
         {

@@ -36,7 +36,8 @@ public sealed partial class LocalBackend
             (BackendServices.Social, "fbGetRank") => GetRanks(body),
             (BackendServices.SignIn, "putSave") => PutSave(Records.SignInSaves, body.Text("id"), body.Text("data")),
             (BackendServices.SignIn, "getSave") => GetSave(Records.SignInSaves, body.Text("id")),
-            (BackendServices.SaveInvite, _) => Invite(body.Text("request_fbid"), body["target_fbid"].ToItems().Select(Json.ToText)),
+            (BackendServices.SaveInvite, _) =>
+                Invite(body.Text("request_fbid"), body["target_fbid"].ToItems().Select(Json.ToText)),
             (BackendServices.CheckInvite, _) => AcceptInvitations(body.Text("fbid")),
             (BackendServices.CheckAccepted, _) => CountAccepted(body.Text("fbid")),
             (BackendServices.DirectAccept, _) => AcceptDirectly(body.Text("request_fbid"), body.Text("fbid")),

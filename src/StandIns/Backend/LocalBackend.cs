@@ -35,9 +35,9 @@ public sealed partial class LocalBackend : HttpMessageHandler
 
     private BackendRecords Records => file.Records;
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
-        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(token).ConfigureAwait(false);
         var inner = Json.ParseObject(Json.ParseObject(body)?.TextOrNull("data")) ?? [];
         var path = request.RequestUri?.AbsolutePath ?? "/";
         var service = path.Split('/')[1];
@@ -45,7 +45,8 @@ public sealed partial class LocalBackend : HttpMessageHandler
             return Respond(new BackendRequest(service, path[(service.Length + 1)..], inner));
     }
 
-    private static HttpResponseMessage Response(HttpStatusCode status, byte[] body) => new(status) { Content = new ByteArrayContent(body) };
+    private static HttpResponseMessage Response(HttpStatusCode status, byte[] body) =>
+        new(status) { Content = new ByteArrayContent(body) };
 
     private static byte[] Reply(int errorCode, JsonNode? data) =>
         Encoding.UTF8.GetBytes(Json.Write(new JsonObject { ["error_code"] = errorCode, ["data"] = data }));

@@ -9,7 +9,11 @@ public abstract class CloudSaveClient : BackendClient
     protected void UploadSave(BackendOperation operation, JsonObject request, Action<bool, long>? callback)
     {
         long updatedTime = 0;
-        Fetch(operation, request, data => updatedTime = UpdatedTimeOf(data.ToObject()), stored => callback?.Invoke(stored, updatedTime));
+        Fetch(
+            operation,
+            request,
+            data => updatedTime = UpdatedTimeOf(data.ToObject()),
+            stored => callback?.Invoke(stored, updatedTime));
     }
 
     protected void DownloadSave(BackendOperation operation, JsonObject request, SaveDownloaded? callback)
@@ -24,5 +28,6 @@ public abstract class CloudSaveClient : BackendClient
 
     private static long UpdatedTimeOf(JsonObject data) => data.ContainsKey("data") ? data.Time("last_update") : 0;
 
-    private static JsonObject? RecordOf(JsonObject data) => data.Text("data") is { Length: > 0 } text ? Json.Parse(text).ToObject() : null;
+    private static JsonObject? RecordOf(JsonObject data) =>
+        data.Text("data") is { Length: > 0 } text ? Json.Parse(text).ToObject() : null;
 }

@@ -65,11 +65,14 @@ public static class CommonCloud
     private static bool HasSoundSettings(iCloudStoreData data)
     {
         bool HasItsType((string Key, bool IsInteger) setting) =>
-            !data.AttValueDictionary.TryGetValue(setting.Key, out var value) || (setting.IsInteger ? value is long : value is string);
+            !data.AttValueDictionary.TryGetValue(setting.Key, out var value)
+            || (setting.IsInteger ? value is long : value is string);
 
         bool IsVersion(string key) => Json.ReadOr<string?>(() => Versions.Checked(data.GetStringByKey(key)), null) is not null;
 
-        return CarriedSettings.All(HasItsType) && IsVersion(CommonString.AppVersion) && IsVersion(CommonString.FirstInstallAppVersion);
+        return CarriedSettings.All(HasItsType)
+            && IsVersion(CommonString.AppVersion)
+            && IsVersion(CommonString.FirstInstallAppVersion);
     }
 
     private static bool IsSoundSave(byte[] database)

@@ -25,7 +25,8 @@ public sealed class AppleSignInService : CloudSaveClient, ISignInService
     private static readonly BackendOperation Put =
         new(BackendServices.SignIn, "/putSave_{0}", "apple signin service", "save") { HasPrivateReply = true };
 
-    private static readonly BackendOperation Get = Put with { Path = "/getSave_{0}", LogAction = "get save", Timeouts = Timeouts.Short };
+    private static readonly BackendOperation Get =
+        Put with { Path = "/getSave_{0}", LogAction = "get save", Timeouts = Timeouts.Short };
 
     public string? UserId { get; private set; }
 

@@ -64,7 +64,8 @@ public sealed partial class FacebookService : CloudSaveClient, IFacebookService
 
     public string GetFBId() => fbId == "" && IsLoggedIn ? fbId = Network.AccessToken!.UserId : fbId;
 
-    public string? GetAccessToken() => !IsLoggedIn ? null : useNormalFlow ? Network.AccessToken?.Text : Network.AuthenticationToken;
+    public string? GetAccessToken() =>
+        !IsLoggedIn ? null : useNormalFlow ? Network.AccessToken?.Text : Network.AuthenticationToken;
 
     public void SetUseNormalFlow(bool useNormalFlow) => this.useNormalFlow = useNormalFlow;
 

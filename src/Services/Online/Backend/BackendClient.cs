@@ -34,7 +34,8 @@ public abstract class BackendClient : Component, IBackendStage
         });
 
     /// <summary>Posts a request; without a decoder, any error-free reply counts as accepted.</summary>
-    protected void Send(BackendOperation operation, JsonObject request, Action<bool>? done, Func<JsonObject, bool>? decode = null) =>
+    protected void Send(
+        BackendOperation operation, JsonObject request, Action<bool>? done, Func<JsonObject, bool>? decode = null) =>
         Envelope.Post(operation, this, request, reply =>
         {
             var accepted = Envelope.Open(operation, this, reply, decode ?? (_ => true));

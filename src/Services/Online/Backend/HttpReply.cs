@@ -34,5 +34,6 @@ public sealed record HttpReply(RequestState State, int Status, string StatusMess
     public static HttpReply Failed(RequestState state, Exception error) => new(state, 0, "", [], error);
 
     public string StatusLine(string shownBody) =>
-        $"Request Finished Successfully, but the server sent an error. Status Code: {Status}-{StatusMessage} Message: {shownBody}";
+        "Request Finished Successfully, but the server sent an error. "
+        + $"Status Code: {Status}-{StatusMessage} Message: {shownBody}";
 }

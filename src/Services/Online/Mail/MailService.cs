@@ -112,7 +112,7 @@ public sealed class MailService : BackendClient, IMailService
         if (ownsTransaction)
             Connection.BeginTransaction();
 
-        foreach (var row in rows.Where(row => UserServerMailDictionary.Values.All(known => known.ServerMailId != row.ServerMailId)))
+        foreach (var row in rows.Where(IsNew))
         {
             IDataAccessObjectExtensionMethods.Create(row);
             Remember(row);
@@ -121,6 +121,9 @@ public sealed class MailService : BackendClient, IMailService
         if (ownsTransaction)
             Connection.Commit();
     }
+
+    private bool IsNew(UserServerMail row) =>
+        UserServerMailDictionary.Values.All(known => known.ServerMailId != row.ServerMailId);
 
     private void Remember(UserServerMail row)
     {

@@ -11,7 +11,8 @@ public interface ITowerSeqService
 /// <summary>Fetches tower sequences and keeps the newest of each map.</summary>
 public sealed class TowerSeqService : CachedScheduleClient, ITowerSeqService
 {
-    private static readonly BackendOperation Schedule = new(BackendServices.TowerSequences, "/{1}/", "tower get seq service", "get")
+    private static readonly BackendOperation Schedule =
+        new(BackendServices.TowerSequences, "/{1}/", "tower get seq service", "get")
     {
         Timeouts = Timeouts.Standard,
         RequestLog = BodyLog.Always,

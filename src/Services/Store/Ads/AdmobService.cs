@@ -12,7 +12,8 @@ public sealed class AdmobService : Component, IAdsService
 
     private Action<bool>? initCB;
 
-    private RewardedAdController RewardedAds => field ??= Node.Get<RewardedAdController>() ?? Node.Attach(new RewardedAdController());
+    private RewardedAdController RewardedAds =>
+        field ??= Node.Get<RewardedAdController>() ?? Node.Attach(new RewardedAdController());
 
     private AppTrackingService Tracking => field ??= Node.Get<AppTrackingService>() ?? Node.Attach(new AppTrackingService());
 
@@ -33,7 +34,9 @@ public sealed class AdmobService : Component, IAdsService
 
         Platform.Consent.GatherConsent(error =>
         {
-            Log.Info(error is null ? "Consent status: " + Platform.Consent.Status : "Failed to gather consent with error: " + error);
+            Log.Info(error is null
+                ? "Consent status: " + Platform.Consent.Status
+                : "Failed to gather consent with error: " + error);
             AfterRealTime(DelayAfterConsent, NextInit);
         });
     }
@@ -59,8 +62,8 @@ public sealed class AdmobService : Component, IAdsService
     {
     }
 
-    public void OpenPrivacyOptions() => Platform.Consent.ShowPrivacyOptions(error =>
-        Log.Info(error is null ? "Privacy form opened successfully." : "Failed to show consent privacy form with error: " + error));
+    public void OpenPrivacyOptions() => Platform.Consent.ShowPrivacyOptions(error => Log.Info(
+        error is null ? "Privacy form opened successfully." : "Failed to show consent privacy form with error: " + error));
 
     protected override void OnAwake() => Platform.Ads.StartPartnerNetwork();
 

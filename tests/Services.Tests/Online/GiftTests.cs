@@ -1,0 +1,84 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Services.Tests.Online;
+
+public sealed class GiftTests : OnlineTest
+{
+    [Fact]
+    public void MailIsFetchedOnceKeptInTheSaveAndRemovedOnlyWithTheBackend()
+    {
+        OpenSave();
+        var mailbox = OpenMailbox();
+        StandIns.Backend.SendMail("Two gifts", "Enjoy", new Gift("gem", 50), new Gift("coin", 1000));
+        mailbox.GetMailList(1, callback: null);
+        Assert.Equal(["Welcome, Keeper!", "Two gifts"], Fetch(force: true).Select(mail => mail.Title));
+        Fetch(force: false);
+        Assert.Equal(2, Requests.Count);
+
+        Launch("first");
+        OpenSave();
+        mailbox = OpenMailbox();
+        var kept = Fetch(force: false)[1];
+        Assert.Equal(2, Requests[^1].Body.Int("mail_id"));
+        Assert.Equal([("gem", 50L), ("coin", 1000L)], kept.RewardList.Select(reward => (reward.RewardType, reward.RewardValue)));
+
+        ScriptedReply = """{"data":{}}""";
+        Assert.Null(Answer<MailInfo?>(done => mailbox.RemoveMail(kept.MailId, done)));
+        ScriptedReply = null;
+        Assert.Same(kept, Answer<MailInfo?>(done => mailbox.RemoveMail(kept.MailId, done)));
+        Assert.Null(Answer<MailInfo?>(done => mailbox.RemoveMail(kept.MailId, done)));
+
+        Launch("first");
+        OpenSave();
+        mailbox = OpenMailbox();
+        Assert.Single(Fetch(force: false));
+
+        List<MailInfo> Fetch(bool force) => Answer<List<MailInfo>>(done => mailbox.GetMailList(1, done, force));
+    }
+
+    [Fact]
+    public void ACodeInTheInboxWaitsAcrossARestartAndPaysOnce()
+    {
+        StandIns.Backend.AddRewardCode("../../x", new Gift("coin", 100));
+        File.WriteAllLines(UserFolder.PathOf(LocalAttribution.InboxFileName), ["unknown", "", "velgrith://gift?rcode=..%2F..%2Fx"]);
+        Assert.True(StartRewards().CodeReceive);
+
+        Launch("first");
+        var rewards = StartRewards();
+        var pending = Assert.Single(Answer<List<UrlReward>>(rewards.GetUrlReward));
+        Assert.Equal([new UrlRewardData("coin", 100)], pending.RewardList);
+
+        // The answer to this second delivery arrives after the code has been collected.
+        StandIns.Attribution.OpenDeepLink(pending.Code);
+        rewards.ConfirmGetReward(pending.Code);
+        Step();
+        Requests.Clear();
+        Assert.False(Answer<bool>(done => rewards.ReceiveRewardCode(pending.Code, done)));
+        Assert.False(rewards.CodeReceive);
+        Assert.Empty(Requests);
+    }
+
+    [Fact]
+    public void DamagedRecordsDoNotStopTheGame()
+    {
+        var backendFile = OnlineSettings.Get("local.backend_file");
+        File.WriteAllText(backendFile, """{"mail":null""");
+        Settings.SetString(UrlRewardService.GotRewardCodeKey, "{}");
+        Settings.SetString(UrlRewardService.RemainRewardKey, """{"a":{"rewards":7}}""");
+
+        Assert.True(Answer<bool>(done => StartRewards().ReceiveRewardCode("LANTERN", done)));
+        Assert.True(File.Exists(backendFile + ".damaged"));
+    }
+
+    private static ServerUrlRewardService StartRewards()
+    {
+        var rewards = new ServerUrlRewardService();
+        SC.RegisterSingleton(rewards);
+        rewards.Init();
+        var attribution = InScene<AppsFlyerService>();
+        attribution.ForDeeplinkCallback += attribution.DeliverRewardCode;
+        attribution.Init(customerUserId: null, isCheat: false);
+        Step(0.5f);
+        return rewards;
+    }
+}
