@@ -43,7 +43,7 @@ internal static class Program
         using var audio = AudioDevice.TryOpen();
         if (GameWindow.PreferredLocale() is { } locale)
             Device.Locale = locale;
-        LocalGame.Start();
+        LocalGame.Start(launchesLinks: true);
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }

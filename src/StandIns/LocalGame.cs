@@ -6,8 +6,9 @@ public static class LocalGame
     private const string TitleScene = "Title";
 
     /// <summary>The host has opened the user folder; the first scene is built in the next frame.</summary>
-    public static void Start()
+    public static void Start(bool launchesLinks = false)
     {
+        LocalPlatform.PlugIn(launchesLinks: launchesLinks);
         Scene.Register(TitleScene, BuildTitle);
         Scene.Load(TitleScene);
     }

@@ -13,6 +13,9 @@ public sealed class LocalPlatform : IPlatform
         SignIn = new LocalSignIn(prompts);
     }
 
+    /// <summary>The stand-ins that are plugged in.</summary>
+    public static LocalPlatform Current => (LocalPlatform)Platform.Current;
+
     public LocalBackend Backend { get; } = new();
     public LocalDevice Device { get; }
     public LocalStore Store { get; }

@@ -15,5 +15,5 @@ public sealed record HeadlessOptions
     public Vector2 WindowSize { get; init; } = Screen.DesignSize;
 
     /// <summary>What is launched once the user folder is open. Null leaves the scene empty.</summary>
-    public Action? Start { get; init; } = LocalGame.Start;
+    public Action? Start { get; init; } = () => LocalGame.Start();
 }

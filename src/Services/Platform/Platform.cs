@@ -29,7 +29,7 @@ public static class Platform
 
     public static INotificationCentre Notifications => Current.Notifications;
 
-    private static IPlatform Current => current ?? throw new InvalidOperationException("No platform has been plugged in.");
+    public static IPlatform Current => current ?? throw new InvalidOperationException("No platform has been plugged in.");
 
     public static void PlugIn(IPlatform platform) => current = platform;
 }

@@ -26,7 +26,8 @@ public sealed class BackendClientTests : OnlineTest
             UrlRewardService.Instance.ReceiveRewardCode("lantern", done)),
         ["social get"] = new("social/fbGetSave_1_0_0", $"{Core} fbid", done => Social.FBGetSave((ok, _, _) => done(ok))),
         ["social put"] = new("social/fbSave_1_0_0", $"{Core} fbid email data", done => Social.FBSave("{}", (ok, _) => done(ok))),
-        ["sign-in get"] = new("sign-in/getSave_1_0_0", $"{Core} id save_platform", done => SignIn.GetSave((ok, _, _) => done(ok))),
+        ["sign-in get"] = new("sign-in/getSave_1_0_0", $"{Core} id save_platform", done =>
+            SignIn.GetSave((ok, _, _) => done(ok))),
         ["sign-in put"] = new("sign-in/putSave_1_0_0", $"{Core} id data save_platform", done =>
             SignIn.PutSave("{}", (ok, _) => done(ok))),
         ["ranks"] = new("social/fbGetRank_1_0_0", $"{Core} user_id leaderboard_id start_rank end_rank user_count", done =>

@@ -68,7 +68,8 @@ public sealed class CloudSaveTests : OnlineTest
 
         Launch("second");
         Assert.Equal(900, OpenSave().Data.UserCoin);
-        Assert.Equal((firstUserId, "FR", 1), (Common.UserId, Settings.GetString("language"), Settings.GetInt("just_restore_key")));
+        Assert.Equal((firstUserId, "FR"), (Common.UserId, Settings.GetString("language")));
+        Assert.Equal(1, Settings.GetInt("just_restore_key"));
         Assert.False(Settings.HasKey("first_install_version"));
     }
 

@@ -45,7 +45,9 @@ public sealed class DeviceServiceTests : OnlineTest
         Step(0.5f);
         AppFocus.SetPaused(false);
         AppFocus.SetPaused(true);
-        Assert.Equal([3, 24, 72, 168, 720], StandIns.Notifications.Scheduled.Select(due => (due.LocalTime - Clock.LocalNow).TotalHours));
+        Assert.Equal(
+            [3, 24, 72, 168, 720],
+            StandIns.Notifications.Scheduled.Select(due => (due.LocalTime - Clock.LocalNow).TotalHours));
         AppFocus.SetPaused(false);
         Assert.Empty(StandIns.Notifications.Scheduled);
     }

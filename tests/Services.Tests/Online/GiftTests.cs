@@ -40,7 +40,8 @@ public sealed class GiftTests : OnlineTest
     public void ACodeInTheInboxWaitsAcrossARestartAndPaysOnce()
     {
         StandIns.Backend.AddRewardCode("../../x", new Gift("coin", 100));
-        File.WriteAllLines(UserFolder.PathOf(LocalAttribution.InboxFileName), ["unknown", "", "velgrith://gift?rcode=..%2F..%2Fx"]);
+        File.WriteAllLines(
+            UserFolder.PathOf(LocalAttribution.InboxFileName), ["unknown", "", "velgrith://gift?rcode=..%2F..%2Fx"]);
         Assert.True(StartRewards().CodeReceive);
 
         Launch("first");

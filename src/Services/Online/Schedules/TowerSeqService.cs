@@ -13,11 +13,11 @@ public sealed class TowerSeqService : CachedScheduleClient, ITowerSeqService
 {
     private static readonly BackendOperation Schedule =
         new(BackendServices.TowerSequences, "/{1}/", "tower get seq service", "get")
-    {
-        Timeouts = Timeouts.Standard,
-        RequestLog = BodyLog.Always,
-        DecodesAnyStatus = true,
-    };
+        {
+            Timeouts = Timeouts.Standard,
+            RequestLog = BodyLog.Always,
+            DecodesAnyStatus = true,
+        };
 
     private readonly Dictionary<int, ServerTowerSeqInfo> mapToSeqInfoDictionary = [];
 
