@@ -6,6 +6,7 @@ public static class Motion
     public static void Update()
     {
         Tweens.Update();
+        Skeleton.AdvanceAll();
         Mixer.Update();
     }
 }

@@ -9,6 +9,7 @@ public static class LocalGame
     public static void Start(bool launchesLinks = false)
     {
         LocalPlatform.PlugIn(launchesLinks: launchesLinks);
+        FigureAssets.Register();
         Scene.Register(TitleScene, BuildTitle);
         Scene.Load(TitleScene);
     }

@@ -35,7 +35,7 @@ public static class Physics
             Entry(new Rect(box.Min - sweep.half, box.Max + sweep.half), sweep.center, sweep.heading, sweep.distance));
     }
 
-    /// <summary>The collider under a point. Earlier tags lie on top of later ones; within a tag the nearest centre wins.</summary>
+    /// <summary>The collider under a point. Earlier tags cover later ones; within a tag the nearest centre wins.</summary>
     public static Collider? Pick(Vector2 point, params ReadOnlySpan<string> tags)
     {
         foreach (var tag in tags)
@@ -54,7 +54,9 @@ public static class Physics
         Distances.Clear();
         foreach (var collider in Colliders)
         {
-            if (!collider.IsLive || (tag is not null && collider.Tag != tag) || distanceOf(collider.Bounds, shape) is not { } distance)
+            if (!collider.IsLive || (tag is not null && collider.Tag != tag))
+                continue;
+            if (distanceOf(collider.Bounds, shape) is not { } distance)
                 continue;
             var index = Found.Count;
             while (index > 0 && Distances[index - 1] > distance)

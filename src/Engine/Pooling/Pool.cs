@@ -14,7 +14,8 @@ public sealed class Pool(string name) : Node(name)
     public int SpawnedCount => loans.Count;
 
     /// <summary>The scene's pool of that name.</summary>
-    public static Pool? Named(string name) => Scene.Root.FindAll<Pool>(includeInactive: true).FirstOrDefault(pool => pool.Name == name);
+    public static Pool? Named(string name) =>
+        Scene.Root.FindAll<Pool>(includeInactive: true).FirstOrDefault(pool => pool.Name == name);
 
     public Pool Register(string templateName, Func<Node> build)
     {
@@ -56,7 +57,7 @@ public sealed class Pool(string name) : Node(name)
 
     public bool IsSpawned(Node copy) => loans.ContainsKey(copy);
 
-    /// <summary>Takes a copy back, after a delay in game time. One that is not out, or by then out again, is left alone.</summary>
+    /// <summary>Takes a copy back after a game-time delay. One that is not out, or by then out again, is left alone.</summary>
     public void Despawn(Node copy, float delay = 0)
     {
         if (!loans.TryGetValue(copy, out var loan))

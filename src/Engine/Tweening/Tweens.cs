@@ -24,7 +24,7 @@ public static class Tweens
         new(target, read, write, end, seconds);
 
     public static ValueTween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds) =>
-        new(target, () => Channels(read()), value => write(new Color(value.X, value.Y, value.Z, value.W)), Channels(end), seconds);
+        new(target, () => Channels(read()), rgba => write(new Color(rgba.X, rgba.Y, rgba.Z, rgba.W)), Channels(end), seconds);
 
     /// <summary>Kills the target's tweens, except those that are part of a sequence.</summary>
     public static void Kill(object target, bool complete = false)

@@ -1,0 +1,86 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Velgrith.Engine;
+
+/// <summary>Reads elements as one form of a figure shows them in one skin.</summary>
+internal sealed class ArtReader
+{
+    private const int DeepestNesting = 40;
+
+    private static readonly HashSet<string> Unsupported = ["style", "class", "clip-path", "mask", "filter"];
+
+    private static readonly HashSet<string> DataAttributes =
+    [
+        "data-pivot", "data-parent", "data-motion", "data-hidden", "data-from", "data-until", "data-skin",
+        "data-at", "data-mirror", "data-repeat", "data-tube", "data-merge", "data-blur",
+    ];
+
+    private readonly IReadOnlyDictionary<string, XElement> sharedParts;
+    private readonly BrushReader brushes;
+    private readonly int form;
+    private readonly string skin;
+
+    public ArtReader(IReadOnlyDictionary<string, XElement> sharedParts, int form, string skin, Func<SKColor, SKColor> recolor)
+    {
+        (this.sharedParts, this.form, this.skin) = (sharedParts, form, skin);
+        brushes = new BrushReader(FindDefinition, recolor);
+    }
+
+    public bool Shows(XElement element)
+    {
+        if (element.Kind is "defs" or "title" or "desc" or "clips" or "linearGradient" or "radialGradient")
+            return false;
+        foreach (var name in element.Attributes().Select(attribute => attribute.Name.LocalName))
+        {
+            if (Unsupported.Contains(name) || (name.StartsWith("data-") && !DataAttributes.Contains(name)))
+                throw element.Fault($"figures have no attribute {name}");
+        }
+
+        var skins = element.Words("data-skin");
+        return form >= element.Float("data-from", 1) && form <= element.Float("data-until", form)
+            && (skins.Length == 0 || skins.Contains(skin) || (skins[0].StartsWith('!') && !skins.Contains("!" + skin)));
+    }
+
+    /// <summary>One copy of an element at a placement.</summary>
+    public ArtNode Read(XElement element, SKMatrix placement, ArtStyle inherited, int depth = 0)
+    {
+        if (depth > DeepestNesting)
+            throw element.Fault("this part uses itself");
+        var style = inherited.With(element);
+        if (element.Kind == "use")
+            placement = placement.PreConcat(SKMatrix.CreateTranslation(element.Float("x"), element.Float("y")));
+        ArtNode[] members = element.Kind switch
+        {
+            "use" => ReadAll([FindDefinition(element, Reference(element))], style, depth),
+            "g" or "symbol" when !element.Has("data-merge") => ReadAll(element.Elements(), style, depth),
+            _ => [ReadShape(element, style, depth)],
+        };
+        return new ArtGroup(placement, members, element.Float("opacity", 1), element.Float("data-blur"));
+    }
+
+    private static string Reference(XElement use) =>
+        use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value
+        ?? throw use.Fault("<use> needs href");
+
+    private ArtNode[] ReadAll(IEnumerable<XElement> elements, ArtStyle style, int depth) =>
+        [.. elements.Where(Shows).SelectMany(part => part.Placements().Select(place => Read(part, place, style, depth + 1)))];
+
+    private ArtShape ReadShape(XElement element, ArtStyle style, int depth)
+    {
+        var fill = brushes.Read(element, style.Fill, style);
+        var stroke = fill is { IsGlow: true } && !element.Has("stroke") ? null : brushes.Read(element, style.Stroke, style);
+        var markings = element.Has("data-merge") ? element.Elements().Elements() : element.Elements();
+        var markingStyle = new ArtStyle { Stroke = "none", StrokeWidth = 2.5f, CurrentColor = style.CurrentColor };
+        return new ArtShape(Outlines.Read(element), style, fill, stroke, ReadAll(markings, markingStyle, depth));
+    }
+
+    private XElement FindDefinition(XElement user, string reference)
+    {
+        var id = reference.TrimStart('#');
+        return user.Ancestors().SelectMany(scope => scope.Elements().Where(child => child.Kind == "defs")).Elements()
+                .FirstOrDefault(definition => definition.Text("id") == id)
+            ?? sharedParts.GetValueOrDefault(id)
+            ?? throw user.Fault($"no <defs> here or in the shared parts has {reference}");
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Velgrith.Engine;
+
+/// <summary>Reads the attributes of figure files, and blames faults on a file and line.</summary>
+internal static partial class FigureMarkup
+{
+    /// <summary>Loads a file whose elements remember where they came from.</summary>
+    public static XElement Load(string path, string displayName)
+    {
+        try
+        {
+            var document = XDocument.Load(path, LoadOptions.SetLineInfo);
+            document.AddAnnotation(displayName);
+            return document.Root!;
+        }
+        catch (XmlException exception)
+        {
+            throw new FormatException($"{displayName}:{exception.LineNumber}: {exception.Message}");
+        }
+    }
+
+    public static float[] ParseNumbers(string text) => [.. Number().Matches(text).Select(match => float.Parse(match.Value))];
+
+    public static string[] ParseWords(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+
+    extension(XElement element)
+    {
+        public string Kind => element.Name.LocalName;
+
+        public string FileName => element.Document?.Annotation<string>() ?? "";
+
+        public int Line => ((IXmlLineInfo)element).LineNumber;
+
+        public FormatException Fault(string message) => new($"{element.FileName}:{element.Line}: {message}");
+
+        public string? Text(string name) => element.Attribute(name)?.Value;
+
+        public bool Has(string name) => element.Attribute(name) != null;
+
+        public string[] Words(string name) => ParseWords(element.Text(name) ?? "");
+
+        public float[] Floats(string name) => ParseNumbers(element.Text(name) ?? "");
+
+        public float Float(string name, float fallback = 0) => element.Floats(name) switch
+        {
+            [var value, ..] => element.Text(name)!.EndsWith('%') ? value / 100 : value,
+            _ => fallback,
+        };
+
+        public Vector2? Point(string name) => element.Floats(name) switch
+        {
+            [] => null,
+            [var x, var y] => new Vector2(x, y),
+            _ => throw element.Fault($"{name} needs two numbers"),
+        };
+
+        /// <summary>The element's transform, then each further copy that data-mirror or data-repeat asks for.</summary>
+        public IEnumerable<SKMatrix> Placements()
+        {
+            var own = Transform(element);
+            yield return own;
+            if (element.Has("data-mirror"))
+                yield return SKMatrix.CreateScale(-1, 1, element.Float("data-mirror"), 0).PreConcat(own);
+            float[] repeat = [.. element.Floats("data-repeat"), 0, 0, 0];
+            for (var copy = 1; copy < repeat[0]; copy++)
+                yield return SKMatrix.CreateRotationDegrees(360 * copy / repeat[0], repeat[1], repeat[2]).PreConcat(own);
+        }
+    }
+
+    private static SKMatrix Transform(XElement element)
+    {
+        var matrix = SKMatrix.Identity;
+        foreach (Match step in TransformStep().Matches(element.Text("transform") ?? ""))
+        {
+            matrix = matrix.PreConcat((step.Groups[1].Value, ParseNumbers(step.Groups[2].Value)) switch
+            {
+                ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
+                ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
+                ("scale", [var both]) => SKMatrix.CreateScale(both, both),
+                ("scale", [var x, var y]) => SKMatrix.CreateScale(x, y),
+                ("rotate", [var degrees]) => SKMatrix.CreateRotationDegrees(degrees),
+                ("rotate", [var degrees, var x, var y]) => SKMatrix.CreateRotationDegrees(degrees, x, y),
+                ("skewX", [var degrees]) => SKMatrix.CreateSkew(MathF.Tan(float.DegreesToRadians(degrees)), 0),
+                ("skewY", [var degrees]) => SKMatrix.CreateSkew(0, MathF.Tan(float.DegreesToRadians(degrees))),
+                ("matrix", [var a, var b, var c, var d, var e, var f]) => new SKMatrix(a, c, e, b, d, f, 0, 0, 1),
+                _ => throw element.Fault($"cannot read the transform {step.Value}"),
+            });
+        }
+
+        return element.Floats("data-at") switch
+        {
+            [] => matrix,
+            [var x, var y] => matrix.PreConcat(At(x, y, 1, 0)),
+            [var x, var y, var scale] => matrix.PreConcat(At(x, y, scale, 0)),
+            [var x, var y, var scale, var degrees] => matrix.PreConcat(At(x, y, scale, degrees)),
+            _ => throw element.Fault("data-at needs \"x y [scale [degrees]]\""),
+        };
+    }
+
+    private static SKMatrix At(float x, float y, float scale, float degrees) => SKMatrix.CreateTranslation(x, y)
+        .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+        .PreConcat(SKMatrix.CreateScale(scale, MathF.Abs(scale)));
+
+    [GeneratedRegex(@"-?(\d+\.?\d*|\.\d+)")]
+    private static partial Regex Number();
+
+    [GeneratedRegex(@"(\w+)\s*\(([^)]*)\)")]
+    private static partial Regex TransformStep();
+}

@@ -1,0 +1,109 @@
+using System.Xml.Linq;
+
+namespace Velgrith.Engine;
+
+/// <summary>The figures, effects and rigs of a content folder. A faulty file costs only its own figures.</summary>
+public sealed class FigureLibrary
+{
+    private static readonly string[] ArtFolders = ["art/figures", "art/effects"];
+
+    private readonly string root;
+    private readonly OrderedDictionary<string, (XElement Figure, int Form)> sources = [];
+    private readonly Dictionary<string, SkeletonData?> built = [];
+    private readonly List<string> problems = [];
+
+    public FigureLibrary(string contentFolder)
+    {
+        root = contentFolder;
+        foreach (var file in Files("rigs", "*.rig"))
+            Attempt(() => IndexRigs(file));
+        foreach (var file in Files("rigs", "*.svg"))
+            Attempt(() => IndexParts(Load(file)));
+        foreach (var file in ArtFolders.SelectMany(folder => Files(folder, "*.svg")))
+            Attempt(() => IndexFigures(Load(file)));
+    }
+
+    /// <summary>The name of every form of every figure.</summary>
+    public IReadOnlyList<string> Names => sources.Keys;
+
+    /// <summary>The faults met so far, each with its file and line. A figure is read in full when first asked for.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
+    internal Dictionary<string, List<RigStatement>> Rigs { get; } = [];
+    internal Dictionary<string, XElement> Parts { get; } = [];
+
+    /// <summary>The file that holds a figure, relative to the content folder.</summary>
+    public string FileOf(string name) => sources[name].Figure.FileName;
+
+    public SkeletonData? Find(string name)
+    {
+        if (built.TryGetValue(name, out var data) || !sources.TryGetValue(name, out var source))
+            return data;
+        Attempt(() => data = new FigureReader(this, source.Figure, name, source.Form).Read());
+        return built[name] = data;
+    }
+
+    private IEnumerable<string> Files(string folder, string pattern) => !Directory.Exists(Path.Combine(root, folder))
+        ? []
+        : Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    private XElement Load(string file) => FigureMarkup.Load(Path.Combine(root, file), file);
+
+    private void Attempt(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (FormatException fault)
+        {
+            if (!problems.Contains(fault.Message))
+                problems.Add(fault.Message);
+            Log.Warning(fault.Message);
+        }
+    }
+
+    private void IndexRigs(string file)
+    {
+        List<RigStatement>? open = null;
+        foreach (var statement in RigStatement.Parse(RigLine.Split(File.ReadAllText(Path.Combine(root, file)), file)))
+        {
+            if (statement.Words is not ["rig", .. var names])
+            {
+                (open ?? throw statement.Line.Fault("a file starts with \"rig NAME\"")).Add(statement);
+                continue;
+            }
+
+            open = [];
+            if (names.FirstOrDefault(name => !Rigs.TryAdd(name, open)) is { } taken)
+                throw statement.Line.Fault($"there is another rig {taken}");
+        }
+    }
+
+    private void IndexParts(XElement sheet)
+    {
+        foreach (var part in sheet.Elements().Where(child => child.Kind == "defs").Elements())
+        {
+            if (!Parts.TryAdd(part.Text("id") ?? throw part.Fault("a shared part needs an id"), part))
+                throw part.Fault($"there is another shared part {part.Text("id")}");
+        }
+    }
+
+    private void IndexFigures(XElement file)
+    {
+        XElement[] nested = [.. file.Elements().Where(child => child.Kind == "svg")];
+        foreach (var figure in nested.Length > 0 ? nested : [file])
+        {
+            var forms = figure.Words("data-forms");
+            if (forms.Length == 0)
+                forms = [figure.Text("id") ?? Path.GetFileNameWithoutExtension(figure.FileName)];
+            foreach (var (index, name) in forms.Index())
+            {
+                if (!sources.TryAdd(name, (figure, index + 1)))
+                    throw figure.Fault($"{name} is also in {FileOf(name)}");
+            }
+        }
+    }
+}

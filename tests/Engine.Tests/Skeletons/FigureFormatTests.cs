@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine.Tests;
+
+public class FigureFormatTests : FigureTest
+{
+    private const string TowerClips = "Idle IdleBack IdleUI Attack AttackBack SkillAttack SkillAttackBack Stunned FrozenStart "
+        + "FrozenLoop FrozenEnd Disappear";
+
+    private const string EnemyClips = "Idle IdleUI Walk Attack SkillAttack Stunned FrozenStart FrozenLoop FrozenEnd Die JumpDown "
+        + "JumpHold JumpUp AttackBurn SkillAttackBurn StunnedBurn WalkBurn IdleBurn JumpDownBurn JumpHoldBurn JumpUpBurn Spawn "
+        + "Summon Belove AngryWalk TransitionIn TransitionOut Loop";
+
+    [Fact]
+    public void EveryFigureOfTheGameReads()
+    {
+        var library = new FigureLibrary(PackageFolder.Root);
+        SkeletonData?[] figures = [.. library.Names.Select(library.Find)];
+        Assert.Empty(library.Problems);
+        Assert.All(figures.Where(figure => figure!.Name.StartsWith("tower_")), tower =>
+            Assert.InRange(tower!.FindClip("AttackBack")?.Duration ?? 0, 0.1f, 0.45f));
+    }
+
+    [Theory]
+    [InlineData("tower biped", TowerClips, "AttackBack", "attack")]
+    [InlineData("tower construct tower_49", "HookFinish SkillAttack2 SkillAttackBack2", "SkillAttackBack", "hook")]
+    [InlineData("tower flyer tower_1801", "SkillAttackFire SkillAttackIce", "SkillAttackBackThunder", "skill_attack_thunder")]
+    [InlineData("tower tower_1501 drool", "SkillAttackFinish SkillAttackBackFinish Drool", "SkillAttackBack", "skill_attack")]
+    [InlineData("tower biped tower_15", "", "AttackBack", "attack attack_2")]
+    [InlineData("enemy blob", EnemyClips, "SkillAttackBurn", "skill_attack")]
+    [InlineData("enemy beast exploder many-skills", "SkillAttackHeal SkillAttackCan SkillAttack2 SkillAttack3", "Die", "explode")]
+    [InlineData("enemy flyer caster", "AttackFrozen SummonElementBoss SummonElementMinor", "CastSpell", "cast_spell")]
+    [InlineData("enemy construct element-boss", "DieExplosion FireWalk IceFrozenStart LightningIdle", "IceAttack", "attack")]
+    [InlineData("enemy construct masked", "UnmaskWalk UnmaskDie UnmaskStunned", "UnmaskSkillAttack", "skill_attack")]
+    [InlineData("lasting", "TransitionIn Loop TransitionOut Start End Hit", "animation", "damage")]
+    public void RigsGiveTheClipsAndEventsThatTheBattleWaitsFor(string rigs, string clips, string clip, string events)
+    {
+        var figure = Figure($"data-rig='{rigs}'");
+        Assert.All(clips.Split(' ', StringSplitOptions.RemoveEmptyEntries), name => Assert.NotNull(figure.FindClip(name)));
+        Assert.Equal(events.Split(' '), figure.FindClip(clip)!.Events.Select(moment => moment.Name));
+    }
+
+    [Fact]
+    public void FormsAndSkinsChooseTheirPartsColoursAndSize()
+    {
+        var library = Library("""
+            <svg data-forms="cub bear" data-scale="1 2" data-skin-gold="#f00:#ff0" stroke="none">
+              <rect id="body" x="-10" y="-20" width="20" height="20" fill="#f00"/>
+              <rect id="arm" x="10" y="-20" width="5" height="5" fill="#00f" data-from="2" data-mirror="0"/>
+            </svg>
+            """);
+        var bear = new Skeleton(library.Find("bear")) { Skin = "gold" };
+        bear.Skin = "unknown";
+        Assert.Equal(new Rect(new Vector2(-10, 0), new Vector2(10, 20)), library.Find("cub")!.Bounds);
+        Assert.Equal(new Rect(new Vector2(-30, 0), new Vector2(30, 40)), bear.Bounds);
+        Assert.Equal(new Vector2(-25, 35), bear.FindBone("arm2"));
+
+        using var bitmap = Picture.Paint(80, 50, canvas =>
+        {
+            var painter = new Painter(canvas);
+            painter.Begin(Matrix3x2.CreateTranslation(40, 45));
+            bear.Paint(painter);
+        });
+        Assert.Equal((SKColors.Yellow, SKColors.Blue), (bitmap.GetPixel(40, 25), bitmap.GetPixel(15, 10)));
+    }
+
+    [Fact]
+    public void CreaturesFaceLeftUntilTheyAreFlipped()
+    {
+        var skeleton = new Skeleton(Figure("data-rig='enemy' data-fire='10 -10'", "clip Reach 0\n body x 10")).Play("Reach");
+        Assert.True(skeleton.Data!.FirePoint.X < 0 && skeleton.FindBone("body")?.X < 0);
+        skeleton.FlipX = true;
+        Assert.True(skeleton.FindBone("body")?.X > 0);
+    }
+
+    [Theory]
+    [InlineData("<circle r='1' fill='#12'/>", "not a colour")]
+    [InlineData("<use href='#nothing'/>", "#nothing")]
+    [InlineData("<circle r='1' data-pivto='0 0'/>", "data-pivto")]
+    [InlineData("<circle id='a' r='1' data-motion='juggle'/>", "juggle")]
+    [InlineData("<g id='a' data-parent='b'/><g id='b' data-parent='a'/>", "follow each other")]
+    [InlineData("<defs><use id='a' href='#a'/></defs><use href='#a'/>", "uses itself")]
+    [InlineData("<clips>clip Hit : Nothing</clips>", "Nothing")]
+    [InlineData("<g></svg>", "does not match")]
+    public void AFaultIsReportedWithItsFileAndLine(string markup, string message)
+    {
+        var library = Library($"<svg>\n{markup}</svg>");
+        Assert.Null(library.Find("sample"));
+        Assert.StartsWith("art/figures/sample.svg:2: ", Assert.Single(library.Problems));
+        Assert.Contains(message, library.Problems[0]);
+    }
+}
