@@ -85,5 +85,6 @@ internal sealed unsafe class EventPump(GameWindow window)
     }
 
     private static bool IsPaste(SDL_KeyboardEvent press) =>
-        Input.Focus != null && press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        Input.Focus != null && press.key == SDL_Keycode.SDLK_V
+            && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 }

@@ -84,7 +84,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Open(SDL_WindowFlags flags)
     {
         SDL_Rect display;
-        var fitting = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * ShareOfDisplayHeight : Screen.DesignSize.Y;
+        var fitting = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? display.h * ShareOfDisplayHeight
+            : Screen.DesignSize.Y;
         var height = Math.Max(SmallestHeight, (int)fitting);
         return SDL_CreateWindow(Program.Title, WidthFor(height), height, flags);
     }
@@ -93,8 +95,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var icon = Picture.Paint(IconSize, IconSize, canvas => Assets.Sprite("app_icon")?.Paint(canvas, SKRect.Create(IconSize, IconSize)));
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        using var icon = Picture.Paint(IconSize, IconSize, canvas =>
+            Assets.Sprite("app_icon")?.Paint(canvas, SKRect.Create(IconSize, IconSize)));
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -21,7 +21,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
 
         // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(0);

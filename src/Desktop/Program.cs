@@ -14,7 +14,8 @@ internal static class Program
         LogFile? log = null;
         try
         {
-            var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            var data = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
             var folder = Path.Combine(data, Title);
             using var onlyCopy = FolderLock.Take(folder);
             log = new LogFile(folder);
@@ -32,7 +33,8 @@ internal static class Program
         {
             // The quit sequence is not run: it would commit whatever half-finished state the fault left behind.
             var details = log?.WriteCrash(exception) is { } path ? $"The details are in {path}" : exception.ToString();
-            Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved.\n\n{exception.Message}\n\n{details}");
+            Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved."
+                + $"\n\n{exception.Message}\n\n{details}");
             return Failure;
         }
     }

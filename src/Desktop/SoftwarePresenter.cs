@@ -16,7 +16,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             Dispose();
             pixels = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new SKCanvas(pixels);
-            source = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+            source = SDL_CreateSurfaceFrom(
+                size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         }
 
         draw(canvas);

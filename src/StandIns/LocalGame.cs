@@ -1,11 +1,14 @@
 namespace Velgrith.StandIns;
 
-/// <summary>The whole game, with a local stand-in for every outside party. The window and the harness both start it here.</summary>
+/// <summary>
+/// The whole game, with a local stand-in for every outside party. The window and the harness both start it here.
+/// </summary>
 public static class LocalGame
 {
     private const string TitleScene = "Title";
 
     /// <summary>The host has opened the user folder; the first scene is built in the next frame.</summary>
+    /// <param name="launchesLinks">Hands links to the system's browser; otherwise they are only recorded.</param>
     public static void Start(bool launchesLinks = false)
     {
         LocalPlatform.PlugIn(launchesLinks: launchesLinks);

@@ -3,7 +3,8 @@ namespace Velgrith.Harness;
 // Input takes the same road as the window's, so a covered or hidden button cannot be tapped here either.
 public sealed partial class HeadlessGame
 {
-    private static readonly Vector2[] TapSpots = [Anchor.Center, new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
+    private static readonly Vector2[] TapSpots =
+        [Anchor.Center, new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
 
     /// <summary>A screen point at which a tap reaches the widget, or the button it is in; null when there is none.</summary>
     public static Vector2? TapPointOf(Widget widget)
@@ -86,7 +87,8 @@ public sealed partial class HeadlessGame
 
     private Vector2 Reach(Widget widget)
     {
-        if (TapPointOf(widget) == null && widget.IsLive && widget.Parent?.GetInAncestors<ScrollView>() is { IsLocked: false } view)
+        if (TapPointOf(widget) == null && widget.IsLive
+            && widget.Parent?.GetInAncestors<ScrollView>() is { IsLocked: false } view)
         {
             view.ScrollTo(widget);
             Step();
@@ -96,6 +98,7 @@ public sealed partial class HeadlessGame
             return point;
         var camera = widget.IsLive ? widget.GetInAncestors<UiCanvas>()?.Camera : null;
         var cover = camera == null ? null : HitTest.At(camera.WorldToScreen(widget.WorldRect.Center));
-        throw new HarnessException($"{widget} cannot be tapped: {(cover == null ? "it is not on the screen" : $"{cover} is in the way")}.");
+        var reason = cover == null ? "it is not on the screen" : $"{cover} is in the way";
+        throw new HarnessException($"{widget} cannot be tapped: {reason}.");
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Plays whole frames for at least this much real time.</summary>
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
-    public void RunUntil(Func<bool> condition, float timeoutSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float timeoutSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

@@ -1,6 +1,8 @@
 namespace Velgrith.Workshop;
 
-/// <summary>How every verb ends: its findings, a one-line summary, and an exit code that tells whether it found anything.</summary>
+/// <summary>
+/// How every verb ends: its findings, a one-line summary, and an exit code that tells whether it found anything.
+/// </summary>
 public static class Verdict
 {
     public static int Give(string summary, params IReadOnlyCollection<string> findings)

@@ -11,7 +11,9 @@ internal sealed partial class SpriteSheet(XElement root)
 
     private Dictionary<string, XElement>? byId;
 
-    /// <summary>A root with data-include="name.defs.svg" also gets that file's definitions. Each may refer to the other's.</summary>
+    /// <summary>
+    /// A root with data-include="name.defs.svg" also gets that file's definitions. Each may refer to the other's.
+    /// </summary>
     public static SpriteSheet Load(string file)
     {
         var root = XElement.Load(file);
@@ -33,7 +35,7 @@ internal sealed partial class SpriteSheet(XElement root)
     private XElement Extract(XElement sprite)
     {
         var definitions = new List<XElement>();
-        CollectReferences(sprite, sprite, definitions);
+        CollectReferences(root.Attributes().Concat(AllAttributes(sprite)), sprite, definitions);
         return new XElement(root.Name,
             root.Attributes(),
             root.Descendants(root.Name.Namespace + "style"),
@@ -41,21 +43,21 @@ internal sealed partial class SpriteSheet(XElement root)
             AsGroup(sprite));
     }
 
-    private void CollectReferences(XElement element, XElement sprite, List<XElement> found)
+    private void CollectReferences(IEnumerable<XAttribute> attributes, XElement sprite, List<XElement> found)
     {
         byId ??= root.Descendants()
             .Where(candidate => candidate.Attribute("id") != null)
             .DistinctBy(candidate => (string)candidate.Attribute("id")!)
             .ToDictionary(candidate => (string)candidate.Attribute("id")!);
 
-        var ids = element.DescendantsAndSelf().Attributes().SelectMany(attribute => Reference().Matches(attribute.Value));
+        var ids = attributes.SelectMany(attribute => Reference().Matches(attribute.Value));
         foreach (var id in ids)
         {
             if (byId.TryGetValue(id.Groups[1].Value, out var target) && !found.Contains(target)
                 && !target.AncestorsAndSelf().Contains(sprite))
             {
                 found.Add(target);
-                CollectReferences(target, sprite, found);
+                CollectReferences(AllAttributes(target), sprite, found);
             }
         }
     }
@@ -65,6 +67,8 @@ internal sealed partial class SpriteSheet(XElement root)
         element.Name.LocalName == "symbol" && element.Parent == root
             ? new XElement(root.Name.Namespace + "g", element.Attributes().Where(a => a.Name != "viewBox"), element.Nodes())
             : element;
+
+    private static IEnumerable<XAttribute> AllAttributes(XElement element) => element.DescendantsAndSelf().Attributes();
 
     [GeneratedRegex(@"#([\w.-]+)")]
     private static partial Regex Reference();

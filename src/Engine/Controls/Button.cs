@@ -1,9 +1,12 @@
 namespace Velgrith.Engine;
 
-/// <summary>Anything that can be tapped: a tap on any of its children counts. With no style, the children are all it shows.</summary>
+/// <summary>
+/// Anything that can be tapped: a tap on any of its children counts. With no style, the children are all it shows.
+/// </summary>
 public class Button : Box
 {
-    public Button(BoxStyle? style, Action? onClick, params ReadOnlySpan<Node?> children) : base(style, children) => Clicked = onClick;
+    public Button(BoxStyle? style, Action? onClick, params ReadOnlySpan<Node?> children) : base(style, children) =>
+        Clicked = onClick;
 
     public Button(Action? onClick, params ReadOnlySpan<Node?> children) : this(null, onClick, children) { }
 
@@ -18,7 +21,9 @@ public class Button : Box
     /// <summary>The pointer left the button while it was held.</summary>
     public event Action? PointerExit;
 
-    /// <summary>When off, the button does not click but looks as usual. To grey it out, use <see cref="Widget.Interactable"/>.</summary>
+    /// <summary>
+    /// When off, the button does not click but looks as usual. To grey it out, use <see cref="Widget.Interactable"/>.
+    /// </summary>
     public bool Enabled { get; set; } = true;
 
     /// <summary>Shown while the button itself is not interactable.</summary>

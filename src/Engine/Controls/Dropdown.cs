@@ -2,7 +2,9 @@ using static Velgrith.Engine.Containers;
 
 namespace Velgrith.Engine;
 
-/// <summary>A button that shows the chosen one of its options, and opens a list of them all over the rest of the screen.</summary>
+/// <summary>
+/// A button that shows the chosen one of its options, and opens a list of them all over the rest of the screen.
+/// </summary>
 public class Dropdown : Button
 {
     private const float OptionHeight = 56;
@@ -73,7 +75,8 @@ public class Dropdown : Button
         var box = new Box(listStyle, options).Padding(ListPadding).MaxHeight(TallestList).Width(Width);
         var opensUp = GetInAncestors<UiCanvas>()?.Camera.WorldToViewport(Position).Y < 0.5f;
         box.Pivot(opensUp ? Anchor.Bottom : Anchor.Top).Pin(opensUp ? Anchor.Top : Anchor.Bottom);
-        list = Add(new Button(CloseList, new Widget().Size(CoverSize).At(0, 0).BlockInput(), box).Fill().Order(SortingOrder + AboveThePanel));
+        var cover = new Widget().Size(CoverSize).At(0, 0).BlockInput();
+        list = Add(new Button(CloseList, cover, box).Fill().Order(SortingOrder + AboveThePanel));
         list.IgnoresClip = true;
         options.ScrollTo(options.Content.Children.ElementAtOrDefault(index) as Widget ?? options.Content);
     }

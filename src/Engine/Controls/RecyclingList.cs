@@ -64,7 +64,9 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
 
     private void Show(int index, int place)
     {
-        var cell = spare.TryPop(out var reused) ? reused : Content.Add(create().Dock(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top));
+        var cell = spare.TryPop(out var reused)
+            ? reused
+            : Content.Add(create().Dock(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top));
         SetLength(cell, cellLength);
         cell.AnchoredPosition = Along * new Vector2(1, -1) * index * Pitch;
         cell.SiblingIndex = place;

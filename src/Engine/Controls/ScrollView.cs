@@ -75,7 +75,8 @@ public partial class ScrollView : Widget
     }
 
     /// <summary>Brings something inside the content as near to the middle of the view as it goes.</summary>
-    public void ScrollTo(Widget target) => JumpTo(Offset + (ToLocal(target.WorldRect.Center) - LocalRect.Center) * new Vector2(1, -1));
+    public void ScrollTo(Widget target) =>
+        JumpTo(Offset + (ToLocal(target.WorldRect.Center) - LocalRect.Center) * new Vector2(1, -1));
 
     public bool Scrolls(Axis axis) => (Axes & (axis == Axis.Horizontal ? ScrollAxes.Horizontal : ScrollAxes.Vertical)) != 0;
 

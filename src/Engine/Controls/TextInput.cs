@@ -18,7 +18,8 @@ public class TextInput : Button, IKeyboardTarget
         Placeholder = Add(TextOf(textStyle).Faded(0.45f));
         this.Padding(16, 12).Clip();
 
-        Label TextOf(TextStyle look) => new("", look) { Wraps = isMultiline, Alignment = isMultiline ? Anchor.TopLeft : Anchor.Left };
+        Label TextOf(TextStyle look) =>
+            new("", look) { Wraps = isMultiline, Alignment = isMultiline ? Anchor.TopLeft : Anchor.Left };
     }
 
     /// <summary>Raised by typing and by setting <see cref="Text"/> alike.</summary>
@@ -48,7 +49,7 @@ public class TextInput : Button, IKeyboardTarget
 
     void IKeyboardTarget.Type(string typed)
     {
-        var taken = string.Concat(typed.Where(c => (c == '\n' ? IsMultiline : !char.IsControl(c)) && Accepts?.Invoke(c) != false));
+        var taken = string.Concat(typed.Where(Takes));
         taken = taken[..Math.Clamp(MaxLength - Text.Length, 0, taken.Length)];
         if (taken is [.., var last] && char.IsHighSurrogate(last))
             taken = taken[..^1];
@@ -102,6 +103,8 @@ public class TextInput : Button, IKeyboardTarget
         if (IsFocused)
             Input.Focus = null;
     }
+
+    private bool Takes(char typed) => (typed == '\n' ? IsMultiline : !char.IsControl(typed)) && Accepts?.Invoke(typed) != false;
 
     private Vector2 CaretAt(int index)
     {

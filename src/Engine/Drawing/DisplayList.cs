@@ -10,7 +10,9 @@ public readonly record struct ClipArea(Rect Rect, float Radius = 0);
 public readonly record struct DisplayItem(
     Widget Widget, Camera? Camera, string Layer, int Order, float Alpha, ClipArea? Clip, bool TakesInput);
 
-/// <summary>The live widgets that paint or stop taps, from back to front. Drawing and hit tests share it, so they agree.</summary>
+/// <summary>
+/// The live widgets that paint or stop taps, from back to front. Drawing and hit tests share it, so they agree.
+/// </summary>
 public sealed class DisplayList
 {
     private readonly List<DisplayItem> items = [];

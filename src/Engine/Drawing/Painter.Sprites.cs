@@ -33,7 +33,8 @@ public sealed partial class Painter
     {
         var scale = CoveringScale(sprite, area);
         var image = sprite.Rasters.At(PixelScale * scale);
-        var shown = new SKSize(area.Width / scale / sprite.Width * image.Width, area.Height / scale / sprite.Height * image.Height);
+        var shown = new SKSize(
+            area.Width / scale / sprite.Width * image.Width, area.Height / scale / sprite.Height * image.Height);
         var source = SKRect.Create((image.Width - shown.Width) / 2, (image.Height - shown.Height) / 2, shown.Width, shown.Height);
         Canvas.DrawImage(image, source, area, Smooth, SpritePaint(tint, additive: false));
     }
@@ -45,7 +46,8 @@ public sealed partial class Painter
         var (x, y, border) = (image.Width / sprite.Width, image.Height / sprite.Height, sprite.Border);
         var (left, top) = ((int)(border.Left * x), (int)(border.Top * y));
         var middle = new SKRectI(left, top,
-            Math.Max(left + 1, image.Width - (int)(border.Right * x)), Math.Max(top + 1, image.Height - (int)(border.Bottom * y)));
+            Math.Max(left + 1, image.Width - (int)(border.Right * x)),
+            Math.Max(top + 1, image.Height - (int)(border.Bottom * y)));
         middle.Intersect(image.Info.Rect);
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
@@ -54,7 +56,8 @@ public sealed partial class Painter
         Canvas.Restore();
     }
 
-    private static float CoveringScale(Sprite sprite, SKRect area) => MathF.Max(area.Width / sprite.Width, area.Height / sprite.Height);
+    private static float CoveringScale(Sprite sprite, SKRect area) =>
+        MathF.Max(area.Width / sprite.Width, area.Height / sprite.Height);
 
     private SKPaint SpritePaint(Color tint, bool additive)
     {

@@ -28,7 +28,9 @@ public sealed partial class Painter(SKCanvas canvas)
     /// <summary>Pixels per local unit.</summary>
     public float PixelScale { get; private set; } = 1;
 
-    /// <summary>Sets the canvas's transform, from local units (y down) to pixels. The frame does this for each drawable.</summary>
+    /// <summary>
+    /// Sets the canvas's transform, from local units (y down) to pixels. The frame does this for each drawable.
+    /// </summary>
     public void Begin(in Matrix3x2 localToPixels, float alpha = 1)
     {
         (toPixels, Alpha, PixelScale) = (localToPixels, alpha, LargestScale(localToPixels));
@@ -56,7 +58,8 @@ public sealed partial class Painter(SKCanvas canvas)
             return;
         if (!Shades.TryGetValue((top.Argb, bottom.Argb), out var shade))
         {
-            shade = SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            shade = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
             Shades[(top.Argb, bottom.Argb)] = shade;
         }
 

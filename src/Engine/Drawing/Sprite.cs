@@ -42,10 +42,14 @@ public sealed class Sprite
 
     internal SpriteRasters Rasters { get; }
 
-    /// <summary>A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".</summary>
+    /// <summary>
+    /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
+    /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);
 
-    /// <summary>Takes the box, pivot and slices from <paramref name="tag"/> now, and the drawing only when it is first shown.</summary>
+    /// <summary>
+    /// Takes the box, pivot and slices from <paramref name="tag"/> now, and the drawing only when it is first shown.
+    /// </summary>
     public static Sprite FromSvg(string name, XElement tag, Func<XElement> document)
     {
         var box = SvgMarkup.Box(tag) ?? throw new FormatException($"\"{name}\" has no viewBox.");

@@ -11,6 +11,9 @@ internal sealed class SpriteRasters(Sprite sprite)
     private const long ByteBudget = 96L << 20;
     private const int FramesKept = 90;
 
+    // Small sprites get one step more than they need, which keeps them sharp when they lie between pixels.
+    private const float SmallSpritePixels = 256 * 256;
+
     // A sprite shown a little over a step keeps that step's pixels, so that a pulse does not rasterise anew.
     private const float Tolerance = 0.3f;
 
@@ -44,9 +47,11 @@ internal sealed class SpriteRasters(Sprite sprite)
             Resident.Add(this);
         }
 
-        var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit / density) - Tolerance), SmallestStep, LargestStep);
+        var isSmall = sprite.Width * sprite.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
+        var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
+        var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
         var slot = step - SmallestStep;
-        return steps[slot] ?? (step == 0 ? null : steps[slot + 1]) ?? (steps[slot] = Rasterise(step));
+        return steps[slot] ?? (isSmall ? null : steps[slot + 1]) ?? (steps[slot] = Rasterise(step));
     }
 
     public void Drop()

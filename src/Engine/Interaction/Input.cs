@@ -113,7 +113,8 @@ public static class Input
         }
     }
 
-    private static void MoveTo(Vector2 point) => (PointerDelta, PointerPosition) = (PointerDelta + point - PointerPosition, point);
+    private static void MoveTo(Vector2 point) =>
+        (PointerDelta, PointerPosition) = (PointerDelta + point - PointerPosition, point);
 
     private static void ClearFrame()
     {

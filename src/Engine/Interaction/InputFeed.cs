@@ -13,7 +13,9 @@ internal enum InputKind
 
 internal readonly record struct InputEvent(InputKind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
 
-/// <summary>The host's side of <see cref="Input"/>: what it reports here is played in the next frame. Points are screen points.</summary>
+/// <summary>
+/// The host's side of <see cref="Input"/>: what it reports here is played in the next frame. Points are screen points.
+/// </summary>
 public static class InputFeed
 {
     static InputFeed() => Statics.OnReset(Pending.Clear);

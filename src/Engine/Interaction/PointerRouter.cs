@@ -10,9 +10,10 @@ internal sealed class PointerRouter
 
     public bool PressBeganOnUi { get; private set; }
 
+    /// <summary>With Control held the wheel stands in for a pinch, and lists leave it alone.</summary>
     public static void Scroll(Vector2 point, Vector2 notches)
     {
-        var view = Input.Enabled ? HitTest.At(point)?.GetInAncestors<ScrollView>() : null;
+        var view = Input.Enabled && !Input.IsHeld(Key.Control) ? HitTest.At(point)?.GetInAncestors<ScrollView>() : null;
         while (view != null && !view.TakeWheel(notches))
             view = view.Parent?.GetInAncestors<ScrollView>();
     }
@@ -71,5 +72,6 @@ internal sealed class PointerRouter
         button?.Release(clicks);
     }
 
-    private static Vector2 ToWorld(Widget widget, Vector2 point) => widget.GetInAncestors<UiCanvas>()?.Camera.ScreenToWorld(point) ?? point;
+    private static Vector2 ToWorld(Widget widget, Vector2 point) =>
+        widget.GetInAncestors<UiCanvas>()?.Camera.ScreenToWorld(point) ?? point;
 }

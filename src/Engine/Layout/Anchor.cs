@@ -1,6 +1,8 @@
 namespace Velgrith.Engine;
 
-/// <summary>Points of a rectangle, as fractions of its size from the bottom left. They serve as anchors, pivots and alignments.</summary>
+/// <summary>
+/// Points of a rectangle, as fractions of its size from the bottom left. They serve as anchors, pivots and alignments.
+/// </summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 1);

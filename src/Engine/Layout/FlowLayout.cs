@@ -67,7 +67,7 @@ public class FlowLayout(Axis axis, params ReadOnlySpan<Node?> children) : Widget
         var total = 0f;
         foreach (var child in Items)
         {
-            lengths.Add(child.Grow > 0 && !includeGrowing ? 0 : child.Measure(maxWidth)[(int)axis]);
+            lengths.Add(Growth(child) > 0 && !includeGrowing ? 0 : child.Measure(maxWidth)[(int)axis]);
             total += lengths[^1];
         }
 
@@ -88,15 +88,18 @@ public class FlowLayout(Axis axis, params ReadOnlySpan<Node?> children) : Widget
         index = 0;
         foreach (var child in Items)
         {
-            var change = MathF.Max(-lengths[index], spare * Weight(child, lengths[index], spare) / weights);
-            lengths[index++] += change;
-            total += change;
+            var before = lengths[index];
+            var shared = before + spare * Weight(child, before, spare) / weights;
+            lengths[index] = child.Limited(new Vector2(shared))[(int)axis];
+            total += lengths[index++] - before;
         }
 
         return total;
     }
 
+    private float Growth(Widget child) => child.FixedSize(axis) == null ? child.Grow : 0;
+
     // Squared, so that a long text gives way before a short one does.
     private float Weight(Widget child, float length, float spare) =>
-        spare >= 0 ? child.Grow : child.FixedSize(axis) == null && child.CanShrink(axis) ? length * length : 0;
+        spare >= 0 ? Growth(child) : child.FixedSize(axis) == null && child.CanShrink(axis) ? length * length : 0;
 }

@@ -5,7 +5,8 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 {
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
-    public static Insets operator +(Insets a, Insets b) => new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
+    public static Insets operator +(Insets a, Insets b) =>
+        new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
 
     public static Insets All(float inset) => new(inset, inset, inset, inset);
 

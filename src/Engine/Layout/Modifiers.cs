@@ -141,6 +141,7 @@ public static class Modifiers
         public T Filled(FillDirection direction) => image.With(it => it.FillDirection = direction);
 
         /// <summary>Hangs the image by its sprite's pivot, as things that stand in the world do.</summary>
-        public T OnSpritePivot() => image.With(it => it.UsesSpritePivot = true).With(it => it.SetAnchors(it.AnchorMin, it.AnchorMax));
+        public T OnSpritePivot() =>
+            image.With(it => it.UsesSpritePivot = true).With(it => it.SetAnchors(it.AnchorMin, it.AnchorMax));
     }
 }

@@ -31,13 +31,15 @@ public partial class Label
             BuildRuns();
         if (OutlineWidth > 0)
         {
-            var outline = painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * OutlineWidth * placedFontSize / FontSize);
+            var outline = painter.Stroke(
+                OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * OutlineWidth * placedFontSize / FontSize);
             foreach (var run in runs)
                 painter.Canvas.DrawText(run.Blob, 0, 0, outline);
         }
 
         foreach (var run in runs)
-            painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(run.Color is { } color ? color.WithAlpha(color.A * Color.A) : Color));
+            painter.Canvas.DrawText(
+                run.Blob, 0, 0, painter.Fill(run.Color is { } color ? color.WithAlpha(color.A * Color.A) : Color));
     }
 
     private void PlaceLetters()
@@ -60,7 +62,8 @@ public partial class Label
             for (var i = line.Start; i < line.End; i++)
             {
                 var glyph = layout.Letters[i].Glyph;
-                var box = SKRect.Create(x + glyph.Ink.Left * size, y + glyph.Ink.Top * size, glyph.Ink.Width * size, glyph.Ink.Height * size);
+                var box = SKRect.Create(
+                    x + glyph.Ink.Left * size, y + glyph.Ink.Top * size, glyph.Ink.Width * size, glyph.Ink.Height * size);
                 if (!glyph.Ink.IsEmpty)
                     painted = painted.IsEmpty ? box : SKRect.Union(painted, box);
                 places.Add(new SKPoint(x, y));
@@ -89,7 +92,8 @@ public partial class Label
             for (var i = start; i < letters.Count && letters[i].Glyph.Font == font && letters[i].Color == color; i++)
                 RunGlyphs.Add(letters[i].Glyph.Id);
             font.Size = placedFontSize;
-            Builder.AddPositionedRun(CollectionsMarshal.AsSpan(RunGlyphs), font, CollectionsMarshal.AsSpan(places).Slice(start, RunGlyphs.Count));
+            Builder.AddPositionedRun(
+                CollectionsMarshal.AsSpan(RunGlyphs), font, CollectionsMarshal.AsSpan(places).Slice(start, RunGlyphs.Count));
             if (Builder.Build() is { } blob)
                 runs.Add((blob, color));
         }

@@ -46,11 +46,13 @@ public partial class Label : Drawable
     public float PreferredHeight => FitTo(new Vector2(TextArea.Width, float.PositiveInfinity)).Size.Y;
 
     /// <summary>Even at its smallest the text runs over the rectangle. It is still drawn whole.</summary>
-    public bool Overflows => Text != "" && !Fitted.FitsIn(TextArea.Size + new Vector2(1, ShownFontSize * (TextLayout.LineHeight - 1)));
+    public bool Overflows =>
+        Text != "" && !Fitted.FitsIn(TextArea.Size + new Vector2(1, ShownFontSize * (TextLayout.LineHeight - 1)));
 
     /// <summary>The characters that no font on this machine has.</summary>
     public string MissingGlyphs =>
-        string.Concat(Fitted.Letters.Where(letter => letter.Glyph.IsMissing).Select(letter => char.ConvertFromUtf32(letter.Character)));
+        string.Concat(
+            Fitted.Letters.Where(letter => letter.Glyph.IsMissing).Select(letter => char.ConvertFromUtf32(letter.Character)));
 
     /// <summary>Around the painted letters and their outline.</summary>
     public override Rect LocalBounds
@@ -69,7 +71,8 @@ public partial class Label : Drawable
     private TextLayout Fitted => FitTo(TextArea.Size);
 
     public void SetStyle(TextStyle style) =>
-        (FontSize, Color, Weight, OutlineColor, OutlineWidth) = (style.Size, style.Color, style.Weight, style.OutlineColor, style.OutlineWidth);
+        (FontSize, Color, Weight, OutlineColor, OutlineWidth) =
+            (style.Size, style.Color, style.Weight, style.OutlineColor, style.OutlineWidth);
 
     protected internal override bool CanShrink(Axis axis) => true;
 

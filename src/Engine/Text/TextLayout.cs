@@ -76,7 +76,7 @@ internal sealed class TextLayout
             }
 
             if (i > start && CanBreakBefore(i))
-                upToLastBreak = new TextLine(start, i, Letters[i - 1].Character == ' ' ? width - Letters[i - 1].Glyph.Advance : width);
+                upToLastBreak = new TextLine(start, i, width - WidthIfSpace(Letters[i - 1]));
             if (i > start && letter.Character != ' ' && width + letter.Glyph.Advance > maxWidth)
             {
                 splitAWord |= upToLastBreak == null;
@@ -91,6 +91,8 @@ internal sealed class TextLayout
         next = Letters.Count + 1;
         return new TextLine(start, Letters.Count, width);
     }
+
+    private static float WidthIfSpace(Letter letter) => letter.Character == ' ' ? letter.Glyph.Advance : 0;
 
     private bool CanBreakBefore(int index)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velgrith.Engine;
 
-/// <summary>A painted rectangle of any size: rounded, shaded, outlined. With no style it is invisible but still stops taps.</summary>
+/// <summary>
+/// A painted rectangle of any size: rounded, shaded, outlined. With no style it is invisible but still stops taps.
+/// </summary>
 public class Box : FillableDrawable
 {
     private const float SinkingShare = 0.7f;
@@ -30,7 +32,7 @@ public class Box : FillableDrawable
             return;
         area.Top += Sinking;
         var body = SKRect.Inflate(area, -style.OutlineWidth / 2, -style.OutlineWidth / 2);
-        var face = body with { Bottom = body.Bottom - (style.Lip - Sinking) };
+        var face = body with { Bottom = body.Bottom - (style.Lip > 0 ? style.Lip - Sinking + style.OutlineWidth / 2 : 0) };
         var radius = Math.Clamp(style.Radius, 0, MathF.Max(0, MathF.Min(face.Width, face.Height) / 2));
 
         if (style.Lip > 0)

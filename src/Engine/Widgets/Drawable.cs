@@ -25,6 +25,8 @@ public abstract class Drawable(params ReadOnlySpan<Node?> children) : Widget(chi
         return area;
     }
 
-    /// <summary>The canvas has its origin at the pivot, in local units, with y down as in the art. Change no state here.</summary>
+    /// <summary>
+    /// The canvas has its origin at the pivot, in local units, with y down as in the art. Change no state here.
+    /// </summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -110,7 +110,8 @@ public partial class Widget
     {
         var span = new Rect(parent.Min + AnchorMin * parent.Size, parent.Min + AnchorMax * parent.Size);
         var (wide, tall) = (AnchorMin.X != AnchorMax.X, AnchorMin.Y != AnchorMax.Y);
-        span = new Insets(wide ? Margin.Left : 0, tall ? Margin.Top : 0, wide ? Margin.Right : 0, tall ? Margin.Bottom : 0).Inside(span);
+        var (x, y) = (wide ? 1 : 0, tall ? 1 : 0);
+        span = new Insets(x * Margin.Left, y * Margin.Top, x * Margin.Right, y * Margin.Bottom).Inside(span);
         var wanted = wide && tall ? span.Size : Measure(wide ? span.Width : float.PositiveInfinity);
         Place(span.Min + Pivot * span.Size, Limited(new Vector2(wide ? span.Width : wanted.X, tall ? span.Height : wanted.Y)));
     }

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine.Tests;
+
+public class DrawingTests : UiTest
+{
+    private static readonly Color Green = new(0, 1, 0);
+
+    private int timesPainted;
+
+    [Fact]
+    public void TheWorldIsSortedByOrderCulledByLayerAndLiesUnderTheUi()
+    {
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        var world = Scene.Root.Add(new Node { LocalPosition = camera.Position });
+        var front = world.Add(Stack(Block(100, 100).Tint(Color.Red)).Order(5));
+        world.Add(Block(200, 200).Tint(Green));
+        Canvas.Add(Block(20, 20).At(40, 40));
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.White], Pixels(At(0, 0), At(80, 0), At(40, 40)));
+
+        front.Layer = "Map";
+        Assert.Equal([SKColors.Lime], Pixels(At(0, 0)));
+        AssertNear(Canvas.ToWorld(new Vector2(100, 568)), camera.ToWorldOf(Canvas.Camera, new Vector2(100, 0)));
+    }
+
+    [Fact]
+    public void ASpriteIsUprightTintedFadedAndRasterisedOnceAndOnlyWhenDrawn()
+    {
+        var image = Canvas.Add(new Image(WhiteOverGreen()));
+        Game.Step(3);
+        Assert.Equal((new Vector2(100), 0), (image.Size, timesPainted));
+        Assert.Equal([SKColors.White, SKColors.Lime], Pixels(At(0, 25), At(0, -25)));
+
+        (image.Color, Canvas.Alpha) = (Color.Red, 0.2f);
+        Assert.Equal([new SKColor(51, 0, 0), SKColors.Black], Pixels(At(0, 25), At(0, -25)));
+        Assert.Equal(1, timesPainted);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, -40, 0, 0, 0)]
+    [InlineData(FillDirection.Up, 0, -40, 0, 0)]
+    [InlineData(FillDirection.Clockwise, 20, 20, -20, 20)]
+    [InlineData(FillDirection.Anticlockwise, -20, 20, 20, 20)]
+    public void AQuarterFillShowsItsQuarter(FillDirection direction, float shownX, float shownY, float hiddenX, float hiddenY)
+    {
+        Canvas.Add(Block(100, 100).With(box => (box.FillDirection, box.FillAmount) = (direction, 0.25f)));
+        Assert.Equal([SKColors.White, SKColors.Black], Pixels(At(shownX, shownY), At(hiddenX, hiddenY)));
+    }
+
+    [Fact]
+    public void MasksAndTheScreensSidesHoldBackAllButWhatOptsOut()
+    {
+        Screen.Resize(1000, 1136);
+        var free = Block(20, 20).At(0, 200).With(box => box.IgnoresClip = true);
+        Canvas.AddAll(new Box(Green).Bleed(), Block(2000, 20).At(0, -300), Stack(Block(300, 300), free).Size(100).Clip());
+        Game.Step();
+        Assert.Equal([SKColors.White, SKColors.Lime, SKColors.White, SKColors.White, SKColors.Lime],
+            Pixels(At(40, 0), At(60, 0), At(0, 200), At(300, -300), At(450, -300)));
+    }
+
+    private static SKColor[] Pixels(params Vector2[] screenPoints)
+    {
+        using var picture = Picture.OfFrame();
+        return [.. screenPoints.Select(point =>
+            picture.GetPixel((int)point.X + Screen.SideMargin, Screen.Height - (int)point.Y))];
+    }
+
+    private Sprite WhiteOverGreen() => new("flag", new Vector2(100), canvas =>
+    {
+        timesPainted++;
+        canvas.Clear(SKColors.Lime);
+        canvas.ClipRect(SKRect.Create(100, 50));
+        canvas.Clear(SKColors.White);
+    });
+}

@@ -1,0 +1,9 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public class SteadyFrameTests
+{
+    [Fact]
+    public void ASteadyFrameAllocatesNothing() => Assert.Equal(0, SteadyFrameBench.AllocatedBytes(frames: 45));
+}
