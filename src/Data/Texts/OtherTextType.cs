@@ -37,4 +37,11 @@ public static class OtherTextType
     public const string SeasonBadgeName = "SeasonBadgeName";
     public const string SeasonTrophyBoxName = "SeasonTrophyBoxName";
     public const string EventSummonRoadName = "EventSummonRoadName";
+
+    // What the nodes of the skill tree raise; the id is 1 for a tower, 2 for an element and 3 for a rarity.
+    public const string MonsterAttackBuff = "MonsterAttackBuff";
+    public const string ReduceUpgradeCost = "ReduceUpgradeCost";
+    public const string MonsterAttackSpeedBuff = "MonsterAttackSpeedBuff";
+    public const string MonsterSkillCooldown = "MonsterSkillCooldown";
+    public const string MonsterSkillImpactRadius = "MonsterSkillImpactRadius";
 }

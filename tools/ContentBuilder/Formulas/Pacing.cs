@@ -1,6 +1,6 @@
 namespace Velgrith.ContentBuilder;
 
-/// <summary>The curves that all prices, rewards and enemy health hang on. Enemy levels and tower levels share one scale.</summary>
+/// <summary>The curves behind all prices, rewards and enemy health. Enemy and tower levels share one scale.</summary>
 public sealed class Pacing(GameContent content)
 {
     public const int MaxLevel = 400;
@@ -16,10 +16,12 @@ public sealed class Pacing(GameContent content)
     private const double GrindLevel = 60;
 
     private readonly List<HealthSeed> health = content.Seeds<HealthSeed>("enemy_health");
-    private readonly Dictionary<string, float> config = content.Rows<GeneralConfigRow>().ToDictionary(row => row.Key, row => row.Value);
+    private readonly Dictionary<string, float> config =
+        content.Rows<GeneralConfigRow>().ToDictionary(row => row.Key, row => row.Value);
 
     /// <summary>The coins that a Tin Squire of a level drops.</summary>
-    public static double KillCoins(double level) => CoinsAtStart * Math.Pow(1 + level / 5, 1.5) * Math.Pow(CoinCompounding, level);
+    public static double KillCoins(double level) =>
+        CoinsAtStart * Math.Pow(1 + level / 5, 1.5) * Math.Pow(CoinCompounding, level);
 
     /// <summary>What a Common spirit pays to leave a level.</summary>
     public static double UpgradeCost(double level) => KillsPerUpgrade * KillCoins(level) * Math.Pow(1 + level / GrindLevel, 1.5);
@@ -45,8 +47,11 @@ public sealed class Pacing(GameContent content)
     }
 
     /// <summary>The enemy level at which a template map gives this health to an enemy whose modifier is 1.</summary>
-    public int TemplateLevelFor(double wanted) =>
-        1 + (int)Math.Round(Math.Log(wanted / config[GeneralConfigKey.SmallEnemyHpBase], config[GeneralConfigKey.SmallEnemyHpPower]));
+    public int TemplateLevelFor(double wanted)
+    {
+        var growth = wanted / config[GeneralConfigKey.SmallEnemyHpBase];
+        return 1 + (int)Math.Round(Math.Log(growth, config[GeneralConfigKey.SmallEnemyHpPower]));
+    }
 
     private sealed class HealthSeed
     {

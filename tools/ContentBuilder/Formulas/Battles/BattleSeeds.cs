@@ -3,6 +3,8 @@ namespace Velgrith.ContentBuilder;
 /// <summary>A row of seeds/enemies.csv.</summary>
 internal sealed class EnemySeed
 {
+    private const double SquireSpeed = 165;
+
     public int Id { get; set; }
     public string Type { get; set; } = "";
     public string Codex { get; set; } = "";
@@ -21,6 +23,9 @@ internal sealed class EnemySeed
 
     /// <summary>The damage it takes to defeat, against a Tin Squire.</summary>
     public double Bulk => Health / (1 - Defence);
+
+    /// <summary>What it takes of a wave's budget. A fast enemy spends less time under fire, so it counts for more.</summary>
+    public double Threat => Bulk * Math.Max(1, Speed / SquireSpeed);
 
     /// <summary>Whether it waits at the gate for a wave or two before it attacks.</summary>
     public bool Waits => Type is EnemyType.Hero or EnemyType.TransformHero;

@@ -45,8 +45,9 @@ public sealed class Enemies : IFormula
         _ => "Heavy",
     };
 
-    private static string RateSpeed(EnemySeed enemy) => enemy.Type is EnemyType.StaticHero or EnemyType.Static ? "Still" : enemy.Speed switch
+    private static string RateSpeed(EnemySeed enemy) => enemy.Speed switch
     {
+        _ when enemy.Type is EnemyType.StaticHero or EnemyType.Static => "Still",
         < 100 => "Very slow",
         < 145 => "Slow",
         < 185 => "Steady",

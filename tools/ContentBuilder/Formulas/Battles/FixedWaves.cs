@@ -25,7 +25,8 @@ internal sealed class FixedWaves(GameContent content, Pacing pacing, IReadOnlyDi
         foreach (var (index, squads) in new WavePlanner(recipe, enemies, map.Id).Plan().Index())
         {
             var wave = index + 1;
-            var row = new WaveConfigRow { MapId = map.Id, Wave = wave, Level = map.LevelAt(wave), EnemySequence = Squad.Sequence(squads) };
+            var row = new WaveConfigRow { MapId = map.Id, Wave = wave, Level = map.LevelAt(wave) };
+            row.EnemySequence = Squad.Sequence(squads);
             content.Add(row, recipe);
             if (map.IsCampaign)
                 AddRewards(row, isLast: wave == recipe.Waves);
@@ -60,7 +61,8 @@ internal sealed class FixedWaves(GameContent content, Pacing pacing, IReadOnlyDi
 
     private void AddEnemies(int wave, List<Squad> squads)
     {
-        var health = pacing.Health(map.LevelAt(wave)) * map.Toughness * (IsFirstMap && wave == FireballWave ? FireballWaveToughness : 1);
+        var toughness = IsFirstMap && wave == FireballWave ? FireballWaveToughness : map.Toughness;
+        var health = pacing.Health(map.LevelAt(wave)) * toughness;
         var kinds = squads.Where(squad => squad.Enemy != null).DistinctBy(squad => squad.Enemy).ToList();
         foreach (var squad in kinds)
         {

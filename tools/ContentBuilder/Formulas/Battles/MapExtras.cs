@@ -90,6 +90,9 @@ internal sealed class MapExtras(GameContent content, Pacing pacing)
     private void AddShieldBreakers(MapSeed map)
     {
         foreach (var tower in towers.Where(tower => tower.Element is ElementType.Lightning or ElementType.Cosmic))
-            content.Add(new WhiteListRow { WhiteListType = WhiteListTypeEnum.ShieldBreak, MapId = map.Id, TowerId = tower.TowerId }, map);
+        {
+            var row = new WhiteListRow { WhiteListType = WhiteListTypeEnum.ShieldBreak, MapId = map.Id, TowerId = tower.TowerId };
+            content.Add(row, map);
+        }
     }
 }

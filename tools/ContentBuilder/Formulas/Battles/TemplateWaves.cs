@@ -25,15 +25,24 @@ internal sealed class TemplateWaves(GameContent content, Pacing pacing, IReadOnl
         foreach (var (index, squads) in new WavePlanner(recipe, enemies, id).Plan().Index())
         {
             var wave = index + 1;
-            content.Add(new WaveConfigTemplateRow { WaveConfigTemplateId = id, Wave = wave, EnemySequence = Squad.Sequence(squads) }, recipe);
+            var sequence = Squad.Sequence(squads);
+            content.Add(new WaveConfigTemplateRow { WaveConfigTemplateId = id, Wave = wave, EnemySequence = sequence }, recipe);
             foreach (var (_, enemy, action) in squads)
             {
                 if (enemy == null)
                     continue;
                 if (cast.Add(enemy) && enemy.Summons != "")
                     content.Report(recipe, $"Enemy {enemy.Id} summons others, for whom a template map has no rows.");
-                if (action != "")
-                    content.Add(new HeroActionRow { WaveConfigTemplateId = id, Wave = wave, HeroId = enemy.Id, HeroActionType = action }, recipe);
+                if (action == "")
+                    continue;
+                var cue = new HeroActionRow
+                {
+                    WaveConfigTemplateId = id,
+                    Wave = wave,
+                    HeroId = enemy.Id,
+                    HeroActionType = action,
+                };
+                content.Add(cue, recipe);
             }
         }
     }

@@ -13,6 +13,10 @@ internal sealed class WavePlanner(RecipeSeed recipe, IReadOnlyDictionary<int, En
     private const double CrowdPerWave = 0.5;
     private const double LargestCrowd = 15;
     private const double EscortShare = 0.45;
+
+    /// <summary>The wave after a boss is a checkpoint, which a beaten player must be able to clear.</summary>
+    private const double BreatherShare = 0.7;
+
     private const int LargestSquad = 9;
     private const int RunawayId = 80;
     private const int RunawayInterval = 14;
@@ -38,7 +42,8 @@ internal sealed class WavePlanner(RecipeSeed recipe, IReadOnlyDictionary<int, En
 
         var boss = Array.Find(bosses, entry => entry.Wave == wave).Enemy;
         var crowd = Math.Min(LargestCrowd, recipe.Crowd + CrowdPerWave * (wave - 1));
-        squads.AddRange(Crowd(wave, boss == null ? crowd : crowd * EscortShare));
+        var share = boss != null ? EscortShare : Array.Exists(bosses, entry => entry.Wave == wave - 1) ? BreatherShare : 1;
+        squads.AddRange(Crowd(wave, crowd * share));
         if (boss != null)
             squads.AddRange(Pause(2), new Squad(1, boss, boss.Waits ? HeroActionType.StandbyAttack : ""));
         else if (wave % RunawayInterval == 0)
@@ -71,16 +76,17 @@ internal sealed class WavePlanner(RecipeSeed recipe, IReadOnlyDictionary<int, En
         var ranks = Array.FindAll(met, enemy => enemy.Limit == null);
         var newcomer = Array.Find(cast, entry => entry.Wave == wave).Enemy;
         random.Shuffle(met);
-        EnemySeed[] guests = newcomer != null ? [newcomer] : [.. met.Where(enemy => enemy.Limit != null).Take(random.Next(1, 3))];
+        var specialists = met.Where(enemy => enemy.Limit != null).Take(random.Next(1, 3));
+        EnemySeed[] guests = newcomer != null ? [newcomer] : [.. specialists];
         var middle = Array.ConvertAll(guests, guest => Fill(guest, budget / 2 / guests.Length));
-        var left = budget - middle.Sum(squad => squad.Count * squad.Enemy!.Bulk);
+        var left = budget - middle.Sum(squad => squad.Count * squad.Enemy!.Threat);
         return [Fill(Pick(ranks), left / 2), .. middle, Pause(random.Next(1, 3)), Fill(Pick(ranks), left / 2)];
     }
 
     private EnemySeed Pick(EnemySeed[] choices) => choices[random.Next(choices.Length)];
 
     private static Squad Fill(EnemySeed enemy, double budget) =>
-        new(Math.Clamp((int)Math.Round(budget / enemy.Bulk), 1, enemy.Limit ?? LargestSquad), enemy);
+        new(Math.Clamp((int)Math.Round(budget / enemy.Threat), 1, enemy.Limit ?? LargestSquad), enemy);
 
     private static Squad Pause(int seconds) => new(seconds, null);
 

@@ -32,7 +32,8 @@ public sealed class CampaignRewards : IFormula
     private static void AddRoad(GameContent content)
     {
         var campaign = content.Rows<MapRow>().Where(map => map.MapDisplayId > 0).Select(map => map.MapId).ToHashSet();
-        var levels = content.Rows<WaveConfigRow>().Where(wave => campaign.Contains(wave.MapId)).Select(wave => wave.Level).Order().ToList();
+        var waves = content.Rows<WaveConfigRow>().Where(wave => campaign.Contains(wave.MapId));
+        var levels = waves.Select(wave => wave.Level).Order().ToList();
         for (var step = 1; step * WavesPerPrize <= levels.Count; step++)
         {
             var prize = Prizes[(step - 1) % Prizes.Length];

@@ -22,7 +22,7 @@ public sealed class KeeperSkills : IFormula
             {
                 var upgrade = content.Add(CreateLevel(skill, level, pacing), skill);
                 if (skill.Id == PlayerSkillId.AOEDamage)
-                    content.Add(new FinalAttackDamageRow { Level = level, IceSkillLevel = level, Damage = (long)upgrade.Amount }, skill);
+                    content.Add(new FinalAttackDamageRow { Level = level, IceSkillLevel = level, Damage = (long)upgrade.Amount });
             }
         }
     }

@@ -67,7 +67,7 @@ public sealed class Summoning : IFormula
 
             // A level of a dear spirit shows more progress than the same level of a cheap one.
             foreach (var rarity in dearRarities)
-                content.Add(new GachaRarityLevelAdjustRow { Rarity = rarity.Rarity, Level = level, AdjustLevel = level / 20 }, rarity);
+                content.Add(new GachaRarityLevelAdjustRow { Rarity = rarity.Rarity, Level = level, AdjustLevel = level / 20 });
         }
     }
 

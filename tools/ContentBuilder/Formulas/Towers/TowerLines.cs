@@ -24,7 +24,8 @@ public sealed class TowerLines : IFormula
         {
             var group = line.FormIds[0];
             var tier = rarities.FindIndex(seed => seed.Rarity == line.Rarity);
-            if (tier < 0 || !skills.TryGetValue(group, out var skill) || attacks.ContainsKey(group) == supports.ContainsKey(group))
+            var hasOneRole = attacks.ContainsKey(group) != supports.ContainsKey(group);
+            if (tier < 0 || !hasOneRole || !skills.TryGetValue(group, out var skill))
             {
                 content.Report(line, "A line needs a known rarity, a skill, and either an attack or a support row.");
                 continue;
@@ -43,9 +44,12 @@ public sealed class TowerLines : IFormula
             }
 
             if (line.Cage > 0)
-                content.Add(new TowerUnlockRow { TowerId = group, UnlockType = TowerUnlockType.PirateMap, UnlockValue = line.Cage }, line);
+                content.Add(CreateCage(line), line);
         }
     }
+
+    private static TowerUnlockRow CreateCage(LineSeed line) =>
+        new() { TowerId = line.FormIds[0], UnlockType = TowerUnlockType.PirateMap, UnlockValue = line.Cage };
 
     private static TowerRow CreateTower(LineSeed line, int form, RaritySeed rarity) => new()
     {
@@ -101,7 +105,8 @@ public sealed class TowerLines : IFormula
         ExtraParamter = skill.Extra,
     };
 
-    private static void AddAttacker(GameContent content, TowerRow tower, AttackSeed attack, SkillSeed skill, RaritySeed rarity, int tier)
+    private static void AddAttacker(
+        GameContent content, TowerRow tower, AttackSeed attack, SkillSeed skill, RaritySeed rarity, int tier)
     {
         var hitsPerSecond = attack.HitsPerSecond + skill.HitsPerSecond;
         var damage = CommonDamage * rarity.Power * (1 - attack.Support) * Math.Pow(EvolvedDamage, tower.EvolutionLevel - 1);
@@ -153,11 +158,13 @@ public sealed class TowerLines : IFormula
             UpgradeCurrencySet = TowerProgression.SupporterSet(tier),
         };
         content.Add(balancing, support);
+        var evolution = Math.Pow(EvolvedSupport, tower.EvolutionLevel - 1);
         for (var level = 1; level <= tower.MaxLevel; level++)
         {
             // Buff spirits read the percentage from Buff, Special ones from Attack.
-            var percent = Math.Round((support.Start + support.Step * (level - 1)) * Math.Pow(EvolvedSupport, tower.EvolutionLevel - 1), 1);
-            var row = new TowerUpgradeRow { GrowthType = balancing.GrowthType, Level = level, Attack = percent, Buff = (int)percent };
+            var percent = Math.Round((support.Start + support.Step * (level - 1)) * evolution, 1);
+            var row = new TowerUpgradeRow { GrowthType = balancing.GrowthType, Level = level };
+            (row.Attack, row.Buff) = (percent, (int)percent);
             content.Add(row, support);
         }
     }
