@@ -1,3 +1,4 @@
+using KRV.Views;
 using SkiaSharp;
 
 namespace Velgrith.Workshop;
@@ -29,6 +30,7 @@ public static class SteadyFrameBench
 
     private static void Build()
     {
+        FigureAssets.Register();
         Scene.Root.Add(new Camera());
         var list = Column(gap: 8);
         Scene.Root.Add(new UiCanvas(Scene.Root.Add(new Camera { Depth = 1 }), Scroll(list).Size(400, 300).Clip(radius: 16)));
@@ -38,10 +40,13 @@ public static class SteadyFrameBench
             var sprite = Scene.Root.Add(new Image("app_icon").Tint(Color.Red));
             sprite.MoveTo(new Vector2(50 * i, 400), Period).Yoyo();
             sprite.ScaleTo(1.2f, Period).Yoyo();
+            Scene.Root.Add(new Skeleton("enemy_1")).Play("Walk", loop: true);
+            Scene.Root.Add(new Skeleton("tower_16")).Play("Attack", loop: true);
 
             var label = new Label($"Wave <color=red>{i}</color>").Outline(Color.Black, 3);
             list.Add(new Button(style, null, Row(gap: 8, new Image("app_icon").Size(48), label)).Padding(8));
             label.RotateTo(10, Period).Yoyo();
+            label.FadeTo(0.2f, Period).Yoyo();
         }
     }
 }
