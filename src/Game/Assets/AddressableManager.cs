@@ -1,0 +1,4 @@
+namespace KRV.Managers;
+
+/// <summary>The asset cache.</summary>
+public class AddressableManager : Node;

@@ -1,0 +1,4 @@
+namespace KRV.Managers;
+
+/// <summary>Spawns effects.</summary>
+public class EffectManager : Node;

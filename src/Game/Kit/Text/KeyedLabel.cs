@@ -1,0 +1,34 @@
+namespace KRV.Views;
+
+/// <summary>A label that shows the text of its key in the player's language, until code gives it another text.</summary>
+public class KeyedLabel : Label
+{
+    private string? keyedText;
+
+    public KeyedLabel(string? key, TextStyle style) : base("", style) => Key = key;
+
+    /// <summary>Setting it shows that key's text at once. It is also the label's name.</summary>
+    public string? Key
+    {
+        get;
+        set
+        {
+            field = value;
+            if (string.IsNullOrEmpty(value))
+                return;
+            (Name, keyedText) = (value, Text);
+            Refresh();
+        }
+    }
+
+    /// <summary>False for a label with no key, and once code has set another text.</summary>
+    public bool FollowsKey => Text == keyedText;
+
+    public void Refresh()
+    {
+        if (FollowsKey && Key is { } key && SC.TryResolve<IUserService>(out var userService))
+            Text = keyedText = userService.GetUIText(key);
+    }
+
+    protected override void OnEnable() => Refresh();
+}

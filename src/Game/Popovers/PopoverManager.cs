@@ -1,0 +1,4 @@
+namespace KRV.Managers;
+
+/// <summary>Shows floating feedback.</summary>
+public class PopoverManager : Node;

@@ -1,0 +1,7 @@
+namespace KRV.Managers;
+
+/// <summary>Keeps the game tick.</summary>
+public class UpdateManager : Node
+{
+    public void ClearUpdateJob(Node owner) { }
+}

@@ -1,0 +1,44 @@
+namespace KRV.Views;
+
+/// <summary>A screen on the panel stack. A caller shows it with <see cref="Show"/> and then calls its own <c>Init</c>.</summary>
+public class BasePanelView : BaseUIView
+{
+    public BasePanelView()
+    {
+        this.Fill().Hidden();
+        TransitionInAnimation ??= Children.FirstOrDefault()?.Get<UIAnimation>();
+    }
+
+    /// <summary>Unless the layout sets it, this is the animation on the root of the tree: a dialog's or a page's own.</summary>
+    public UIAnimation? TransitionInAnimation { get; set; }
+
+    public bool IsShowing => Active;
+
+    /// <param name="resetSkill">Ends the aiming of a player skill.</param>
+    public virtual void Show(bool resetSkill = true)
+    {
+        if (resetSkill)
+            UserService?.SelectUserPlayerSkill(null);
+        if (!Active)
+        {
+            Active = true;
+            ViewManager?.AddShowPanelToStack(this);
+        }
+
+        TransitionInAnimation?.Play(null);
+    }
+
+    public virtual void Close()
+    {
+        Dispose(true);
+        Active = false;
+        ViewManager?.RemoveShowPanelInStack(this);
+        StopRoutines();
+    }
+
+    public virtual void OnCloseButtonClick()
+    {
+        SoundManager.PlayButtonClose();
+        Close();
+    }
+}

@@ -1,0 +1,44 @@
+namespace KRV.Views;
+
+/// <summary>Every screen, row and figure of the game: a node that reaches the services and owns its subscriptions.</summary>
+public partial class BaseView : Widget, IDisposable
+{
+    private const float CommitDelay = 0.1f;
+
+    protected readonly List<IDisposable> _disposables = [];
+
+    public void AddDisposable(IDisposable handle) => _disposables.Add(handle);
+
+    public void RemoveDisposable(IDisposable handle)
+    {
+        handle.Dispose();
+        _disposables.Remove(handle);
+    }
+
+    public virtual void Dispose() => Dispose(true);
+
+    /// <summary>Call before subscribing again, as when a row is bound to another record.</summary>
+    public virtual void ClearDisposables() => ReleaseHandles();
+
+    /// <summary>Waits in real time and outlives the view: the screens that ask for it pause the game, and may close first.</summary>
+    public void InvokeCommitDatabase() => Routines.AfterRealTime(CommitDelay, CommitDatabase);
+
+    public void CommitDatabase() => UserService.CommitDatabase();
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (!disposing)
+            return;
+        UpdateManager?.ClearUpdateJob(this);
+        ReleaseHandles();
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    private void ReleaseHandles()
+    {
+        for (var i = 0; i < _disposables.Count; i++)
+            _disposables[i].Dispose();
+        _disposables.Clear();
+    }
+}

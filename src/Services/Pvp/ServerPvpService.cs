@@ -1,0 +1,4 @@
+namespace KRV.Services;
+
+/// <summary>The PvP season.</summary>
+public partial class ServerPvpService;

@@ -1,0 +1,4 @@
+namespace KRV.Services;
+
+/// <summary>The zodiac season.</summary>
+public partial class KRVZodiacSerice;
