@@ -5,6 +5,25 @@ public partial interface IUserService : IMapService;
 /// <summary>The maps, their locks, ranks and rocks.</summary>
 public interface IMapService
 {
+    void ResetMapAtStart();
+
+    bool MapIsLocked(int mapId);
+    bool MapIsLocked(UserMap? userMap, bool withDisplayIndexNormalMapCheck = true);
+    List<Map> GetUnlockedMapList();
+    int GetOwnedTowerCount(string? rarity = null);
+    int GetMaxUnlockedLevelCap();
+    bool CanShowPirvateMap();
+    bool IsPvpUnlocked();
+    bool CanShowSkillTree();
+    bool CanPowerStoneShow();
+    bool CanIceStoneShow();
+    bool CanFireStoneShow();
+    bool CanLightningStoneShow();
+
+    RankConfig? GetRankReward(string mapLevelType, double damage);
+    string GetRank(string mapLevelType, double damage);
+    TimeWarpVideoCoin? GetTimeWarpVideoCoin(int mapId, int wave);
+
     List<int> AllMapGroupId { get; }
     string CurrentMapType { get; }
     Map? GetMap(int mapId);
@@ -15,4 +34,11 @@ public interface IMapService
     void InitUserMap();
     void CheckUpdateWaveRecord();
     string GetMaxMapLog();
+
+    Obstacle? GetObstacle(int slot);
+    UserObstacle? GetUserObstacle(int slot);
+    void InitUserObstacle();
+    void SetUserObstacleHealth(UserObstacle obstacle, int health);
+    void RemoveUserObstacle(UserObstacle obstacle);
+    void RestoreObstacle(float extraHpMultiplier = 0);
 }

@@ -1,0 +1,67 @@
+namespace KRV.Services;
+
+public sealed partial class UserService
+{
+    /// <summary>What a sweep can pay, in the order that it is paid.</summary>
+    private static readonly (string Currency, Func<WaveRewardResult, long> Get, Action<WaveRewardResult, long> Add)[] SweepGains =
+    [
+        (CurrencyType.Coin, result => result.GainCoin, (result, amount) => result.GainCoin += amount),
+        (CurrencyType.Orb, result => result.GainOrb, (result, amount) => result.GainOrb += amount),
+        (CurrencyType.Gem, result => result.GainGem, (result, amount) => result.GainGem += amount),
+        (CurrencyType.EvoGem, result => result.GainEvoGem, (result, amount) => result.GainEvoGem += amount),
+        (CurrencyType.MythicalStone, result => result.GainMythicalStone, (result, amount) => result.GainMythicalStone += amount),
+        (CurrencyType.ArmorCoin, result => result.GainArmorCoin, (result, amount) => result.GainArmorCoin += amount),
+        (CurrencyType.WeaponCoin, result => result.GainWeaponCoin, (result, amount) => result.GainWeaponCoin += amount),
+        (CurrencyType.CharmCoin, result => result.GainCharmCoin, (result, amount) => result.GainCharmCoin += amount),
+        (CurrencyType.EvoGemFire, result => result.GainEvoGemFire, (result, amount) => result.GainEvoGemFire += amount),
+        (CurrencyType.EvoGemIce, result => result.GainEvoGemIce, (result, amount) => result.GainEvoGemIce += amount),
+        (CurrencyType.EvoGemLightning, result => result.GainEvoGemLightning, (result, amount) => result.GainEvoGemLightning += amount),
+    ];
+
+    /// <summary>What a whole level of a template map would pay, with its drops rolled.</summary>
+    public WaveRewardResult GetWaveRewardResult(int mapId, int level, bool grant)
+    {
+        var result = new WaveRewardResult();
+        if (!UsesTemplate(mapId))
+            return result;
+
+        if (GetMapLevel(mapId, level) is { } rewards)
+        {
+            Array.Find(SweepGains, gain => gain.Currency == rewards.LevelCompleteRewardCurrencyType)
+                .Add?.Invoke(result, rewards.LevelCompleteRewardCurrencyValue);
+        }
+
+        if (grant)
+            result.GainCharm = GainCharm(mapId, level);
+        for (var wave = 1; wave <= GetTemplateOf(mapId, level).MaxWave; wave++)
+        {
+            foreach (var node in GetStandardWaveNodeList(mapId, wave, level).WaveNodeList)
+                AddSweptDrops(result, node);
+        }
+
+        if (grant)
+        {
+            foreach (var gain in SweepGains)
+                EarnCurrency(gain.Currency, gain.Get(result));
+        }
+
+        return result;
+    }
+
+    private void AddSweptDrops(WaveRewardResult result, WaveNode node)
+    {
+        if (node.EnemyWave is not { SummonerId: 0 } enemy)
+            return;
+
+        result.GainCoin += (long)enemy.CoinDropAmount * node.EnemyCount;
+        if (enemy is { OrbDropChance: <= 0, GemDropChance: <= 0, EvoGemDropChance: <= 0 })
+            return;
+
+        for (var i = 0; i < node.EnemyCount; i++)
+        {
+            result.GainOrb += GetEnemyEarnOrb(enemy);
+            result.GainGem += GetEnemyEarnGem(enemy, GemGainType.Boss);
+            result.GainEvoGem += GetEnemyEarnEvoGem(enemy) ? 1 : 0;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace KRV.Services;
+
+public sealed partial class UserService
+{
+    public Dictionary<int, UserWaveReward> UserWaveRewardDict => field ??= UserWaveRewardDao.GetAll().KeyBy(row => row.WaveRewardId);
+
+    public List<int> OrderedWaveRewardList { get; private set; } = [];
+
+    public UserWaveReward? GetUserWaveReward(int waveRewardId) => UserWaveRewardDict.GetValueOrDefault(waveRewardId);
+
+    public void InitUserWaveReward()
+    {
+        List<WaveReward> prizes = [.. WaveRewardDao.GetAll()];
+        foreach (var prize in prizes)
+        {
+            UserWaveRewardDict.GetOrAdd(prize.WaveRewardId, static id =>
+            {
+                var created = new UserWaveReward { WaveRewardId = id };
+                UserWaveRewardDao.Create(created);
+                return created;
+            }).WaveReward = prize;
+        }
+
+        OrderedWaveRewardList = [.. prizes.OrderBy(prize => prize.Order).Select(prize => prize.WaveRewardId)];
+    }
+
+    /// <summary>The campaign waves cleared in all, each map counted up to its first gap.</summary>
+    public int GetCompletedWave() => NormalUserMaps.Where(userMap => userMap.Played).Sum(CountClearedWaves);
+
+    public bool HaveWaveRewardCanClaim() =>
+        OrderedWaveRewardList.Select(GetUserWaveReward).FirstOrDefault(prize => prize is { Claimed: false }) is { } next
+        && GetCompletedWave() >= next.WaveReward.WaveComplete;
+
+    private int CountClearedWaves(UserMap userMap)
+    {
+        var level = GetFirstLevelOf(userMap.MapId);
+        var maxWave = GetMaxWave(userMap.MapId, level);
+        return userMap.CompleteCount > 0
+            ? maxWave
+            : Enumerable.Range(1, maxWave).TakeWhile(wave => IsWaveCleared(userMap.MapId, wave, level)).Count();
+    }
+}
