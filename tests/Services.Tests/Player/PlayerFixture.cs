@@ -98,7 +98,7 @@ public abstract class PlayerFixture : IDisposable
         }
     }
 
-    /// <summary>Starts the game as the composition root does. Called again, it drops whatever was not committed, like a crash.</summary>
+    /// <summary>Starts the game as the composition root does. Like a crash, it drops whatever was not committed.</summary>
     protected UserService Start()
     {
         Database?.Connection?.Rollback();

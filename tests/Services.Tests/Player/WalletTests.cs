@@ -16,8 +16,10 @@ public sealed class WalletTests : PlayerFixture
 
         Restart();
 
+        // Mythical coin is retired: the start turns it into pity.
         Assert.Equal(29, names.Count);
-        foreach (var (index, name) in names.Index())
+        Assert.Equal(90 + names.IndexOf(CurrencyType.MythicalCoin), Player.MythicalPitySummonCount);
+        foreach (var (index, name) in names.Index().Where(each => each.Item != CurrencyType.MythicalCoin))
             Assert.Equal((true, false), (Service.CanSpendCurrency(name, 90 + index), Service.CanSpendCurrency(name, 91 + index)));
         Assert.Equal((10, 10), (Service.UserStats.TotalGemSpend, Service.UserStats.TotalMythicalSpend));
     }

@@ -12,7 +12,8 @@ internal static class TableCache
         return byKey;
     }
 
-    public static Dictionary<int, Dictionary<int, T>> KeyBy<T>(this IEnumerable<T> rows, Func<T, int> outer, Func<T, int> inner) =>
+    public static Dictionary<int, Dictionary<int, T>> KeyBy<T>(
+        this IEnumerable<T> rows, Func<T, int> outer, Func<T, int> inner) =>
         rows.GroupBy(outer).ToDictionary(group => group.Key, group => group.KeyBy(inner));
 
     /// <summary>Reads the rows and lets each find the records it belongs to.</summary>

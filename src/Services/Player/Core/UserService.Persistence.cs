@@ -11,7 +11,7 @@ public sealed partial class UserService
 
     private SQLiteConnection? Connection => connection ??= SC.Resolve<KRVSQLiteDatabaseService>().Connection;
 
-    /// <summary>Writes the saved changes into the open transaction. They reach the file with <see cref="CommitDatabase"/>.</summary>
+    /// <summary>Writes the saved changes into the open transaction. <see cref="CommitDatabase"/> makes them last.</summary>
     public void CommitUnitOfWork()
     {
         lock (databaseLock)

@@ -81,7 +81,8 @@ public sealed partial class UserService
     [Preload]
     public Dictionary<string, UserTutorial> UserTutorialDict => field ??= UserTutorialDao.GetAll().KeyBy(row => row.TutorialName);
 
-    public StoreProduct? GetStoreProduct(int storeProductId) => StoreProductList.FindBy(row => row.StoreProductId, storeProductId);
+    public StoreProduct? GetStoreProduct(int storeProductId) =>
+        StoreProductList.FindBy(row => row.StoreProductId, storeProductId);
 
     public UserStoreProductBundle? GetUserStoreProductBundle(int storeProductId) =>
         UserStoreProductBundleList.FindBy(row => row.StoreProductId, storeProductId);

@@ -60,7 +60,8 @@ public sealed partial class UserService
         {
             var lastRefill = GetKeyLastUpdate(keyType);
             var wasRefilledToday =
-                now - lastRefill < CommonDate.DayInSecond && Common.ConvertEpochToDateTime(lastRefill).DayOfYear == today.DayOfYear;
+                now - lastRefill < CommonDate.DayInSecond
+                && Common.ConvertEpochToDateTime(lastRefill).DayOfYear == today.DayOfYear;
             if (GetKey(keyType) < GetMaxKey(keyType) && !wasRefilledToday)
                 ResetKey(keyType, Common.ToEpochSeconds(today));
         }

@@ -38,7 +38,10 @@ public sealed partial class UserService
 
     public int GetEnemyEarnOrb(EnemyWave enemyWave) => Rng.Value <= enemyWave.OrbDropChance ? enemyWave.OrbDropAmount : 0;
 
-    public int GetEnemyEarnGem(EnemyWave enemyWave, GemGainType gainType) => Rng.Value > enemyWave.GemDropChance ? 0 : gainType switch
+    public int GetEnemyEarnGem(EnemyWave enemyWave, GemGainType gainType) =>
+        Rng.Value > enemyWave.GemDropChance ? 0 : GetGemsPerDrop(gainType);
+
+    private int GetGemsPerDrop(GemGainType gainType) => gainType switch
     {
         GemGainType.PerKill => HasPlayerSkill(PlayerSkillId.GemDoubleGemDrop) ? 2 : 1,
         GemGainType.Boss => GetConfigInt(GeneralConfigKey.EnemyBossGemDrop),
@@ -58,7 +61,8 @@ public sealed partial class UserService
         return buff > 0 ? (int)MathF.Ceiling((buff + 1) * stones) : stones;
     }
 
-    public int GetEnemyEarnPowerStone2(EnemyWave enemyWave, UserTower? killer) => OnElementMapOnly(enemyWave, enemyWave.PowerStone2Drop);
+    public int GetEnemyEarnPowerStone2(EnemyWave enemyWave, UserTower? killer) =>
+        OnElementMapOnly(enemyWave, enemyWave.PowerStone2Drop);
 
     private static long RoundCoin(double coin) => (long)Math.Round(coin, MidpointRounding.ToEven);
 
@@ -74,7 +78,8 @@ public sealed partial class UserService
 
     private bool HasPlayerSkill(int playerSkillId) => GetUserPlayerSkill(playerSkillId)?.Level > 0;
 
-    private UserTowerGroup? GroupOfKiller(UserTower? killer) => killer == null ? null : GetUserTowerGroupByTowerId(killer.TowerId);
+    private UserTowerGroup? GroupOfKiller(UserTower? killer) =>
+        killer == null ? null : GetUserTowerGroupByTowerId(killer.TowerId);
 
     private int OnElementMapOnly(EnemyWave enemyWave, int drop) =>
         drop > 0 && GetMap(enemyWave.MapId)?.MapType == MapType.Element ? drop : 0;

@@ -5,17 +5,17 @@ public sealed partial class UserService
     /// <summary>What a sweep can pay, in the order that it is paid.</summary>
     private static readonly (string Currency, Func<WaveRewardResult, long> Get, Action<WaveRewardResult, long> Add)[] SweepGains =
     [
-        (CurrencyType.Coin, result => result.GainCoin, (result, amount) => result.GainCoin += amount),
-        (CurrencyType.Orb, result => result.GainOrb, (result, amount) => result.GainOrb += amount),
-        (CurrencyType.Gem, result => result.GainGem, (result, amount) => result.GainGem += amount),
-        (CurrencyType.EvoGem, result => result.GainEvoGem, (result, amount) => result.GainEvoGem += amount),
-        (CurrencyType.MythicalStone, result => result.GainMythicalStone, (result, amount) => result.GainMythicalStone += amount),
-        (CurrencyType.ArmorCoin, result => result.GainArmorCoin, (result, amount) => result.GainArmorCoin += amount),
-        (CurrencyType.WeaponCoin, result => result.GainWeaponCoin, (result, amount) => result.GainWeaponCoin += amount),
-        (CurrencyType.CharmCoin, result => result.GainCharmCoin, (result, amount) => result.GainCharmCoin += amount),
-        (CurrencyType.EvoGemFire, result => result.GainEvoGemFire, (result, amount) => result.GainEvoGemFire += amount),
-        (CurrencyType.EvoGemIce, result => result.GainEvoGemIce, (result, amount) => result.GainEvoGemIce += amount),
-        (CurrencyType.EvoGemLightning, result => result.GainEvoGemLightning, (result, amount) => result.GainEvoGemLightning += amount),
+        (CurrencyType.Coin, result => result.GainCoin, (result, n) => result.GainCoin += n),
+        (CurrencyType.Orb, result => result.GainOrb, (result, n) => result.GainOrb += n),
+        (CurrencyType.Gem, result => result.GainGem, (result, n) => result.GainGem += n),
+        (CurrencyType.EvoGem, result => result.GainEvoGem, (result, n) => result.GainEvoGem += n),
+        (CurrencyType.MythicalStone, result => result.GainMythicalStone, (result, n) => result.GainMythicalStone += n),
+        (CurrencyType.ArmorCoin, result => result.GainArmorCoin, (result, n) => result.GainArmorCoin += n),
+        (CurrencyType.WeaponCoin, result => result.GainWeaponCoin, (result, n) => result.GainWeaponCoin += n),
+        (CurrencyType.CharmCoin, result => result.GainCharmCoin, (result, n) => result.GainCharmCoin += n),
+        (CurrencyType.EvoGemFire, result => result.GainEvoGemFire, (result, n) => result.GainEvoGemFire += n),
+        (CurrencyType.EvoGemIce, result => result.GainEvoGemIce, (result, n) => result.GainEvoGemIce += n),
+        (CurrencyType.EvoGemLightning, result => result.GainEvoGemLightning, (result, n) => result.GainEvoGemLightning += n),
     ];
 
     /// <summary>What a whole level of a template map would pay, with its drops rolled.</summary>

@@ -2,7 +2,8 @@ namespace KRV.Services;
 
 public sealed partial class UserService
 {
-    public Dictionary<int, UserWaveReward> UserWaveRewardDict => field ??= UserWaveRewardDao.GetAll().KeyBy(row => row.WaveRewardId);
+    public Dictionary<int, UserWaveReward> UserWaveRewardDict =>
+        field ??= UserWaveRewardDao.GetAll().KeyBy(row => row.WaveRewardId);
 
     public List<int> OrderedWaveRewardList { get; private set; } = [];
 

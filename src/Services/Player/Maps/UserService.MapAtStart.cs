@@ -4,7 +4,7 @@ public sealed partial class UserService
 {
     private static readonly int[] DisabledTowerIds = [86, 87, 88, 89, 90, 91, 92, 93, 94];
 
-    /// <summary>Puts the towers in the mode of the map that was being played, and takes the disabled towers out of play.</summary>
+    /// <summary>Puts the towers in the current map's mode, and takes the disabled towers out of play.</summary>
     public void ResetMapAtStart()
     {
         if (CurrentMapType is MapType.MasterChallenge or MapType.BattlePass)

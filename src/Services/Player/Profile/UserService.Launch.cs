@@ -90,8 +90,8 @@ public sealed partial class UserService
             if (GetUserPlayerSkill(skillId) is not { Level: > 0 } skill)
                 continue;
 
-            bought.AddRange(
-                Enumerable.Range(1, skill.Level).Select(level => GetPlayerSkillUpgrade(skillId, level)).OfType<PlayerSkillUpgrade>());
+            bought.AddRange(Enumerable.Range(1, skill.Level)
+                .Select(level => GetPlayerSkillUpgrade(skillId, level)).OfType<PlayerSkillUpgrade>());
             skill.Level = 0;
             UpdatePlayerSkillInfo(skill);
             UserPlayerSkillDao.Save(skill);

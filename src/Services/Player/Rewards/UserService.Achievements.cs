@@ -38,7 +38,8 @@ public sealed partial class UserService
     public void UpdateHasAchievementReward() =>
         UserData.HasAchievementReward = UserAchievementList.Exists(CanCollectUserAchievementReward);
 
-    public bool CanCollectUserAchievementReward(UserAchievement achievement) => achievement.Amount >= achievement.Achievement?.Amount;
+    public bool CanCollectUserAchievementReward(UserAchievement achievement) =>
+        achievement.Amount >= achievement.Achievement?.Amount;
 
     /// <summary>Starts the count again. The screen grants the reward.</summary>
     public void CollectUserAchievementReward(UserAchievement achievement)

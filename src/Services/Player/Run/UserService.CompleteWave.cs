@@ -69,8 +69,8 @@ public sealed partial class UserService
 
     private (string Currency, long Amount) GetFirstClearReward(int mapId, int wave, int level)
     {
-        if (UsesTemplate(mapId))
-            return GetWaveConfigTemplate(mapId, wave, level) is { } row ? (row.FirstClearEarnType, row.FirstClearEarnValue) : ("", 0);
+        if (UsesTemplate(mapId) && GetWaveConfigTemplate(mapId, wave, level) is { } row)
+            return (row.FirstClearEarnType, row.FirstClearEarnValue);
 
         return GetWaveConfig(wave, mapId) is { } config ? (config.FirstClearEarnType, config.FirstClearEarnValue) : ("", 0);
     }
@@ -84,7 +84,8 @@ public sealed partial class UserService
             return;
 
         TapjoyTrackEvent(TapjoyEvent.HighestWaveCompleted, wave.MapId, wave.Wave);
-        TrackEventService?.TrackEvent(TrackEventData.Create("waveFunnel").AddParam("mapID", wave.MapId).AddParam("waveID", wave.Wave));
+        TrackEventService?.TrackEvent(
+            TrackEventData.Create("waveFunnel").AddParam("mapID", wave.MapId).AddParam("waveID", wave.Wave));
     }
 
     private void PlanBonusman()

@@ -16,7 +16,7 @@ public sealed partial class UserService
         {
             UserData.CurrentWave = waveToPlay;
             UserData.RetryCount = 0;
-            GetUserWaveGroupWithLevel(UserData.CurrentMapId, UserData.CurrentMapLevel).ResetCountByLevel(UserData.CurrentMapLevel);
+            ResetCollectCounts(UserData.CurrentMapId, UserData.CurrentMapLevel);
             ResetJoinCommunityCounter();
         }
 
@@ -29,7 +29,7 @@ public sealed partial class UserService
         UpdateGameAction(GameActionType.TowerSetup);
     }
 
-    /// <summary>The offer for the current retry count. A row without a gem cost gives way to the first with one while an ad is ready.</summary>
+    /// <summary>The offer for the current retry count. While an ad is ready, a free row gives way to the first paid one.</summary>
     public RetryConfig GetCurrentRetryConfig()
     {
         if (RetryConfigList.FindBy(row => row.RetryCount, UserData.RetryCount) is not { } config)

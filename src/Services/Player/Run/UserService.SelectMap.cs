@@ -8,7 +8,7 @@ public sealed partial class UserService
         if (GetUserMap(mapId) is not { Map: { } map } userMap)
             return;
 
-        GetUserWaveGroupWithLevel(mapId, level).ResetCountByLevel(level);
+        ResetCollectCounts(mapId, level);
         var previousMapId = UserData.CurrentMapId;
         ResetRun(UserData, mapId, level);
 
@@ -59,6 +59,8 @@ public sealed partial class UserService
         data.TempPvpUpgradeCoin = 0;
         data.ClaimZodiacBattleReward = false;
     }
+
+    private void ResetCollectCounts(int mapId, int level) => GetUserWaveGroupWithLevel(mapId, level).ResetCountByLevel(level);
 
     private void ResetJoinCommunityCounter()
     {

@@ -20,10 +20,12 @@ public sealed partial class UserService
     public string GetUIText(string key) => UITextDict.GetValueOrDefault(key)?.GetText(CurrentLanguage) ?? "";
 
     public string GetTowerText(string towerTextType, int towerId) =>
-        TowerTextList.FindBy(text => (text.TowerId, text.TowerTextType), (towerId, towerTextType))?.GetText(CurrentLanguage) ?? "";
+        TowerTextList.FindBy(text => (text.TowerId, text.TowerTextType), (towerId, towerTextType))
+            ?.GetText(CurrentLanguage) ?? "";
 
     public string GetEnemyText(string enemyTextType, int enemyId) =>
-        EnemyTextList.FindBy(text => (text.EnemyId, text.EnemyTextType), (enemyId, enemyTextType))?.GetText(CurrentLanguage) ?? "";
+        EnemyTextList.FindBy(text => (text.EnemyId, text.EnemyTextType), (enemyId, enemyTextType))
+            ?.GetText(CurrentLanguage) ?? "";
 
     public string GetOtherText(string otherTextType, int referenceId) =>
         OtherTextList.FindBy(text => (text.ReferenceId, text.OtherTextType), (referenceId, otherTextType))

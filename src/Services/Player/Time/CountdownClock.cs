@@ -1,6 +1,6 @@
 namespace KRV.Services;
 
-/// <summary>Seconds of play since the start. A countdown keeps a mark on it and steps once for each second past the mark.</summary>
+/// <summary>Seconds of play since the start. A countdown keeps a mark on it and steps once a second.</summary>
 internal sealed class CountdownClock
 {
     private const float MaxLag = 2;

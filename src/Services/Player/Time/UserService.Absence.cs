@@ -24,7 +24,8 @@ public sealed partial class UserService
         SaveUserData();
     }
 
-    public void UpdateOnServerTimeSynced(DateTime signOutTime, DateTime now) => CatchUpOfflineVault(SecondsBetween(signOutTime, now));
+    public void UpdateOnServerTimeSynced(DateTime signOutTime, DateTime now) =>
+        CatchUpOfflineVault(SecondsBetween(signOutTime, now));
 
     private static float SecondsBetween(DateTime from, DateTime to) => Math.Max(0, (float)(to - from).TotalSeconds);
 

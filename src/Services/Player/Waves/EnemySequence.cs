@@ -1,6 +1,6 @@
 namespace KRV.Services;
 
-/// <summary>Reads a wave's spawn text: "5-101,2.5-t,1-150" is five of enemy 101, a pause of 2.5 s, then one of enemy 150.</summary>
+/// <summary>A wave's spawn text: "5-101,2.5-t,1-150" is five of enemy 101, a 2.5 s pause, then one of enemy 150.</summary>
 public static class EnemySequence
 {
     private const string PauseMark = "t";

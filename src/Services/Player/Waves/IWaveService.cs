@@ -10,7 +10,8 @@ public interface IWaveService
     List<EnemyWave>? GetEnemyWaveList(string enemyType, int mapId, int wave, int level);
     EnemyWave? GetEnemyWave(string enemyType, int mapId, int wave, int enemyId, int level);
     List<EnemyWave> GetSummonEnemyWaveList(EnemyWave summoner);
-    EnemyWave CreateEnemyWave(EnemyConfig config, int mapId, int mapLevel, int wave, int enemyLevel, HeroAction? heroAction);
+    EnemyWave CreateEnemyWave(
+        EnemyConfig config, int mapId, int mapLevel, int wave, int enemyLevel, HeroAction? heroAction);
 
     UserWave? GetUserWave(int mapId, int wave, int level = 0);
     UserWaveGroup GetUserWaveGroupWithLevel(int mapId, int level);

@@ -31,7 +31,7 @@ public sealed partial class UserService
     public List<EnemyWave>? GetEnemyWaveList(string enemyType, int mapId, int wave, int level) =>
         GetEnemyWaveMapGroup(mapId).GetEnemyWaveList(wave, enemyType, level);
 
-    /// <summary>On a template map, an enemy that the wave does not name gets an entry if the wave has others of its type.</summary>
+    /// <summary>On a template map, an enemy the wave does not name gets an entry if others of its type have one.</summary>
     public EnemyWave? GetEnemyWave(string enemyType, int mapId, int wave, int enemyId, int level)
     {
         if (GetEnemyWaveList(enemyType, mapId, wave, level) is not { } entries)
@@ -44,31 +44,32 @@ public sealed partial class UserService
     public List<EnemyWave> GetSummonEnemyWaveList(EnemyWave summoner) =>
         GetEnemyWaveMapGroup(summoner.MapId).GetSummonEnemyWaveList(summoner.Wave, summoner.EnemyId, summoner.MapLevel) ?? [];
 
-    public EnemyWave CreateEnemyWave(EnemyConfig config, int mapId, int mapLevel, int wave, int enemyLevel, HeroAction? heroAction) => new()
-    {
-        MapId = mapId,
-        MapLevel = mapLevel,
-        Wave = wave,
-        Health = GetTemplateHealth(config, enemyLevel),
-        MultiHpBar = 1,
-        HeroActionType = EnemyType.IsHero(config.EnemyType) ? heroAction?.HeroActionType ?? HeroActionType.SpawnAttack : "",
-        EnemyType = config.EnemyType,
-        EnemyId = config.EnemyId,
-        SummonerId = config.SummonerId,
-        SummonWeight = config.SummonWeight,
-        Defence = config.Defence,
-        MovementSpeed = config.MovementSpeed,
-        Attack = config.Attack,
-        Speed = config.Speed,
-        Range = config.Range,
-        CoinDropAmount = config.CoinDropAmount,
-        OrbDropChance = config.OrbDropChance,
-        OrbDropAmount = config.OrbDropAmount,
-        GemDropChance = config.GemDropChance,
-        PowerStoneDrop = config.PowerStoneDrop,
-        EvoGemDropChance = config.EvoGemDropChance,
-        PowerStone2Drop = config.PowerStone2Drop,
-    };
+    public EnemyWave CreateEnemyWave(
+        EnemyConfig config, int mapId, int mapLevel, int wave, int enemyLevel, HeroAction? heroAction) => new()
+        {
+            MapId = mapId,
+            MapLevel = mapLevel,
+            Wave = wave,
+            Health = GetTemplateHealth(config, enemyLevel),
+            MultiHpBar = 1,
+            HeroActionType = EnemyType.IsHero(config.EnemyType) ? heroAction?.HeroActionType ?? HeroActionType.SpawnAttack : "",
+            EnemyType = config.EnemyType,
+            EnemyId = config.EnemyId,
+            SummonerId = config.SummonerId,
+            SummonWeight = config.SummonWeight,
+            Defence = config.Defence,
+            MovementSpeed = config.MovementSpeed,
+            Attack = config.Attack,
+            Speed = config.Speed,
+            Range = config.Range,
+            CoinDropAmount = config.CoinDropAmount,
+            OrbDropChance = config.OrbDropChance,
+            OrbDropAmount = config.OrbDropAmount,
+            GemDropChance = config.GemDropChance,
+            PowerStoneDrop = config.PowerStoneDrop,
+            EvoGemDropChance = config.EvoGemDropChance,
+            PowerStone2Drop = config.PowerStone2Drop,
+        };
 
     private double GetTemplateHealth(EnemyConfig config, int enemyLevel)
     {

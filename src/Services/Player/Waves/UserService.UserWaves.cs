@@ -6,7 +6,8 @@ public sealed partial class UserService
 
     private UserWave? CurrentUserWave => GetUserWave(UserData.CurrentMapId, UserData.CurrentWave, UserData.CurrentMapLevel);
 
-    public UserWave? GetUserWave(int mapId, int wave, int level = 0) => GetUserWaveGroupWithLevel(mapId, level).GetUserWave(wave, level);
+    public UserWave? GetUserWave(int mapId, int wave, int level = 0) =>
+        GetUserWaveGroupWithLevel(mapId, level).GetUserWave(wave, level);
 
     /// <summary>The player's rows of a map, with those of that level loaded, and created where they are missing.</summary>
     public UserWaveGroup GetUserWaveGroupWithLevel(int mapId, int level)
@@ -19,7 +20,8 @@ public sealed partial class UserService
 
     public void UpdateHeroEnemyCollectCount(EnemyWave enemyWave) => ChangeCurrentUserWave(wave => wave.HeroEnemyCollectCount++);
 
-    public void UpdateSpecialEnemyCollectCount(EnemyWave enemyWave) => ChangeCurrentUserWave(wave => wave.SpecialEnemyCollectCount++);
+    public void UpdateSpecialEnemyCollectCount(EnemyWave enemyWave) =>
+        ChangeCurrentUserWave(wave => wave.SpecialEnemyCollectCount++);
 
     private bool IsWaveCleared(int mapId, int wave, int level) => GetUserWave(mapId, wave, level)?.CompleteCount > 0;
 

@@ -14,14 +14,16 @@ public sealed partial class UserService
 
     public Dictionary<int, CosmicTowerWaveConfigGroup> CosmicTowerWaveConfigGroupDictionary =>
         field ??= CosmicTowerWaveConfigDao.GetAll().GroupBy(row => row.MapId).ToDictionary(
-            rows => rows.Key, rows => new CosmicTowerWaveConfigGroup(rows.Key).Fill(rows, group => group.AddCosmicTowerWaveConfig));
+            rows => rows.Key,
+            rows => new CosmicTowerWaveConfigGroup(rows.Key).Fill(rows, group => group.AddCosmicTowerWaveConfig));
 
     private int CurrentMaxWave => GetMaxWave(UserData.CurrentMapId, UserData.CurrentMapLevel);
 
     public WaveConfigGroup GetWaveConfigGroup(int mapId) => WaveConfigGroupDict.GetOrAdd(
         mapId, static id => new WaveConfigGroup(id).Fill(WaveConfigDao.GetByMapId(id), group => group.AddWaveConfig));
 
-    public WaveConfig? GetWaveConfig(int wave, int mapId) => UsesTemplate(mapId) ? null : GetWaveConfigGroup(mapId).GetWaveConfig(wave);
+    public WaveConfig? GetWaveConfig(int wave, int mapId) =>
+        UsesTemplate(mapId) ? null : GetWaveConfigGroup(mapId).GetWaveConfig(wave);
 
     public MapLevelGroup GetMapLevelGroup(int mapId) => MapLevelGroupDict.GetOrAdd(
         mapId, static id => new MapLevelGroup(id).Fill(MapLevelDao.GetMapLevel(id), group => group.AddMapLevel));
@@ -41,7 +43,8 @@ public sealed partial class UserService
 
     public WavePowerups? GetWavePowerups(int mapId, int wave) => WavePowerupsGroupDictionary.GetOrAdd(
             mapId,
-            static id => new WavePowerupsGroup(id).Fill(WavePowerupsDao.GetWavePowerupsByMap(id), group => group.AddWavePowerupsGroup))
+            static id => new WavePowerupsGroup(id)
+                .Fill(WavePowerupsDao.GetWavePowerupsByMap(id), group => group.AddWavePowerupsGroup))
         .GetWavePowerups(wave);
 
     public int GetMaxWave(int mapId, int level = 0)
@@ -52,9 +55,9 @@ public sealed partial class UserService
         return GetTemplateOf(mapId, level).MaxWave is > 0 and var maxWave ? maxWave : WaveCountWithoutTemplate;
     }
 
-    public string GetEnemySeq(int mapId, int wave, int level) =>
-        (UsesTemplate(mapId) ? GetWaveConfigTemplate(mapId, wave, level)?.EnemySequence : GetWaveConfig(wave, mapId)?.EnemySequence)
-        ?? "";
+    public string GetEnemySeq(int mapId, int wave, int level) => UsesTemplate(mapId)
+        ? GetWaveConfigTemplate(mapId, wave, level)?.EnemySequence ?? ""
+        : GetWaveConfig(wave, mapId)?.EnemySequence ?? "";
 
     private bool UsesTemplate(int mapId) => GetMap(mapId) is { UseTemplate: true };
 

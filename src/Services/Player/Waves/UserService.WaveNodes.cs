@@ -46,7 +46,8 @@ public sealed partial class UserService
             return null;
 
         return mapId == MapWithSummonedTwins
-            ? GetEnemyWaveList(enemy.EnemyType, mapId, wave, level)?.FindBy(entry => (entry.EnemyId, entry.SummonerId), (enemyId, 0))
+            ? GetEnemyWaveList(enemy.EnemyType, mapId, wave, level)
+                ?.FindBy(entry => (entry.EnemyId, entry.SummonerId), (enemyId, 0))
             : GetEnemyWave(enemy.EnemyType, mapId, wave, enemyId, level);
     }
 }
