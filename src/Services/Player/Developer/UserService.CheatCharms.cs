@@ -16,14 +16,13 @@ public sealed partial class UserService
             UserCharmDictionary[charm.UserCharmId] = charm;
             LinkCharm(charm);
         }
+        RefreshCosmicTrigger();
     }
 
     /// <summary>Gives one charm of that rarity for each main effect that any map can drop.</summary>
     public void CheatGainCharm(CharmRarity rarity)
     {
-        var groups = CharmMapDropRateDao.GetAll().Select(rate => rarity == CharmRarity.Mythical
-            ? (Main: rate.MythicalDropMainGroup, Special: rate.MythicalDropSpecialGroup)
-            : (Main: rate.NormalDropMainGroup, Special: rate.NormalDropSpecialGroup));
+        var groups = CharmMapDropRateDao.GetAll().Select(rate => DropGroupsOf(rate, rarity));
         foreach (var (main, special) in groups.DistinctBy(pair => pair.Main))
         {
             for (var kind = CharmTypeEnum.Armor; kind >= CharmTypeEnum.Charm; kind--)
