@@ -41,6 +41,9 @@ public abstract class PlayerFixture : IDisposable
 
     protected bool IsFirstLaunch { get; private set; }
 
+    /// <summary>Off by default, since every start takes a player who is still in the tutorial back to the beginning.</summary>
+    protected bool PlaysTutorial { get; set; }
+
     /// <summary>The device's UTC clock.</summary>
     protected DateTime Now { get; set; } = new(2030, 6, 12, 12, 0, 0, DateTimeKind.Utc);
 
@@ -116,6 +119,8 @@ public abstract class PlayerFixture : IDisposable
         Config([.. config.Select(setting => (setting.Key, setting.Value))]);
         Assert.Equal(1f, Service.PreloadAsync().Last());
         IsFirstLaunch = Service.SetUpPlayer();
+        if (IsFirstLaunch && !PlaysTutorial)
+            SkipTutorial();
         return Service;
     }
 
@@ -125,6 +130,17 @@ public abstract class PlayerFixture : IDisposable
         Service.CommitUnitOfWork();
         Service.CommitDatabase();
         return Start();
+    }
+
+    private void SkipTutorial()
+    {
+        foreach (var step in Service.UserTutorialDict.Values)
+        {
+            step.ActionType = TutorialActionType.Finished;
+            UserTutorialDao.Save(step);
+        }
+        Service.CommitUnitOfWork();
+        Service.CommitDatabase();
     }
 
     private void EditGameData(Action<SQLiteConnection> edit)

@@ -2,8 +2,6 @@ namespace KRV.Services;
 
 public sealed partial class UserService
 {
-    private const int UpgradeSkillTutorialWave = 11;
-
     private bool hasSkippedUpgradeSkillTutorial;
 
     public UserTutorial? GetUserTutorial(string tutorialName) => UserTutorialDict.GetValueOrDefault(tutorialName);
@@ -48,7 +46,7 @@ public sealed partial class UserService
     /// <summary>A player who upgrades a skill outside the lesson's own wave does not need the lesson.</summary>
     public void CheckFinishUpgradeSkillTutorial()
     {
-        if (UserData.CurrentWave == UpgradeSkillTutorialWave || hasSkippedUpgradeSkillTutorial)
+        if (UserData.CurrentWave == SkillTutorialWave || hasSkippedUpgradeSkillTutorial)
             return;
         hasSkippedUpgradeSkillTutorial = true;
         CloseTutorialSteps(Tutorial.UpgradeSkillSteps);
