@@ -29,7 +29,7 @@ public sealed partial class UserService
         UpdateGameAction(GameActionType.TowerSetup);
     }
 
-    /// <summary>The offer for the current retry count. While an ad is ready, a free row gives way to the first paid one.</summary>
+    /// <summary>The offer for this retry. While an ad is ready, a free row gives way to the first paid one.</summary>
     public RetryConfig GetCurrentRetryConfig()
     {
         if (RetryConfigList.FindBy(row => row.RetryCount, UserData.RetryCount) is not { } config)

@@ -1,0 +1,71 @@
+namespace Velgrith.Services.Tests;
+
+public sealed class KeyTests : PlayerFixture
+{
+    private readonly OfferClock server = new();
+
+    public KeyTests()
+    {
+        Config(("MaxIceKey", 3), ("MaxCoinKey", 2));
+        var offers = new KrvServerIapService();
+        offers.Init(server, null);
+        SC.RegisterSingleton(offers);
+        Start();
+    }
+
+    [Fact]
+    public void KeysRefillOnceADayByTheServersClock()
+    {
+        Service.EarnKey(KeyType.CoinKey, 9);
+        Assert.Equal(0, IceKeysAfterRefill());
+
+        server.Time = Common.ToEpochSeconds(Now);
+        Assert.Equal(3, IceKeysAfterRefill());
+        Assert.Equal(12 * 3600, Service.GetKeyRemainTime(KeyType.IceKey));
+
+        Service.SpendIceKey(2);
+        Now = Now.AddDays(5);
+        server.Time += 12 * 3600 - 1;
+        Assert.Equal(1, IceKeysAfterRefill());
+
+        server.Time++;
+        Assert.Equal((3, 9), (IceKeysAfterRefill(), Player.CoinKey));
+    }
+
+    [Fact]
+    public void AKeyBundleCanBeBoughtAgainTheNextDay()
+    {
+        server.Time = 1;
+        var bundle = new UserStoreProductBundle { StoreProductId = 631, StoreProduct = new(), Purchased = true, RefId = "Monday" };
+        Service.UserStoreProductBundleList.Add(bundle);
+
+        server.UtcTodayStr = "Monday";
+        Service.ResetKeyBundle(KeyType.IceKey);
+        Assert.True(bundle.Purchased);
+
+        server.UtcTodayStr = "Tuesday";
+        Service.ResetKeyBundle(KeyType.IceKey);
+        Assert.False(bundle.Purchased);
+    }
+
+    private int IceKeysAfterRefill()
+    {
+        Service.DailyCalcKey();
+        return Player.IceKey;
+    }
+
+    private sealed class OfferClock : IServerIapService
+    {
+        public long Time { get; set; }
+
+        public string? UtcTodayStr { get; set; }
+
+        public void Init(string gameCode, string version, Action<bool>? callback) => callback?.Invoke(true);
+
+        public void GetActiveIapFromServer(Action<bool>? callback) => callback?.Invoke(true);
+
+        public long GetNowServerTime() => Time;
+
+        public List<ServerIapInfo>? GetServerIapInfoList() => [];
+    }
+}

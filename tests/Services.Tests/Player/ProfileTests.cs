@@ -1,0 +1,128 @@
+using KRV.Models.DB;
+
+namespace Velgrith.Services.Tests;
+
+public sealed class ProfileTests : RunFixture
+{
+    [Fact]
+    public void ANewPlayerIsCreatedOnceAndSurvivesACrashRightAfterTheSetUp()
+    {
+        Table(new InitialConfigRow { InitialCoin = 50, InitialGem = 7, InitialOrb = 3 });
+        Skills(PlayerSkillType.Active, SkillLevel(2, 1));
+        Config(("MaximumEnergyCount", 5.9f), ("InitLevelCap", 20));
+        Start();
+        Assert.True(IsFirstLaunch);
+        Assert.Equal(1, Settings.GetFloat("music_volume"));
+
+        Start();
+
+        Assert.False(IsFirstLaunch);
+        Assert.Equal((50, 7, 3), (Player.UserCoin, Player.UserGem, Player.UserOrb));
+        Assert.Equal((5, 20, "WaitForStart"), (Player.UserEnergy, Player.LevelCap, Player.ActionType));
+        Assert.Equal((1, 2), (Service.UserPlayerSkillList.Count, Service.UserBonusList.Count));
+        Assert.Equal(65, Service.PreloadAsync().Count());
+    }
+
+    [Theory]
+    [InlineData("Element", "WaveActive", "WaveLose")]
+    [InlineData("Tower", "WaitForNpc", "WaveLose")]
+    [InlineData("Normal", "WaveActive", "WaitForStart")]
+    [InlineData("Normal", "TowerSetup", "TowerSetup")]
+    [InlineData("Zodiac", "FinishMap", "WaveLose")]
+    [InlineData("BattlePass", "TowerSetup", "WaveLose")]
+    public void AnInterruptedRunIsRepairedAtLoad(string mapType, string stored, string loaded)
+    {
+        Table(NormalMap(1), MapOfType(2, mapType));
+        Start().SelectMap(2);
+        Service.UpdateGameAction(stored);
+
+        Assert.Equal(loaded, Restart().UserData.ActionType);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 2, "WaveLose")]
+    [InlineData(false, 1, 1, "WaitForStart")]
+    public void ASaveAheadOfTheGameDataIsBroughtBack(bool mapRemains, int mapId, int wave, string state)
+    {
+        Table(NormalMap(1), NormalMap(2));
+        Table(Waves(2, 5));
+        StartPastTutorial().SelectMap(2);
+        Clear(3);
+        Service.LoseWave();
+        Table(Waves(2, 2));
+        Table(NormalMap(1), NormalMap(mapRemains ? 2 : 3));
+
+        Restart();
+
+        Assert.Equal((mapId, wave, state), (Player.CurrentMapId, Player.CurrentWave, Player.ActionType));
+    }
+
+    [Theory]
+    [InlineData("WaveActive", 9)]
+    [InlineData("WaveLose", 9)]
+    [InlineData("TowerSetup", 0)]
+    public void OnlyTheStartAndTheLossOfAWaveCommit(string state, long coinAfterCrash)
+    {
+        Start().EarnCoin(9);
+        Service.UpdateGameAction(state);
+
+        Assert.Equal(coinAfterCrash, Start().UserData.UserCoin);
+    }
+
+    [Fact]
+    public void AFailedCommitIsLoggedAndMadeGoodByTheNext()
+    {
+        Start().EarnCoin(9);
+        Database!.Connection!.BusyTimeout = TimeSpan.Zero;
+        Service.CommitUnitOfWork();
+        using (var reader = DatabaseFile.Open(Database.Connection.DatabasePath))
+        {
+            reader.BeginTransaction();
+            reader.ExecuteScalar<int>("SELECT count(*) FROM user_data");
+            Service.CommitDatabase();
+        }
+
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("DB exception: "));
+        Assert.Equal(9, Restart().UserData.UserCoin);
+    }
+
+    [Theory]
+    [InlineData(1, 30, 4, 0)]
+    [InlineData(2, 0, 0, 3)]
+    public void OnlyAnUpdateFromBefore12RefundsTheReworkedSkills(int minor, long coin, long gem, int level)
+    {
+        Skills(PlayerSkillType.Passive, SkillLevel(5, 1, 10), SkillLevel(5, 2, 20), SkillLevel(5, 3, 4, "Gem"), SkillLevel(5, 4, 80));
+        var skill = Start().GetUserPlayerSkill(5)!;
+        skill.Level = 3;
+        long coinRefund = 0, gemRefund = 0;
+
+        Service.AppUpdateHandle([1, minor, 7], ref coinRefund, ref gemRefund);
+
+        Assert.Equal((coin, gem, coin, gem, level), (coinRefund, gemRefund, Player.UserCoin, Player.UserGem, skill.Level));
+    }
+
+    [Fact]
+    public void APostCanBeSharedOnceADay()
+    {
+        Start().UpdateFBShare(1);
+        Assert.False(Service.CanShareFBPost());
+        Now = Now.AddDays(1);
+        Assert.True(Service.CanShareFBPost());
+    }
+
+    [Fact]
+    public void TextsFollowTheLanguageAndThaiFallsBackToEnglish()
+    {
+        Device.Locale = "th";
+        Table(new UITextRow { UITextName = "Yes", TextEN = "Yes", TextFR = "Oui" });
+        Table(new ScheduleNotificationRow { TextEN = "Come back" });
+        Start();
+        Assert.Equal(("Yes", "Come back"), (Service.GetUIText("Yes"), Service.GetRandomScheduleNotification()));
+
+        Service.SetLanguage(Language.FR);
+        Restart();
+
+        Assert.Equal(("Oui", ""), (Service.GetUIText("Yes"), Service.GetRandomScheduleNotification()));
+        Assert.Equal(("", ""), (Service.GetUIText("No"), Service.GetTowerText(TowerTextType.Name, 1)));
+    }
+}
