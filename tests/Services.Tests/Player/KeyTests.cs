@@ -36,7 +36,8 @@ public sealed class KeyTests : PlayerFixture
     public void AKeyBundleCanBeBoughtAgainTheNextDay()
     {
         server.Time = 1;
-        var bundle = new UserStoreProductBundle { StoreProductId = 631, StoreProduct = new(), Purchased = true, RefId = "Monday" };
+        var bundle = new UserStoreProductBundle { StoreProductId = 631, StoreProduct = new(), RefId = "Monday" };
+        bundle.Purchased = true;
         Service.UserStoreProductBundleList.Add(bundle);
 
         server.UtcTodayStr = "Monday";

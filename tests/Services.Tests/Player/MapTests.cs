@@ -68,7 +68,9 @@ public sealed class MapTests : RunFixture
         Table(new PlayerSkillRow { PlayerSkillId = 2, PlayerSkillType = PlayerSkillType.Active, UnlockWave = 3 });
         StartPastTutorial().EarnCoin(30);
         Clear(1);
-        Assert.Equal((2, false), (Service.GetNextWaveUnlockPlayerSkill()?.PlayerSkillId, Service.CanUpgradeUnlockedPlayerSkill()));
+        Assert.Equal(
+            (2, false),
+            (Service.GetNextWaveUnlockPlayerSkill()?.PlayerSkillId, Service.CanUpgradeUnlockedPlayerSkill()));
 
         Clear(1);
         Assert.True(Start().CanUpgradeUnlockedPlayerSkill());

@@ -91,7 +91,8 @@ public sealed class ProfileTests : RunFixture
     [InlineData(2, 0, 0, 3)]
     public void OnlyAnUpdateFromBefore12RefundsTheReworkedSkills(int minor, long coin, long gem, int level)
     {
-        Skills(PlayerSkillType.Passive, SkillLevel(5, 1, 10), SkillLevel(5, 2, 20), SkillLevel(5, 3, 4, "Gem"), SkillLevel(5, 4, 80));
+        Skills(
+            PlayerSkillType.Passive, SkillLevel(5, 1, 10), SkillLevel(5, 2, 20), SkillLevel(5, 3, 4, "Gem"), SkillLevel(5, 4, 80));
         var skill = Start().GetUserPlayerSkill(5)!;
         skill.Level = 3;
         long coinRefund = 0, gemRefund = 0;

@@ -124,7 +124,8 @@ public sealed class RunTests : RunFixture
     [InlineData(7, true, 9, 7)]
     public void TheRetryPriceFollowsTheCount(int count, bool isAdReady, int gems, int countAfter)
     {
-        Table<RetryConfigRow>(new() { RetryCount = 0 }, new() { RetryCount = 1, GemCost = 5 }, new() { RetryCount = 2, GemCost = 9 });
+        Table<RetryConfigRow>(
+            new() { RetryCount = 0 }, new() { RetryCount = 1, GemCost = 5 }, new() { RetryCount = 2, GemCost = 9 });
         Start().UserData.RetryCount = count;
         Ads.IsReady = isAdReady;
 

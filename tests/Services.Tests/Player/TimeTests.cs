@@ -87,7 +87,9 @@ public sealed class TimeTests : RunFixture
         Config(("FreeAdsGainDoubleSpeedInMins", 20), ("FreeAdsMaxGainInMins", 30));
         Start().GainFreeDoubleSpeedTime(1);
         Service.GainFreeDoubleSpeedTime(2);
-        Assert.Equal((1800, 2, true), (Player.UserDoubleSpeedAdsTimer, Player.DailyAdsDoubleSpeedCount, Service.CanDoubleSpeed()));
+        Assert.Equal(
+            (1800, 2, true),
+            (Player.UserDoubleSpeedAdsTimer, Player.DailyAdsDoubleSpeedCount, Service.CanDoubleSpeed()));
 
         Service.ResumeUpdateGameTime(Now, Now.AddHours(1));
 

@@ -22,7 +22,9 @@ public sealed class VisitorTests : RunFixture
 
         ClearWave(15);
 
-        Assert.Equal((state, cost, received), (Player.ActionType, Service.UserSalesman.CostAmount, Service.UserSalesman.ReceiveAmount));
+        Assert.Equal(
+            (state, cost, received),
+            (Player.ActionType, Service.UserSalesman.CostAmount, Service.UserSalesman.ReceiveAmount));
     }
 
     [Fact]
