@@ -63,7 +63,7 @@ public sealed class PlaythroughTests : RunFixture
         return
         [
             .. from record in records
-               from column in record.GetType().GetProperties()
+               from column in record.GetType().BaseType!.GetProperties()
                where column.GetCustomAttribute<ColumnAttribute>() != null
                select $"{record.GetType().Name}.{column.Name} = {column.GetValue(record)}",
         ];
