@@ -13,6 +13,7 @@ public static class LocalGame
     {
         LocalPlatform.PlugIn(launchesLinks: launchesLinks);
         FigureAssets.Register();
+        ToneArt.Register();
         Scene.Register(TitleScene, BuildTitle);
         Scene.Load(TitleScene);
     }

@@ -22,4 +22,10 @@ public sealed record BoxStyle(Color Top, Color? Bottom = null)
 
     /// <summary>The opacity of the white gleam along the top of the face.</summary>
     public float Shine { get; init; }
+
+    /// <summary>A thin line just inside the outline, which makes the face look bevelled.</summary>
+    public Color Rim { get; init; }
+
+    /// <summary>How far a soft shadow shows under the box, outside its rectangle.</summary>
+    public float Shadow { get; init; }
 }

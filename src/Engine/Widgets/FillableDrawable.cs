@@ -16,6 +16,9 @@ public abstract class FillableDrawable : Drawable
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>Drawn shorter in place of being cut off, so that a bar keeps its round end.</summary>
+    protected virtual bool KeepsShapeWhenFilled => false;
+
     protected abstract void DrawWhole(Painter painter, SKRect area);
 
     protected internal sealed override void Draw(Painter painter)
@@ -23,9 +26,9 @@ public abstract class FillableDrawable : Drawable
         var area = PaintArea(painter);
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
             return;
-        if (FillAmount == 1)
+        if (FillAmount == 1 || KeepsShapeWhenFilled)
         {
-            DrawWhole(painter, area);
+            DrawWhole(painter, FilledPart(area));
             return;
         }
 

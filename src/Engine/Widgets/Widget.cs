@@ -16,7 +16,17 @@ public partial class Widget : Node
     public float Alpha { get; set; } = 1;
 
     /// <summary>When off, the controls of this branch still cover what is behind them but do not react.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnInteractableChanged();
+        }
+    } = true;
 
     /// <summary>Whether a tap on this widget's rectangle stops here.</summary>
     public bool BlocksInput { get; set; }
@@ -54,4 +64,6 @@ public partial class Widget : Node
         foreach (var child in children)
             child?.SetParent(this);
     }
+
+    protected virtual void OnInteractableChanged() { }
 }

@@ -30,5 +30,16 @@ public class KeyedLabel : Label
             Text = keyedText = userService.GetUIText(key);
     }
 
+    // Browns are for parchment; anywhere else they turn to their night colours.
+    protected override void OnAwake()
+    {
+        if (Surface.IsLightUnder(this))
+            return;
+        if (Color == Palette.Brown)
+            Color = Weight == FontWeight.Bold ? Color.White : Palette.Moonlight;
+        else if (Color == Palette.SoftBrown)
+            Color = Palette.Lavender;
+    }
+
     protected override void OnEnable() => Refresh();
 }

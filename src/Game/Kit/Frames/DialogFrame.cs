@@ -1,0 +1,60 @@
+namespace KRV.Views;
+
+/// <summary>Parchment in a wood frame under a ribbon, over a dimmed screen. It is as high as its content, and pops in.</summary>
+public sealed class DialogFrame : Widget
+{
+    private const float FrameWidth = 16;
+    private const float Inset = 24;
+    private const float UnderRibbon = 52;
+
+    private static readonly BoxStyle Wood = Tone.Wood.Plate with { Radius = 40, Shadow = 12, Rim = Color.Rgb(0xd9a066, 0.6f) };
+    private static readonly BoxStyle Parchment = Surface.Paper with { Radius = 26, Shadow = 0, Rim = Color.Rgb(0xc99a5b, 0.4f) };
+
+    public DialogFrame(Words? title, Action? onClose, ReadOnlySpan<Node?> content)
+    {
+        Content = Column(Metrics.Gap, content);
+        Ribbon = new Ribbon(title).Size(472, 88).Pin(Anchor.Top, 0, -12);
+        CloseButton = Button.Close(onClose).Pin(Anchor.TopRight, -14, -10);
+        (Ribbon.Active, CloseButton.Active) = (title != null, onClose != null);
+        Sheet = new Box(Parchment, Content).Padding(Inset, title == null ? Inset + 8 : UnderRibbon, Inset, Inset);
+        Window = new Box(Wood,
+                Icon("kit_grain").Fit(ImageFit.Stretch).Fill(),
+                Sheet.With(new Surface(isLight: true)),
+                Icon("kit_vine").Anchor(Anchor.BottomLeft, -14, -14),
+                Icon("kit_vine").Pin(Anchor.BottomRight, -34, 34).With(vine => vine.LocalScale = new Vector2(-1, 1)),
+                Icon("kit_vine").Pin(Anchor.TopLeft, 34, -34).Rotated(-90),
+                Ribbon,
+                CloseButton)
+            .Width(Metrics.DialogWidth).MaxHeight(Metrics.TallestDialog).Padding(FrameWidth).Hug();
+        AddAll(Backdrop = Dim(), Window);
+        Attach(new PanelScaleAnimation { Content = Window });
+    }
+
+    public Box Backdrop { get; }
+
+    /// <summary>The wood frame with everything in it: size it, move it, or pin things to it.</summary>
+    public Box Window { get; }
+
+    public Box Sheet { get; }
+
+    public FlowLayout Content { get; }
+
+    public Ribbon Ribbon { get; }
+
+    public KeyedLabel TitleText => Ribbon.Caption;
+
+    public Button CloseButton { get; }
+
+    public DialogFrame Toned(Tone tone) => this.With(it => it.Ribbon.Tone = tone);
+
+    /// <summary>A fixed height, for a list that should not change the dialog's size.</summary>
+    public DialogFrame Tall(float height = Metrics.TallestDialog) => this.With(it => it.Window.Height = height);
+
+    /// <summary>Stands a picture or a figure on the top edge, behind the ribbon.</summary>
+    public DialogFrame Crest(Widget picture)
+    {
+        Window.Add(picture.Pivot(Anchor.Bottom).Pin(Anchor.Top, 0, 0).PassInput()).SendToBack();
+        Window.AnchoredPosition = new Vector2(0, -picture.Height / 2);
+        return this;
+    }
+}

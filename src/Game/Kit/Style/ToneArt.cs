@@ -1,0 +1,43 @@
+namespace KRV.Views;
+
+/// <summary>The sprites that exist once for each tone or rarity, drawn from its colours.</summary>
+public static partial class ToneArt
+{
+    private static readonly Dictionary<Tone, Sprite> Ribbons = [];
+    private static readonly Dictionary<string, Lazy<Sprite>> ByKey = [];
+
+    static ToneArt()
+    {
+        foreach (var tone in Tone.All)
+            Offer($"button_{tone.Name}", key => Sliced(key, tone.Button));
+        Offer("button_menu_up", key => Sliced(key, Tone.Wood.Button));
+        Offer("button_menu_down", key => Sliced(key, Tone.Gold.Button));
+        Offer("button_rank_select", key => Sliced(key, Tone.Gold.Button));
+        foreach (var rarity in Tone.Rarities)
+        {
+            Offer($"frame_tower_{rarity.Name}", key => CardFrame(key, rarity));
+            Offer($"frame_tower_{rarity.Name}_banner", key => Pennant(key, rarity, 160, 40));
+            Offer($"frame_tower_{rarity.Name}_banner_s", key => Pennant(key, rarity, 112, 28));
+            Offer($"frame_{rarity.Name}_top", key => Stage(key, rarity));
+            Offer($"frame_{rarity.Name}_bg", key => Sliced(key, rarity.Plate));
+            Offer($"banner_tower_{rarity.Name}", key => Ribbon(key, rarity, width: 320, "url(#cream)"));
+            Offer($"banner_tower_{rarity.Name}_large", key => Ribbon(key, rarity, width: 472));
+        }
+    }
+
+    public static void Register() => Assets.AddResolver(Find);
+
+    public static Sprite Ribbon(Tone tone) =>
+        Ribbons.TryGetValue(tone, out var ribbon) ? ribbon : Ribbons[tone] = Ribbon($"ribbon_{tone.Name}", tone, width: 320);
+
+    private static Sprite? Find(string key) => ByKey.GetValueOrDefault(key)?.Value;
+
+    private static void Offer(string key, Func<string, Sprite> draw) => ByKey[key] = new Lazy<Sprite>(() => draw(key));
+
+    private static Sprite Sliced(string key, BoxStyle style)
+    {
+        var area = new Rect(Vector2.Zero, new Vector2(160, Metrics.ButtonHeight));
+        return new Sprite(key, area.Size, Anchor.Center,
+            canvas => new Painter(canvas).DrawBox(area.ToSkia(), style with { Shadow = 0 }, Color.White), Insets.All(28));
+    }
+}

@@ -1,0 +1,63 @@
+namespace KRV.Views;
+
+public static partial class Ui
+{
+    /// <summary>A hollow that groups its content in a column: tan on parchment, dark at night.</summary>
+    public static Box Well(params ReadOnlySpan<Node?> content) => new Hollow(Column(Metrics.SmallGap, content)).Padding(Metrics.Gap);
+
+    /// <summary>A raised piece of parchment, for the rows of a list.</summary>
+    public static Box Card(params ReadOnlySpan<Node?> content) => Holder(Surface.Paper, isLight: true, content);
+
+    /// <summary>A raised, coloured slab. Its plain texts turn white.</summary>
+    public static Box Plate(Tone tone, params ReadOnlySpan<Node?> content) => Holder(tone.Plate, isLight: false, content);
+
+    /// <summary>A coloured bar over a group, with a count or a control at its right end.</summary>
+    public static Box SectionHeader(Words? title, Tone? tone = null, Node? trailing = null) =>
+        new Box((tone ??= Tone.Night).Bar, Row(Metrics.SmallGap, Words.Outlined(title, 26, tone.TextOutline).Left().Grow(), trailing))
+            .Height(56).Padding(20, 0).With(new Surface(isLight: false));
+
+    /// <summary>A line with a jewel, or a few words, in its middle.</summary>
+    public static FlowLayout Divider(Words? words = null) => Row(12,
+        Rule(), words == null ? Icon("kit_jewel") : Words.Or(words, key => Heading(key).FontSize(22)), Rule());
+
+    /// <summary>A small name over a large value.</summary>
+    public static Box StatTile(Words name, Widget value) =>
+        new Hollow(Column(Words.Or(name, Note).With(label => label.Wraps = false), value)).Padding(8, 10).Grow();
+
+    /// <summary>A picture, a name over a description, and a control or value at the right. Any of them may be null.</summary>
+    public static FlowLayout InfoRow(Widget? picture, Words? name, Words? description = null, Widget? trailing = null) =>
+        Row(Metrics.Gap,
+            picture,
+            Column(2,
+                name == null ? null : Words.Or(name, key => Heading(key).FontSize(24)).Left(),
+                description == null ? null : Words.Or(description, Note).Left()).Grow(),
+            trailing);
+
+    /// <summary>Buttons side by side, in equal widths.</summary>
+    public static FlowLayout ButtonRow(params ReadOnlySpan<Widget?> buttons)
+    {
+        var row = Row(Metrics.Gap);
+        foreach (var button in buttons)
+            row.AddAll(button?.Grow());
+        return row;
+    }
+
+    /// <summary>A vertical list whose edges are shaded where it goes on.</summary>
+    public static ScrollView ScrollList(Widget content) => Scroll(content).Shaded();
+
+    /// <summary>What an empty list says.</summary>
+    public static FlowLayout EmptyNote(Words words, string icon = "icon_lantern") =>
+        Column(Metrics.SmallGap, Stack(Glow(168).Faded(0.5f).At(0, 0), Icon(icon, 104)), Words.Or(words, Body).Faded(0.8f)).Padding(32);
+
+    /// <summary>Gives any vertical list, a recycling one too, the kit's edge shades and room for outlines and badges.</summary>
+    public static T Shaded<T>(this T list) where T : ScrollView
+    {
+        list.Scrollbar.Color = Palette.Gold.WithAlpha(0.6f);
+        return list.Padding(0, Metrics.SmallGap).Containing(new ScrollShade(list).Fill());
+    }
+
+    private static Box Holder(BoxStyle style, bool isLight, ReadOnlySpan<Node?> content) =>
+        new Box(style, Column(Metrics.SmallGap, content)).Padding(Metrics.Gap).With(new Surface(isLight));
+
+    private static Box Rule() => new Box(Color.Rgb(0xc99a5b, 0.6f), BoxStyle.Round).Height(3).Grow();
+}
