@@ -192,6 +192,23 @@ public sealed class SummonTests : TowerFixture
         Assert.Throws<InvalidOperationException>(() => Service.GainUltraTower(5, 2));
     }
 
+    [Fact]
+    public void TheShippedDataHasATowerForEverySummonAtEveryLevel()
+    {
+        UseShippedGameData();
+        Start().GetUserMap(Common.FirstMapId)!.CompleteCount = 1;
+        Assert.NotEqual(0, Service.MaxSummoningLevel);
+
+        for (var level = 1; level <= Service.MaxSummoningLevel; level++)
+        {
+            Player.SummonLevel = level;
+            Assert.Equal(30, Summon(CurrencyType.Orb, 30).Count);
+            Assert.Equal(30, Summon(CurrencyType.Orb, 30, RareOrbPrice).Count);
+            Assert.Equal(30, Summon(CurrencyType.Gem, 30).Count);
+            Assert.Equal(30, Summon(CurrencyType.MythicalStone, 30).Count);
+        }
+    }
+
     private static GachaDuplicateCoinRow Coins(int level, long amount) => new() { Level = level, Common = amount };
 
     private void Rates(params (GachaCurrencyTypeEnum Type, string Rarity)[] rates) => Table(
