@@ -3,7 +3,7 @@ namespace KRV.Business;
 /// <summary>One entry of the league table: the player's own, or a simulated opponent's.</summary>
 public sealed class UserPvpSeasonPlayer : UserPvpSeasonPlayerRow
 {
-    private const int SelfId = 1;
+    public const int SelfId = 1;
 
     public bool IsSelf => UserPvpSeasonPlayerId == SelfId;
 

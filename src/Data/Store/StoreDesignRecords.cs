@@ -4,7 +4,4 @@ namespace KRV.Business;
 public sealed class DiscountPack : DiscountPackRow;
 
 /// <inheritdoc/>
-public sealed class DynamicCoinPack : DynamicCoinPackRow;
-
-/// <inheritdoc/>
 public sealed class IapDictionary : IapDictionaryRow;

@@ -103,7 +103,7 @@ public sealed class IAPService
         failAction?.Invoke(productId, reason);
     }
 
-    /// <summary>Grants every owned non-consumable again; answers false when there is no store to ask.</summary>
+    /// <summary>Grants the owned non-consumables that the save lacks; answers false when there is no store to ask.</summary>
     public void Restore(Action<bool>? restoreCB)
     {
         if (store is not { IsInitialized: true })
@@ -113,7 +113,11 @@ public sealed class IAPService
         }
 
         foreach (var product in store.OwnedNonConsumables.Select(GetPurchasedSp).OfType<StoreProduct>().ToList())
-            UserService.EarnStoreProduct(product);
+        {
+            if (!IsAlreadyHeld(product))
+                UserService.EarnStoreProduct(product);
+        }
+
 
         restoreCB?.Invoke(true);
     }
@@ -152,6 +156,14 @@ public sealed class IAPService
         successAction = null;
         failAction = null;
     }
+
+    /// <summary>These two have no bundle row to remember the purchase, so each restore would pay their contents again.</summary>
+    private bool IsAlreadyHeld(StoreProduct product) => product.ProductType switch
+    {
+        ProductType.NoAds => UserService.UserData.NoAds,
+        ProductType.GameSpeed => UserService.UserStats.EnabledGameSpeed,
+        _ => false,
+    };
 
     private StorePrice? GetPrice(string? sku) => sku is null ? null : store?.GetPrice(sku);
 

@@ -5,5 +5,5 @@ namespace KRV.Models.DB;
 public class UserFriendInviteRow : IDataAccessObject
 {
     [Column("invite_amount"), PrimaryKey] public int InviteAmount { get; set; }
-    [Column("state")] public int State { get; set; }
+    [Column("state")] public InviteState State { get; set; }
 }

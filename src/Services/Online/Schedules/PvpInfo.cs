@@ -10,6 +10,15 @@ public sealed record PvpInfo(string Key, int SeasonId, int DayOfLeague, long Sta
     public int GetCurrentLeague(long serverTime) =>
         DayOfLeague == 0 ? 1 : (Common.ConvertEpochToDateTime(serverTime).Day - 1) / DayOfLeague + 1;
 
+    /// <summary>Writes this run's key and dates into the player's record of the season.</summary>
+    public void CopyTo(UserPvpSeason season)
+    {
+        season.PvpKey = RefKey;
+        season.SeasonStart = StartTime;
+        season.SeasonEnd = EndTime;
+        season.DayOfLeague = DayOfLeague;
+    }
+
     public long GetSeasonRemainTime(long serverTime) => EndTime - serverTime;
 
     public long GetLeagueRemainTime(int currentLeague, long serverTime) =>

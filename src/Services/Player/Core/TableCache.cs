@@ -33,6 +33,33 @@ internal static class TableCache
         return group;
     }
 
+    /// <summary>Files the rows into one group for each key.</summary>
+    public static Dictionary<TKey, TGroup> GroupInto<T, TKey, TGroup>(
+        this IEnumerable<T> rows, Func<T, TKey> keyOf, Func<TKey, TGroup> newGroup, Func<TGroup, Action<T>> adderOf)
+        where TKey : notnull =>
+        rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => newGroup(group.Key).Fill(group, adderOf));
+
+    /// <summary>The player's row of that id; a missing one is made, inserted into the save and kept.</summary>
+    public static T GetOrCreate<T>(this Dictionary<int, T> rows, int id, Func<T> make, Action<T> insert)
+    {
+        if (rows.TryGetValue(id, out var row))
+            return row;
+        row = make();
+        insert(row);
+        return rows[id] = row;
+    }
+
+    /// <summary>Makes, inserts and appends rows until there are that many.</summary>
+    public static void TopUp<T>(this List<T> rows, int count, Func<T> make, Action<T> insert)
+    {
+        while (rows.Count < count)
+        {
+            var row = make();
+            insert(row);
+            rows.Add(row);
+        }
+    }
+
     /// <summary>The first row with that id. Unlike a search with a capturing lambda, it allocates nothing.</summary>
     public static T? FindBy<T, TKey>(this List<T> rows, Func<T, TKey> keyOf, TKey key) where T : class
     {

@@ -9,6 +9,7 @@ public sealed partial class UserService
     // These may be registered later than the user service, or never; a miss is not kept.
     private ITrackEventService? TrackEventService => field ??= Optional<ITrackEventService>();
 
+    private ServerEventService? ServerEventService => field ??= Optional<ServerEventService>();
     private KrvServerIapService? ServerIapService => field ??= Optional<KrvServerIapService>();
 
     private static T? Optional<T>() where T : class => SC.TryResolve<T>(out var service) ? service : null;

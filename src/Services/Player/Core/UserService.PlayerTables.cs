@@ -27,7 +27,7 @@ public sealed partial class UserService
 
     [Preload]
     public Dictionary<int, UserEvent> UserEventDictionary => field ??= UserEventDao.GetAll()
-        .Link(row => row.Event = EventDictionary.GetValueOrDefault(row.EventId)!).KeyBy(row => row.EventId);
+        .Link(row => row.Event = GetEvent(row.EventId)!).KeyBy(row => row.EventId);
 
     [Preload]
     public Dictionary<int, UserFriendInvite> UserFriendInviteDictionary =>

@@ -26,7 +26,7 @@ public sealed partial class UserService
                 EarnZodiacUpgradeCoin(RoundCoin(coin));
                 break;
             case MapType.BattlePass:
-                var paid = RoundCoin(UserData.UserPvpVipOn ? coin * 2 : coin);
+                var paid = RoundCoin(UserData.UserPvpVipOn ? coin * PvpVipPackValue.GainUpgradeCoinRatio : coin);
                 EarnPvpUpgradeCoin(paid);
                 UserData.TempPvpUpgradeCoin += paid;
                 break;

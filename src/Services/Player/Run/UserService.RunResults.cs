@@ -61,7 +61,7 @@ public sealed partial class UserService
         {
             levelCoin = UserData.TempPvpUpgradeCoin;
             trophies = reward.TrophyPayout;
-            shopCoin = reward.BonusCoinPayout * (UserData.UserPvpVipOn ? 2 : 1);
+            shopCoin = reward.BonusCoinPayout * (UserData.UserPvpVipOn ? (int)PvpVipPackValue.GainShopCoinRatio : 1);
             self.SeasonScore += trophies;
             UserPvpSeasonPlayerDao.Save(self);
             EarnPvpShopCoin(shopCoin);

@@ -1,0 +1,105 @@
+namespace KRV.Services;
+
+public sealed partial class UserService
+{
+    private readonly Dictionary<int, ZodiacCalendarGroup> zodiacCalendars = [];
+    private readonly Dictionary<int, UserZodiacSeasonRewardGroup> zodiacRewardRoads = [];
+
+    private Dictionary<int, UserZodiacSeason> UserZodiacSeasons => field ??= UserZodiacSeasonDao.GetAll().KeyBy(row => row.SeasonId);
+
+    public UserZodiacSeason? GetUserZodiacSeason(int seasonId) => UserZodiacSeasons.GetValueOrDefault(seasonId);
+
+    public UserZodiacSeason? GetCurrentPlayingZodiacSeason() => GetUserZodiacSeason(UserData.CurrentZodiacSeasonId);
+
+    public ZodiacCalendarGroup GetZodiacCalendarGroup(int seasonId) => zodiacCalendars.GetOrAdd(seasonId, ReadZodiacCalendar);
+
+    public UserZodiacSeasonRewardGroup GetUserZodiacSeasonRewardGroup(int seasonId) =>
+        zodiacRewardRoads.GetOrAdd(seasonId, ReadZodiacRewardRoad);
+
+    public int GetNumOfTowerInMap(string rarity) => UserTowerSlotList.Count(slot => slot.UserTowerGroup?.Rarity == rarity);
+
+    /// <summary>Makes the season the one being played, with fresh tower levels, coins, shop and team, unless it is already.</summary>
+    public void CheckStartZodiacSeason(UserZodiacSeason? season)
+    {
+        if (season == null || season.SeasonId == UserData.CurrentZodiacSeasonId)
+            return;
+
+        foreach (var tower in UserTowerDict.Values.Where(tower => tower.ZodiacLevel != 1))
+        {
+            tower.ZodiacLevel = 1;
+            UserTowerDao.Save(tower);
+        }
+
+        UserData.CurrentZodiacSeasonId = season.SeasonId;
+        UserData.UserZodiacUpgradeCoin = 0;
+        SaveUserData();
+
+        ResetZodiacShopItem(season, ZodiacShopItemType.Special);
+        ResetZodiacShopItem(season, ZodiacShopItemType.Normal);
+
+        if (season.ZodiacSeason == null || GetMap(season.ZodiacSeason.MapId) is not { } map)
+            return;
+        if (UserData.CurrentMapId == map.MapId)
+            RemoveAllTower();
+        foreach (var slot in UserTowerSlotList)
+            RemoveTowerFromMapTeam(map.RefMapTeamId, slot.Slot);
+    }
+
+    /// <summary>A step is reached once the season level is above its unlock level.</summary>
+    public int GetUnclaimedZodiacRewardCount(UserZodiacSeason season)
+    {
+        var road = GetUserZodiacSeasonRewardGroup(season.SeasonId);
+        var count = 0;
+        foreach (var id in road.OrderedIdList)
+        {
+            var step = road.GetUserZodiacSeasonReward(id)!;
+            if (step.ZodiacSeasonReward.UnlockLevel >= season.Level)
+                break;
+            if (!step.RewardClaimed)
+                count++;
+            if (season.GoldPassOn && !step.BattlePassRewardClaimed)
+                count++;
+        }
+
+        return count;
+    }
+
+    private static ZodiacCalendarGroup ReadZodiacCalendar(int seasonId) =>
+        new ZodiacCalendarGroup(seasonId).Fill(ZodiacCalendarDao.GetBySeason(seasonId), group => group.AddZodiacCalendar);
+
+    /// <summary>A stored step that has left the game data stays off the road.</summary>
+    private static UserZodiacSeasonRewardGroup ReadZodiacRewardRoad(int seasonId)
+    {
+        var road = new UserZodiacSeasonRewardGroup(seasonId);
+        var stored = UserZodiacSeasonRewardDao.GetBySeason(seasonId).KeyBy(step => step.ZodiacSeasonRewardId);
+        foreach (var reward in ZodiacSeasonRewardDao.GetBySeason(seasonId))
+        {
+            var step = stored.GetOrCreate(
+                reward.ZodiacSeasonRewardId,
+                () => new UserZodiacSeasonReward { ZodiacSeasonRewardId = reward.ZodiacSeasonRewardId, SeasonId = seasonId },
+                UserZodiacSeasonRewardDao.Create);
+            step.ZodiacSeasonReward = reward;
+            road.AddUserZodiacSeasonReward(step);
+        }
+
+        return road;
+    }
+
+    private void InitUserZodiac()
+    {
+        var levels = new ZodiacLevelGroup().Fill(ZodiacLevelDao.GetAll(), group => group.AddLevel);
+        foreach (var design in ZodiacSeasonDao.GetAll())
+        {
+            design.ZodiacLevelGroup = levels;
+
+            // Setting the level marks a rise, which the first level is not.
+            var season = UserZodiacSeasons.GetOrCreate(
+                design.SeasonId,
+                () => new UserZodiacSeason { SeasonId = design.SeasonId, Level = 1, LevelUp = false },
+                UserZodiacSeasonDao.Create);
+            season.ZodiacSeason = design;
+        }
+
+        InitZodiacShop();
+    }
+}
