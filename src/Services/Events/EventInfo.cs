@@ -72,7 +72,7 @@ public sealed class EventInfo
             return;
         UserEvent.SummonCount = 0;
         UserEvent.SummonRefId = SummonRefId;
-        UserEvent.SummonTarget = Rng.Range(UserEvent.Event.GuaranteedSummonCountMin, UserEvent.Event.GuaranteedSummonCountMax + 1);
+        UserEvent.SummonTarget = Rng.Range(Event!.GuaranteedSummonCountMin, Event.GuaranteedSummonCountMax + 1);
         Save();
     }
 

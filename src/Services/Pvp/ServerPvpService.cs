@@ -82,7 +82,8 @@ public sealed class ServerPvpService(IPvpService? client = null)
         }
 
         // A season that was withdrawn ends at the next check.
-        if (running != null && GetNowServerTime() < running.SeasonEnd && !schedule.Exists(info => info.SeasonId == running.SeasonId))
+        if (running != null && GetNowServerTime() < running.SeasonEnd
+            && !schedule.Exists(info => info.SeasonId == running.SeasonId))
         {
             running.SeasonEnd = 0;
             UserPvpSeasonDao.Save(running);

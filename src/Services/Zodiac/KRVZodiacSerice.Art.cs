@@ -7,7 +7,8 @@ public sealed partial class KRVZodiacSerice
 
     private static readonly string[] SignNames =
     [
-        "scorpio", "sagittarius", "capricorn", "aquarius", "piesces", "aries", "taurus", "gemini", "cancer", "leo", "virgo", "libra",
+        "scorpio", "sagittarius", "capricorn", "aquarius", "piesces", "aries",
+        "taurus", "gemini", "cancer", "leo", "virgo", "libra",
     ];
 
     public static string GetZodiacSkyName(ZodiacSign sign) => WithSign("zodiac_sky_", sign) ?? "";

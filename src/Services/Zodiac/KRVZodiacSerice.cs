@@ -57,5 +57,6 @@ public sealed partial class KRVZodiacSerice
         || day.MoonPhase is ZodiacMoonPhase.FirstQuarter or ZodiacMoonPhase.FullMoon or ZodiacMoonPhase.LastQuarter;
 
     private static bool IsWeak(UserTowerGroup group) =>
-        ZodiacConditionValue.WeakTowerSet.Contains(group.TowerId) || ZodiacConditionValue.WeakTowerSet.Contains(group.BaseTowerId);
+        ZodiacConditionValue.WeakTowerSet.Contains(group.TowerId)
+        || ZodiacConditionValue.WeakTowerSet.Contains(group.BaseTowerId);
 }

@@ -39,7 +39,8 @@ public sealed partial class UserService
 
     public PvpTrophyReward? GetPvpTrophyReward(int wave) => PvpTrophyRewards.GetValueOrDefault(Math.Min(wave, MaxPvpRewardWave));
 
-    public PvpSeasonBuff? GetPvpSeasonBuff(int seasonId, int towerId) => PvpSeasonBuffs.GetValueOrDefault(seasonId)?.GetBuff(towerId);
+    public PvpSeasonBuff? GetPvpSeasonBuff(int seasonId, int towerId) =>
+        PvpSeasonBuffs.GetValueOrDefault(seasonId)?.GetBuff(towerId);
 
     /// <summary>Starts the season, with everyone back in bronze and every tower at level 1, unless it is running.</summary>
     public void CheckStartPvp(PvpInfo info, ServerPvpService service)

@@ -26,7 +26,7 @@ public sealed partial class UserService
     public string GetPvpRefreshCurrencyType() => CurrencyType.MythicalStone;
 
     public int GetPvpRefreshCurrencyAmount(UserPvpSeason? season) =>
-        season == null ? PvpRefreshPrices[^1] : PvpRefreshPrices[Math.Clamp(season.ShopRefreshCount, 0, PvpRefreshPrices.Length - 1)];
+        PvpRefreshPrices[Math.Clamp(season?.ShopRefreshCount ?? int.MaxValue, 0, PvpRefreshPrices.Length - 1)];
 
     public void RefreshPvpStoreByCurrency(UserPvpSeason season)
     {
@@ -43,7 +43,8 @@ public sealed partial class UserService
 
     private void RefreshPvpStore(int seasonId)
     {
-        var drawn = PvpShopItemsByTier.GetValueOrDefault(UserPvpSelfPlayer.LeagueTier)?.GetRandomItemList(MaxPvpStoreProduct) ?? [];
+        var stock = PvpShopItemsByTier.GetValueOrDefault(UserPvpSelfPlayer.LeagueTier);
+        var drawn = stock?.GetRandomItemList(MaxPvpStoreProduct) ?? [];
         var offersStar = GetUserPvpSeason(seasonId) is { BoughtMythicalStar: false };
         foreach (var (index, slot) in UserPvpStoreProductList.Index())
         {

@@ -50,7 +50,8 @@ public sealed partial class UserService
 
     private DynamicCoinPack? GetDynamicCoinPack(int level)
     {
-        if (!DynamicCoinPackDict.TryGetValue(level, out var pack) && (pack = DynamicCoinPackDao.GetDynamicCoinPackByLevel(level)) != null)
+        if (!DynamicCoinPackDict.TryGetValue(level, out var pack)
+            && (pack = DynamicCoinPackDao.GetDynamicCoinPackByLevel(level)) != null)
             DynamicCoinPackDict[level] = pack;
         return pack;
     }

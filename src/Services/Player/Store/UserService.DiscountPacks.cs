@@ -16,7 +16,8 @@ public sealed partial class UserService
 
     public DiscountPack? GetDiscountPack(int discountPackId) => DiscountPackDictionary.GetValueOrDefault(discountPackId);
 
-    public UserDiscountPack? GetUserDiscountPack(int discountPackId) => UserDiscountPackDictionary.GetValueOrDefault(discountPackId);
+    public UserDiscountPack? GetUserDiscountPack(int discountPackId) =>
+        UserDiscountPackDictionary.GetValueOrDefault(discountPackId);
 
     public UserDiscountPack? GetUserDiscountPackByStoreProductId(int storeProductId) =>
         StoreProductIdToDiscountPackIdDictionary.TryGetValue(storeProductId, out var packId) ? GetUserDiscountPack(packId) : null;

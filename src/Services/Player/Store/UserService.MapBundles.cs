@@ -32,6 +32,7 @@ public sealed partial class UserService
     private List<UserStoreProductBundle> FindMapBundles(int mapId) =>
     [
         .. MapIdToBundleDict.GetValueOrDefault(mapId, []).Select(GetUserStoreProductBundle).OfType<UserStoreProductBundle>()
-            .Where(bundle => IsBundleAvailable(bundle) && !bundle.StoreProduct.Disable && HasUnlockMapFinished(bundle.StoreProduct)),
+            .Where(IsBundleAvailable)
+            .Where(bundle => !bundle.StoreProduct.Disable && HasUnlockMapFinished(bundle.StoreProduct)),
     ];
 }

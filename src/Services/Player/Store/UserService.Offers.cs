@@ -38,7 +38,8 @@ public sealed partial class UserService
 
     public StoreProduct? GetSellerStoreProduct() => GetStoreProduct(StoreProduct.SellerBundlePack);
 
-    public UserStoreProductBundle? GetAngelStoreProductBundle() => AngelPack ??= GetUserStoreProductBundle(StoreProduct.AngelsPack);
+    public UserStoreProductBundle? GetAngelStoreProductBundle() =>
+        AngelPack ??= GetUserStoreProductBundle(StoreProduct.AngelsPack);
 
     public UserStoreProductBundle? GetNewStarterPackUserStoreProductBundle() =>
         NewStarterPack = FindAndActivateBundle(NewStarterPackIds, NewStarterPack);

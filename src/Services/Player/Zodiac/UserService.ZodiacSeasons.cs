@@ -5,7 +5,8 @@ public sealed partial class UserService
     private readonly Dictionary<int, ZodiacCalendarGroup> zodiacCalendars = [];
     private readonly Dictionary<int, UserZodiacSeasonRewardGroup> zodiacRewardRoads = [];
 
-    private Dictionary<int, UserZodiacSeason> UserZodiacSeasons => field ??= UserZodiacSeasonDao.GetAll().KeyBy(row => row.SeasonId);
+    private Dictionary<int, UserZodiacSeason> UserZodiacSeasons =>
+        field ??= UserZodiacSeasonDao.GetAll().KeyBy(row => row.SeasonId);
 
     public UserZodiacSeason? GetUserZodiacSeason(int seasonId) => UserZodiacSeasons.GetValueOrDefault(seasonId);
 
@@ -18,7 +19,7 @@ public sealed partial class UserService
 
     public int GetNumOfTowerInMap(string rarity) => UserTowerSlotList.Count(slot => slot.UserTowerGroup?.Rarity == rarity);
 
-    /// <summary>Makes the season the one being played, with fresh tower levels, coins, shop and team, unless it is already.</summary>
+    /// <summary>Moves play to another season, with fresh tower levels, coins, shop and team.</summary>
     public void CheckStartZodiacSeason(UserZodiacSeason? season)
     {
         if (season == null || season.SeasonId == UserData.CurrentZodiacSeasonId)
