@@ -9,7 +9,7 @@ public sealed partial class UserService
     public ZodiacCalendar? GetActiveZodiacCalendar(UserZodiacSeason? season = null) =>
         (season ?? GetCurrentPlayingZodiacSeason()) is { } entered
             ? GetZodiacCalendarGroup(UserData.CurrentZodiacSeasonId)
-                ?.GetZodiacCalendar(entered.EntryMapMonth, entered.EntryMapDate)
+                .GetZodiacCalendar(entered.EntryMapMonth, entered.EntryMapDate)
             : null;
 
     private static bool IsListed(UserTowerGroup group, IReadOnlySet<int> towerIds) =>
