@@ -43,7 +43,7 @@ public sealed class LootTests : RunFixture
         Table(NormalMap(1), NormalMap(2), MapOfType(3, MapType.Ice));
         Table([.. Waves(1, 30), .. Waves(2, 30), .. Waves(3, 5)]);
         Table<WaveRewardRow>(new() { Order = 2, WaveComplete = 38 }, new() { Order = 1, WaveComplete = 10 });
-        StartPastTutorial().CheatUnlockMap(Service.GetUserMap(1)!);
+        Start().CheatUnlockMap(Service.GetUserMap(1)!);
         Service.CheatUnlockMap(Service.GetUserMap(3)!);
         Service.SelectMap(2);
         Clear(7);

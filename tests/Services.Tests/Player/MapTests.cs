@@ -13,7 +13,7 @@ public sealed class MapTests : RunFixture
     [Fact]
     public void FinishingAMapOpensTheNextButNoMapThatAsksForTowers()
     {
-        StartPastTutorial();
+        Start();
         Assert.Equal([1], OpenMaps());
 
         Clear(2);
@@ -25,7 +25,7 @@ public sealed class MapTests : RunFixture
     [Fact]
     public void AMapOnceEnteredStaysOpenWithTheCampaignMapsBeforeIt()
     {
-        StartPastTutorial().SelectMap(3);
+        Start().SelectMap(3);
         Clear(1);
         Service.CheckUpdateWaveRecord();
         Restart();
@@ -66,7 +66,7 @@ public sealed class MapTests : RunFixture
         Table(Waves(1, 9));
         Table(SkillLevel(2, 1), SkillLevel(2, 2, 30));
         Table(new PlayerSkillRow { PlayerSkillId = 2, PlayerSkillType = PlayerSkillType.Active, UnlockWave = 3 });
-        StartPastTutorial().EarnCoin(30);
+        Start().EarnCoin(30);
         Clear(1);
         Assert.Equal(
             (2, false),

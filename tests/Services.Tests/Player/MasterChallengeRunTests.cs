@@ -72,7 +72,7 @@ public sealed class MasterChallengeRunTests : RunFixture
     {
         Table([.. Enumerable.Range(1, 3)
             .Select(wave => new WavePowerupsRow { MapId = 2, Wave = wave, Powerup = powerup, WaveReward = 10 })]);
-        StartPastTutorial().SelectMap(2);
+        Start().SelectMap(2);
         Service.StartMasterWaveWithSelection();
     }
 }

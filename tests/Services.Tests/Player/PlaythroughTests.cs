@@ -9,7 +9,7 @@ public sealed class PlaythroughTests : RunFixture
     public PlaythroughTests()
     {
         UseShippedGameData();
-        StartPastTutorial();
+        Start();
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class ProfileTests : RunFixture
     {
         Table(NormalMap(1), NormalMap(2));
         Table(Waves(2, 5));
-        StartPastTutorial().SelectMap(2);
+        Start().SelectMap(2);
         Clear(3);
         Service.LoseWave();
         Table(Waves(2, 2));

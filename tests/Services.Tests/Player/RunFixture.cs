@@ -26,17 +26,6 @@ public abstract class RunFixture : PlayerFixture
         Table([.. levels.Select(level => new PlayerSkillRow { PlayerSkillId = level.PlayerSkillId, PlayerSkillType = type })]);
     }
 
-    protected UserService StartPastTutorial()
-    {
-        foreach (var step in Start().UserTutorialDict.Values)
-        {
-            step.ActionType = TutorialActionType.Finished;
-            UserTutorialDao.Save(step);
-        }
-
-        return Service;
-    }
-
     protected void Clear(int waveCount)
     {
         for (var i = 0; i < waveCount; i++)

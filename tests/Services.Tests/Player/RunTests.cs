@@ -11,7 +11,7 @@ public sealed class RunTests : RunFixture
     {
         Table(Change(NormalMap(1), map => map.UnlockLevelCap = 40));
         Table(Waves(1, 30));
-        StartPastTutorial();
+        Start();
         if (stepToggles > 0)
             Service.ToggleCheatWaveIncrement();
 
@@ -27,7 +27,7 @@ public sealed class RunTests : RunFixture
     public void AFirstClearHasItsRewardAndARepeatPaysOrbs()
     {
         Table(Change(Waves(1, 3), waves => (waves[0].FirstClearEarnValue, waves[0].WaveCompleteRewardOrb) = (10, 2)));
-        Assert.True(StartPastTutorial().IsFirstCompleteWaveAndHaveReward());
+        Assert.True(Start().IsFirstCompleteWaveAndHaveReward());
         Clear(1);
         Service.LoseWave();
         Service.Retry(2, waveBonus: false);
@@ -55,7 +55,7 @@ public sealed class RunTests : RunFixture
             FirstTimeRewardCurrencyType = CurrencyType.Gem,
             FirstTimeRewardCurrencyValue = level,
         })]);
-        StartPastTutorial();
+        Start();
 
         foreach (var level in new[] { 1, 2, 1, 2 })
         {
@@ -87,7 +87,7 @@ public sealed class RunTests : RunFixture
     {
         Table(Waves(1, 9));
         Config(("RetryBonusAmount", 0.5f), ("RetryBonusWaveCount", 2));
-        StartPastTutorial().Retry(1, waveBonus: true);
+        Start().Retry(1, waveBonus: true);
         Clear(1);
         Assert.Equal(0.5f, Restart().UserBonusDamage);
         Clear(1);

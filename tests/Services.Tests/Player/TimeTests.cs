@@ -81,6 +81,26 @@ public sealed class TimeTests : RunFixture
         Assert.Equal((coins, collectTime), (Player.OfflineCoin, Service.GetOfflineCoinCollectTime()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsenceFillsTheVaultOnceHoweverOftenItIsReported(bool isFirstAbsence)
+    {
+        var server = new EventClock { Time = Common.ToEpochSeconds(Now) };
+        var events = new ServerEventService(server);
+        StartWithIdleRate(2).UserData.ClientOfflineCoinStop = !isFirstAbsence;
+        SC.RegisterSingleton(events);
+        events.Init();
+        Service.UpdateSignOutTime();
+        server.Time += 1000;
+
+        // The device claims twice as long, and is believed the first time only.
+        Service.ResumeUpdateGameTime(Now, Now.AddSeconds(2000));
+        Service.UpdateOnServerTimeSynced(Now, Now.AddSeconds(2000));
+
+        Assert.Equal(isFirstAbsence ? 4000 : 2000, Player.OfflineCoin);
+    }
+
     [Fact]
     public void FreeDoubleSpeedIsCappedAndRunsOutWhileAway()
     {
@@ -113,8 +133,20 @@ public sealed class TimeTests : RunFixture
     {
         Table(Waves(1, 9));
         Table<IdleCoinConfigNewRow>(new() { Level = 1, IdleCoinPerSecond = 1 }, new() { Level = 2, IdleCoinPerSecond = rate });
-        StartPastTutorial();
+        Start();
         Clear(3);
         return Service;
+    }
+
+    private sealed class EventClock : IEventService
+    {
+        public long Time { get; set; }
+
+        public void Init(string gameCode, string version, Action<bool>? callback) => callback?.Invoke(true);
+
+        public long GetNowServerTime() => Time;
+
+        public void GetActiveEventInfo(Action<List<ServerEventInfo>?>? callback, bool forceUpdate = false) =>
+            callback?.Invoke([]);
     }
 }

@@ -17,7 +17,7 @@ public sealed class VisitorTests : RunFixture
     [InlineData(400, "WaveActive", 0, 0)]
     public void TheSalesmanPricesHisOfferByThePurse(long coin, string state, long cost, long received)
     {
-        StartPastTutorial().EarnCoin(coin);
+        Start().EarnCoin(coin);
         Service.EnableGameSpeed();
 
         ClearWave(15);
@@ -30,7 +30,7 @@ public sealed class VisitorTests : RunFixture
     [Fact]
     public void TheFirstClearOfWave15BringsTheBundleInPlaceOfAnOffer()
     {
-        StartPastTutorial().EarnCoin(1000);
+        Start().EarnCoin(1000);
         ClearWave(15);
         Assert.Equal(("Come", null), (Service.UserSalesman.ActionType, Service.UserSalesman.SalesmanOffer));
         Service.UpdateSalesmanAction(NpcActionType.LeaveSadly);
@@ -45,7 +45,7 @@ public sealed class VisitorTests : RunFixture
     public void TheBonusmanNeverRepeatsHimselfAndTheWaveGoesOnWithoutHim()
     {
         Ads.IsReady = true;
-        StartPastTutorial().UserData.NextBonusmanWave = 20;
+        Start().UserData.NextBonusmanWave = 20;
         ClearWave(20);
         Assert.Equal(("WaitForNpc", 300), (Player.ActionType, Service.UserBonusman.Amount));
         Service.RejectUserBonusman();
@@ -61,7 +61,7 @@ public sealed class VisitorTests : RunFixture
     public void TheBonusmanComesOnThePlannedWaveWhenAnAdIsReady(bool isAdReady, string action)
     {
         Ads.IsReady = isAdReady;
-        StartPastTutorial();
+        Start();
         Rng.Script(2);
         Clear(2);
         Assert.Equal("Cooldown", Service.UserBonusman.ActionType);
