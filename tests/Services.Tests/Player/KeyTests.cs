@@ -2,7 +2,7 @@ namespace Velgrith.Services.Tests;
 
 public sealed class KeyTests : PlayerFixture
 {
-    private readonly OfferClock server = new();
+    private readonly FakeSchedules server = new();
 
     public KeyTests()
     {
@@ -53,20 +53,5 @@ public sealed class KeyTests : PlayerFixture
     {
         Service.DailyCalcKey();
         return Player.IceKey;
-    }
-
-    private sealed class OfferClock : IServerIapService
-    {
-        public long Time { get; set; }
-
-        public string? UtcTodayStr { get; set; }
-
-        public void Init(string gameCode, string version, Action<bool>? callback) => callback?.Invoke(true);
-
-        public void GetActiveIapFromServer(Action<bool>? callback) => callback?.Invoke(true);
-
-        public long GetNowServerTime() => Time;
-
-        public List<ServerIapInfo>? GetServerIapInfoList() => [];
     }
 }

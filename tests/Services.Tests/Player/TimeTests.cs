@@ -86,7 +86,7 @@ public sealed class TimeTests : RunFixture
     [InlineData(true)]
     public void AnAbsenceFillsTheVaultOnceHoweverOftenItIsReported(bool isFirstAbsence)
     {
-        var server = new EventClock { Time = Common.ToEpochSeconds(Now) };
+        var server = new FakeSchedules { Events = [], Time = Common.ToEpochSeconds(Now) };
         var events = new ServerEventService(server);
         StartWithIdleRate(2).UserData.ClientOfflineCoinStop = !isFirstAbsence;
         SC.RegisterSingleton(events);
@@ -136,17 +136,5 @@ public sealed class TimeTests : RunFixture
         Start();
         Clear(3);
         return Service;
-    }
-
-    private sealed class EventClock : IEventService
-    {
-        public long Time { get; set; }
-
-        public void Init(string gameCode, string version, Action<bool>? callback) => callback?.Invoke(true);
-
-        public long GetNowServerTime() => Time;
-
-        public void GetActiveEventInfo(Action<List<ServerEventInfo>?>? callback, bool forceUpdate = false) =>
-            callback?.Invoke([]);
     }
 }

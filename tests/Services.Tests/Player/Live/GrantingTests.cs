@@ -14,9 +14,21 @@ public sealed class GrantingTests : LiveFixture
         Table(new EventRow { EventId = 4, CurrencyId = 40 });
         Table(new StoreProductBundleRow
         {
-            StoreProductId = 500, CoinAmount = 1, OrbAmount = 2, MythicalAmount = 3, GemAmount = 4, SmithingStoneAmount = 5,
-            FishStoneAmount = 6, LegendaryStar = 7, UltraStar = 8, MythicalStar = 9, SuperMythicalStoneAmount = 10, Stone = 11,
-            IceKey = 12, WeaponKey = 13, TowerId3 = 3,
+            StoreProductId = 500,
+            CoinAmount = 1,
+            OrbAmount = 2,
+            MythicalAmount = 3,
+            GemAmount = 4,
+            SmithingStoneAmount = 5,
+            FishStoneAmount = 6,
+            LegendaryStar = 7,
+            UltraStar = 8,
+            MythicalStar = 9,
+            SuperMythicalStoneAmount = 10,
+            Stone = 11,
+            IceKey = 12,
+            WeaponKey = 13,
+            TowerId3 = 3,
         });
         Start().GetStoreProduct(500)!.EventId = 4;
         Buy(500, 500);
@@ -24,9 +36,9 @@ public sealed class GrantingTests : LiveFixture
         Start();
         long[] balances =
         [
-            Player.UserCoin, Player.UserOrb, Player.UserMythicalStone, Player.UserGem, Player.UserCharmStone, Player.UserFishStone,
-            Player.UserLegendaryStar, Player.UserUltraStar, Player.UserMythicalStar, Player.UserSuperMythicalStone,
-            Service.GetUserEvent(4)!.UltraCurrency, Player.IceKey, Player.WeaponKey,
+            Player.UserCoin, Player.UserOrb, Player.UserMythicalStone, Player.UserGem, Player.UserCharmStone,
+            Player.UserFishStone, Player.UserLegendaryStar, Player.UserUltraStar, Player.UserMythicalStar,
+            Player.UserSuperMythicalStone, Service.GetUserEvent(4)!.UltraCurrency, Player.IceKey, Player.WeaponKey,
         ];
         Assert.Equal(Enumerable.Range(1, 13).Select(amount => (long)amount), balances);
         Assert.True(Family(3).IsOwned);

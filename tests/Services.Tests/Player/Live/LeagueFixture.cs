@@ -5,7 +5,8 @@ namespace Velgrith.Services.Tests;
 /// <summary>June's season: weekly leagues of ten, whose opponents win 30 trophies a day from 20:00 on.</summary>
 public abstract class LeagueFixture : LiveFixture
 {
-    protected static readonly PvpInfo June = new("june", SeasonId: 1, DayOfLeague: 7, Epoch("2030-06-01"), Epoch("2030-07-01"), "");
+    protected static readonly PvpInfo June =
+        new("june", SeasonId: 1, DayOfLeague: 7, Epoch("2030-06-01"), Epoch("2030-07-01"), "");
 
     protected LeagueFixture()
     {

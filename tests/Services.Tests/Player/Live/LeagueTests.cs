@@ -56,7 +56,8 @@ public sealed class LeagueTests : LeagueFixture
     {
         (string Time, long Trophies)[] visits =
         [
-            ("08 00:30", 0), ("08 01:00", 30), ("08 21:00", 30), ("09 19:59", 30), ("09 20:00", 60), ("09 23:00", 60), ("13 00:00", 90),
+            ("08 00:30", 0), ("08 01:00", 30), ("08 21:00", 30),
+            ("09 19:59", 30), ("09 20:00", 60), ("09 23:00", 60), ("13 00:00", 90),
         ];
         foreach (var (time, trophies) in visits)
         {
@@ -79,7 +80,7 @@ public sealed class LeagueTests : LeagueFixture
     {
         Table([.. Enum.GetValues<PvpTier>().SelectMany(tier => Enum.GetValues<PvpChest>().Select(chest => new PvpChestRewardRow
         {
-            Tier = tier, Chest = chest, RewardType = CurrencyType.Gem, RewardAmount = (int)tier * 10 + (int)chest, RewardWeight = 1,
+            Tier = tier, Chest = chest, RewardType = CurrencyType.Gem, RewardAmount = (int)tier * 10 + (int)chest,
         }))]);
         Visit();
         Self.LeagueTier = played;

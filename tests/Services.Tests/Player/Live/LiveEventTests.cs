@@ -10,7 +10,8 @@ public sealed class LiveEventTests : LiveFixture
         Table(Product(500));
         Table(new UltraEnemyRateRow { MapId = 1, RateType = 3, AppearChance = 0.25f, StoneDropMin = 4, StoneDropMax = 4 });
         Table(
-            Event(1, EventType.Monster), Event(2, EventType.Versus), Event(3, EventType.Versus12vs3), Event(101, EventType.Social),
+            Event(1, EventType.Monster), Event(2, EventType.Versus), Event(3, EventType.Versus12vs3),
+            Event(101, EventType.Social),
             Event(301, EventType.Mythical), Event(302, EventType.Mythical), Event(401, EventType.Zodiac));
         Start();
     }
@@ -125,7 +126,15 @@ public sealed class LiveEventTests : LiveFixture
 
     private static EventRow Event(int id, string type) => new()
     {
-        EventId = id, EventType = type, CurrencyId = 40, EnemyRateType = 3, TowerId = 1, TowerId2 = 2, TowerId3 = 3,
-        StoreProductId = 500, GuaranteedSummonCountMin = 2, GuaranteedSummonCountMax = 2,
+        EventId = id,
+        EventType = type,
+        CurrencyId = 40,
+        EnemyRateType = 3,
+        TowerId = 1,
+        TowerId2 = 2,
+        TowerId3 = 3,
+        StoreProductId = 500,
+        GuaranteedSummonCountMin = 2,
+        GuaranteedSummonCountMax = 2,
     };
 }

@@ -44,7 +44,8 @@ public sealed class ZodiacSeasonTests : LiveFixture
     [Fact]
     public void TheGoldPassDoublesTheRewardsWaiting()
     {
-        Table([.. Enumerable.Range(0, 4).Reverse().Select(i => new ZodiacSeasonRewardRow { SeasonId = 1, Order = i, UnlockLevel = i })]);
+        Table([.. Enumerable.Range(0, 4).Reverse()
+            .Select(i => new ZodiacSeasonRewardRow { SeasonId = 1, Order = i, UnlockLevel = i })]);
         Table(Product(930, ProductType.ZodiacGoldPass));
         Start();
         Visit("2030-06-12");
@@ -72,7 +73,12 @@ public sealed class ZodiacSeasonTests : LiveFixture
             Form(71, TowerRarity.Zodiac, tower => tower.Element = "Fire"), Form(72, TowerRarity.Zodiac));
         Table(new ZodiacCalendarRow
         {
-            SeasonId = 1, Month = 6, Date = 12, Color = ZodiacColor.Gold, DailyPlanet = planet, MoonPhase = moon,
+            SeasonId = 1,
+            Month = 6,
+            Date = 12,
+            Color = ZodiacColor.Gold,
+            DailyPlanet = planet,
+            MoonPhase = moon,
         });
         Start();
         Visit("2030-06-12");
