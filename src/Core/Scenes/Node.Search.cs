@@ -18,6 +18,15 @@ public partial class Node
 
     public T? GetInAncestors<T>() where T : class => Get<T>() ?? Parent?.GetInAncestors<T>();
 
+    /// <summary>The first match here or below, switched on or not. Unlike <see cref="FindAll"/>, it allocates nothing.</summary>
+    public T? GetInBranch<T>() where T : class
+    {
+        var match = Get<T>();
+        for (var i = 0; match == null && i < children.Count; i++)
+            match = children[i].GetInBranch<T>();
+        return match;
+    }
+
     /// <summary>This node and everything below it, parents first. Switched-off branches below are left out unless asked for.</summary>
     public IEnumerable<Node> Branch(bool includeInactive = false)
     {

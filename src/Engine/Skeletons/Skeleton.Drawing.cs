@@ -1,6 +1,6 @@
 namespace Velgrith.Engine;
 
-public sealed partial class Skeleton
+public partial class Skeleton
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 

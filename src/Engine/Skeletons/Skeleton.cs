@@ -4,7 +4,7 @@ namespace Velgrith.Engine;
 /// An animated figure, in the world or in the UI. It stands on its origin or, when given a size, fills that rectangle.
 /// Clips, events and bounds all work without drawing; <see cref="Drawable.Color"/> is the tint.
 /// </summary>
-public sealed partial class Skeleton : Drawable
+public partial class Skeleton : Drawable
 {
     private const float LongestMotionLead = 10;
 

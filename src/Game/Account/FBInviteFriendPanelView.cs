@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Invitations and their rewards.</summary>
+public partial class FBInviteFriendPanelView : BasePausePanelView;

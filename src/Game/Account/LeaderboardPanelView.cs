@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The leaderboards.</summary>
+public partial class LeaderboardPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Offers a reward for logging in.</summary>
+public partial class FBLoginRewardPanelView : FBLoginPanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The reward for logging in.</summary>
+public partial class FBRewardConfirmPanelView : BasePausePanelView;

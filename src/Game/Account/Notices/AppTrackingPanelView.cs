@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Explains the tracking permission.</summary>
+public partial class AppTrackingPanelView : BasePanelView;

@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>Asks before quitting.</summary>
+public partial class QuitGamePanelView : BasePausePanelView
+{
+    public void Init() { }
+}

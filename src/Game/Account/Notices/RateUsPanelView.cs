@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Asks for a rating.</summary>
+public partial class RateUsPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The settings.</summary>
+public partial class SettingPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The achievements.</summary>
+public partial class AchievementPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The bonus for collecting towers.</summary>
+public partial class CollectionBonusPanelView : BasePanelView;

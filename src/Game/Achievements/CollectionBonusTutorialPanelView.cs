@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Explains the collection bonus.</summary>
+public partial class CollectionBonusTutorialPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>This week's goals.</summary>
+public partial class WeeklyAchievementPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>What every enemy on the map shares.</summary>
+public partial class BaseEnemyView : BaseView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The last boss of an element map.</summary>
+public partial class ElementBossEnemyView : EnemyView;

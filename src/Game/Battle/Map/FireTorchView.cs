@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A torch.</summary>
+public partial class FireTorchView : BaseView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The hero of a master challenge.</summary>
+public partial class MasterChallengeHeroView : BaseEnemyView;

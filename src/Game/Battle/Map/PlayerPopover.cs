@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The keeper's speech bubble.</summary>
+public partial class PlayerPopover : Widget;

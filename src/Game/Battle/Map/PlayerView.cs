@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The keeper.</summary>
+public partial class PlayerView : BaseView;

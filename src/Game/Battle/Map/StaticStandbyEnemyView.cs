@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The waiting boss of an element map.</summary>
+public partial class StaticStandbyEnemyView : StandbyEnemyView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The chest of embers.</summary>
+public partial class TreasureChestView : BaseView;

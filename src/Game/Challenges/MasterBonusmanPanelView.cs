@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The bonus man of a master challenge.</summary>
+public partial class MasterBonusmanPanelView : BasePanelView;

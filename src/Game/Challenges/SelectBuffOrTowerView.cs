@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The power-up choice of a master challenge.</summary>
+public partial class SelectBuffOrTowerView : BasePanelView;

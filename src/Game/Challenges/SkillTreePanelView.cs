@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The skill tree.</summary>
+public partial class SkillTreePanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A charm's details.</summary>
+public partial class CharmDetailPanelView : BasePanelView;

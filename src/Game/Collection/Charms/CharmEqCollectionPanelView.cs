@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The mythical charms.</summary>
+public partial class CharmEqCollectionPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A mythical charm's design.</summary>
+public partial class CharmMythicalRawDetailPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Confirms the sale of charms.</summary>
+public partial class CharmSellConfirmPanelView : BasePanelView;

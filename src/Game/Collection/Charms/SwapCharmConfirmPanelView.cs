@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Confirms moving a charm between towers.</summary>
+public partial class SwapCharmConfirmPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>An enemy's details.</summary>
+public partial class EnemyDetailPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Evolves a tower.</summary>
+public partial class EvolvePanelView : BasePanelView;

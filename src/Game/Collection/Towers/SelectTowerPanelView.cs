@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Picks the tower of a slot.</summary>
+public partial class SelectTowerPanelView : BasePanelView;

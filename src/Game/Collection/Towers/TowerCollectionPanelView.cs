@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The page of the player's towers.</summary>
+public partial class TowerCollectionPanelView : BaseTogglePanelView;

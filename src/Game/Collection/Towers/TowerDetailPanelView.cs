@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A tower's details.</summary>
+public partial class TowerDetailPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The towers of one rarity.</summary>
+public partial class TowerRarityCollectionPanelView : BasePanelView;

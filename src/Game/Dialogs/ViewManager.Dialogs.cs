@@ -1,0 +1,11 @@
+namespace KRV.Managers;
+
+public sealed partial class ViewManager
+{
+    public AlertPanelView AlertPanelView => Panel(() => new AlertPanelView());
+    public YesNoAlertPanelView YesNoAlertPanelView => Panel(() => new YesNoAlertPanelView());
+    public YesNoAlertPanelView YesNoAlertPanel2View => Panel(() => new YesNoAlertPanelView());
+    public UnlockMapRequirePanelView UnlockMapRequirePanelView => Panel<UnlockMapRequirePanelView>();
+    public EarnPanelView EarnPanelView => Panel<EarnPanelView>();
+    public CheatNumberInputPanelView CheatNumberInputPanelView => Panel<CheatNumberInputPanelView>();
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Explains a monster event.</summary>
+public partial class SpEventHowPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A monster event.</summary>
+public partial class SpEventMainPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Extends double speed.</summary>
+public partial class DoubleSpeedExtendPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The offer of double speed.</summary>
+public partial class DoubleSpeedPackBundlePanelView : BasePausePanelView;

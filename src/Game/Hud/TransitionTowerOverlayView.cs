@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>The black-out of a tower skill that covers the map.</summary>
+public partial class TransitionTowerOverlayView : BaseUIView
+{
+    public void Init() { }
+}

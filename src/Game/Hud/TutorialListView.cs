@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>Holds the overlays of the tutorial's steps.</summary>
+public partial class TutorialListView : BaseUIView
+{
+    public void Init() { }
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The mailbox.</summary>
+public partial class ServerMailPanelView : BasePanelView;

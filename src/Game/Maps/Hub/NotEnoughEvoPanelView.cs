@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Explains missing evolution stones.</summary>
+public partial class NotEnoughEvoPanelView : BasePanelView;

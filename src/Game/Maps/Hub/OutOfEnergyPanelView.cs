@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Offers more energy.</summary>
+public partial class OutOfEnergyPanelView : BasePanelView;

@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>The hub in which a map is chosen.</summary>
+public partial class SelectMap2PanelView : BasePanelView
+{
+    public void Init(bool flag) { }
+}

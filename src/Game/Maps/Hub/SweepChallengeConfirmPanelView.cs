@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Confirms a sweep.</summary>
+public partial class SweepChallengeConfirmPanelView : BasePanelView;

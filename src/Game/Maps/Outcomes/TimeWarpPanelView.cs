@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Goes back to an earlier wave.</summary>
+public partial class TimeWarpPanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Offers a lost wave again.</summary>
+public partial class TryAgainPanelView : BasePanelView;

@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>A pirate joins the player.</summary>
+public partial class GainPiratePanelView : BasePanelView
+{
+    public void OnAhoyButtonClick() { }
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The chart of the pirate voyage.</summary>
+public partial class PirateMapPanelView : BasePanelView;

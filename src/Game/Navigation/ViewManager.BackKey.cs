@@ -1,0 +1,121 @@
+namespace KRV.Managers;
+
+// What the back key does. The first rule that applies decides.
+public sealed partial class ViewManager
+{
+    private const float PressableOpacity = 0.8f;
+
+    private bool IsTutorialOver => UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble);
+
+    public void BackButtonClick()
+    {
+        if (IsShowing<LoadingScreenView>())
+            return;
+        if (Showing<IntroPanelView>() is { } intro)
+            BackInIntro(intro);
+        else if (TutorialListView.Children.Count > 0)
+            BackInTutorial();
+        else if (Showing<WhatsNewPanelView>() is { } whatsNew)
+            whatsNew.OnCloseButtonClick();
+        else if (TopPanel is { } top)
+            BackActionOf(top)?.Invoke();
+        else if (IsEditMode && UserService.CurrentMapType != MapType.MasterChallenge)
+            MainMenuView.OnCloseEditButtonClick();
+        else
+            OpenQuitDialog();
+    }
+
+    private void BackInIntro(IntroPanelView intro)
+    {
+        if (Showing<QuitGamePanelView>() is { } quitDialog)
+        {
+            quitDialog.OnCloseButtonClick();
+            intro.OnPause(false);
+        }
+        else
+        {
+            intro.OnPause(true);
+            OpenQuitDialog();
+        }
+    }
+
+    private void BackInTutorial()
+    {
+        if (TopPanel is QuitGamePanelView quitDialog)
+        {
+            quitDialog.OnCloseButtonClick();
+            return;
+        }
+
+        // The step on screen may be waiting for the selected skill to be cast.
+        QuitGamePanelView.Init();
+        QuitGamePanelView.Show(resetSkill: false);
+    }
+
+    private void OpenQuitDialog()
+    {
+        QuitGamePanelView.Init();
+        QuitGamePanelView.Show(true);
+    }
+
+    private Action? BackActionOf(BasePanelView top) => top.Name switch
+    {
+        nameof(PvpLobbyPanelView) => PvpLobbyPanelView.OnBtnBackClick,
+        _ when top is PvpMainPanelView or PvpTowerPanelView or PvpStorePanelView or PvpTrophyPanelView =>
+            PvpLobbyPanelView.OnBtnBackClick,
+
+        nameof(LoseWavePanelView) => LoseWavePanelView.OnTimeWarpButtonClick,
+        nameof(LoseElementWavePanelView) => LoseElementWavePanelView.OnBtnSelectMapClick,
+        nameof(LoseMasterWavePanelView) => LoseMasterWavePanelView.OnBtnSelectMapClick,
+        nameof(LoseElementalWavePanelView) => LoseElementalWavePanelView.OnBtnSelectMapClick,
+        nameof(LosePirateWavePanelView) => LosePirateWavePanelView.OnBackToMapButtonClick,
+        nameof(FinishPirateMapPanelView) => FinishPirateMapPanelView.OnOnwardButtonClick,
+        nameof(GainPiratePanelView) => GainPiratePanelView.OnAhoyButtonClick,
+        nameof(PirateMapPanelView) or nameof(TowerInfoView) or nameof(TowerGachaPanelView) => top.OnCloseButtonClick,
+        nameof(SalesmanPanelView) => SalesmanPanelView.OnRejectButtonClick,
+        nameof(BonusmanPanelView) => BonusmanPanelView.OnRejectButtonClick,
+        nameof(FinishMapPanelView) => FinishMapPanelView.OnContinueButtonClick,
+        nameof(FinishElementMapPanelView) => FinishElementMapPanelView.OnBtnSelectMapClick,
+        nameof(FinishMasterMapPanelView) => FinishMasterMapPanelView.OnBtnSelectMapClick,
+        nameof(FinishPvpMapPanelView) => FinishPvpMapPanelView.OnPvpContinueClick,
+        nameof(FinishZodiacMapPanelView) => FinishZodiacMapPanelView.OnZodiacContinueClick,
+
+        // These are left only through their own buttons.
+        nameof(ServerLoadingPanelView) or nameof(FBSaveFoundPanelView) or nameof(SkillDamagePanelView)
+            or nameof(ChooseSkillPanelView) or nameof(ElementEffectPanelView) or nameof(SelectBuffOrTowerView)
+            or nameof(MasterBonusmanPanelView) => OpenQuitDialog,
+
+        _ when top is YesNoAlertPanelView question => question.OnBtnNoClick,
+        nameof(FBLoginSuccessPanelView) => FBLoginSuccessPanelView.OnBtnOKClick,
+        nameof(FBRestoreSavePanelView) => FBRestoreSavePanelView.OnBtnNoClick,
+        nameof(EarnTowerOverlayView) => BackActionOfSummonResult(EarnTowerOverlayView),
+        nameof(EvolveTowerOverlayView) => CanPress(EvolveTowerOverlayView.SkipButton)
+            ? EvolveTowerOverlayView.OnSkipAnimation
+            : EvolveTowerOverlayView.OnConfirmButtonClick,
+
+        // Merely closing these would drop their callbacks, and leave the game paused.
+        _ when top is AlertPanelView alert => alert.OnConfirmButtonClick,
+        nameof(EarnPanelView) => EarnPanelView.OnConfirmButtonClick,
+
+        nameof(EnemyCollectionPanelView) or nameof(PlayerSkillPanelView) or nameof(StorePanelView)
+            or nameof(TowerCollectionPanelView) when IsMenuMode => MainMenuView.OnCloseMenuButtonClick,
+        _ when IsMenuMode => top.OnCloseButtonClick,
+
+        nameof(SpEventEndPanelView) =>
+            SpEventEndPanelView.BtnOkay is { Active: true } ? SpEventEndPanelView.OnBtnOkayClick : null,
+        nameof(SpEventEndType2PanelView) =>
+            SpEventEndType2PanelView.BtnOkay is { Active: true } ? SpEventEndType2PanelView.OnBtnOkayClick : null,
+        nameof(StoreProductBundlePanelView) when !StoreProductBundlePanelView.CanClose => null,
+        nameof(MapBundlePanelView) when !MapBundlePanelView.CanClose => null,
+        _ => top.OnCloseButtonClick,
+    };
+
+    private Action BackActionOfSummonResult(EarnTowerOverlayView overlay)
+    {
+        if (IsTutorialOver)
+            return CanPress(overlay.SkipButton) ? overlay.OnSkipAnimation : overlay.OnConfirmButtonClick;
+        return overlay.ConfirmButton is { Active: true, Alpha: >= PressableOpacity } ? overlay.OnConfirmButtonClick : OpenQuitDialog;
+    }
+
+    private static bool CanPress(Button? button) => button is { IsLive: true, Enabled: true };
+}

@@ -1,0 +1,63 @@
+namespace KRV.Managers;
+
+public sealed partial class ViewManager
+{
+    private const float PausedMusicVolume = 0.5f;
+
+    // Other pausing panels pause as they open, but do not keep the battle from resuming.
+    private static readonly string[] PauseHolders =
+    [
+        nameof(ServerMailPanelView),
+        nameof(SpEventMainPanelView),
+        nameof(SpEventEndPanelView),
+        nameof(SpEventMainType2PanelView),
+        nameof(SpEventEndType2PanelView),
+        nameof(FBLoginPanelView),
+        nameof(FBLoginRewardPanelView),
+        nameof(FBSaveFoundPanelView),
+        nameof(SelectMap2PanelView),
+        nameof(FBInviteFriendPanelView),
+        nameof(CosmicWaveAnimationView),
+        nameof(OfflineCoinPanelView),
+        nameof(TimeWarpPanelView),
+        nameof(StoreProductBundlePanelView),
+        nameof(MapBundlePanelView),
+        nameof(TowerGachaPanelView),
+        nameof(ZodiacLobbyPanelView),
+        nameof(ServerBundlePanelView),
+        nameof(AchievementPanelView),
+    ];
+
+    /// <summary>The time scale of a running battle. A change takes effect at the next <see cref="CheckResumeGame"/>.</summary>
+    public float GameSpeed { get; set; } = 1;
+
+    public bool IsEditMode => MainMenuView.CurrentMenuType == MenuType.Edit;
+
+    public bool IsTowerSetupMode => MainMenuView.CurrentMenuType == MenuType.TowerSetup;
+
+    public bool IsNoneMode => MainMenuView.CurrentMenuType == MenuType.None;
+
+    public bool IsMenuMode => MainMenuView.CurrentMenuType == MenuType.Menu;
+
+    private bool IsTeachingSkillCast =>
+        UserService.IsTutorialStarted(Tutorial.Wave2ExclamationBubble)
+        || (UserService.IsTutorialFinished(Tutorial.Wave2ExclamationBubble)
+            && !UserService.IsTutorialFinished(Tutorial.Wave2SkillCast));
+
+    public void PauseGame()
+    {
+        Clock.TimeScale = 0;
+        if (SoundManager.MusicVolume == 1 && !IsShowing<IntroPanelView>())
+            SoundManager.MusicVolume = PausedMusicVolume;
+    }
+
+    public void CheckResumeGame()
+    {
+        var staysPaused = MainMenuView.CurrentMenuType is not (MenuType.HUD or MenuType.HUDMaster)
+            || Array.Exists(PauseHolders, IsShowing)
+            || IsTeachingSkillCast;
+        Clock.TimeScale = staysPaused ? 0 : GameSpeed;
+        if (Clock.TimeScale > 0 && SoundManager.MusicVolume == PausedMusicVolume)
+            SoundManager.MusicVolume = 1;
+    }
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Explains the league.</summary>
+public partial class PvpHowToPanelView : BasePanelView;

@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>The league's lobby, which holds its four pages.</summary>
+public partial class PvpLobbyPanelView : BasePanelView
+{
+    public void OnBtnBackClick() { }
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The league's towers.</summary>
+public partial class PvpTowerPanelView : BasePanelView;

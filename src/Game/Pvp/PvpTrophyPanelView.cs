@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The league's trophies.</summary>
+public partial class PvpTrophyPanelView : BasePanelView;

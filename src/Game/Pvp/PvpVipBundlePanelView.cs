@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The league's VIP bundle.</summary>
+public partial class PvpVipBundlePanelView : BasePanelView;

@@ -1,0 +1,13 @@
+namespace KRV.Managers;
+
+public sealed partial class ViewManager
+{
+    public PvpHowToPanelView PvpHowToPanelView => Panel<PvpHowToPanelView>();
+    public PvpLobbyPanelView PvpLobbyPanelView => Panel<PvpLobbyPanelView>();
+    public PvpLeagueEndPanelView PvpLeagueEndPanelView => Panel<PvpLeagueEndPanelView>();
+    public PvpStoreConfirmPanelView PvpStoreConfirmPanelView => Panel<PvpStoreConfirmPanelView>();
+    public PvpChangeNamePanelView PvpChangeNamePanelView => Panel<PvpChangeNamePanelView>();
+    public PvpVipBundlePanelView PvpVipBundlePanelView => Panel<PvpVipBundlePanelView>();
+    public PvpResetLevelPanelView PvpResetLevelPanelView => Panel<PvpResetLevelPanelView>();
+    public PvpRecycleBundlePanelView PvpRecycleBundlePanelView => Panel<PvpRecycleBundlePanelView>();
+}

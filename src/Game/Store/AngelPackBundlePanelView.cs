@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The angel pack.</summary>
+public partial class AngelPackBundlePanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Sells a currency that has run short.</summary>
+public partial class CurrencyStorePanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The limited coin and power-stone packs.</summary>
+public partial class LimitedCoinPackPanelView : BasePanelView;

@@ -1,0 +1,7 @@
+namespace KRV.Views;
+
+/// <summary>The offer of a map's bundle.</summary>
+public partial class MapBundlePanelView : BasePausePanelView
+{
+    public bool CanClose { get; private set; } = true;
+}

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The starter packs.</summary>
+public partial class NewStarterPackPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The bundle that removes ads.</summary>
+public partial class NoAdsBundlePanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The pirate pack.</summary>
+public partial class PirateBundlePanelView : BasePausePanelView;

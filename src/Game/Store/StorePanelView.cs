@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The shop.</summary>
+public partial class StorePanelView : BaseTogglePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>A one-time summoning bundle.</summary>
+public partial class SummoningBundlePanelView : BasePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The super-mythical pack.</summary>
+public partial class SuperMythicalPackPanelView : BasePausePanelView;

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>Offers the free mythical pick.</summary>
+public partial class FreeMythicalPitySummonPanelView : BasePanelView;

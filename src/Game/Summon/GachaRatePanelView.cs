@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The summon rates of a summoning level.</summary>
+public partial class GachaRatePanelView : BasePanelView;

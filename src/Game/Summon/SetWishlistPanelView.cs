@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The wishlist.</summary>
+public partial class SetWishlistPanelView : BasePanelView;

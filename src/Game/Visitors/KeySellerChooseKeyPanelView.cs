@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The key seller's offer.</summary>
+public partial class KeySellerChooseKeyPanelView : BasePanelView;

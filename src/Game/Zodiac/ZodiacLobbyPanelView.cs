@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>The zodiac season's lobby.</summary>
+public partial class ZodiacLobbyPanelView : BasePanelView;
