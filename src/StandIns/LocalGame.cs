@@ -1,3 +1,5 @@
+using KRV.Managers;
+
 namespace Velgrith.StandIns;
 
 /// <summary>
@@ -5,22 +7,14 @@ namespace Velgrith.StandIns;
 /// </summary>
 public static class LocalGame
 {
-    private const string TitleScene = "Title";
-
     /// <summary>The host has opened the user folder; the first scene is built in the next frame.</summary>
     /// <param name="launchesLinks">Hands links to the system's browser; otherwise they are only recorded.</param>
-    public static void Start(bool launchesLinks = false)
+    /// <param name="prompts">Answers the stand-ins' questions in place of the player.</param>
+    public static void Start(
+        bool launchesLinks = false, bool isDeveloperBuild = false, bool skipsSplash = false, IPrompts? prompts = null)
     {
-        LocalPlatform.PlugIn(launchesLinks: launchesLinks);
-        FigureAssets.Register();
-        ToneArt.Register();
-        Scene.Register(TitleScene, BuildTitle);
-        Scene.Load(TitleScene);
+        LocalPlatform.PlugIn(prompts, launchesLinks);
+        GameScenes.Register(isDeveloperBuild);
+        Scene.Load(skipsSplash ? GameScenes.Main : GameScenes.Splash);
     }
-
-    private static void BuildTitle(Node root) => root.Add(new UiCanvas(root.Add(new Camera()),
-        new Box(new BoxStyle(Color.Rgb(0x3d2f63), Color.Rgb(0x241a3f))).Bleed(),
-        Column(gap: 24,
-            new Image("app_icon").Size(256),
-            new Label("Velgrith").FontSize(88).Tint(Color.Rgb(0xffe566)).Outline(Color.Rgb(0x2a1b3d), 6))));
 }

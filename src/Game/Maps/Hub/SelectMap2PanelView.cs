@@ -3,5 +3,5 @@ namespace KRV.Views;
 /// <summary>The hub in which a map is chosen.</summary>
 public partial class SelectMap2PanelView : BasePanelView
 {
-    public void Init(bool flag) { }
+    public void Init(bool needResumeGame) { }
 }

@@ -1,0 +1,68 @@
+using KRV.Managers;
+using KRV.Services;
+using KRV.Views;
+using Velgrith.StandIns;
+
+namespace Velgrith.Harness;
+
+// Short cuts through the real start-up. Nothing is faked: the frames are only stepped, and the splash left out.
+public sealed partial class HeadlessGame
+{
+    public ViewManager Views => SC.Resolve<ViewManager>();
+
+    public IUserService Player => SC.Resolve<IUserService>();
+
+    /// <summary>The battle screen with nothing over it, for a player who has finished the tutorial.</summary>
+    /// <param name="prepare">Changes the player before any screen has read it.</param>
+    public static HeadlessGame AtMainScreen(Action<IUserService>? prepare = null, HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame((options ?? new HeadlessOptions()) with { SkipsSplash = true });
+        game.RunToPlayer();
+        game.FinishTutorial();
+        prepare?.Invoke(game.Player);
+        game.RunToMainScreen();
+        return game;
+    }
+
+    /// <summary>Until the services are up. The first screen is built a second later.</summary>
+    public void RunToPlayer() => RunUntil(() => SC.TryResolve(out ViewManager? views) && !views.IsDestroyed);
+
+    /// <summary>Until the loading screen has gone, leaving the intro or the news on the screen.</summary>
+    public void RunToFirstScreen()
+    {
+        RunToPlayer();
+        RunUntil(() => Views.HasLoaded && !Views.IsShowing<LoadingScreenView>());
+    }
+
+    /// <summary>Also closes whatever greets the player. Use it after <see cref="Restart"/>.</summary>
+    public void RunToMainScreen()
+    {
+        RunToFirstScreen();
+        RunUntil(() =>
+        {
+            if (Views.TopPanel is { } top and not IntroPanelView)
+                top.Close();
+            return !Views.HavePanelPopup();
+        });
+    }
+
+    /// <summary>Marks every step as finished, and the first event as explained.</summary>
+    public void FinishTutorial()
+    {
+        foreach (var step in Player.UserTutorialDict.Values)
+        {
+            step.ActionType = TutorialActionType.Finished;
+            UserTutorialDao.Save(step);
+        }
+
+        Settings.SetInt(CommonString.FirstEventHow, 1);
+    }
+
+    private void StartGame()
+    {
+        if (options.Start is { } start)
+            start();
+        else
+            LocalGame.Start(isDeveloperBuild: options.IsDeveloperBuild, skipsSplash: options.SkipsSplash, prompts: options.Prompts);
+    }
+}
