@@ -8,6 +8,12 @@ internal static class Program
 
     private const int Failure = 1;
 
+#if DEVELOPER_BUILD
+    private const bool IsDeveloperBuild = true;
+#else
+    private const bool IsDeveloperBuild = false;
+#endif
+
     [STAThread]
     private static int Main()
     {
@@ -45,7 +51,7 @@ internal static class Program
         using var audio = AudioDevice.TryOpen();
         if (GameWindow.PreferredLocale() is { } locale)
             Device.Locale = locale;
-        LocalGame.Start(launchesLinks: true);
+        LocalGame.Start(launchesLinks: true, IsDeveloperBuild);
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }

@@ -32,7 +32,7 @@ public sealed partial class HeadlessGame : IDisposable
     public IEnumerable<LogEntry> Logged => logged;
 
     /// <summary>The engine with an empty scene, for trying one thing alone.</summary>
-    public static HeadlessGame Empty() => new(new HeadlessOptions { Start = null });
+    public static HeadlessGame Empty() => new(new HeadlessOptions { Start = static () => { } });
 
     /// <summary>From now on, error lines that contain this text are no failure.</summary>
     public void ExpectError(string part) => expectedErrors.Add(part);
@@ -102,7 +102,7 @@ public sealed partial class HeadlessGame : IDisposable
         Rng.Seed(options.Seed);
         Screen.Resize((int)options.WindowSize.X, (int)options.WindowSize.Y);
         UserFolder.Open(Folder);
-        options.Start?.Invoke();
+        StartGame();
     }
 
     private void Record(LogEntry entry)

@@ -14,6 +14,13 @@ public sealed record HeadlessOptions
 
     public Vector2 WindowSize { get; init; } = Screen.DesignSize;
 
-    /// <summary>What is launched once the user folder is open. Null leaves the scene empty.</summary>
-    public Action? Start { get; init; } = () => LocalGame.Start();
+    public bool SkipsSplash { get; init; }
+
+    public bool IsDeveloperBuild { get; init; }
+
+    /// <summary>Answers the stand-ins' questions without a screen.</summary>
+    public IPrompts? Prompts { get; init; }
+
+    /// <summary>What is launched in place of the game, once the user folder is open.</summary>
+    public Action? Start { get; init; }
 }

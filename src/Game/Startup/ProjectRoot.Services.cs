@@ -75,8 +75,6 @@ public sealed partial class ProjectRoot
             return;
         }
 
-        // First, because the upload commits and reads the database that this opens, and the store may answer at once.
-        proceed();
         if (Settings.HasKey(CommonString.LastCloudSaveDate))
         {
             cloud.Init(isUsable =>
@@ -85,6 +83,8 @@ public sealed partial class ProjectRoot
                     cloud.UploadDatabaseToCloud();
             });
         }
+
+        proceed();
     }
 
     private void OfferCloudSave(CloudService cloud, iCloudStoreData? data, Action proceed)

@@ -1,0 +1,4 @@
+namespace KRV.Views;
+
+/// <summary>What a map requires.</summary>
+public partial class UnlockMapRequirePanelView : BasePanelView;
