@@ -51,7 +51,7 @@ internal static class Program
         using var audio = AudioDevice.TryOpen();
         if (GameWindow.PreferredLocale() is { } locale)
             Device.Locale = locale;
-        LocalGame.Start(launchesLinks: true, IsDeveloperBuild);
+        LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }

@@ -16,7 +16,7 @@ public static class Input
         Held.Clear();
         ClearFrame();
         (router, focus, Enabled, DragThreshold) = (new PointerRouter(), null, true, DefaultDragThreshold);
-        (PointerPosition, IsPointerDown) = (default, false);
+        (PointerPosition, IsPointerDown, BackCatcher) = (default, false, null);
     });
 
     /// <summary>The global switch: while it is off, no control reacts and every tap counts as being on the UI.</summary>
@@ -58,6 +58,9 @@ public static class Input
                 previous?.LoseFocus();
         }
     }
+
+    /// <summary>While it is set, it gets the back key and the game does not: for what stands in for a system dialog.</summary>
+    public static Action? BackCatcher { get; set; }
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
@@ -104,6 +107,8 @@ public static class Input
             case InputKind.KeyUp when Held.Remove(input.Key):
                 if (input.Key == Key.Escape && Focus != null)
                     Focus = null;
+                else if (input.Key == Key.Escape && BackCatcher != null)
+                    BackCatcher();
                 else
                     Released.Add(input.Key);
                 break;

@@ -11,6 +11,7 @@ public sealed class AddressableManager : Node
     public void Init(Action? callback)
     {
         FigureAssets.Register();
+        ToneArt.Register();
         Assets.AddResolver(Templates.Find);
         callback?.Invoke();
     }

@@ -1,9 +1,36 @@
 namespace KRV.Views;
 
-/// <summary>The shared alert.</summary>
-public partial class AlertPanelView : BasePanelView
+/// <summary>A message with one button. An alert with a look of its own derives from it and overrides its layout.</summary>
+public partial class AlertPanelView(string? pictureKey = null) : BasePanelView
 {
-    public void Init(string text, bool needResumeGame, Action? callback) { }
+    private Action? _callback;
+    private bool _needResumeGame;
 
-    public void OnConfirmButtonClick() { }
+    public virtual void Init(string alertText, bool needResume, Action? callback)
+    {
+        AlertText?.Text = alertText;
+        SetTitle("");
+        (_needResumeGame, _callback) = (needResume, callback);
+        if (needResume)
+            ViewManager.PauseGame();
+        RefreshLanguage();
+    }
+
+    public virtual void Init(string title, string alertText, bool needResume, Action? callback)
+    {
+        Init(alertText, needResume, callback);
+        SetTitle(title);
+    }
+
+    public void OnConfirmButtonClick()
+    {
+        SoundManager?.PlayButtonGeneral();
+        CloseAndCallBack(_needResumeGame, ref _callback);
+    }
+
+    private void SetTitle(string title)
+    {
+        AlertTitle?.Text = title;
+        _frame?.ShowsRibbon = title != "";
+    }
 }

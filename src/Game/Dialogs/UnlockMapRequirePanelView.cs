@@ -1,4 +1,18 @@
 namespace KRV.Views;
 
-/// <summary>What a map requires.</summary>
-public partial class UnlockMapRequirePanelView : BasePanelView;
+/// <summary>Tells what unlocks a locked map.</summary>
+public partial class UnlockMapRequirePanelView : BasePanelView
+{
+    public void Init(UserMap um)
+    {
+        var name = UserService.GetOtherText(OtherTextType.MapName, um.MapId);
+        TextTitle.Text = $"{name}:{ViewManager.GetMapLevelText(um.Map.MapLevelType)}";
+        TextUnlockRequirementDesc.Text = ViewManager.GetMapUnlockRequirementStr(um);
+    }
+
+    public void OnBtnClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        Close();
+    }
+}

@@ -1,9 +1,30 @@
 namespace KRV.Views;
 
-/// <summary>A question.</summary>
+/// <summary>A question with two answers. The caller passes texts that it has looked up already.</summary>
 public partial class YesNoAlertPanelView : BasePanelView
 {
-    public void Init(string title, string text, string yes, string no, Action<bool>? callback, bool needResumeGame) { }
+    private Action<bool>? _cb;
+    private bool _needResume;
 
-    public void OnBtnNoClick() { }
+    public void Init(string titleText, string alertText, string yesText, string noText, Action<bool>? cb, bool needResume)
+    {
+        (TitleText.Text, AlertText.Text, YesText.Text, NoText.Text) = (titleText, alertText, yesText, noText);
+        _frame.ShowsRibbon = titleText != "";
+        (_cb, _needResume) = (cb, needResume);
+        if (needResume)
+            ViewManager.PauseGame();
+    }
+
+    public void OnBtnYesClick() => OnBtnClick(true);
+
+    public void OnBtnNoClick() => OnBtnClick(false);
+
+    private void OnBtnClick(bool answer)
+    {
+        SoundManager.PlayButtonGeneral();
+        Close();
+        if (_needResume)
+            ViewManager.CheckResumeGame();
+        Interlocked.Exchange(ref _cb, null)?.Invoke(answer);
+    }
 }

@@ -2,6 +2,9 @@ namespace KRV.Views;
 
 public static partial class Ui
 {
+    /// <summary>Marks what lies over a control on purpose.</summary>
+    public const string CoverTag = "Cover";
+
     private static readonly BoxStyle Bubble = Surface.Paper with { Top = Color.White, Bottom = Color.White, Radius = 28 };
 
     /// <summary>Where the sparkles of a glitter lie, as fractions of what it covers, and how large they are.</summary>
@@ -31,7 +34,7 @@ public static partial class Ui
                 Stack(LightRays(720, Color.White.WithAlpha(0.4f)), Glow(height * 1.3f, Color.White).Faded(0.55f).At(0, 0))
                     .Fill(Metrics.Outline).Clip(Metrics.Radius - Metrics.Outline),
                 Glitter())
-            .Containing(subject).Height(height).With(new Surface(isLight: false));
+            .Containing(subject).Height(height).With(Surface.Of(tone));
 
     /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
     public static Box Badge(Label? count = null) =>
@@ -51,7 +54,7 @@ public static partial class Ui
     {
         var outwards = 2 * (tailEdge - Anchor.Center);
         var place = outwards * 7 + new Vector2(MathF.Abs(outwards.Y), MathF.Abs(outwards.X)) * tailOffset;
-        return Holder(Bubble, isLight: true, content).Padding(24, 20)
+        return Holder(Bubble, new Surface(isLight: true), content).Padding(24, 20)
             .Containing(Icon("kit_tail").Pin(tailEdge, place.X, place.Y).Rotated(outwards.Angle() + 90));
     }
 
@@ -60,11 +63,11 @@ public static partial class Ui
     /// <summary>Stands in for a buy button while a purchase is under way. It starts hidden.</summary>
     public static Box PendingBlock(string key = "PendingText") =>
         new Box(Tone.Grey.Plate, Row(Metrics.SmallGap, Spinner(36), Words.Outlined(key, 22, Tone.Grey.TextOutline)))
-            .MinSize(height: Metrics.Target).Padding(12, 0).Hidden();
+            .MinSize(height: Metrics.Target).Padding(12, 0).Tagged(CoverTag).Hidden();
 
     /// <summary>Darkens and covers its parent, with a padlock or a tick and a few words. It starts hidden.</summary>
     public static Box Veil(string icon = "icon_lock", Words? words = null) =>
-        new Box(Palette.Ink.WithAlpha(0.66f), Metrics.Radius)
+        new Box(Palette.Ink.WithAlpha(0.8f), Metrics.Radius)
             .Containing(Column(Icon(icon, 56), words == null ? null : Words.Outlined(words, 22, Palette.Ink).Wrap()))
-            .Padding(Metrics.SmallGap).Fill().Hidden();
+            .Padding(Metrics.SmallGap).Fill().Tagged(CoverTag).Hidden();
 }

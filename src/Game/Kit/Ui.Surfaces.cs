@@ -6,15 +6,24 @@ public static partial class Ui
     public static Box Well(params ReadOnlySpan<Node?> content) => new Hollow(Column(Metrics.SmallGap, content)).Padding(Metrics.Gap);
 
     /// <summary>A raised piece of parchment, for the rows of a list.</summary>
-    public static Box Card(params ReadOnlySpan<Node?> content) => Holder(Surface.Paper, isLight: true, content);
+    public static Box Card(params ReadOnlySpan<Node?> content) => Holder(Surface.Paper, new Surface(isLight: true), content);
 
-    /// <summary>A raised, coloured slab. Its plain texts turn white.</summary>
-    public static Box Plate(Tone tone, params ReadOnlySpan<Node?> content) => Holder(tone.Plate, isLight: false, content);
+    /// <summary>A raised, coloured slab. Its plain texts turn white and get an outline.</summary>
+    public static Box Plate(Tone tone, params ReadOnlySpan<Node?> content) => Holder(tone.Plate, Surface.Of(tone), content);
 
     /// <summary>A coloured bar over a group, with a count or a control at its right end.</summary>
     public static Box SectionHeader(Words? title, Tone? tone = null, Node? trailing = null) =>
         new Box((tone ??= Tone.Night).Bar, Row(Metrics.SmallGap, Words.Outlined(title, 26, tone.TextOutline).Left().Grow(), trailing))
-            .Height(56).Padding(20, 0).With(new Surface(isLight: false));
+            .Height(56).Padding(20, 0).With(Surface.Of(tone));
+
+    /// <summary>A header that sits on the well of its group.</summary>
+    public static Box Section(Widget header, params ReadOnlySpan<Node?> content) =>
+        new Hollow(Column(header, Column(Metrics.SmallGap, content).Padding(12)));
+
+    /// <summary>A wooden bar along the foot of the screen, out to the sides of the window.</summary>
+    public static Widget Shelf(Widget content) =>
+        Stack(new Box(Tone.Wood.Plate with { Radius = 0 }).Bleed().With(wood => wood.Margin = new Insets(-8, 0, -8, -8)), content)
+            .Height(Metrics.BottomBarHeight).Padding(12, 14, 12, 8).Dock(Anchor.Bottom).With(new Surface(isLight: false));
 
     /// <summary>A line with a jewel, or a few words, in its middle.</summary>
     public static FlowLayout Divider(Words? words = null) => Row(12,
@@ -52,12 +61,13 @@ public static partial class Ui
     /// <summary>Gives any vertical list, a recycling one too, the kit's edge shades and room for outlines and badges.</summary>
     public static T Shaded<T>(this T list) where T : ScrollView
     {
-        list.Scrollbar.Color = Palette.Gold.WithAlpha(0.6f);
+        // The scrollbar runs in the margin beside the list, clear of its rows.
+        list.Scrollbar.Tint(Tone.Gold.Bottom.WithAlpha(0.7f)).Offset(11, 0).IgnoresClip = true;
         return list.Padding(0, Metrics.SmallGap).Containing(new ScrollShade(list).Fill());
     }
 
-    private static Box Holder(BoxStyle style, bool isLight, ReadOnlySpan<Node?> content) =>
-        new Box(style, Column(Metrics.SmallGap, content)).Padding(Metrics.Gap).With(new Surface(isLight));
+    private static Box Holder(BoxStyle style, Surface surface, ReadOnlySpan<Node?> content) =>
+        new Box(style, Column(Metrics.SmallGap, content)).Padding(Metrics.Gap).With(surface);
 
     private static Box Rule() => new Box(Color.Rgb(0xc99a5b, 0.6f), BoxStyle.Round).Height(3).Grow();
 }

@@ -16,6 +16,7 @@ public sealed partial class ViewManager
     {
         var mapCentre = new Vector2(0, -Screen.DesignSize.Y / 2);
         MainCamera = Add(new Camera(SceneTag.MainCamera) { LocalPosition = mapCentre }.Tagged(SceneTag.MainCamera));
+        MainCamera.Attach(new AdjustCamera());
         UICamera = Add(new Camera(SceneTag.UICamera) { Depth = 1, OrthographicSize = UICameraSize }.Tagged(SceneTag.UICamera));
         CanvasUI = Add(new UiCanvas(UICamera,
             SafeRegion = new Widget("SafeRegion").Fill(),

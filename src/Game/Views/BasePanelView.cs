@@ -41,4 +41,13 @@ public class BasePanelView : BaseUIView
         SoundManager.PlayButtonClose();
         Close();
     }
+
+    /// <summary>How a dialog ends. The callback is cleared before it runs, so it runs once and may open the panel again.</summary>
+    protected void CloseAndCallBack(bool needResume, ref Action? callback)
+    {
+        Close();
+        if (needResume)
+            ViewManager.CheckResumeGame();
+        Interlocked.Exchange(ref callback, null)?.Invoke();
+    }
 }

@@ -11,7 +11,7 @@ public class GameButton : Button
         (Icon.Active, Caption.Active) = (icon != null, words != null);
         Face = Add(Column(-4, Line));
         (Tone, DisabledStyle) = (tone, Tone.Grey.Button);
-        this.Height(Metrics.ButtonHeight).MinSize(width: 128).Padding(Metrics.Gap, 4).With(new Surface(isLight: false));
+        this.Height(Metrics.ButtonHeight).MinSize(width: 128).Padding(Metrics.Gap, 4).With(Surface.Of(tone));
     }
 
     public KeyedLabel Caption { get; }

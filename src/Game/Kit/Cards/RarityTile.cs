@@ -9,7 +9,7 @@ public class RarityTile : Widget
         Foreground = Add(Ui.Icon("kit_tile_light").Fit(ImageFit.Stretch).Fill(7));
         AddAll(content);
         Border = Add(Ui.Icon().Fill());
-        Attach(new Surface(isLight: false));
+        Attach(Surface.Of(Tone.Night));
         SetRarity(TowerRarity.Common);
     }
 

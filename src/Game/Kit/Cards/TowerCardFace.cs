@@ -11,7 +11,7 @@ public sealed class TowerCardFace : RarityTile
         Stars = new StarRow(26);
         Pieces = new ProgressBar(height: 24);
         Progress = Column(Stars, Pieces).Dock(Anchor.Bottom, 12).Offset(0, 12);
-        Unknown = Veil("kit_unknown").PassInput();
+        Unknown = Veil("kit_unknown").Tint(Palette.Ink.WithAlpha(0.55f)).PassInput();
         this.Containing(Portrait, Progress, LevelPlate.Anchor(Anchor.Top, 0, 4).PassInput(), Unknown).Size(136, 184);
         Show(null, TowerRarity.Common);
     }

@@ -15,14 +15,15 @@ public sealed class DialogFrame : Widget
         Content = Column(Metrics.Gap, content);
         Ribbon = new Ribbon(title).Size(472, 88).Pin(Anchor.Top, 0, -12);
         CloseButton = Button.Close(onClose).Pin(Anchor.TopRight, -14, -10);
-        (Ribbon.Active, CloseButton.Active) = (title != null, onClose != null);
-        Sheet = new Box(Parchment, Content).Padding(Inset, title == null ? Inset + 8 : UnderRibbon, Inset, Inset);
+        Sheet = new Box(Parchment, Content);
+        (ShowsRibbon, CloseButton.Active) = (title != null, onClose != null);
         Window = new Box(Wood,
                 Icon("kit_grain").Fit(ImageFit.Stretch).Fill(),
                 Sheet.With(new Surface(isLight: true)),
-                Icon("kit_vine").Anchor(Anchor.BottomLeft, -14, -14),
-                Icon("kit_vine").Pin(Anchor.BottomRight, -34, 34).With(vine => vine.LocalScale = new Vector2(-1, 1)),
-                Icon("kit_vine").Pin(Anchor.TopLeft, 34, -34).Rotated(-90),
+                Vine(Anchor.BottomLeft),
+                Vine(Anchor.BottomRight),
+                Vine(Anchor.TopLeft),
+                onClose == null ? Vine(Anchor.TopRight) : null,
                 Ribbon,
                 CloseButton)
             .Width(Metrics.DialogWidth).MaxHeight(Metrics.TallestDialog).Padding(FrameWidth).Hug();
@@ -45,6 +46,12 @@ public sealed class DialogFrame : Widget
 
     public Button CloseButton { get; }
 
+    public bool ShowsRibbon
+    {
+        get => Ribbon.Active;
+        set => (Ribbon.Active, Sheet.Padding) = (value, Insets.All(Inset) with { Top = value ? UnderRibbon : Inset });
+    }
+
     public DialogFrame Toned(Tone tone) => this.With(it => it.Ribbon.Tone = tone);
 
     /// <summary>A fixed height, for a list that should not change the dialog's size.</summary>
@@ -56,5 +63,11 @@ public sealed class DialogFrame : Widget
         Window.Add(picture.Pivot(Anchor.Bottom).Pin(Anchor.Top, 0, 0).PassInput()).SendToBack();
         Window.AnchoredPosition = new Vector2(0, -picture.Height / 2);
         return this;
+    }
+
+    private static Image Vine(Vector2 corner)
+    {
+        var inwards = Vector2.One - 2 * corner;
+        return Icon("kit_vine").Pin(corner, 34 * inwards.X, 34 * inwards.Y).With(vine => vine.LocalScale = inwards);
     }
 }

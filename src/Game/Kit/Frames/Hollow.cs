@@ -17,7 +17,7 @@ public sealed class Hollow(params ReadOnlySpan<Node?> children) : Box(AtNight, c
 
     protected override void OnAwake()
     {
-        if (Style == AtNight && Surface.IsLightUnder(this))
+        if (Style == AtNight && Surface.Under(this) is { IsLight: true })
             Style = OnParchment;
     }
 }

@@ -14,7 +14,7 @@ public sealed class CurrencyPill : Widget
     {
         Icon = Ui.Icon(currency == null ? null : CurrencyIcon.GetIconName(currency), 52).Pin(Anchor.Left, 26);
         Value = Outlined().Right().Tint(CommonUIFunction.GetCurrencyColor(currency));
-        var pill = new Box(Dark, Value).Fill(new Insets(Left: 12, Top: 4, Bottom: 4)).Padding(42, 0, onAdd == null ? 14 : 44, 0);
+        var pill = new Box(Dark, Value).Fill(new Insets(Left: 12, Top: 4, Bottom: 4)).Padding(38, 0, onAdd == null ? 10 : 44, 0);
         AddAll(pill.PassInput(), Icon);
         if (onAdd != null)
             Add(Button.Bare(onAdd, Ui.Icon("icon_plus", 36).Pin(Anchor.Right, -24)).Fill(Insets.Symmetric(0, -8)));

@@ -1,7 +1,8 @@
 namespace KRV.Views;
 
 /// <summary>Tells the texts and wells inside a widget whether they lie on something light, so that one row suits every screen.</summary>
-public sealed class Surface(bool isLight) : Component
+/// <param name="textOutline">For a bright colour, on which plain text would not read.</param>
+public sealed class Surface(bool isLight, Color? textOutline = null) : Component
 {
     public static readonly BoxStyle Paper = new(Palette.Parchment, Palette.ParchmentShade)
     {
@@ -12,7 +13,11 @@ public sealed class Surface(bool isLight) : Component
         Shadow = 4,
     };
 
-    private bool IsLight => isLight;
+    public bool IsLight => isLight;
 
-    public static bool IsLightUnder(Node node) => node.Parent?.GetInAncestors<Surface>()?.IsLight == true;
+    public Color? TextOutline => textOutline;
+
+    public static Surface Of(Tone tone) => new(isLight: false, tone.TextOutline);
+
+    public static Surface? Under(Node node) => node.Parent?.GetInAncestors<Surface>();
 }

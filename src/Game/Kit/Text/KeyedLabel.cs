@@ -33,11 +33,14 @@ public class KeyedLabel : Label
     // Browns are for parchment; anywhere else they turn to their night colours.
     protected override void OnAwake()
     {
-        if (Surface.IsLightUnder(this))
+        var surface = Surface.Under(this);
+        if (surface is { IsLight: true } || (Color != Palette.Brown && Color != Palette.SoftBrown))
             return;
-        if (Color == Palette.Brown)
+        if (surface?.TextOutline is { } outline)
+            SetStyle(TextStyles.Outlined(FontSize) with { Weight = Weight, OutlineColor = outline });
+        else if (Color == Palette.Brown)
             Color = Weight == FontWeight.Bold ? Color.White : Palette.Moonlight;
-        else if (Color == Palette.SoftBrown)
+        else
             Color = Palette.Lavender;
     }
 

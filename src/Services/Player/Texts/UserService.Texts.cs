@@ -4,6 +4,9 @@ public sealed partial class UserService
 {
     public string CurrentLanguage { get; set; } = Language.EN;
 
+    /// <summary>The keys that were asked for and have no text. The game shows nothing for these, so tools report them.</summary>
+    public HashSet<string> MissingTextKeys { get; } = [];
+
     public void InitLanguage()
     {
         var language = CommonUIFunction.GetLanguage();
@@ -17,7 +20,13 @@ public sealed partial class UserService
         Settings.Flush();
     }
 
-    public string GetUIText(string key) => UITextDict.GetValueOrDefault(key)?.GetText(CurrentLanguage) ?? "";
+    public string GetUIText(string key)
+    {
+        if (UITextDict.TryGetValue(key, out var text))
+            return text.GetText(CurrentLanguage);
+        MissingTextKeys.Add(key);
+        return "";
+    }
 
     public string GetTowerText(string towerTextType, int towerId) =>
         TowerTextList.FindBy(text => (text.TowerId, text.TowerTextType), (towerId, towerTextType))

@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The currency bar.</summary>
-public partial class CurrencyView : BaseView
-{
-    public void Init() { }
-}

@@ -1,0 +1,47 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class GalleryTests
+{
+    [Fact]
+    public void EveryScreenIsInTheGalleryWithNoFinding()
+    {
+        var gallery = new Gallery();
+        gallery.Run(Gallery.AllEntries);
+        gallery.CheckCoverage();
+        Assert.True(gallery.Findings.Count == 0, string.Join('\n', gallery.Findings));
+    }
+
+    [Fact]
+    public void EveryPanelCanBeClosedWithoutHavingBeenOpened()
+    {
+        using var game = PreparedPlayers.Start(PlayerState.New);
+        foreach (var property in typeof(ViewManager).GetProperties().Where(it => it.PropertyType.IsAssignableTo(typeof(BasePanelView))))
+            ((BasePanelView?)property.GetValue(SC.Resolve<ViewManager>()))?.Close();
+        game.Step();
+    }
+
+    [Theory]
+    [InlineData("placeholder")]
+    [InlineData("does not fit")]
+    [InlineData("cut off")]
+    [InlineData("overlaps")]
+    [InlineData("off the screen")]
+    [InlineData("cannot be tapped")]
+    public void TheCheckFindsALayoutFault(string fault)
+    {
+        using var game = HeadlessGame.Empty();
+        Widget tree = fault switch
+        {
+            "placeholder" => new Label("Wave {0}"),
+            "does not fit" => new Label("Far too many words for so small a box").Size(40, 20),
+            "cut off" => Stack(new Label("Half hidden").At(60, 0)).Size(120).Clip(),
+            "overlaps" => Stack(new Label("One"), new Label("Two")),
+            "off the screen" => Button.Close(null).At(310, 0),
+            _ => Stack(Button.Close(null), new Box(Color.Clear).Size(200)),
+        };
+        Scene.Root.Add(new UiCanvas(Scene.Root.Add(new Camera()), tree));
+        Assert.Contains(fault, Assert.Single(ScreenCheck.Run()));
+    }
+}

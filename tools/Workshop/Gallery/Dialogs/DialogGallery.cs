@@ -1,0 +1,46 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Workshop;
+
+/// <summary>The shared dialogs, the reward popup, the currency bar, and what the stand-ins ask.</summary>
+internal sealed class DialogGallery : IGallerySection
+{
+    private const int LockedMap = 3;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("dialogs.alert", PlayerState.New, stage =>
+            stage.Show(stage.Views.AlertPanelView).Init("The forest is quiet. Try again in a little while.", false, null)),
+        new("dialogs.alert-titled", PlayerState.New, stage =>
+            stage.Show(stage.Views.AlertPanelView).Init("Welcome back", "Your spirits kept the embers warm.", true, null)),
+        new("dialogs.alert-picture", PlayerState.New, stage =>
+            stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show()).Init("A new path!", false, null)),
+        new("dialogs.yes-no", PlayerState.New, stage => stage.Show(stage.Views.YesNoAlertPanelView)
+            .Init("Leave this map?", "The run that you are on will be lost.", "Enter", "Nope", null, false)),
+        new("dialogs.map-locked", PlayerState.New, stage =>
+            stage.Show(stage.Views.UnlockMapRequirePanelView).Init(stage.Player.GetUserMap(LockedMap)!)),
+        new("dialogs.number", PlayerState.New, stage => stage.Show(stage.Views.CheatNumberInputPanelView).Init(null)),
+        new("dialogs.earn-coins", PlayerState.New, stage =>
+            stage.Show(stage.Views.EarnPanelView).Init(CurrencyType.Coin, 123_456, false, forDisplayOnly: true)),
+        new("dialogs.earn-key", PlayerState.New, stage => stage.Show(stage.Views.EarnPanelView).Init(KeyType.FireKey, 3, false)),
+        new("dialogs.earn-buff", PlayerState.New, stage =>
+            stage.Show(stage.Views.EarnPanelView).Init(new Bonus { BonusType = "DamageBuff", BaseAmount = 1, WaveCount = 3 }, false)),
+        new("dialogs.currency-map", PlayerState.Middle, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.Map)),
+        new("dialogs.currency-edit", PlayerState.Late, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.EditMode)),
+        new("prompts.purchase", PlayerState.New, stage =>
+            Ask(stage, new Prompt(PromptKind.Purchase, "Practice store", "No money is charged.", "Get it", "Pay later", "Cancel"))),
+        new("prompts.log-in", PlayerState.New, stage =>
+            Ask(stage, new Prompt(PromptKind.SocialLogIn, "Log in", "This profile stays on this computer.", "Log in", "Cancel"))),
+        new("prompts.ad", PlayerState.New, stage =>
+        {
+            new PlaceholderAd(new DialogPrompts(), failsToOpen: false).Show((_, _) => { });
+            stage.Game.Run(1);
+        }),
+    ];
+
+    private static void Ask(Stage stage, Prompt prompt)
+    {
+        new DialogPrompts().Ask(prompt, _ => { });
+        stage.Game.Step();
+    }
+}

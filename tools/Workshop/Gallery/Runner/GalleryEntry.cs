@@ -1,0 +1,32 @@
+namespace Velgrith.Workshop;
+
+/// <summary>How far the player of a gallery entry has come.</summary>
+public enum PlayerState
+{
+    /// <summary>The tutorial is just over.</summary>
+    New,
+
+    /// <summary>Half of the first map, two dozen towers, modest savings.</summary>
+    Middle,
+
+    /// <summary>Every map open, nearly every tower, charms, and balances with many digits.</summary>
+    Late,
+}
+
+/// <summary>One state of one screen.</summary>
+/// <param name="Name">As "feature.screen-state". It names the picture.</param>
+/// <param name="Open">Opens it in the real game, from the main screen.</param>
+public sealed record GalleryEntry(string Name, PlayerState State, Action<Stage> Open)
+{
+    /// <summary>The real time that the screen gets to come to rest.</summary>
+    public float Seconds { get; init; } = 0.6f;
+
+    /// <summary>Findings that contain one of these texts are meant, as a tutorial's covered buttons are.</summary>
+    public string[] Tolerates { get; init; } = [];
+}
+
+/// <summary>A feature's entries. Every class that implements it is found by reflection.</summary>
+public interface IGallerySection
+{
+    IEnumerable<GalleryEntry> Entries { get; }
+}

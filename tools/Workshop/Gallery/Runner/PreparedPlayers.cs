@@ -1,0 +1,85 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The players of the gallery, and the short cuts that entries and tests may take to go further.</summary>
+public static class PreparedPlayers
+{
+    private const int FirstMap = 1;
+    private const int MiddleWave = 30;
+
+    /// <summary>The real game at its main screen.</summary>
+    public static HeadlessGame Start(PlayerState state, string language = Language.EN) => HeadlessGame.AtMainScreen(player =>
+    {
+        player.SetLanguage(language);
+        if (state == PlayerState.New)
+            player.OwnTowers([1, 5], copies: 1);
+        else if (state == PlayerState.Middle)
+            MakeMiddle(player);
+        else
+            MakeLate(player);
+        player.AutoAssignAllTowerSlot();
+    });
+
+    extension(IUserService player)
+    {
+        public void OwnTowers(IEnumerable<int> towerIds, int copies)
+        {
+            foreach (var towerId in towerIds.ToList().SelectMany(id => Enumerable.Repeat(id, copies)))
+                player.GainTower(towerId);
+        }
+
+        /// <summary>The present form of every line of these rarities.</summary>
+        public IEnumerable<int> TowerIdsOf(params string[] rarities) =>
+            player.UserTowerGroupDictionary.Values.Where(line => rarities.Contains(line.Rarity)).Select(line => line.CurrentUserTower!.TowerId);
+
+        public void ClearWaves(int mapId, int lastWave)
+        {
+            foreach (var wave in Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number)).OfType<UserWave>())
+            {
+                wave.CompleteCount = 1;
+                UserWaveDao.Save(wave);
+            }
+
+            var map = player.GetUserMap(mapId)!;
+            (map.Played, map.WaveRecord) = (true, lastWave);
+            UserMapDao.Save(map);
+        }
+
+        public void EarnOfEveryCurrency(long amount)
+        {
+            foreach (var currency in CurrencyType.CurrencyTypeArr.Except([CurrencyType.UltraStone]))
+                player.EarnCurrency(currency, amount);
+        }
+
+        public void OwnCharms(int ofEachRarity)
+        {
+            foreach (var rarity in Enum.GetValues<CharmRarity>().Where(rarity => rarity is >= CharmRarity.Common and <= CharmRarity.Mythical))
+            {
+                for (var i = 0; i < ofEachRarity; i++)
+                    player.CheatGainCharm(rarity);
+            }
+        }
+    }
+
+    private static void MakeMiddle(IUserService player)
+    {
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Common), copies: 9);
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Rare), copies: 4);
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Epic).Take(5).Concat(player.TowerIdsOf(TowerRarity.Legendary).Take(1)), copies: 1);
+        player.ClearWaves(FirstMap, MiddleWave);
+        player.UserData.CurrentWave = MiddleWave + 1;
+        player.EarnCoin(48_500);
+        player.EarnGem(620);
+        player.EarnOrb(145);
+    }
+
+    private static void MakeLate(IUserService player)
+    {
+        player.CheatUnlockAllMap();
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 12);
+        foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate, TowerRarity.Zodiac])
+            player.OwnTowers(player.TowerIdsOf(rarity).SkipLast(1), copies: 3);
+        player.OwnCharms(ofEachRarity: 4);
+        player.EarnOfEveryCurrency(88_888);
+        player.EarnCoin(98_765_432_100);
+    }
+}
