@@ -93,6 +93,9 @@ public sealed partial class ViewManager
             ? EvolveTowerOverlayView.OnSkipAnimation
             : EvolveTowerOverlayView.OnConfirmButtonClick,
 
+        // Confirming this alert spends money, which backing out of it must not do.
+        nameof(FixTheShipPanelView) => top.OnCloseButtonClick,
+
         // Merely closing these would drop their callbacks, and leave the game paused.
         _ when top is AlertPanelView alert => alert.OnConfirmButtonClick,
         nameof(EarnPanelView) => EarnPanelView.OnConfirmButtonClick,

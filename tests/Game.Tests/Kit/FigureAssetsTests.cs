@@ -1,5 +1,3 @@
-using KRV.Views;
-
 namespace Velgrith.Game.Tests;
 
 public class FigureAssetsTests

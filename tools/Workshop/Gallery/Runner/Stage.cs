@@ -60,6 +60,7 @@ public sealed class Stage : IDisposable
     {
         foreach (var panel in opened.Reverse())
             panel.Close();
+        Views.ToggleClose(null);
         Clock.TimeScale = 0;
         game.Step();
         return !isSpent && SaveChanges() == changesAtStart && LiveViewsAndButtons() == liveAtStart;
