@@ -9,6 +9,7 @@ public sealed class IntroPanelView : BasePausePanelView
     private const string FinishEvent = "finish";
     private const int AssetCount = 3;
 
+    private IntroCast cast = null!;
     private int finishAssetCount;
     private bool lacksAsset;
     private bool isPlaying;
@@ -43,6 +44,7 @@ public sealed class IntroPanelView : BasePausePanelView
         Bg = new Image().Fit(ImageFit.Cover).Bleed(),
         NightForest.Fireflies(),
         IntroAnimator = new IntroAnimator().At(0, 0),
+        cast = new IntroCast(IntroAnimator),
         Bg2 = new Image().Fit(ImageFit.Cover).Bleed());
 
     // The quit dialog can also be dismissed by its own buttons, which know nothing of the intro.
@@ -66,7 +68,7 @@ public sealed class IntroPanelView : BasePausePanelView
     {
         if (lacksAsset)
         {
-            OnAnimationEvent(FinishEvent);
+            Finish();
             return;
         }
 
@@ -78,8 +80,14 @@ public sealed class IntroPanelView : BasePausePanelView
 
     private void OnAnimationEvent(string name)
     {
-        if (name != FinishEvent)
-            return;
+        if (name == FinishEvent)
+            Finish();
+        else
+            cast.Act(name);
+    }
+
+    private void Finish()
+    {
         ViewManager.MapView.SpawnPlayer();
         IntroAnimator.FadeColorTo(0, 0.59f).RealTime();
         TrackEventService.TrackEvent(TutorialFunnel.Step(TutorialFunnel.IntroFinished));
