@@ -76,7 +76,7 @@ public sealed partial class ViewManager
         }
     }
 
-    private static Box NotchBar(Vector2 edge) => new Box(Color.Black).Height(NotchBarHeight).Dock(edge);
+    private static Box NotchBar(Vector2 edge) => new Box(Color.Black).Height(NotchBarHeight).Dock(edge).Hidden();
 
     private void AddHolders(UiLayer layer, params ReadOnlySpan<string> tags)
     {
