@@ -7,7 +7,7 @@ public static class LiveCalendar
     public static readonly IReadOnlyList<int> TowerEventIds =
         [1, 201, 2, 206, 3, 202, 4, 207, 5, 203, 6, 208, 7, 204, 8, 209, 9, 205, 10, 210, 11];
 
-    public static readonly IReadOnlyList<int> MythicalEventIds = [301, 302, 303, 304, 305, 306, 307, 308];
+    public static readonly IReadOnlyList<int> MythicalEventIds = [.. Enumerable.Range(301, 12)];
     public static readonly IReadOnlyList<int> SocialEventIds = [101, 102];
 
     /// <summary>From Scorpio to Libra.</summary>
@@ -25,7 +25,7 @@ public static class LiveCalendar
     private static readonly DateTime FirstWeek = new(1969, 12, 30, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The day on which a new sign begins, by month from January.</summary>
-    private static readonly int[] SignStartDays = [20, 19, 21, 20, 21, 21, 23, 23, 23, 23, 22, 22];
+    public static readonly IReadOnlyList<int> SignStartDays = [20, 19, 21, 20, 21, 21, 23, 23, 23, 23, 22, 22];
 
     internal static JsonArray Events(DateTime now)
     {
