@@ -19,7 +19,8 @@ public sealed partial class Painter
         if (style.Shadow > 0)
         {
             var shadow = area with { Top = area.Top + style.Shadow, Bottom = area.Bottom + style.Shadow };
-            Canvas.DrawRoundRect(shadow, radius + RimWidth, radius + RimWidth, Fill(Color.Black.WithAlpha(ShadowOpacity * tint.A)));
+            Canvas.DrawRoundRect(shadow, radius + RimWidth, radius + RimWidth,
+                Fill(Color.Black.WithAlpha(ShadowOpacity * tint.A)));
         }
 
         if (style.Lip > 0)

@@ -15,5 +15,6 @@ public partial class AlertPanelView
         AlertText = Message(),
         ConfirmButton = Button.Primary("OkText", OnConfirmButtonClick).Width(280));
 
-    protected virtual Widget Picture() => Showcase(Tone.Night, 184, Icon(pictureKey ?? "icon_lantern", 136).With(PositionObject.Bob(6)));
+    protected virtual Widget Picture() =>
+        Showcase(Tone.Night, 184, Icon(pictureKey ?? "icon_lantern", 136).With(PositionObject.Bob(6)));
 }

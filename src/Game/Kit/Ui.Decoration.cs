@@ -43,7 +43,8 @@ public static partial class Ui
 
     /// <summary>A word on a small coloured pill: "New", "Best value", a level.</summary>
     public static Box Chip(Words words, Tone? tone = null) =>
-        new Box((tone ??= Tone.Red).Pill, Words.Outlined(words, 18, tone.TextOutline)).Height(32).Padding(12, 0).Hug().PassInput();
+        new Box((tone ??= Tone.Red).Pill, Words.Outlined(words, 18, tone.TextOutline)).Height(32).Padding(12, 0).Hug()
+            .PassInput();
 
     /// <summary>A tilted starburst, for discounts.</summary>
     public static Image Sticker(Words words, float size = 112) =>

@@ -7,7 +7,8 @@ public static partial class Ui
         new(title, onClose, content);
 
     /// <summary>A whole screen of night forest, with a header.</summary>
-    public static PageFrame Page(Words? title, Action? onClose, params ReadOnlySpan<Node?> content) => new(title, onClose, content);
+    public static PageFrame Page(Words? title, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        new(title, onClose, content);
 
     /// <summary>A page that leaves room for the currency bar above it and the bottom menu below.</summary>
     public static PageFrame MenuPage(Words? title, Action? onClose, params ReadOnlySpan<Node?> content) =>

@@ -3,7 +3,8 @@ namespace KRV.Views;
 public static partial class Ui
 {
     /// <summary>A hollow that groups its content in a column: tan on parchment, dark at night.</summary>
-    public static Box Well(params ReadOnlySpan<Node?> content) => new Hollow(Column(Metrics.SmallGap, content)).Padding(Metrics.Gap);
+    public static Box Well(params ReadOnlySpan<Node?> content) =>
+        new Hollow(Column(Metrics.SmallGap, content)).Padding(Metrics.Gap);
 
     /// <summary>A raised piece of parchment, for the rows of a list.</summary>
     public static Box Card(params ReadOnlySpan<Node?> content) => Holder(Surface.Paper, new Surface(isLight: true), content);
@@ -13,7 +14,8 @@ public static partial class Ui
 
     /// <summary>A coloured bar over a group, with a count or a control at its right end.</summary>
     public static Box SectionHeader(Words? title, Tone? tone = null, Node? trailing = null) =>
-        new Box((tone ??= Tone.Night).Bar, Row(Metrics.SmallGap, Words.Outlined(title, 26, tone.TextOutline).Left().Grow(), trailing))
+        new Box((tone ??= Tone.Night).Bar,
+                Row(Metrics.SmallGap, Words.Outlined(title, 26, tone.TextOutline).Left().Grow(), trailing))
             .Height(56).Padding(20, 0).With(Surface.Of(tone));
 
     /// <summary>A header that sits on the well of its group.</summary>
@@ -56,7 +58,8 @@ public static partial class Ui
 
     /// <summary>What an empty list says.</summary>
     public static FlowLayout EmptyNote(Words words, string icon = "icon_lantern") =>
-        Column(Metrics.SmallGap, Stack(Glow(168).Faded(0.5f).At(0, 0), Icon(icon, 104)), Words.Or(words, Body).Faded(0.8f)).Padding(32);
+        Column(Metrics.SmallGap, Stack(Glow(168).Faded(0.5f).At(0, 0), Icon(icon, 104)), Words.Or(words, Body).Faded(0.8f))
+            .Padding(32);
 
     /// <summary>Gives any vertical list, a recycling one too, the kit's edge shades and room for outlines and badges.</summary>
     public static T Shaded<T>(this T list) where T : ScrollView

@@ -13,7 +13,8 @@ public static partial class Ui
     public static KeyedLabel Body(string? key = null) => new(key, TextStyles.Body) { Wraps = true };
 
     /// <summary>The one sentence that a small dialog is about.</summary>
-    public static KeyedLabel Message(string? key = null) => Body(key).FontSize(26).MinSize(height: 96).Padding(Metrics.SmallGap, 0);
+    public static KeyedLabel Message(string? key = null) =>
+        Body(key).FontSize(26).MinSize(height: 96).Padding(Metrics.SmallGap, 0);
 
     public static KeyedLabel Note(string? key = null) => new(key, TextStyles.Note) { Wraps = true };
 

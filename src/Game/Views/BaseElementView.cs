@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace KRV.Views;
 
-/// <summary>A row or cell. After <see cref="UpdateScrollRect"/> it switches its content off while it is far out of view.</summary>
+/// <summary>
+/// A row or cell. After <see cref="UpdateScrollRect"/> it switches its content off while it is far out of view.
+/// </summary>
 public class BaseElementView : BaseUIView
 {
     private static readonly Wait CheckInterval = Wait.RealSeconds(0.1f);

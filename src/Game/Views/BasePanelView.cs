@@ -42,7 +42,9 @@ public class BasePanelView : BaseUIView
         Close();
     }
 
-    /// <summary>How a dialog ends. The callback is cleared before it runs, so it runs once and may open the panel again.</summary>
+    /// <summary>
+    /// How a dialog ends. The callback is cleared before it runs, so it runs once and may open the panel again.
+    /// </summary>
     protected void CloseAndCallBack(bool needResume, ref Action? callback)
     {
         Close();

@@ -20,7 +20,9 @@ public partial class BaseView : Widget, IDisposable
     /// <summary>Call before subscribing again, as when a row is bound to another record.</summary>
     public virtual void ClearDisposables() => ReleaseHandles();
 
-    /// <summary>Waits in real time and outlives the view: the screens that ask for it pause the game, and may close first.</summary>
+    /// <summary>
+    /// Waits in real time and outlives the view: the screens that ask for it pause the game, and may close first.
+    /// </summary>
     public void InvokeCommitDatabase() => Routines.AfterRealTime(CommitDelay, CommitDatabase);
 
     public void CommitDatabase() => UserService.CommitDatabase();

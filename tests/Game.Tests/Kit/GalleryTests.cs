@@ -5,10 +5,20 @@ namespace Velgrith.Game.Tests;
 public sealed class GalleryTests
 {
     [Fact]
+    public void EveryScreenIsInTheGalleryWithNoFinding()
+    {
+        var gallery = new Gallery();
+        gallery.Run(Gallery.AllEntries);
+        gallery.CheckCoverage();
+        Assert.True(gallery.Findings.Count == 0, string.Join('\n', gallery.Findings));
+    }
+
+    [Fact]
     public void EveryPanelCanBeClosedWithoutHavingBeenOpened()
     {
         using var game = PreparedPlayers.Start(PlayerState.New);
-        foreach (var property in typeof(ViewManager).GetProperties().Where(it => it.PropertyType.IsAssignableTo(typeof(BasePanelView))))
+        foreach (var property in typeof(ViewManager).GetProperties()
+            .Where(it => it.PropertyType.IsAssignableTo(typeof(BasePanelView))))
             ((BasePanelView?)property.GetValue(SC.Resolve<ViewManager>()))?.Close();
         game.Step();
     }

@@ -63,7 +63,8 @@ public sealed class KitBehaviourTests : IDisposable
         game.RunUntil(() => isDone);
         Assert.InRange(Clock.RealTime - start, seconds - 0.01, seconds + 0.12);
         game.Step(2);
-        Assert.All([first, second], part => Assert.Equal((1, Vector2.One, Vector2.Zero), (part.Alpha, part.LocalScale, part.AnchoredPosition)));
+        Assert.All([first, second], part => Assert.Equal((1, Vector2.One, Vector2.Zero),
+            (part.Alpha, part.LocalScale, part.AnchoredPosition)));
     }
 
     [Fact]

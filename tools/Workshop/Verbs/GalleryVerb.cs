@@ -12,9 +12,11 @@ internal sealed class GalleryVerb : IVerb
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Prefixes or globs of entry names, separated by commas." };
-        var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => Language.EN };
+        var language =
+            new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => Language.EN };
         language.AcceptOnlyFromAmong([.. Language.WithTexts]);
-        var command = new Command("gallery", "Open every screen, write its picture and check its layout.") { folder, only, language };
+        var command =
+            new Command("gallery", "Open every screen, write its picture and check its layout.") { folder, only, language };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(only), line.GetRequiredValue(language)));
         return command;
     }
@@ -33,18 +35,20 @@ internal sealed class GalleryVerb : IVerb
         if (only == null)
         {
             gallery.CheckCoverage();
-            Console.WriteLine($"Unbuilt: {string.Join(' ', Gallery.UnbuiltPanels.Select(panel => panel.Name).DefaultIfEmpty("none"))}");
+            var unbuilt = Gallery.UnbuiltPanels.Select(panel => panel.Name).DefaultIfEmpty("none");
+            Console.WriteLine($"Unbuilt: {string.Join(' ', unbuilt)}");
         }
 
-        var summary = $"{encodings.Count} screens on {sheets.Count} sheets ({sheets.FirstOrDefault()} ...) in {clock.Elapsed.TotalSeconds:0.0} s";
-        return Verdict.Give(summary, gallery.Findings);
+        var where = $"{Path.Combine(folder.FullName, "sheet_1.png")} to sheet_{sheets.Count}.png";
+        return Verdict.Give($"{encodings.Count} screens on {where} in {clock.Elapsed.TotalSeconds:0.0} s", gallery.Findings);
 
         string PathOf(GalleryEntry entry) => Path.Combine(folder.FullName, $"{entry.Name.Replace('/', '.')}.png");
 
         void PaintCell(Painter painter, Matrix3x2 cell, GalleryEntry entry)
         {
             using var picture = SKImage.FromEncodedData(PathOf(entry));
-            painter.Canvas.DrawImage(picture, SKRect.Create(Sheets.CellWidth, Sheets.CellHeight), new SKSamplingOptions(SKFilterMode.Linear));
+            painter.Canvas.DrawImage(picture, SKRect.Create(Sheets.CellWidth, Sheets.CellHeight),
+                new SKSamplingOptions(SKFilterMode.Linear));
         }
     }
 

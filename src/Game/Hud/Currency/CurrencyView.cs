@@ -2,7 +2,9 @@ using System.Linq.Expressions;
 
 namespace KRV.Views;
 
-/// <summary>The battle screen's counters. All follow their balances; the menu's mode and the map decide which are shown.</summary>
+/// <summary>
+/// The battle screen's counters. All follow their balances; the menu's mode and the map decide which are shown.
+/// </summary>
 public partial class CurrencyView : BaseUIView
 {
     private const float CoinFadeSeconds = 0.2f;

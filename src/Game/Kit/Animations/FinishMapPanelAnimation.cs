@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>After a finished map: the banner, the reward piece by piece, then the buttons. It ends even if the panel is hidden.</summary>
+/// <summary>
+/// After a finished map: the banner, the reward piece by piece, then the buttons. It ends even if the panel is hidden.
+/// </summary>
 public sealed class FinishMapPanelAnimation : UIAnimation
 {
     private const float Step = Entrances.Seconds;

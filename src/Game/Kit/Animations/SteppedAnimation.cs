@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace KRV.Views;
 
-/// <summary>A show animation made of timed steps. Hiding the panel ends the steps, and the callback is then never called.</summary>
+/// <summary>
+/// A show animation made of timed steps. Hiding the panel ends the steps, and the callback is then never called.
+/// </summary>
 public abstract class SteppedAnimation : UIAnimation
 {
     protected const float FirstFrame = 0.01f;

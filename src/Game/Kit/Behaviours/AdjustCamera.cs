@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>Frames the design's area with the camera that it is attached to, and scales the drag threshold to the screen.</summary>
+/// <summary>
+/// Frames the design's area with the camera that it is attached to, and scales the drag threshold to the screen.
+/// </summary>
 public sealed class AdjustCamera : Component
 {
     private const float DragThreshold = 20;

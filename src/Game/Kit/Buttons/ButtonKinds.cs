@@ -6,13 +6,16 @@ public static class ButtonKinds
     extension(Button)
     {
         /// <summary>Green: it confirms.</summary>
-        public static GameButton Primary(Words? words, Action? onClick, string? icon = null) => new(Tone.Green, words, onClick, icon);
+        public static GameButton Primary(Words? words, Action? onClick, string? icon = null) =>
+            new(Tone.Green, words, onClick, icon);
 
         /// <summary>Blue: the other choice.</summary>
-        public static GameButton Secondary(Words? words, Action? onClick, string? icon = null) => new(Tone.Blue, words, onClick, icon);
+        public static GameButton Secondary(Words? words, Action? onClick, string? icon = null) =>
+            new(Tone.Blue, words, onClick, icon);
 
         /// <summary>Red: it destroys or gives up.</summary>
-        public static GameButton Danger(Words? words, Action? onClick, string? icon = null) => new(Tone.Red, words, onClick, icon);
+        public static GameButton Danger(Words? words, Action? onClick, string? icon = null) =>
+            new(Tone.Red, words, onClick, icon);
 
         public static GameButton WatchAd(Words? words, Action? onClick) => new(Tone.Blue, words, onClick, "icon_video");
 

@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>How a tower looks on a card, four to a page's row. It knows no records: its owner fills and hides the parts.</summary>
+/// <summary>
+/// How a tower looks on a card, four to a page's row. It knows no records: its owner fills and hides the parts.
+/// </summary>
 public sealed class TowerCardFace : RarityTile
 {
     public TowerCardFace()

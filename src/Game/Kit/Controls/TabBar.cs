@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>A row of tabs. A tap only calls the tab's handler, which may refuse, or may <see cref="Select(TabButton)"/> it.</summary>
+/// <summary>
+/// A row of tabs. A tap only calls the tab's handler, which may refuse, or may <see cref="Select(TabButton)"/> it.
+/// </summary>
 public sealed class TabBar : Box
 {
     private static readonly BoxStyle Tray = Tone.Wood.Plate with

@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>A whole screen: scenery that reaches the sides of the window, a header, and a column that starts at the top.</summary>
+/// <summary>
+/// A whole screen: scenery that reaches the sides of the window, a header, and a column that starts at the top.
+/// </summary>
 public sealed class PageFrame : Widget
 {
     private static readonly Color SceneryTint = Color.Rgb(0x6f6496);
@@ -47,7 +49,8 @@ public sealed class PageFrame : Widget
     public PageFrame Back(Action onBack) => this.With(it => it.Header.Add(Button.Back(onBack)).SendToBack());
 
     /// <summary>Another picture behind the page, such as a map's, shaded to dusk so that text reads on it.</summary>
-    public PageFrame Scenery(string key) => this.With(it => (it.Backdrop.Sprite, it.Backdrop.Color) = (Assets.Sprite(key), SceneryTint));
+    public PageFrame Scenery(string key) =>
+        this.With(it => (it.Backdrop.Sprite, it.Backdrop.Color) = (Assets.Sprite(key), SceneryTint));
 
     /// <summary>Keeps the header and the content clear of bars that lie over the page.</summary>
     public PageFrame BetweenBars(float top, float bottom = Metrics.Gap) =>

@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>Tells the texts and wells inside a widget whether they lie on something light, so that one row suits every screen.</summary>
+/// <summary>
+/// Tells the texts and wells inside a widget whether they lie on something light, so that one row suits every screen.
+/// </summary>
 /// <param name="textOutline">For a bright colour, on which plain text would not read.</param>
 public sealed class Surface(bool isLight, Color? textOutline = null) : Component
 {

@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>The looks of text, as they are on parchment. Layouts make their labels with the factories of <see cref="Ui"/>.</summary>
+/// <summary>
+/// The looks of text, as they are on parchment. Layouts make their labels with the factories of <see cref="Ui"/>.
+/// </summary>
 public static class TextStyles
 {
     public static readonly TextStyle Heading = new(28, Palette.Brown);

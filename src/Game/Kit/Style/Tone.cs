@@ -1,6 +1,8 @@
 namespace KRV.Views;
 
-/// <summary>A family of colours for buttons, ribbons and plates: a face in two shades, a lip, and an outline for its text.</summary>
+/// <summary>
+/// A family of colours for buttons, ribbons and plates: a face in two shades, a lip, and an outline for its text.
+/// </summary>
 public sealed class Tone(string name, Color top, Color bottom, Color textOutline)
 {
     public static readonly Tone Green = new("green", Color.Rgb(0xa4e64f), Color.Rgb(0x56a81c), GameColor.GreenOutline);

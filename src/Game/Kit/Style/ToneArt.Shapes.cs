@@ -19,7 +19,8 @@ public static partial class ToneArt
 
     private static Sprite Pennant(string key, Tone tone, int width, int height) =>
         Drawing(key, tone, width, height, slice: "16 0 16 0", $"""
-            <path d="M2 2H{width - 2}l-8 {height / 2 - 2}l8 {height / 2 - 2}H2l8-{height / 2 - 2}Z" fill="url(#deep)" stroke-width="3"/>
+            <path d="M2 2H{width - 2}l-8 {height / 2 - 2}l8 {height / 2 - 2}H2l8-{height / 2 - 2}Z"
+                  fill="url(#deep)" stroke-width="3"/>
             """);
 
     /// <summary>A border with an empty middle. The rarer the tower, the more its corners carry.</summary>
@@ -34,11 +35,13 @@ public static partial class ToneArt
             2 => $"""<path d="M2 26V20Q2 2 20 2H26L20 11Q11 11 11 20Z" fill="{metal}" stroke-width="3"/>""",
             _ => $"""
                 <path d="M2 34V20Q2 2 20 2H34L26 11Q11 11 11 26Z" fill="{metal}" stroke-width="3"/>
-                <path d="M3 3L17 6L20 20L6 17Z" fill="url(#face)" stroke-width="3"/><path d="M8 8L12 9" stroke="#fff" stroke-width="2"/>
+                <path d="M3 3L17 6L20 20L6 17Z" fill="url(#face)" stroke-width="3"/>
+                <path d="M8 8L12 9" stroke="#fff" stroke-width="2"/>
                 """,
         };
         return Drawing(key, rarity, 128, 128, slice: "38", $"""
-            <rect x="5.5" y="5.5" width="117" height="117" rx="15" fill="none" stroke="{Hex(Color.Lerp(rarity.Top, Color.White, 0.35f))}"/>
+            <rect x="5.5" y="5.5" width="117" height="117" rx="15" fill="none"
+                  stroke="{Hex(Color.Lerp(rarity.Top, Color.White, 0.35f))}"/>
             <rect x="2" y="2" width="124" height="124" rx="18" fill="none"/>
             <g id="corner">{corner}</g>
             <use href="#corner" transform="matrix(-1 0 0 1 128 0)"/>
@@ -73,7 +76,11 @@ public static partial class ToneArt
             """));
 
     private static string Shade(string id, Color top, Color bottom) =>
-        $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/></linearGradient>""";
+        $"""
+        <linearGradient id="{id}" x2="0" y2="1">
+          <stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/>
+        </linearGradient>
+        """;
 
     private static string Hex(Color color) => $"#{color.ToHex()}";
 }

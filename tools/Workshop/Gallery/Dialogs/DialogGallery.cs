@@ -14,7 +14,8 @@ internal sealed class DialogGallery : IGallerySection
         new("dialogs.alert-titled", PlayerState.New, stage =>
             stage.Show(stage.Views.AlertPanelView).Init("Welcome back", "Your spirits kept the embers warm.", true, null)),
         new("dialogs.alert-picture", PlayerState.New, stage =>
-            stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show()).Init("A new path!", false, null)),
+            stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show())
+                .Init("A new path!", false, null)),
         new("dialogs.yes-no", PlayerState.New, stage => stage.Show(stage.Views.YesNoAlertPanelView)
             .Init("Leave this map?", "The run that you are on will be lost.", "Enter", "Nope", null, false)),
         new("dialogs.map-locked", PlayerState.New, stage =>
@@ -24,11 +25,13 @@ internal sealed class DialogGallery : IGallerySection
             stage.Show(stage.Views.EarnPanelView).Init(CurrencyType.Coin, 123_456, false, forDisplayOnly: true)),
         new("dialogs.earn-key", PlayerState.New, stage => stage.Show(stage.Views.EarnPanelView).Init(KeyType.FireKey, 3, false)),
         new("dialogs.earn-buff", PlayerState.New, stage =>
-            stage.Show(stage.Views.EarnPanelView).Init(new Bonus { BonusType = "DamageBuff", BaseAmount = 1, WaveCount = 3 }, false)),
+            stage.Show(stage.Views.EarnPanelView)
+                .Init(new Bonus { BonusType = "DamageBuff", BaseAmount = 1, WaveCount = 3 }, false)),
         new("dialogs.currency-map", PlayerState.Middle, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.Map)),
         new("dialogs.currency-edit", PlayerState.Late, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.EditMode)),
         new("prompts.purchase", PlayerState.New, stage =>
-            Ask(stage, new Prompt(PromptKind.Purchase, "Practice store", "No money is charged.", "Get it", "Pay later", "Cancel"))),
+            Ask(stage, new Prompt(PromptKind.Purchase, "Practice store", "No money is charged.", "Get it", "Pay later",
+                "Cancel"))),
         new("prompts.log-in", PlayerState.New, stage =>
             Ask(stage, new Prompt(PromptKind.SocialLogIn, "Log in", "This profile stays on this computer.", "Log in", "Cancel"))),
         new("prompts.ad", PlayerState.New, stage =>

@@ -18,7 +18,8 @@ internal sealed class KitGallery : IGallerySection
 
     private static void Nothing() { }
 
-    private static FlowLayout Wallet() => Row(8, Pill(CurrencyType.Coin, 12_400), Pill(CurrencyType.Gem, 320), Pill(CurrencyType.Orb, 45))
+    private static FlowLayout Wallet() =>
+        Row(8, Pill(CurrencyType.Coin, 12_400), Pill(CurrencyType.Gem, 320), Pill(CurrencyType.Orb, 45))
         .Height(Metrics.TopBarHeight).Padding(8, 0).Dock(Anchor.Top);
 
     private static CurrencyPill Pill(string currency, long amount) =>
@@ -43,13 +44,15 @@ internal sealed class KitGallery : IGallerySection
 
     private static Widget Collection() => Stack(
         MenuPage(Say("Towers"), onClose: null,
-                ScrollList(Column(Metrics.Gap, Group(TowerRarity.Common, 4), Group(TowerRarity.Epic, 3), Group(TowerRarity.Legendary, 2),
+                ScrollList(Column(Metrics.Gap, Group(TowerRarity.Common, 4), Group(TowerRarity.Epic, 3),
+                    Group(TowerRarity.Legendary, 2),
                     Group(TowerRarity.Mythical, 1))))
             .Subtitle(Note().Saying("Unlocked 9/64"))
             .Actions(Button.Primary(Say("Summon"), Nothing, "icon_portal")),
         Wallet(),
         Shelf(Row(4,
-            Tab("Skills", "icon_skillnode_top_lightning"), Tab("Charms", "icon_ring"), Tab("Towers", "tower_16", isSelected: true),
+            Tab("Skills", "icon_skillnode_top_lightning"), Tab("Charms", "icon_ring"),
+                Tab("Towers", "tower_16", isSelected: true),
             Tab("Enemies", "enemy_1"), Tab("Shop", "icon_shop").Containing(Badge()))));
 
     private static TabButton Tab(string name, string icon, bool isSelected = false) =>
@@ -97,21 +100,26 @@ internal sealed class KitGallery : IGallerySection
             Button.Price(null, Nothing).With(button => button.SetPrice("$4.99")))).Toned(Tone.Violet).Crest(Icon("enemy_1", 160));
 
     private static DialogFrame Controls() => Dialog(Say("Controls"), Nothing,
-        new TabBar(new TabButton(Say("Sound"), Nothing, "icon_sound"), new TabButton(Say("Friends"), Nothing), new TabButton(Say("More"), Nothing)),
+        new TabBar(new TabButton(Say("Sound"), Nothing, "icon_sound"), new TabButton(Say("Friends"), Nothing),
+            new TabButton(Say("More"), Nothing)),
         Well(
             InfoRow(Icon("icon_music", 48), Heading().Saying("Music"), trailing: Switch().With(it => it.IsOn = true)),
             InfoRow(Icon("icon_bell", 48), Heading().Saying("Reminders"), Note().Saying("When the vault is full"), Switch())),
-        Row(16, Checkbox(Body().Saying("Owned only")).With(it => it.IsOn = true), Picker().With(it => it.Options = ["By level"]).Grow()),
+        Row(16, Checkbox(Body().Saying("Owned only")).With(it => it.IsOn = true),
+            Picker().With(it => it.Options = ["By level"]).Grow()),
         TextField().With(field => field.Text = "Bramblewick"),
         Divider(),
-        ButtonRow(Button.Danger(Say("Sell"), Nothing, "icon_trash"), Button.Primary(Say("Locked"), Nothing).With(it => it.Interactable = false)),
-        Row(16, Button.Info(Nothing), Button.Square("icon_gear", Nothing), PendingBlock().With(block => block.Active = true).Grow()));
+        ButtonRow(Button.Danger(Say("Sell"), Nothing, "icon_trash"),
+            Button.Primary(Say("Locked"), Nothing).With(it => it.Interactable = false)),
+        Row(16, Button.Info(Nothing), Button.Square("icon_gear", Nothing),
+            PendingBlock().With(block => block.Active = true).Grow()));
 
     private static PageFrame Rows() => Page(Say("Goals"), Nothing,
             new TabBar(new TabButton(Say("Daily"), Nothing), new TabButton(Say("Weekly"), Nothing).Containing(Badge(Say("3")))),
             Goal("Defeat 500 tin knights", 320),
             Goal("Summon 500 spirits", 500).Containing(Veil("icon_tick", Say("Collected")).With(veil => veil.Active = true)),
-            Plate(Tone.Teal, InfoRow(Icon("icon_gift", 88), Heading().Saying("A gift from the forest"), Body().Saying("Come back each day."),
+            Plate(Tone.Teal, InfoRow(Icon("icon_gift", 88), Heading().Saying("A gift from the forest"),
+                Body().Saying("Come back each day."),
                 Button.Price(Say("Open"), Nothing).Small().With(button => button.SetPrice(CurrencyType.Gem, 50)))),
             Well(EmptyNote(Body().Saying("Nothing more for today. The forest sleeps."))).Grow())
         .Back(Nothing).Actions(new Countdown().Follow(() => 5000));

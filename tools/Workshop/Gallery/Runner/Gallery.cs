@@ -24,7 +24,8 @@ public sealed class Gallery(string language = Language.EN)
     private List<string> StartUpFindings { get; } = [];
 
     private static IEnumerable<Type> Panels =>
-        Concrete<BasePanelView>(typeof(BasePanelView).Assembly).Where(type => !type.Name.StartsWith("Base", StringComparison.Ordinal));
+        Concrete<BasePanelView>(typeof(BasePanelView).Assembly)
+            .Where(type => !type.Name.StartsWith("Base", StringComparison.Ordinal));
 
     /// <param name="patterns">Prefixes or globs, separated by commas.</param>
     public static List<GalleryEntry> Matching(string patterns) =>
@@ -69,7 +70,8 @@ public sealed class Gallery(string language = Language.EN)
         assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract).OrderBy(type => type.Name);
 
     private static bool HasLayout(Type panel) =>
-        panel.GetMethod("Build", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(BaseUIView);
+        panel.GetMethod("Build", BindingFlags.Instance | BindingFlags.NonPublic,
+            Type.EmptyTypes)?.DeclaringType != typeof(BaseUIView);
 
     /// <summary>True when the game can serve the next entry too.</summary>
     private bool Visit(GalleryEntry entry, Stage stage, Action<GalleryEntry>? whileShown)
@@ -93,7 +95,8 @@ public sealed class Gallery(string language = Language.EN)
     }
 
     private void Report(GalleryEntry entry, IEnumerable<string> findings) => Findings.AddRange(
-        findings.Distinct().Where(finding => !entry.Tolerates.Any(finding.Contains)).Select(finding => $"{entry.Name}: {finding}"));
+        findings.Distinct().Where(finding => !entry.Tolerates.Any(finding.Contains))
+            .Select(finding => $"{entry.Name}: {finding}"));
 
     /// <summary>The sprites and texts that were asked for in vain, each reported once.</summary>
     private List<string> NewGaps(Stage stage) =>

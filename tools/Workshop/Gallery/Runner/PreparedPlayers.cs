@@ -29,11 +29,13 @@ public static class PreparedPlayers
 
         /// <summary>The present form of every line of these rarities.</summary>
         public IEnumerable<int> TowerIdsOf(params string[] rarities) =>
-            player.UserTowerGroupDictionary.Values.Where(line => rarities.Contains(line.Rarity)).Select(line => line.CurrentUserTower!.TowerId);
+            player.UserTowerGroupDictionary.Values.Where(line => rarities.Contains(line.Rarity))
+                .Select(line => line.CurrentUserTower!.TowerId);
 
         public void ClearWaves(int mapId, int lastWave)
         {
-            foreach (var wave in Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number)).OfType<UserWave>())
+            foreach (var wave in Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number))
+                .OfType<UserWave>())
             {
                 wave.CompleteCount = 1;
                 UserWaveDao.Save(wave);
@@ -52,7 +54,8 @@ public static class PreparedPlayers
 
         public void OwnCharms(int ofEachRarity)
         {
-            foreach (var rarity in Enum.GetValues<CharmRarity>().Where(rarity => rarity is >= CharmRarity.Common and <= CharmRarity.Mythical))
+            foreach (var rarity in Enum.GetValues<CharmRarity>()
+                .Where(rarity => rarity is >= CharmRarity.Common and <= CharmRarity.Mythical))
             {
                 for (var i = 0; i < ofEachRarity; i++)
                     player.CheatGainCharm(rarity);
@@ -64,7 +67,8 @@ public static class PreparedPlayers
     {
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Common), copies: 9);
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Rare), copies: 4);
-        player.OwnTowers(player.TowerIdsOf(TowerRarity.Epic).Take(5).Concat(player.TowerIdsOf(TowerRarity.Legendary).Take(1)), copies: 1);
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Epic).Take(5).Concat(player.TowerIdsOf(TowerRarity.Legendary).Take(1)),
+            copies: 1);
         player.ClearWaves(FirstMap, MiddleWave);
         player.UserData.CurrentWave = MiddleWave + 1;
         player.EarnCoin(48_500);
@@ -76,7 +80,8 @@ public static class PreparedPlayers
     {
         player.CheatUnlockAllMap();
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 12);
-        foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate, TowerRarity.Zodiac])
+        foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate,
+            TowerRarity.Zodiac])
             player.OwnTowers(player.TowerIdsOf(rarity).SkipLast(1), copies: 3);
         player.OwnCharms(ofEachRarity: 4);
         player.EarnOfEveryCurrency(88_888);

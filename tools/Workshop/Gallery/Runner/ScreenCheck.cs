@@ -96,7 +96,8 @@ public sealed partial class ScreenCheck
     private static string Describe(Widget widget)
     {
         var text = widget.FindAll<Label>().FirstOrDefault(label => label.Text != "")?.Text.ReplaceLineEndings(" ");
-        var what = text == null ? widget.FindAll<Image>().FirstOrDefault()?.Sprite?.Name : $"\"{text[..Math.Min(text.Length, 40)]}\"";
+        var what =
+            text == null ? widget.FindAll<Image>().FirstOrDefault()?.Sprite?.Name : $"\"{text[..Math.Min(text.Length, 40)]}\"";
         return $"{(widget is Label ? "text" : "button")} {what} in {widget.GetInAncestors<BaseUIView>()?.GetType().Name}";
     }
 
@@ -104,12 +105,14 @@ public sealed partial class ScreenCheck
 
     private IEnumerable<string> Overlaps()
     {
-        var inks = Texts().Select(item => (item, ink: ShownInk(item))).Where(text => text.ink.Width > 0 && text.ink.Height > 0).ToList();
+        var inks = Texts().Select(item => (item, ink: ShownInk(item))).Where(text => text.ink.Width > 0 && text.ink.Height > 0)
+            .ToList();
         foreach (var (index, (under, ink)) in inks.Index())
         {
             foreach (var (over, otherInk) in inks.Skip(index + 1))
             {
-                if (under.Camera == over.Camera && ink.Intersects(otherInk) && !IsScreenedOff(under, over, Common(ink, otherInk).Center))
+                if (under.Camera == over.Camera && ink.Intersects(otherInk)
+                    && !IsScreenedOff(under, over, Common(ink, otherInk).Center))
                     yield return $"{Describe(under.Widget)} overlaps {Describe(over.Widget)}";
             }
         }
@@ -129,7 +132,8 @@ public sealed partial class ScreenCheck
     private bool IsScreenedOff(DisplayItem under, DisplayItem over, Vector2 point) =>
         front[(front.IndexOf(under) + 1)..front.IndexOf(over)].Any(item =>
             item.Widget.WorldRect.Contains(point)
-            && (item.Widget.Tag == Ui.CoverTag || item.Widget.WorldRect.Contains(under.Widget.WorldRect.Center) && IsSurface(item)));
+            && (item.Widget.Tag == Ui.CoverTag
+                || (IsSurface(item) && item.Widget.WorldRect.Contains(under.Widget.WorldRect.Center))));
 
     private static bool IsSurface(DisplayItem item) => item is { TakesInput: true, Widget.BlocksInput: true };
 }
