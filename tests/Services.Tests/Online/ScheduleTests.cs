@@ -110,7 +110,7 @@ public sealed class ScheduleTests : OnlineTest
             Assert.Equal(1, Common.ConvertEpochToDateTime(season.EndTime).Day);
         }
 
-        Assert.Equal(21 + 8 + 2 + 12, seen.Count);
+        Assert.Equal(21 + 12 + 2 + 12, seen.Count);
     }
 
     [Theory]
