@@ -26,7 +26,7 @@ internal sealed class FiguresVerb : IVerb
 
     private static int Run(DirectoryInfo folder, string only, string? clips)
     {
-        ContentFolder.Root = WorkingTreeContent() ?? ContentFolder.Root;
+        ContentFolder.Root = WorkingTree.Content;
         var library = Figures.Library;
         SkeletonData[] figures =
         [
@@ -47,15 +47,4 @@ internal sealed class FiguresVerb : IVerb
 
     private static bool Matches(string globs, params string[] names) =>
         globs.Split(',').Any(glob => names.Any(name => FileSystemName.MatchesSimpleExpression(glob, name)));
-
-    private static string? WorkingTreeContent()
-    {
-        for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Velgrith.slnx")))
-                return Path.Combine(folder.FullName, "content");
-        }
-
-        return null;
-    }
 }

@@ -51,7 +51,7 @@ public sealed class CharmDrops : IFormula
         slot == GachaCharmTypeEnum.All || (int)charm.CharmType == (int)slot;
 
     private static void AddToPool(GameContent content, MapRow map, PoolTypeEnum pool, CharmMythicalRow charm) =>
-        content.Add(new CharmMapPoolRow { MapId = map.MapId, PoolType = pool, CharmId = charm.MythicalCharmId, Weight = 1 }, charm);
+        content.Add(new CharmMapPoolRow { MapId = map.MapId, PoolType = pool, CharmId = charm.MythicalCharmId, Weight = 1 });
 
     private static void AddCoins(GameContent content, CharmRaritySeed rarity)
     {

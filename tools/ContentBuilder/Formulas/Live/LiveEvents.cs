@@ -28,7 +28,8 @@ public sealed class LiveEvents : IFormula
             {
                 var isFestival = seed.Type == EventType.Monster;
                 row.EnemyRateType = isFestival ? FestivalRate : DuelRate;
-                row.CurrencyId = isFestival ? towers.Find(each => each.TowerId == row.TowerId)?.UltraCurrencyId ?? 0 : DuelCurrencyId;
+                row.CurrencyId =
+                    isFestival ? towers.Find(each => each.TowerId == row.TowerId)?.UltraCurrencyId ?? 0 : DuelCurrencyId;
                 row.EventIcon = currencies.Find(currency => currency.CurrencyId == row.CurrencyId)?.Icon ?? "";
             }
         }

@@ -56,7 +56,8 @@ public sealed class Catalogue : IFormula
         var config = content.Rows<GeneralConfigRow>().ToDictionary(row => row.Key, row => (long)row.Value);
         foreach (var bundle in content.Rows<StoreProductBundleRow>().Where(row => row is { OrbAmount: > 0, GemAmount: > 0 }))
         {
-            var count = bundle.OrbAmount / config[GeneralConfigKey.GachaOrb] + bundle.GemAmount / config[GeneralConfigKey.GachaGem];
+            var count =
+                bundle.OrbAmount / config[GeneralConfigKey.GachaOrb] + bundle.GemAmount / config[GeneralConfigKey.GachaGem];
             content.AddText($"{OtherTextType.StoreProductSummonCount}.{bundle.StoreProductId}", $"{count} summons", bundle);
         }
     }

@@ -8,7 +8,8 @@ public sealed class SimulatorLists : IFormula
     public void Apply(GameContent content)
     {
         string[] rarities = [.. TowerRarity.RarityArr, TowerRarity.Pirate, TowerRarity.Zodiac];
-        foreach (var tower in content.Rows<TowerRow>().Where(tower => tower is { EvolutionLevel: 1, TowerType: TowerType.Normal }))
+        var towers = content.Rows<TowerRow>();
+        foreach (var tower in towers.Where(tower => tower is { EvolutionLevel: 1, TowerType: TowerType.Normal }))
         {
             var list = Array.IndexOf(rarities, tower.Rarity) + 1;
             content.Add(new TestSimulatorTowerGroupRow { TowerGroup = list, TowerId = tower.TowerId }, tower);
