@@ -31,7 +31,7 @@ public sealed partial class ViewManager
                 : SafeRegion.Add(new Widget($"{layer}Layer").Fill());
         }
 
-        // The map's views come later in the tree than these holders, so the battle draws by sorting order.
+        // The map's views are built later, and so cover these holders wherever sorting orders are equal.
         AddHolders(UiLayer.Map, SceneTag.CharacterParent, SceneTag.EffectParent);
         AddHolders(UiLayer.Popovers, SceneTag.TowerPopoverParent, SceneTag.EnemyPopoverParent, SceneTag.PlayerPopoverParent);
         AddHolders(UiLayer.FlyingRewards, SceneTag.TransitionPopoverParent);

@@ -44,7 +44,7 @@ public sealed partial class PopoverManager() : Spawner("SpawnPool (Popover)")
     private void Sparkle(string templateName, Node parent, float startScale, float endScale)
     {
         var effect = Spawn(templateName, parent).Scaled(startScale);
-        foreach (var particles in effect.FindAll<ParticleSystem>())
+        foreach (var particles in effect.FindAll<UnscaledTimeParticleSystem>())
             particles.Play();
         effect.ScaleTo(endScale, SparkleSeconds).RealTime().OnComplete(() => Despawn(effect));
     }

@@ -33,7 +33,7 @@ public sealed class PopoverTemplates : ITemplateSource
         Size = (16, 28),
         Spin = (-240, 240),
         Drag = 0.9f,
-        Color = Color.Rgb(0xffe566),
+        Color = Palette.Gold,
     };
 
     private static readonly ParticleStyle RisingSparks = new()
@@ -89,5 +89,5 @@ public sealed class PopoverTemplates : ITemplateSource
     private static Node Holding(Widget face) => new Node().With(root => root.Add(face.PassInput()));
 
     private static Widget Sparkles(params ParticleStyle[] styles) =>
-        new([.. styles.Select(style => new ParticleSystem(style) { RealTime = true })]);
+        new([.. styles.Select(style => new ParticleSystem(style).With(new UnscaledTimeParticleSystem()))]);
 }

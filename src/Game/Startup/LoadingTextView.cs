@@ -22,7 +22,7 @@ public sealed class LoadingTextView : BasePanelView
     }
 
     protected override Node Build() => Stack(
-        new Box(Color.Rgb(0x140c24, 0.78f)).Bleed(),
+        new Box(Palette.Dim).Bleed(),
         new Image("loading").Size(200).At(0, 80),
         LoadingText = new Label("", NightForest.Caption).At(0, -60));
 

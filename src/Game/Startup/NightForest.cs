@@ -3,8 +3,8 @@ namespace KRV.Views;
 /// <summary>What the loading screens and the intro share.</summary>
 internal static class NightForest
 {
-    public static readonly TextStyle Caption = new(36, Color.White) { OutlineColor = Color.Rgb(0x2a1b3d), OutlineWidth = 4 };
-    public static readonly TextStyle Footnote = new(18, Color.Rgb(0xb9a8e6));
+    public static readonly TextStyle Caption = TextStyles.Outlined(36);
+    public static readonly TextStyle Footnote = new(18, Palette.Lavender);
 
     private static readonly ParticleStyle Firefly = new()
     {
@@ -15,7 +15,7 @@ internal static class NightForest
         Speed = (8, 26),
         Direction = (40, 140),
         Size = (12, 26),
-        Color = Color.Rgb(0xffe566),
+        Color = Palette.Gold,
         Additive = true,
     };
 

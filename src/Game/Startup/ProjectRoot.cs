@@ -1,3 +1,5 @@
+using System.Collections;
+
 /// <summary>The composition root: it registers every service in a fixed order, starts the views, and ends the game.</summary>
 public sealed partial class ProjectRoot : Node
 {
@@ -73,7 +75,7 @@ public sealed partial class ProjectRoot : Node
         });
     }
 
-    private System.Collections.IEnumerator PreloadScene(IUserService player)
+    private IEnumerator PreloadScene(IUserService player)
     {
         Log.Info("pss1");
         RegisterAccountServices();

@@ -1,0 +1,123 @@
+using KRV.Managers;
+using KRV.Services;
+using KRV.Views;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+
+    private ViewManager Views => game.Views;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APanelIsBuiltOnlyWhenReadAndCoversThoseShownBefore()
+    {
+        Views.CheckResumeGame();
+        Assert.False(Views.IsShowing<ZodiacLobbyPanelView>());
+        Assert.Empty(Scene.Root.FindAll<ZodiacLobbyPanelView>(includeInactive: true));
+
+        var (built, builtLater) = (Views.YesNoAlertPanelView, Views.YesNoAlertPanel2View);
+        builtLater.Show(true);
+        built.Show(true);
+        Assert.True(built.SiblingIndex > builtLater.SiblingIndex);
+        Assert.Same(built, Views.TopPanel);
+    }
+
+    [Fact]
+    public void OnlySomePanelsHoldThePause()
+    {
+        var sound = SC.Resolve<SoundManager>();
+        Views.GameSpeed = 2;
+        Views.OfflineCoinPanelView.Show(true);
+        Views.RateUsPanelView.Show(true);
+        Views.CheckResumeGame();
+        Assert.Equal((0, 0.5f), (Clock.TimeScale, sound.MusicVolume));
+
+        Views.OfflineCoinPanelView.Close();
+        Assert.Equal((2, 1), (Clock.TimeScale, sound.MusicVolume));
+    }
+
+    [Fact]
+    public void OnePageOfTheMenuIsOpenAtATime()
+    {
+        Assert.True(Views.ToggleShow(Views.TowerCollectionPanelView));
+        Assert.True(Views.ToggleShow(Views.StorePanelView));
+        Assert.False(Views.ToggleShow(Views.StorePanelView));
+        Views.ToggleClose(Views.TowerCollectionPanelView);
+        Assert.Equal([Views.StorePanelView], Views.PanelStack);
+        Assert.Equal(0, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheBackKeyOpensTheQuitDialogOverWhatItMayNotDismiss()
+    {
+        Views.ShowLoadingText(true);
+        game.Back();
+        Assert.IsType<QuitGamePanelView>(Views.TopPanel);
+        game.Back();
+        Assert.IsType<ServerLoadingPanelView>(Views.TopPanel);
+    }
+
+    [Fact]
+    public void TheBackKeyConfirmsTheAlertAndTheRewardAndDeclinesAQuestion()
+    {
+        var answers = new List<string>();
+        Views.ShowPurchaseFailPopup(() => answers.Add("alert"), IAPService.NoNetworkReason);
+        Views.EarnPanelView.Show(true);
+        Views.EarnPanelView.Init(CurrencyType.Gem, 1, false, () => answers.Add("reward"));
+        Views.YesNoAlertPanel2View.Show(true);
+        Views.YesNoAlertPanel2View.Init("", "", "", "", yes => answers.Add($"{yes}"), false);
+
+        for (var i = 0; i < 3; i++)
+            game.Back();
+        Assert.Equal(["False", "reward", "alert"], answers);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void EveryThirdLossBringsTheCommunityNoticeUntilItIsFollowed()
+    {
+        var shown = Enumerable.Range(1, 9).Where(loss =>
+        {
+            game.Player.UserStats.JoinCommunityClicked = loss > 6;
+            Views.CheckShowJoinCommunityNotice();
+            var notice = Views.Showing<JoinCommunityNoticePanelView>();
+            notice?.Close();
+            return notice != null;
+        });
+        Assert.Equal([3, 6], shown);
+    }
+
+    [Fact]
+    public void ASummonIsPaidInFullOrNotAtAll()
+    {
+        var (currency, cost) = Views.GetGachaPrice(TowerGachaType.OrbGacha)!.Value;
+        game.Player.SpendCurrency(currency, game.Player.GetCurrencyAmount(currency));
+        game.Player.EarnCurrency(currency, 10 * cost - 1);
+
+        Assert.False(Views.GachaTowerPieceMultiple(TowerGachaType.OrbGacha, false, 10, null));
+        Assert.Null(Views.TopPanel);
+        Assert.Throws<InvalidOperationException>(() => Views.GachaTowerPieceMultiple(TowerGachaType.OrbGacha, false, 13, null));
+        Assert.True(Views.GachaTowerPieceMultiple(TowerGachaType.OrbGacha, false, 9, null));
+        Assert.Equal(cost - 1, game.Player.GetCurrencyAmount(currency));
+        Assert.True(Views.IsShowing<EarnTowerOverlayView>());
+    }
+
+    [Fact]
+    public void EveryDescriptionIsFilledIn()
+    {
+        var towers = game.Player.UserTowerGroupDictionary.Values;
+        string[] texts =
+        [
+            .. towers.Select(tower => Views.GetTowerAttackDescription(tower)),
+            .. towers.Select(tower => Views.GetTowerSkillDescription(tower)),
+            .. game.Player.UserPlayerSkillList.Select(Views.GetPlayerSkillDescription),
+            .. game.Player.UserMapList.Select(Views.GetMapUnlockRequirementStr),
+        ];
+        Assert.All(texts, text => Assert.DoesNotMatch(@"[\[{]|</color>[s%]|NaN|Infinity", text));
+        Assert.Contains(texts, text => text.Contains("%</color>"));
+    }
+}

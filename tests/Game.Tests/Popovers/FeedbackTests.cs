@@ -1,0 +1,61 @@
+using KRV.Managers;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class FeedbackTests : IDisposable
+{
+    private static readonly Vector2 MapCentre = new(0, -568);
+
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+
+    private static PopoverManager Popovers => SC.Resolve<PopoverManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RewardsFlyWhileThePauseFreezesNumbers()
+    {
+        game.Views.PauseGame();
+        var arrived = new List<string>();
+        Popovers.EarnGemEffect(MapCentre, 0, () => arrived.Add("gem"));
+        Popovers.EarnGemEffect(MapCentre, 0.3f, () => arrived.Add("gem"));
+        Popovers.UIEarnOrbEffect(Vector2.Zero, 5, () => arrived.Add("orbs"));
+        Popovers.ShowMessage(MapCentre, Vector2.Zero, "Miss", () => arrived.Add("message"));
+        var gem = Scene.Root.Branch().First(node => node.Name.StartsWith(PopoverTemplates.Gem));
+        var icon = Scene.FindByTag(SceneTag.GemIcon)!;
+
+        game.Run(2.05f);
+        Assert.True(Vector2.Distance(gem.Position, icon.Position) < 1);
+        game.Run(1);
+        Assert.Equal(["gem", "orbs", "gem"], arrived);
+        Assert.Equal(0.6f, icon.LocalScale.X, precision: 3);
+
+        Tweens.Clear();
+        Assert.Equal(["gem", "orbs", "gem", "message"], arrived);
+    }
+
+    [Fact]
+    public void ADamageNumberIsColouredByElementAndCriticalHit()
+    {
+        game.Views.PauseGame();
+        (bool Critical, float Ratio)[] hits = [(false, 1), (true, 0.5f), (false, 2), (true, 1)];
+        foreach (var (critical, ratio) in hits)
+            Popovers.DamageEffect(MapCentre, Vector2.Zero, 150_000, critical, ratio);
+
+        Assert.Equal(
+            [Color.White, new(1, 0, 0), new(0, 1, 0), new(1, 0.92f, 0.016f)],
+            Scene.Root.FindAll<Label>().Where(label => label.Text == "150K").Select(label => label.Color));
+    }
+
+    [Fact]
+    public void DuckingTheSoundTwiceStillRestoresIt()
+    {
+        var sound = SC.Resolve<SoundManager>();
+        sound.SoundVolume = 0.7f;
+        sound.Pause();
+        sound.Pause();
+        Assert.Equal(0.01f, sound.SoundVolume);
+        sound.Resume();
+        Assert.Equal(0.7f, sound.SoundVolume);
+    }
+}

@@ -1,0 +1,165 @@
+using KRV.Managers;
+using KRV.Services;
+using KRV.Views;
+using SQLite;
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public class StartupTests
+{
+    private static readonly HeadlessOptions NoSplash = new() { SkipsSplash = true };
+
+    [Theory]
+    [InlineData(1080, 2400, "logo_tall")]
+    [InlineData(1080, 1600, "logo_wide")]
+    public void TheSplashShowsTheLogoThatFitsAndThenLoadsTheGame(int width, int height, string logo)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { WindowSize = new Vector2(width, height) });
+        game.Run(2.4f);
+        Assert.Equal(logo, Scene.Root.FindAll<Image>().Single(image => image.Alpha > 0).Sprite!.Name);
+        game.Run(0.2f);
+        Assert.Equal(GameScenes.Main, Scene.Name);
+    }
+
+    [Fact]
+    public void AFirstRunPlaysTheIntroWhichHaltsBehindTheQuitDialog()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        game.RunToFirstScreen();
+        var story = game.Views.IntroPanelView.IntroAnimator;
+        Assert.True(Mixer.IsPlaying(MusicId.Cutscene));
+        Assert.Equal(1, game.Player.UserStats.SessionCount);
+
+        game.Back();
+        var haltedAt = story.State.Time;
+        game.Run(1);
+        Assert.Equal(haltedAt, story.State.Time);
+
+        game.Views.QuitGamePanelView.Close();
+        game.RunUntil(() => story.IsDestroyed, timeoutSeconds: 12);
+        Assert.True(Mixer.IsPlaying(MusicId.Battle));
+        Assert.False(game.Views.IsShowing<WhatsNewPanelView>());
+    }
+
+    [Fact]
+    public void AnIntroWhoseAssetFailsIsSkipped()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var content = ContentFolder.Root;
+        try
+        {
+            ContentFolder.Root = game.Folder;
+            game.Views.IntroPanelView.Init();
+            game.Views.IntroPanelView.Show(true);
+            game.Step(2);
+        }
+        finally
+        {
+            ContentFolder.Root = content;
+        }
+
+        game.RunUntil(() => !game.Views.IsShowing<IntroPanelView>(), timeoutSeconds: 1);
+    }
+
+    [Fact]
+    public void ALostRunIsTakenUpOverTheNews()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        game.Player.UserData.ActionType = GameActionType.WaveLose;
+        game.Restart();
+        game.RunToFirstScreen();
+
+        Assert.Equal(["WhatsNewPanelView", "LoseWavePanelView"], game.Views.PanelStack.Select(panel => panel.Name));
+        Assert.True(Common.TriggerLosePopup);
+        Assert.Equal(2, game.Player.UserStats.SessionCount);
+    }
+
+    [Fact]
+    public void QuittingKeepsTheLootThatIsStillFlying()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var (player, gems) = (game.Player, game.Player.UserData.UserGem);
+        SC.Resolve<PopoverManager>().EarnGemEffect(Vector2.Zero, 0, () => player.EarnGem(7));
+        game.Restart();
+        game.RunToPlayer();
+        Assert.Equal(gems + 7, game.Player.UserData.UserGem);
+    }
+
+    [Fact]
+    public void MinimisingSavesAndComingBackCreditsTheTimeAway()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var data = game.Player.UserData;
+        game.Player.EarnGem(7);
+        var (gems, gameTime) = (data.UserGem, GameTime.CurrentGameTime);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        Assert.Equal(gameTime + 600, GameTime.CurrentGameTime, tolerance: 1);
+
+        game.Restart(crash: true);
+        game.RunToPlayer();
+        Assert.Equal(gems, game.Player.UserData.UserGem);
+    }
+
+    [Fact]
+    public void AResetStartsAgainAsAFreshInstall()
+    {
+        using var game = HeadlessGame.AtMainScreen(player => player.EarnGem(5000));
+        Settings.SetFloat(SoundManager.MusicVolumeKey, 0);
+        ProjectRoot.Current.ResetGame();
+        game.RunToFirstScreen();
+
+        Assert.True(game.Views.IsShowing<IntroPanelView>());
+        Assert.True(game.Player.UserData.UserGem < 5000);
+        Assert.Equal(1, SC.Resolve<SoundManager>().MusicVolume);
+    }
+
+    [Fact]
+    public void ASetUpStepThatFailsLeavesNothingInTheSave()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        game.ExpectError("refused");
+        game.RunUntil(() => SC.TryResolve(out IUserService? _));
+        ProjectRoot.Current.Database.Connection!.Execute(
+            "CREATE TEMP TRIGGER refuse BEFORE INSERT ON user_map BEGIN SELECT RAISE(ABORT, 'refused'); END");
+
+        Assert.ThrowsAny<SQLiteException>(game.RunToPlayer);
+        AppLifecycle.Shutdown();
+        using var save = new SQLiteConnection(UserFolder.PathOf(SQLiteDatabaseService.DefaultUserFileName));
+        Assert.Equal(0, save.ExecuteScalar<int>("SELECT COUNT(*) FROM user_tower"));
+    }
+
+    [Fact]
+    public void AStoreThatIsNotReadyIsTriedOnceMore()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        var store = LocalPlatform.Current.Store;
+        store.IsAvailable = false;
+        game.RunToPlayer();
+        game.Run(0.5f);
+        store.IsAvailable = true;
+        Assert.False(store.IsInitialized);
+        game.Run(3);
+        Assert.True(store.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(-0.1, false, false)]
+    [InlineData(0.1, false, true)]
+    [InlineData(0.1, true, false)]
+    public void TheReturningPackWaitsForALongAbsenceByTheServersClock(double daysOver, bool isOffline, bool isOffered)
+    {
+        using var game = HeadlessGame.AtMainScreen(player =>
+        {
+            var firstMap = player.GetUserMap(Common.FirstMapId)!;
+            firstMap.CompleteCount = 1;
+            UserMapDao.Save(firstMap);
+        });
+        game.Restart(TimeSpan.FromDays(game.Player.GetGeneralConfig("ReturningDayCount") + daysOver));
+        LocalPlatform.Current.SetOffline(isOffline);
+        game.ExpectError("");
+        game.RunToPlayer();
+        game.Step(2);
+        Assert.Equal(isOffered, game.Player.UserData.ReturnPackOn);
+    }
+}
