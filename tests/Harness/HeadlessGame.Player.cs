@@ -63,6 +63,6 @@ public sealed partial class HeadlessGame
         if (options.Start is { } start)
             start();
         else
-            LocalGame.Start(isDeveloperBuild: options.IsDeveloperBuild, skipsSplash: options.SkipsSplash, prompts: options.Prompts);
+            LocalGame.Start(launchesLinks: false, options.IsDeveloperBuild, options.SkipsSplash, options.Prompts);
     }
 }

@@ -117,7 +117,9 @@ public sealed partial class ViewManager
     {
         if (IsTutorialOver)
             return CanPress(overlay.SkipButton) ? overlay.OnSkipAnimation : overlay.OnConfirmButtonClick;
-        return overlay.ConfirmButton is { Active: true, Alpha: >= PressableOpacity } ? overlay.OnConfirmButtonClick : OpenQuitDialog;
+        return overlay.ConfirmButton is { Active: true, Alpha: >= PressableOpacity }
+            ? overlay.OnConfirmButtonClick
+            : OpenQuitDialog;
     }
 
     private static bool CanPress(Button? button) => button is { IsLive: true, Enabled: true };

@@ -73,7 +73,8 @@ public sealed partial class ViewManager
             (TowerType.Special, _) => null,
             _ => isMax ? "EarnTowerOverlayText5" : "EarnTowerOverlayText4",
         };
-        var multiplier = UserService.GetTowerGachaLevelMultiplierForDisplay(tower, gachaLevel == 0 ? tower.GachaLevel : gachaLevel);
+        var level = gachaLevel == 0 ? tower.GachaLevel : gachaLevel;
+        var multiplier = UserService.GetTowerGachaLevelMultiplierForDisplay(tower, level);
         return key == null ? "" : FormatText(key, Converters.FloatText((multiplier - 1) * 100));
     }
 }

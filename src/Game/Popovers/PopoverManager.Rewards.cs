@@ -133,8 +133,9 @@ public sealed partial class PopoverManager
     {
         public void Play(Node? icon)
         {
-            if (icon != null)
-                Tweens.Sequence(icon).Append(icon.ScaleTo(Peak, PulseSeconds)).Append(icon.ScaleTo(Rest, PulseSeconds)).RealTime();
+            if (icon == null)
+                return;
+            Tweens.Sequence(icon).Append(icon.ScaleTo(Peak, PulseSeconds)).Append(icon.ScaleTo(Rest, PulseSeconds)).RealTime();
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class Opening : Node
         .Append(Image1.FadeTo(1, FadeInSeconds))
         .AppendInterval(HoldSeconds)
         .Append(Image1.FadeTo(0, FadeOutSeconds))
-        .Append((Screen.Aspect < NarrowAspect ? Image3 : Image2).FadeTo(1, FadeInSeconds))
+        .Append((Screen.WindowWidth < NarrowAspect * Screen.Height ? Image3 : Image2).FadeTo(1, FadeInSeconds))
         .AppendInterval(HoldSeconds)
         .OnComplete(() => Scene.Load(GameScenes.Main));
 }

@@ -22,7 +22,7 @@ public sealed class FeedbackTests : IDisposable
         Popovers.UIEarnOrbEffect(Vector2.Zero, 5, () => arrived.Add("orbs"));
         Popovers.ShowMessage(MapCentre, Vector2.Zero, "Miss", () => arrived.Add("message"));
         var gem = Scene.Root.Branch().First(node => node.Name.StartsWith(PopoverTemplates.Gem));
-        var icon = Scene.FindByTag(SceneTag.GemIcon)!;
+        var icon = Scene.Root.Branch(includeInactive: true).Single(node => node.Tag == SceneTag.GemIcon);
 
         game.Run(2.05f);
         Assert.True(Vector2.Distance(gem.Position, icon.Position) < 1);

@@ -115,6 +115,24 @@ public class StartupTests
     }
 
     [Fact]
+    public void ThePlatformsCloudGetsTheSaveAtEachStartAndOffersItToAFreshInstall()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var cloud = LocalPlatform.Current.CloudStore;
+        cloud.IsAvailable = true;
+        Settings.SetString(CommonString.LastCloudSaveDate, "0");
+        ProjectRoot.Current.QuitGame();
+        Scene.Load(GameScenes.Main);
+        game.RunToMainScreen();
+        Assert.NotNull(cloud.Read(iCloudService.CloudKey));
+
+        ProjectRoot.Current.ResetGame();
+        game.Run(3);
+        Assert.True(ProjectRoot.Current.ViewManager.IsShowing<CloudActionPanelView>());
+        Assert.False(ProjectRoot.Current.Database.IsConnected);
+    }
+
+    [Fact]
     public void ASetUpStepThatFailsLeavesNothingInTheSave()
     {
         using var game = new HeadlessGame(NoSplash);
@@ -136,10 +154,12 @@ public class StartupTests
         var store = LocalPlatform.Current.Store;
         store.IsAvailable = false;
         game.RunToPlayer();
+        game.FinishTutorial();
         game.Run(0.5f);
         store.IsAvailable = true;
         Assert.False(store.IsInitialized);
-        game.Run(3);
+        game.RunToMainScreen();
+        game.Run(1);
         Assert.True(store.IsInitialized);
     }
 
