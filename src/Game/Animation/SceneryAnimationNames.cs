@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>The clips of the keeper and the chest.</summary>
+/// <summary>The clips of the keeper.</summary>
 public static class PlayerAnimationType
 {
     public const string Idle = "Idle";

@@ -17,6 +17,9 @@ public sealed partial class ViewManager
         var mapCentre = new Vector2(0, -Screen.DesignSize.Y / 2);
         MainCamera = Add(new Camera(SceneTag.MainCamera) { LocalPosition = mapCentre }.Tagged(SceneTag.MainCamera));
         MainCamera.Attach(new AdjustCamera());
+        MapCamera = MainCamera.Add(new Camera(nameof(MapCamera)) { Depth = -1 });
+        MapCamera.Layers.Clear();
+        MapCamera.Layers.Add(MapDrawing.MapLayer);
         UICamera = Add(new Camera(SceneTag.UICamera) { Depth = 1, OrthographicSize = UICameraSize }.Tagged(SceneTag.UICamera));
         CanvasUI = Add(new UiCanvas(UICamera,
             SafeRegion = new Widget("SafeRegion").Fill(),
@@ -39,6 +42,9 @@ public sealed partial class ViewManager
     }
 
     public Camera MainCamera { get; }
+
+    /// <summary>Draws the battle's background, under everything that the main camera draws.</summary>
+    public Camera MapCamera { get; }
 
     public Camera UICamera { get; }
 

@@ -1,11 +1,115 @@
 namespace KRV.Views;
 
-/// <summary>The battle map.</summary>
+/// <summary>The battle map: its spots and rocks, everyone who stands or walks on it, and the wave that is being played.</summary>
 public partial class MapView : BaseView
 {
-    public void Init() { }
+    public const float PlayerScale = 1.2f;
+    private const float TabletAspect = 0.7f;
 
-    public void SpawnPlayer() { }
+    private string lastKey = "";
 
-    public void RestoreAllObstacleView(bool animate, bool force) { }
+    public Camera MainCamera => ViewManager.MainCamera;
+
+    public Camera MapCamera => ViewManager.MapCamera;
+
+    public UserData UserData => UserService.UserData;
+
+    public bool IsTablet => MainCamera.Aspect > TabletAspect;
+
+    public TreasureChestView? TreasureChestView { get; set; }
+
+    public FireTorchView? FireTorch1View { get; set; }
+
+    public FireTorchView? FireTorch2View { get; set; }
+
+    private CharacterManager CharacterManager => field ??= SC.Resolve<CharacterManager>();
+
+    private TowerListView Towers => ViewManager.TowerListView;
+
+    private bool IsWaveActive => UserData.ActionType == GameActionType.WaveActive;
+
+    private bool IsTutorialOver => UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble);
+
+    private bool IsArrangingTowers => ViewManager.IsEditMode || ViewManager.IsTowerSetupMode;
+
+    public void Init()
+    {
+        if (IsTablet)
+            WaypointDict[MapSpot.NpcEntrance].LocalPosition = MapGeometry.TabletNpcEntrance;
+        foreach (var rock in ObstacleViewList)
+            rock.Init(UserService.GetUserObstacle(rock.Slot)!);
+
+        TreasureChestView ??= CharacterManager.SpawnTreasureChestView();
+        Stand(TreasureChestView, WaypointDict[MapSpot.TreasureChest]).Init();
+        SpawnSalesman();
+        SpawnBonusman();
+        SpawnKeySeller();
+        InitUpdateStandbyEnemyView();
+        HideTowerRange();
+        ResetYawnCountdown();
+        UpdateMapImage();
+    }
+
+    public void UpdateMapImage()
+    {
+        var map = UserService.GetMap(UserData.CurrentMapId);
+        if (Map.Sprite != null)
+        {
+            AddressableManager.Release(lastKey);
+            ShowBackground(null, "");
+        }
+
+        if (map != null)
+            AddressableManager.GetData<Sprite>(map.MapImage, sprite => ShowBackground(sprite, map.MapImage));
+        DespawnFireTorch();
+        if (map?.MapType == MapType.Fire)
+            SpawnFireTorch();
+    }
+
+    public void UpdateMapCamera()
+    {
+        MapCamera.Layers.Clear();
+        MapCamera.Layers.Add(IsArrangingTowers ? MapDrawing.ShadeLayer : MapDrawing.MapLayer);
+    }
+
+    public void HideTowerRange() => TowerRange.Active = false;
+
+    /// <param name="position">In world units.</param>
+    /// <param name="radius">In map units.</param>
+    /// <param name="skillRadius">Not drawn.</param>
+    public void DisplayTowerRange(Vector2 position, float radius, float skillRadius = 0) =>
+        TowerRange.DisplayTowerRange(position, radius);
+
+    public void SpawnFireTorch()
+    {
+        Stand(FireTorch1View ??= CharacterManager.SpawnFireTorch1View(), FireTorchSpotList[0]).Init();
+        Stand(FireTorch2View ??= CharacterManager.SpawnFireTorch2View(), FireTorchSpotList[1]).Init();
+    }
+
+    public void DespawnFireTorch()
+    {
+        FireTorch1View = Dismiss(FireTorch1View);
+        FireTorch2View = Dismiss(FireTorch2View);
+    }
+
+    private static T Stand<T>(T view, Node spot, float scale = 1) where T : BaseView
+    {
+        view.Position = spot.Position;
+        view.SortingOrder = MapDrawing.OrderAt(spot.LocalPosition.Y);
+        return view.Scaled(scale);
+    }
+
+    /// <summary>Returns a view to the pool, and gives the null with which to forget it.</summary>
+    private T? Dismiss<T>(T? view) where T : BaseView
+    {
+        if (view != null)
+            CharacterManager.Despawn(view);
+        return null;
+    }
+
+    private void ShowBackground(Sprite? sprite, string key)
+    {
+        Map.Sprite = shade.Sprite = sprite;
+        lastKey = key;
+    }
 }

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A torch.</summary>
-public partial class FireTorchView : BaseView;

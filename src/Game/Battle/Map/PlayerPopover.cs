@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The keeper's speech bubble.</summary>
-public partial class PlayerPopover : Widget;

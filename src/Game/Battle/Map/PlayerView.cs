@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The keeper.</summary>
-public partial class PlayerView : BaseView;

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The chest of embers.</summary>
-public partial class TreasureChestView : BaseView;
