@@ -10,9 +10,9 @@ public partial class MapView
     public MapView()
     {
         Add(MapDrawing.InWorldUnits(Map, shade));
-        AddGround(MapTag.Map, Rect.FromCenter(Vector2.Zero, GroundSize));
+        AddGround(BattleTag.Map, Rect.FromCenter(Vector2.Zero, GroundSize));
         foreach (var road in MapGeometry.Paths())
-            AddGround(MapTag.Path, road);
+            AddGround(BattleTag.Path, road);
 
         WaypointList =
         [

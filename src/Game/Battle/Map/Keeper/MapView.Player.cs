@@ -77,7 +77,7 @@ public partial class MapView
 
     private void UpdatePanic()
     {
-        var isThreatened = Physics.OverlapBox(WaypointDict[MapSpot.Exit].Position, PanicReach, MapTag.Enemy).Length > 0;
+        var isThreatened = Physics.OverlapBox(WaypointDict[MapSpot.Exit].Position, PanicReach, BattleTag.Enemy).Length > 0;
         if (isThreatened == playerPanic)
             return;
         playerPanic = isThreatened;

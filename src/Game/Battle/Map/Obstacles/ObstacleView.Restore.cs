@@ -64,7 +64,7 @@ public sealed partial class ObstacleView
 
     private IEnumerator RestoreWhenClear(bool force)
     {
-        while (!force && Physics.OverlapCircle(Position, ClearRadius, MapTag.Enemy).Length > 0)
+        while (!force && Physics.OverlapCircle(Position, ClearRadius, BattleTag.Enemy).Length > 0)
         {
             if (ObstacleAnimator.CurrentAnimation != ObstacleAnimationType.Stage4)
                 ObstacleAnimator.PlayAnimation(ObstacleAnimationType.Stage4, loop: true);

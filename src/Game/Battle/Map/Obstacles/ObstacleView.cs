@@ -17,7 +17,7 @@ public sealed partial class ObstacleView : BaseView
 
     public ObstacleView(int slot)
     {
-        (Slot, Name, Tag) = (slot, $"ObstacleView_{slot}", MapTag.Obstacle);
+        (Slot, Name, Tag) = (slot, $"ObstacleView_{slot}", BattleTag.Obstacle);
         SortingOrder = MapDrawing.OrderAt(MapGeometry.Rock(slot).Y - FootDrop);
         Add(MapDrawing.InWorldUnits(ObstacleAnimator)).LocalPosition = new Vector2(0, -FootDrop);
         ObstacleCollider = Attach(new Collider(ColliderSize));

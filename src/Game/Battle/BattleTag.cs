@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The tags of the colliders on the map.</summary>
-public static class MapTag
+public static class BattleTag
 {
     public const string Map = "Map";
     public const string Path = "Path";
