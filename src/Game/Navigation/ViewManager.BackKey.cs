@@ -74,6 +74,8 @@ public sealed partial class ViewManager
         nameof(PirateMapPanelView) or nameof(TowerInfoView) or nameof(TowerGachaPanelView) => top.OnCloseButtonClick,
         nameof(SalesmanPanelView) => SalesmanPanelView.OnRejectButtonClick,
         nameof(BonusmanPanelView) => BonusmanPanelView.OnRejectButtonClick,
+        nameof(SalesmanBundlePanelView) => SalesmanBundlePanelView.OnRejectButtonClick,
+        nameof(KeySellerChooseKeyPanelView) => KeySellerChooseKeyPanelView.OnBtnNoThankClick,
         nameof(FinishMapPanelView) => FinishMapPanelView.OnContinueButtonClick,
         nameof(FinishElementMapPanelView) => FinishElementMapPanelView.OnBtnSelectMapClick,
         nameof(FinishMasterMapPanelView) => FinishMasterMapPanelView.OnBtnSelectMapClick,

@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>A view that declares its tree in <see cref="Build"/> and whose keyed labels follow the language.</summary>
-public class BaseUIView : BaseView
+public partial class BaseUIView : BaseView
 {
     public BaseUIView() => AddAll(Build());
 

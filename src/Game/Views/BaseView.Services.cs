@@ -35,7 +35,7 @@ public partial class BaseView
 
     protected IAPService IapService => field ??= Registered<IAPService>();
 
-    private static T Registered<T>() where T : class => SC.TryResolve<T>(out var service) ? service : null!;
+    protected static T Registered<T>() where T : class => SC.TryResolve<T>(out var service) ? service : null!;
 
     private static T? Alive<T>(T? cached) where T : SceneObject => cached is { IsDestroyed: false } ? cached : null;
 }

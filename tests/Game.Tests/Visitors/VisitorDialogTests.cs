@@ -1,0 +1,102 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class VisitorDialogTests : IDisposable
+{
+    private const float Entrance = 1.5f;
+
+    private readonly ScriptedPrompts prompts = new();
+    private readonly HeadlessGame game;
+
+    public VisitorDialogTests() => game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Prompts = prompts });
+
+    private IUserService Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(1, 0)]
+    public void TheSalesmanSellsOnceAndOnlyToAPlayerWhoCanPay(int shortBy, int gemsSold)
+    {
+        var panel = OpenSalesman(cost: Player.UserData.UserCoin + shortBy);
+        var gems = Player.UserData.UserGem;
+        panel.OnBuyButtonClick();
+        Assert.Equal(gems, Player.UserData.UserGem);
+
+        game.Run(Entrance);
+        game.Tap(panel.BuyButton);
+        panel.OnBuyButtonClick();
+        game.Run(0.3f);
+        Assert.Equal((gems + gemsSold, gemsSold == 0), (Player.UserData.UserGem, panel.IsShowing));
+    }
+
+    [Fact]
+    public void TheCountdownStopsWhenTheVisitorLeaves()
+    {
+        var panel = OpenBonusman();
+        var departures = 0;
+        using var watch = Player.UserData.Subscribe(() => Player.UserData.ActionType, () => departures++);
+        game.RunUntil(() => panel.CountdownBar.FillAmount < 0.004f, 25);
+        departures = 0;
+        panel.OnRejectButtonClick();
+        game.Run(0.3f);
+        Assert.Equal((1, false), (departures, panel.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(false, 15)]
+    [InlineData(true, 0)]
+    public void TheBonusIsPaidOnlyForAnAdWatchedToTheEnd(bool skips, int gemsGiven)
+    {
+        prompts.SkipsAds = skips;
+        var panel = OpenBonusman();
+        var gems = Player.UserData.UserGem;
+        game.Run(Entrance);
+        game.Tap(panel.BtnWatchAds);
+        game.RunUntil(() => !panel.WatchingAds);
+        Assert.Equal(gems + gemsGiven, Player.UserData.UserGem);
+    }
+
+    [Fact]
+    public void TheBackKeyEndsTheVisitOfTheSalesmanWithHisBundle()
+    {
+        game.Views.SalesmanBundlePanelView.Show();
+        game.Views.SalesmanBundlePanelView.Init();
+        game.Run(Entrance);
+        game.Back();
+        Assert.Equal(NpcActionType.LeaveSadly, Player.UserSalesman.ActionType);
+    }
+
+    [Fact]
+    public void TheKeySellerSellsTheChosenOfTwoDifferentKeys()
+    {
+        var panel = game.Views.KeySellerChooseKeyPanelView;
+        Player.EarnCurrency(CurrencyType.Gem, panel.LeftElement.CurrencyValue);
+        panel.Show();
+        panel.Init();
+        var (kind, gems) = (panel.RightElement.KeyType, Player.UserData.UserGem);
+        var keys = Player.GetKey(kind);
+        Assert.NotEqual(panel.LeftElement.KeyType, kind);
+
+        game.Run(Entrance);
+        game.Tap(panel.RightElement.ConfirmButton);
+        Assert.Equal((keys + 1, gems - panel.RightElement.CurrencyValue), (Player.GetKey(kind), Player.UserData.UserGem));
+    }
+
+    private SalesmanPanelView OpenSalesman(long cost)
+    {
+        Player.UserSalesman.SalesmanOffer = new SalesmanOffer { SalesmanOfferId = 2, OfferType = OfferType.Gem };
+        (Player.UserSalesman.CostAmount, Player.UserSalesman.ReceiveAmount) = (cost, 40);
+        game.Views.SalesmanPanelView.Show();
+        return game.Views.SalesmanPanelView.With(panel => panel.Init());
+    }
+
+    private BonusmanPanelView OpenBonusman()
+    {
+        (Player.UserBonusman.Bonus, Player.UserBonusman.Amount) = (new Bonus { BonusId = 2, BonusType = BonusType.Gem }, 15);
+        game.Views.BonusmanPanelView.Show();
+        return game.Views.BonusmanPanelView.With(panel => panel.Init());
+    }
+}

@@ -1,0 +1,43 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The dialogs of the three visitors.</summary>
+internal sealed class VisitorGallery : IGallerySection
+{
+    private const float Entrance = 1.5f;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("visitors.salesman", PlayerState.Middle, stage => Salesman(stage, cost: 800)) { Seconds = Entrance },
+        new("visitors.salesman-too-dear", PlayerState.New, stage => Salesman(stage, cost: 2400)) { Seconds = Entrance },
+        new("visitors.bundle", PlayerState.Middle, stage => Bundle(stage)) { Seconds = Entrance },
+        new("visitors.bundle-pending", PlayerState.Middle, stage => Bundle(stage).PendingOn(true)) { Seconds = Entrance },
+        new("visitors.bonus-coins", PlayerState.Middle, stage => Bonusman(stage, BonusType.Coin, 1500)) { Seconds = Entrance },
+        new("visitors.bonus-buff-no-ads", PlayerState.Middle, stage =>
+        {
+            stage.Player.UserData.NoAds = true;
+            Bonusman(stage, BonusType.DamageBuff, 1);
+        }) { Seconds = Entrance },
+        new("visitors.keys", PlayerState.Middle, stage => stage.Show(stage.Views.KeySellerChooseKeyPanelView).Init())
+        {
+            Seconds = Entrance,
+        },
+    ];
+
+    private static void Salesman(Stage stage, long cost)
+    {
+        var salesman = stage.Player.UserSalesman;
+        salesman.SalesmanOffer = SalesmanOfferDao.GetAll().First();
+        (salesman.CostAmount, salesman.ReceiveAmount) = (cost, cost / 40);
+        stage.Show(stage.Views.SalesmanPanelView).Init();
+    }
+
+    private static SalesmanBundlePanelView Bundle(Stage stage) =>
+        stage.Show(stage.Views.SalesmanBundlePanelView).With(panel => panel.Init());
+
+    private static void Bonusman(Stage stage, string kind, long amount)
+    {
+        stage.Player.UserBonusman.Bonus = BonusDao.GetAll().First(bonus => bonus.BonusType == kind);
+        stage.Player.UserBonusman.Amount = amount;
+        stage.Show(stage.Views.BonusmanPanelView).Init();
+    }
+}
