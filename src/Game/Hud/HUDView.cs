@@ -4,6 +4,7 @@ namespace KRV.Views;
 public partial class HUDView : BaseUIView
 {
     public void Init() { }
+    public void OnUpdateCheatEnemyLevel() { }
 
     public void SetPurchaseAction() { }
 

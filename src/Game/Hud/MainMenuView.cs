@@ -4,14 +4,17 @@ namespace KRV.Views;
 public partial class MainMenuView : BaseUIView
 {
     public string CurrentMenuType { get; private set; } = MenuType.HUD;
-
+    public List<PlayerSkillButtonView> SkillButtonList { get; } = [];
     public void Init() { }
-
+    public void ToggleMenuContainer(string menuType) => CurrentMenuType = menuType;
+    public void ToggleMenuContainerToHUD() => CurrentMenuType = MenuType.HUD;
+    public void CloseMenu() => ToggleMenuContainerToHUD();
     public void EnterTowerSetupMode() { }
-
+    public void OnTowerSetupConfirmButtonClick() { }
+    public void OnOpenEditButtonClick() { }
     public void OnCloseEditButtonClick() { }
-
+    public void OnOpenMenuButtonClick() { }
     public void OnCloseMenuButtonClick() { }
-
-    public void ToggleMenuContainerToHUD() { }
+    public void UpdateNewIcon() { }
+    public void UpdateEditModeText() { }
 }

@@ -4,4 +4,5 @@ namespace KRV.Views;
 public partial class TransitionTowerOverlayView : BaseUIView
 {
     public void Init() { }
+    public void ShowBlackOutOverlay(float alpha, float during, Action? callback = null) => callback?.Invoke();
 }
