@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A summoning circle.</summary>
-public partial class EnemySummonSkillEffect : EnemySkillEffect;
