@@ -76,7 +76,7 @@ public partial class BaseEnemyView
                 case (BattleTag.Tower, IceSelfExplodeAllType or LightningSelfExplodeAllType):
                     hit.Node.Get<TowerView>()?.TakeEnemySkill(skill);
                     break;
-                case (BattleTag.Obstacle, FireSelfExplodeObstacle) when hit.Node.Get<ObstacleView>() is { IsDead: false } rock:
+                case (BattleTag.Obstacle, FireSelfExplodeObstacle) when hit.Node.Get<ObstacleView>() is { } rock && !rock.IsDead():
                     Shoot(skill, rock);
                     break;
             }
@@ -116,7 +116,7 @@ public partial class BaseEnemyView
     {
         foreach (var rock in MapView.ObstacleViewList.Skip(first).Take(count))
         {
-            if (!rock.IsDead && Enemy.EnemySkill is { } skill)
+            if (!rock.IsDead() && Enemy.EnemySkill is { } skill)
                 Shoot(skill, rock);
         }
     }

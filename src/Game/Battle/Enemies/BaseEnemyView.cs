@@ -10,9 +10,7 @@ public partial class BaseEnemyView : BaseView
 
     private const float WorldUnitsPerSpeed = 0.5f;
     private const float TurnThreshold = 1;
-    private const float YOffset = 8.25f;
-    private const int YBase = 150;
-    private const int SortingMultiplier = 10;
+    private const float ShadowSize = 0.72f;
     private const int ShadowDepth = 3;
 
     protected Node? targetWaypoint;
@@ -24,8 +22,8 @@ public partial class BaseEnemyView : BaseView
     public BaseEnemyView()
     {
         EnemyContainer = Add(new Node(nameof(EnemyContainer)));
-        var ground = EnemyContainer.Add(AtFeet(new Node()));
-        Shadow = ground.Add(new Image(Assets.Sprite("enemy_shadow")));
+        var ground = EnemyContainer.Add(AtFeet(new Node()).Scaled(ShadowSize / CommonFloat.MapScale));
+        Shadow = ground.Add(new GroundShadow());
         EnemyAnimator = EnemyContainer.Add(AtFeet(new EnemyAnimator()));
         FirePoint = EnemyContainer.Add(new Node(nameof(FirePoint)));
     }
@@ -40,7 +38,7 @@ public partial class BaseEnemyView : BaseView
 
     public Drawable EnemyRenderer => EnemyAnimator;
 
-    public Image Shadow { get; }
+    public GroundShadow Shadow { get; }
 
     public Node FirePoint { get; }
 
@@ -49,7 +47,7 @@ public partial class BaseEnemyView : BaseView
 
     public bool IsHeroAndHasAttackAnimation { get; private set; }
 
-    public virtual string UsualEndPoint => WaypointName.Exit;
+    public virtual string UsualEndPoint => MapSpot.Exit;
 
     protected MapView MapView => ViewManager.MapView;
 
@@ -155,7 +153,7 @@ public partial class BaseEnemyView : BaseView
 
     protected virtual void UpdateEnemySortingOrder()
     {
-        SortingOrder = YBase - (int)((SortingHeight + YOffset) * SortingMultiplier);
+        SortingOrder = MapDrawing.OrderAt(SortingHeight);
         Shadow.SortingOrder = SortingOrder - ShadowDepth;
     }
 

@@ -27,7 +27,7 @@ public sealed class EnemyPopover : Node
 
     public Widget HealthContainer { get; }
 
-    public Box HealthBar { get; } = new Box(FillStyle).Filled(FillDirection.Right);
+    public Box HealthBar { get; } = new(FillStyle);
 
     public Image DefenceDebuffIcon { get; } = Icon("debuff_defence", IconSize);
 

@@ -54,7 +54,7 @@ public partial class EnemyView
     };
 
     private float PassiveBonus(int playerSkillId) =>
-        UserService.GetUserPlayerSkill(playerSkillId) is { Unlocked: true, Level: > 0, CurrentPlayerSkillUpgrade: { } upgrade }
+        UserService.GetUserPlayerSkill(playerSkillId) is { IsUnlocked: true, Level: > 0, CurrentPlayerSkillUpgrade: { } upgrade }
             ? upgrade.Amount
             : 0;
 }

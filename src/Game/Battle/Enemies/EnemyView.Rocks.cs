@@ -20,7 +20,7 @@ public partial class EnemyView
 
     public void UseEnemyAttack()
     {
-        if (targetObstacleView is { IsDead: false } rock)
+        if (targetObstacleView is { } rock && !rock.IsDead())
         {
             EffectManager.SpawnEnemyAttack($"Enemy{Enemy.EnemyId}Attack", FirePoint, facingRight)
                 .Seek(rock, (int)((1 + AttackBuff) * EnemyWave.Attack));
@@ -39,7 +39,7 @@ public partial class EnemyView
     {
         while (!IsDead)
         {
-            if (targetObstacleView is not { IsDead: false })
+            if (targetObstacleView == null || targetObstacleView.IsDead())
                 targetObstacleView = FindRockInRange() is { } rock && StopsFor(rock) ? rock : null;
             yield return RockInterval;
         }
@@ -52,7 +52,7 @@ public partial class EnemyView
         foreach (var rock in MapView.ObstacleViewList)
         {
             var distance = rock.LocalPosition.DistanceTo(LocalPosition);
-            if (!rock.IsDead && rock.LocalPosition.Y <= LocalPosition.Y && distance < shortest)
+            if (!rock.IsDead() && rock.LocalPosition.Y <= LocalPosition.Y && distance < shortest)
                 (nearest, shortest) = (rock, distance);
         }
 

@@ -32,7 +32,7 @@ public partial class EnemyView
     public override void GetNextWaypoint()
     {
         var isRunaway = EnemyWave.EnemyType is EnemyType.Special or EnemyType.Ultra;
-        if (isRunaway && currentWaypoint.Name == WaypointName.NpcEntrance)
+        if (isRunaway && currentWaypoint.Name == MapSpot.NpcEntrance)
         {
             ClearStatuses();
             DespawnEnemy();
@@ -45,7 +45,7 @@ public partial class EnemyView
         }
         else
         {
-            if (isRunaway && currentWaypoint.Name == WaypointName.NpcSpot)
+            if (isRunaway && currentWaypoint.Name == MapSpot.NpcSpot)
                 cantarget = false;
             ChooseTargetWaypoint();
         }
@@ -84,8 +84,7 @@ public partial class EnemyView
 
     private bool JumpsOver(string waypointName) =>
         JumpInRows != null
-        && waypointName.StartsWith(WaypointName.GridPrefix, StringComparison.Ordinal)
-        && int.TryParse(waypointName.AsSpan(WaypointName.GridPrefix.Length), out var slot)
+        && MapSpot.WaypointNumber(waypointName) is > 0 and var slot
         && MapView.IsBlocked(slot)
         && JumpInRows.Contains((slot - 1) / WaypointsPerRow);
 

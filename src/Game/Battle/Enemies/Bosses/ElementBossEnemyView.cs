@@ -7,7 +7,7 @@ public sealed class ElementBossEnemyView : BossEnemyView
 
     public string Element { get; set; } = ElementType.Normal;
 
-    public override string UsualEndPoint => WaypointName.BottomMiddleSpot;
+    public override string UsualEndPoint => MapSpot.BottomMiddleSpot;
 
     public override void Init(EnemyWave enemyWave, Node initialWaypoint, Node? targetWaypoint, bool goDown)
     {

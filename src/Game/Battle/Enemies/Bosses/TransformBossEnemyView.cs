@@ -7,7 +7,7 @@ public sealed class TransformBossEnemyView : EnemyView
     private const int RegentId = 90;
     private const int RegentPilotId = 91;
 
-    private static readonly string[] SummonWaypoints = ["Waypoint_4", "Waypoint_5", "Waypoint_12"];
+    private static readonly int[] SummonWaypoints = [4, 5, 12];
 
     private bool isUnmasked;
 
@@ -47,7 +47,7 @@ public sealed class TransformBossEnemyView : EnemyView
         {
             var circle = EffectManager.SpawnEnemySummonSkillEffect(skill.GetSkillEffectName(), FirePoint, facingRight);
             circle.SetEnemyWave(EnemyWave);
-            circle.Seek(MapView.WaypointDict[waypoint], skill);
+            circle.Seek(MapView.Waypoint(waypoint), skill);
         }
     }
 

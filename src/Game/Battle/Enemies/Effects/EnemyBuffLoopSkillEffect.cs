@@ -10,7 +10,8 @@ public class EnemyBuffLoopSkillEffect : EnemyBuffSkillEffect, IDisposeEffect, II
 
     public EnemyBuffLoopSkillEffect(SkeletonAnimator skeletonAnimator)
     {
-        animator = Add(skeletonAnimator);
+        animator = skeletonAnimator;
+        Add(MapDrawing.InWorldUnits(animator));
         phases = new LastingPhases(this, animator);
     }
 

@@ -16,7 +16,8 @@ public sealed class EnemyShieldView : BaseView, IDisposeEffect, IIgnorCacheUsed
 
     public EnemyShieldView(SkeletonAnimator skeletonAnimator)
     {
-        SkeletonAnimator = Add(new Node()).Add(skeletonAnimator);
+        SkeletonAnimator = skeletonAnimator;
+        Add(MapDrawing.InWorldUnits(skeletonAnimator));
         phases = new LastingPhases(this, skeletonAnimator);
     }
 

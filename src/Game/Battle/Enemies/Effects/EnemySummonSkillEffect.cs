@@ -13,7 +13,8 @@ public class EnemySummonSkillEffect : EnemySkillEffect, IDisposeEffect, IIgnorCa
 
     public EnemySummonSkillEffect(SkeletonAnimator skeletonAnimator)
     {
-        animator = Add(skeletonAnimator);
+        animator = skeletonAnimator;
+        Add(MapDrawing.InWorldUnits(animator));
         phases = new LastingPhases(this, animator);
     }
 

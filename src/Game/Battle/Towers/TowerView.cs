@@ -1,0 +1,15 @@
+namespace KRV.Views;
+
+/// <summary>One tower slot.</summary>
+public partial class TowerView : BaseView
+{
+    public UserTowerGroup? UserTowerGroup { get; set; }
+
+    public UserTower? UserTower => UserTowerGroup?.CurrentUserTower;
+
+    public bool Lock { get; set; }
+
+    public void TakeEnemySkill(EnemySkill enemySkill) { }
+
+    public bool HaveDebuff(string debuffType) => false;
+}
