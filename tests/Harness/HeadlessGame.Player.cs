@@ -40,8 +40,12 @@ public sealed partial class HeadlessGame
         RunToFirstScreen();
         RunUntil(() =>
         {
-            if (Views.TopPanel is { } top and not IntroPanelView)
-                top.Close();
+            var top = Views.TopPanel;
+            if (top is not IntroPanelView)
+                top?.Close();
+
+            // Its close button would also start the wave, which is for the test to do.
+            (top as WhatsNewPanelView)?.ContinueStartUp();
             return !Views.HavePanelPopup();
         });
     }

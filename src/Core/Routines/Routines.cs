@@ -32,7 +32,7 @@ public static class Routines
     internal static void Resume(bool endOfFrame)
     {
         var count = Running.Count;
-        for (var i = 0; i < count && i < Running.Count; i++)
+        for (var i = 0; i < count && i < Running.Count && !Scene.IsLeaving; i++)
         {
             var routine = Running[i];
             if (routine.IsRunning && routine.IsDue(endOfFrame))

@@ -10,7 +10,7 @@ internal sealed class FrameList(Action<SceneObject> hook)
     /// <summary>Objects that became live in this frame wait for the next.</summary>
     public void Walk()
     {
-        for (var i = 0; i < entries.Count; i++)
+        for (var i = 0; i < entries.Count && !Scene.IsLeaving; i++)
         {
             var entry = entries[i];
             if (!entry.IsStale && entry.Frame != Clock.Frame)

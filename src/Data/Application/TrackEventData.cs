@@ -46,6 +46,9 @@ public sealed class TrackEventData(string eventName) : TrackEventDataBase(eventN
             .AddParam("adStatus", "CLOSED")
             .AddParam("adType", rewardType);
 
+    public static TrackEventData CreateSocialMediaButton(string location, string medium) =>
+        Create("socialMediaButton").AddParam("buttonLocation", location).AddParam("socialMedia", medium);
+
     public static TrackEventData CreateAdPrompt(string rewardType) => Create("adPrompt");
 
     public static TrackEventData CreateAdDeclined(int mapId, int waveId, string rewardName) =>

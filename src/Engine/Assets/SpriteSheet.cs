@@ -12,14 +12,15 @@ internal sealed partial class SpriteSheet(XElement root)
     private Dictionary<string, XElement>? byId;
 
     /// <summary>
-    /// A root with data-include="name.defs.svg" also gets that file's definitions. Each may refer to the other's.
+    /// A root with data-include="a.defs.svg ../b.sheet.svg" may use what those files define, and they what it defines.
     /// </summary>
     public static SpriteSheet Load(string file)
     {
         var root = XElement.Load(file);
-        if ((string?)root.Attribute("data-include") is { } include)
+        foreach (var include in ((string?)root.Attribute("data-include"))?.Split(' ') ?? [])
         {
-            root.Add(XElement.Load(Path.Combine(Path.GetDirectoryName(file)!, include)).Elements());
+            var borrowed = XElement.Load(Path.Combine(Path.GetDirectoryName(file)!, include));
+            root.Add(new XElement(root.Name.Namespace + "defs", borrowed.Elements().Select(AsGroup)));
         }
 
         return new SpriteSheet(root);
@@ -63,9 +64,9 @@ internal sealed partial class SpriteSheet(XElement root)
     }
 
     // A sprite that another one uses is drawn in its own coordinates, not stretched over the user's box.
-    private XElement AsGroup(XElement element) =>
-        element.Name.LocalName == "symbol" && element.Parent == root
-            ? new XElement(root.Name.Namespace + "g", element.Attributes().Where(a => a.Name != "viewBox"), element.Nodes())
+    private static XElement AsGroup(XElement element) =>
+        element is { Name.LocalName: "symbol", Parent: { Parent: null } }
+            ? new XElement(element.Name.Namespace + "g", element.Attributes().Where(a => a.Name != "viewBox"), element.Nodes())
             : element;
 
     private static IEnumerable<XAttribute> AllAttributes(XElement element) => element.DescendantsAndSelf().Attributes();

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The settings.</summary>
-public partial class SettingPanelView : BasePausePanelView;
+public partial class SettingPanelView : BasePausePanelView
+{
+    public void Init() { }
+}

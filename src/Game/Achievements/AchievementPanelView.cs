@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The achievements.</summary>
-public partial class AchievementPanelView : BasePausePanelView;
+public partial class AchievementPanelView : BasePausePanelView
+{
+    public void Init() { }
+}

@@ -49,6 +49,13 @@ public sealed partial class ViewManager
 
     public void OpenKRVFanArtLink() => OpenLink("fan_art");
 
+    public void OpenAnniversaryLink() =>
+        OpenLink("anniversary", UserService.CurrentLanguage is Language.zhTW or Language.Spanish ? LanguageGroup : null);
+
+    public void OpenPrivacyLink() => OpenLink("privacy");
+
+    public void OpenGeneralSupportMail() => Platform.Device.OpenLink(Common.GetMailMessage(UserService, index: -1));
+
     public void OpenQuarnLink() => OpenLink("maker");
 
     public void OpenPloLink() => OpenLink("plo");

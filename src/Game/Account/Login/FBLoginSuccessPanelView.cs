@@ -1,9 +1,24 @@
 namespace KRV.Views;
 
-/// <summary>Says that the player is logged in.</summary>
-public partial class FBLoginSuccessPanelView : BasePausePanelView
+/// <summary>Says that the log-in worked.</summary>
+public class FBLoginSuccessPanelView : BasePausePanelView
 {
-    public void Init(Action? callback) { }
+    private Action? _cb;
 
-    public void OnBtnOKClick() { }
+    public void Init(Action? callback)
+    {
+        _cb = callback;
+        RefreshLanguage();
+    }
+
+    public void OnBtnOKClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        CloseAndCallBack(needResume: false, ref _cb);
+    }
+
+    protected override Node Build() => Dialog("LoginSuccessTitleText", null,
+        Showcase(Tone.Teal, 216, Icon("icon_cloud", 176), Icon("icon_tick", 88).At(56, -36)),
+        Message("LoginSuccessText"),
+        Button.Primary("OkText", OnBtnOKClick)).Toned(Tone.Green);
 }

@@ -3,6 +3,7 @@ namespace KRV.Managers;
 public sealed partial class ViewManager
 {
     public WhatsNewPanelView WhatsNewPanelView => Panel<WhatsNewPanelView>();
+    public PauseGamePanelView PauseGamePanelView => Panel<PauseGamePanelView>();
     public QuitGamePanelView QuitGamePanelView => Panel<QuitGamePanelView>(UiLayer.System);
     public MoreGamePanelView MoreGamePanelView => Panel<MoreGamePanelView>();
     public NoNetworkPanelView NoNetworkPanelView => Panel<NoNetworkPanelView>();

@@ -1,0 +1,73 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class LoginFlowTests : IDisposable
+{
+    private readonly ScriptedPrompts prompts = new();
+    private readonly HeadlessGame game;
+
+    public LoginFlowTests() => game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Prompts = prompts });
+
+    private static KrvFacebookService Account => SC.Resolve<KrvFacebookService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UploadsAreBlockedFromTheStartOfALogInUntilItFailsOrFindsNoSave(bool accepts)
+    {
+        prompts.Choose = _ => accepts ? Prompt.Accept : Prompt.Accept + 1;
+        game.Views.FBLoginShotCut(null);
+        Assert.True(Account.IsFoundSave);
+
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        Assert.Equal((accepts, false, !accepts), (Account.IsLoggedIn, Account.IsFoundSave, game.Views.FBLoginPanelView.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 77)]
+    public void TheChosenSaveIsKeptAndUploadsGoOn(bool choosesServer, int gemsGained)
+    {
+        LogIn();
+        var uploaded = false;
+        Account.SaveData(success => uploaded = success);
+        game.RunUntil(() => uploaded);
+        var gems = game.Player.UserData.UserGem;
+        game.Player.EarnCurrency(CurrencyType.Gem, 77);
+
+        LogIn();
+        var found = game.Views.FBSaveFoundPanelView;
+        game.Tap((choosesServer ? found.ServerSave : found.CurrentSave).ChooseButton);
+        game.Run(0.5f);
+        game.TapText("Keep it");
+        game.Step();
+        game.RunToPlayer();
+        Assert.Equal((gems + gemsGained, false), (game.Player.UserData.UserGem, Account.IsFoundSave));
+    }
+
+    [Fact]
+    public void ACommunityPagePaysForTheFirstVisitOnly()
+    {
+        var gems = game.Player.UserData.UserGem;
+        game.Views.WhatsNewPanelView.Show();
+        game.Views.WhatsNewPanelView.Init(null);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Run(0.5f);
+            game.TapText("Chat");
+            game.Views.Showing<EarnPanelView>()?.OnConfirmButtonClick();
+        }
+
+        Assert.Equal(gems + 5, game.Player.UserData.UserGem);
+    }
+
+    private void LogIn()
+    {
+        game.Views.FBLoginShotCut(null);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        game.Run(0.5f);
+    }
+}
