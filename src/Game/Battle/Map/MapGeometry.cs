@@ -6,7 +6,8 @@ public static class MapGeometry
     public const int WaypointsPerRow = 4;
     public const int WaypointCount = 16;
     public const int SlotsPerRow = 3;
-    public const int SlotCount = 9;
+    public const int SlotRows = 3;
+    public const int SlotCount = SlotRows * SlotsPerRow;
 
     private const float ColumnGap = 2.4f;
     private const float RowGap = 3;

@@ -1,4 +1,34 @@
 namespace KRV.Views;
 
-/// <summary>The banner between the floors of the tower climb.</summary>
-public partial class CosmicWaveAnimationView : BasePausePanelView;
+/// <summary>The banner that rises through the screen between the floors of the tower climb.</summary>
+public partial class CosmicWaveAnimationView : BasePausePanelView
+{
+    private const float TagRise = 30;
+    private const float TagExitX = 100;
+
+    private Sequence? sequence;
+
+    /// <summary>Drops what is left of an earlier showing.</summary>
+    public void Init() => sequence?.Kill();
+
+    public void PlayAnimation(int wave, Action? cb)
+    {
+        var screenHeight = (int)Height;
+        var tagY = ViewManager.MapView.IsTablet ? 75 : 100;
+        MovingPanel.Alpha = CurrentTowerOverlay.Alpha = 0;
+        CurrentTowerText.Text = UserService.GetUIText("CosmicTowerLevel").Replace("[LEVEL]", $"{wave}");
+        MovingPanel.AnchoredPosition = new Vector2(0, -screenHeight);
+        CurrentTowerOverlay.AnchoredPosition = new Vector2(0, tagY);
+
+        sequence = Tweens.Sequence()
+            .Append(MovingPanel.FadeTo(1, 0.15f)).Join(MovingPanel.MoveAnchoredYTo(0, 1.5f))
+            .Append(CurrentTowerOverlay.FadeTo(1, 0.3f)).Join(CurrentTowerOverlay.MoveAnchoredYTo(tagY + TagRise, 0.5f))
+            .AppendInterval(0.5f)
+            .AppendCallback(ViewManager.MapView.ResetNpc)
+            .Append(MovingPanel.MoveAnchoredYTo(screenHeight / 2, 0.6f)).Join(MovingPanel.FadeTo(0, 0.4f).Delay(0.2f))
+            .AppendInterval(0.3f)
+            .Append(CurrentTowerOverlay.FadeTo(0, 0.25f)).Join(CurrentTowerOverlay.MoveAnchoredXTo(TagExitX, 0.25f))
+            .AppendInterval(0.1f);
+        sequence.RealTime().OnComplete(() => cb?.Invoke());
+    }
+}

@@ -1,4 +1,22 @@
 namespace KRV.Views;
 
-/// <summary>The bonus man, on the map.</summary>
-public partial class BonusmanView : BaseView;
+/// <summary>The visitor who offers a bonus for watching an ad.</summary>
+public sealed class BonusmanView() : WalkerView("bonusman")
+{
+    public UserBonusman UserBonusman => UserService.UserBonusman;
+
+    protected override string ActionType => UserBonusman.ActionType;
+
+    protected override IDisposable SubscribeToRecord(Action onActionTypeChanged) =>
+        UserBonusman.Subscribe(() => UserBonusman.ActionType, onActionTypeChanged);
+
+    protected override void Report(string actionType) => UserService.UpdateBonusmanAction(actionType);
+
+    protected override void OpenDialog()
+    {
+        if (!IsMasterChallenge)
+            Shown(ViewManager.BonusmanPanelView).Init();
+        else if (Powerups is { } powerups)
+            Shown(ViewManager.MasterBonusmanPanelView).Init(powerups);
+    }
+}
