@@ -5,7 +5,10 @@ namespace Velgrith.Harness;
 /// <summary>A battle to stage: a wave of the game data, with the towers and, if wanted, the enemies of one's choice.</summary>
 public sealed record BattleSetup(int MapId = 1, int Wave = 1, int Level = 0)
 {
-    /// <summary>Tower ids from slot 1 on; 0 leaves a slot empty. An evolved form's id evolves its family.</summary>
+    /// <summary>
+    /// Tower ids from slot 1 on; 0 leaves a slot empty. Each family can stand in one slot only.
+    /// An evolved form's id evolves its family.
+    /// </summary>
     public IReadOnlyList<int> Towers { get; init; } = [];
 
     public int TowerLevel { get; init; } = 1;
@@ -91,6 +94,19 @@ public sealed partial class HeadlessGame
 
     private void PlaceTowers(BattleSetup setup)
     {
-        //PLACE
+        Player.RemoveAllTower();
+        foreach (var (index, towerId) in setup.Towers.Index().Where(it => it.Item > 0))
+        {
+            var family = Player.GetUserTowerGroupByTowerId(towerId) ?? throw new HarnessException($"There is no tower {towerId}.");
+            if (!family.IsOwned)
+                Player.GainTower(family.CurrentUserTower!.TowerId);
+            while (family.CurrentUserTower!.TowerId != towerId && family.HaveEvolution)
+                Player.EvolutionDirectTowerGroup(family);
+            var form = family.CurrentUserTower;
+            form.Level = form.MasterLevel = form.SeasonLevel = form.ZodiacLevel = setup.TowerLevel;
+            Player.AssignTower(family, Player.GetUserTowerSlot(index + 1)!, assignToMapTeam: false);
+        }
+
+        Views.TowerListView.RefreshTowerBuff();
     }
 }

@@ -1,0 +1,92 @@
+namespace Velgrith.Game.Tests;
+
+public sealed class WaveTests : MapFixture
+{
+    [Fact]
+    public void Enemies_come_a_second_apart_with_pauses_between_and_empty_nodes_are_skipped()
+    {
+        var squire = Game.EnemyRow(Squire);
+        Game.StartBattle(new BattleSetup { Nodes = [new(squire, 3), new(EnemyCount: 5), new(Delay: 2), new(squire, 1)] });
+        var start = Clock.Time;
+        Assert.Equal(4, Map.RemainEnemyCount);
+
+        foreach (var (count, second) in new[] { (2, 1), (3, 2), (4, 5) })
+        {
+            Game.RunUntil(() => Map.EnemyViewList.Count == count);
+            Assert.InRange(Clock.Time - start, second - 0.05, second + 0.15);
+        }
+
+        Assert.Equal(Squire, Assert.Single(Map.EnemyViewList.Select(enemy => enemy.Enemy.EnemyId).Distinct()));
+    }
+
+    [Fact]
+    public void A_cleared_wave_is_smirked_at_and_the_next_one_follows()
+    {
+        Game.StartBattle(new BattleSetup(Wave: 7));
+        SlayUntil(() => Map.GetPlayerAnimationName() == PlayerAnimationType.Smirk);
+        Assert.Null(Map.SummonEnemy(Game.EnemyRow(Squire), Map.Position, Map.Waypoint(1), null, false));
+        Game.Run(2.4f);
+        Assert.Equal(7, Run.CurrentWave);
+
+        Game.Run(0.3f);
+        Assert.Equal(8, Run.CurrentWave);
+        SlayUntil(() => Run.CurrentWave == 9);
+    }
+
+    [Fact]
+    public void The_keeper_yawns_when_left_alone_and_then_skips_the_smirk()
+    {
+        StartQuietWave(new BattleSetup(Wave: 7));
+        Game.Run(29);
+        Assert.Equal(PlayerAnimationType.Idle, Map.GetPlayerAnimationName());
+        Game.RunUntil(() => Map.GetPlayerAnimationName() == PlayerAnimationType.Yawn);
+
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        Game.RunUntil(() => Run.CurrentWave == 8, 2);
+    }
+
+    [Theory]
+    [InlineData(1, 6.5)]
+    [InlineData(2, 3.5)]
+    public void An_enemy_at_the_exit_loses_the_run(int speed, double secondsToPanel)
+    {
+        Game.Views.GameSpeed = speed;
+        Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)));
+        Game.RunUntil(() => Map.GetPlayerAnimationName() == PlayerAnimationType.Panic, 120);
+        Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 30);
+        var lostAt = Clock.RealTime;
+        Assert.Equal(PlayerAnimationType.LoseWave, Map.GetPlayerAnimationName());
+
+        Game.RunUntil(Game.Views.IsShowing<LoseWavePanelView>);
+        Assert.InRange(Clock.RealTime - lostAt, secondsToPanel - 0.1, secondsToPanel + 0.1);
+        Assert.Empty(Map.EnemyViewList);
+    }
+
+    [Fact]
+    public void A_fireball_is_cast_on_the_path_but_not_on_the_grass()
+    {
+        StartQuietWave(new BattleSetup(Wave: 7));
+        var fireball = Game.Player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!;
+        Game.Player.SelectUserPlayerSkill(fireball);
+
+        Game.TapMap(new Vector2(-4.7f, 0));
+        Assert.Equal(PlayerAnimationType.Idle, Map.GetPlayerAnimationName());
+        Game.TapMap(MapGeometry.Waypoint(6));
+        Assert.Equal(PlayerAnimationType.SkillCast, Map.GetPlayerAnimationName());
+
+        Game.Run(3);
+        Assert.NotEqual(SkillActionType.Idle, fireball.ActionType);
+        Assert.Equal(Vector2.Zero, Map.LocalPosition);
+    }
+
+    [Fact]
+    public void Torches_stand_on_fire_maps_only()
+    {
+        const int FireMap = 15;
+        StartQuietWave(new BattleSetup(FireMap, Level: 1));
+        Map.UpdateMapImage();
+        Assert.Equal(2, Game.Views.FindAll<FireTorchView>().Count());
+        StartQuietWave();
+        Assert.Empty(Game.Views.FindAll<FireTorchView>());
+    }
+}
