@@ -26,13 +26,12 @@ public sealed class MasterChallengeHeroView : EnemyView
         if (enemySkillCooldown > 0 || !(IsPlaying(EnemyAnimationType.Idle) || IsPlaying(EnemyAnimationType.Walk)))
             return false;
         EnemyAnimator.StopAnimation();
-        Play(EnemyAnimationType.SkillAttack, loop: false);
-        EnemyAnimator.AppendAnimation(GetAnimationName(EnemyAnimationType.Walk), loop: true);
+        PlayThen(EnemyAnimationType.SkillAttack, EnemyAnimationType.Walk);
         skillUsed = true;
         return true;
     }
 
-    protected override void UseEnemySkill()
+    public override void UseEnemySkill()
     {
         if (Enemy.EnemySkill is not { } skill)
             return;

@@ -3,11 +3,9 @@ namespace KRV.Views;
 /// <summary>A boss that walks to its spot by the entrance and casts from there until its own wave comes.</summary>
 public class StandbyEnemyView : BaseEnemyView
 {
-    protected const string SkillAttackEvent = "skill_attack";
-
     public override void GetNextWaypoint()
     {
-        if (currentWaypoint?.Name != MapSpot.HeroSpot)
+        if (currentWaypoint.Name != MapSpot.HeroSpot)
         {
             base.GetNextWaypoint();
             return;
@@ -23,7 +21,7 @@ public class StandbyEnemyView : BaseEnemyView
     {
         if (targetWaypoint != null)
             base.OnUpdate();
-        else if (UserService.UserData.ActionType == GameActionType.WaveActive)
+        else if (IsWaveActive)
             UpdateActiveEnemySkill();
     }
 
@@ -35,7 +33,7 @@ public class StandbyEnemyView : BaseEnemyView
             return;
         if (enemySkillCooldown > 0)
             enemySkillCooldown -= Clock.DeltaTime;
-        if (enemySkillCooldown > 0 || (targetTowerView == null && UserService.IsTargetEnemySkill(skill.EnemySkillType)))
+        if (enemySkillCooldown > 0 || IsWaitingForTargetTower)
             return;
         PlaySkillAttackAnimation();
         enemySkillCooldown = 1 / skill.StandbySpeed;
@@ -43,7 +41,7 @@ public class StandbyEnemyView : BaseEnemyView
 
     protected override void OnEnemyAnimatorEvent(string eventName)
     {
-        if (eventName != SkillAttackEvent)
+        if (eventName != EnemyAnimationEvent.SkillAttack)
             return;
         switch (ExecuteEnemySkill?.EnemySkillType)
         {
@@ -65,12 +63,7 @@ public class StandbyEnemyView : BaseEnemyView
         }
     }
 
-    /// <summary>Plays a clip once, and then stands idle again.</summary>
-    protected void Gesture(string clip)
-    {
-        EnemyAnimator.PlayAnimation(clip, loop: false);
-        EnemyAnimator.AppendAnimation(GetAnimationName(EnemyAnimationType.Idle), loop: true);
-    }
+    protected void Gesture(string clip) => PlayThen(clip, EnemyAnimationType.Idle);
 
     protected List<TowerView> OccupiedTowers() =>
         ViewManager.TowerListView.TowerViewList.FindAll(static tower => tower.UserTower != null);
@@ -80,6 +73,6 @@ public class StandbyEnemyView : BaseEnemyView
         if (!MapView.CanSummonEnemy() || DrawSummon() is not { } row)
             return;
         var from = forward ? MapView.Waypoint(Rng.Value > 0.5f ? 3 : 2) : MapView.WaypointDict[MapSpot.HeroSpot];
-        MapView.SummonEnemy(row, from.Position, from, MapView.Waypoint(forward ? 1 : 3), goDown: false);
+        SummonInSmoke(row, from.Position, from, MapView.Waypoint(forward ? 1 : 3), goesDown: false);
     }
 }

@@ -13,7 +13,7 @@ public sealed class StaticStandbyMasterChallengeEnemyView : StandbyEnemyView
             UseEnemySkill();
     }
 
-    protected override void UseEnemySkill()
+    public override void UseEnemySkill()
     {
         var rocks = MapView.ObstacleViewList.FindAll(static rock => !rock.IsDead());
         if (TakeTurn(anyRockStands: rocks.Count > 0) is not { } skill)
