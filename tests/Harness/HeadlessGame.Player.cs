@@ -50,7 +50,7 @@ public sealed partial class HeadlessGame
         });
     }
 
-    /// <summary>Marks every step as finished, and the first event as explained.</summary>
+    /// <summary>Marks every step as finished and the first event as explained, and raises the rocks as the tutorial does.</summary>
     public void FinishTutorial()
     {
         foreach (var step in Player.UserTutorialDict.Values)
@@ -59,6 +59,8 @@ public sealed partial class HeadlessGame
             UserTutorialDao.Save(step);
         }
 
+        foreach (var rock in MapGeometry.RockSlots.Select(Player.GetUserObstacle).OfType<UserObstacle>())
+            Player.SetUserObstacleHealth(rock, rock.Obstacle.Health);
         Settings.SetInt(CommonString.FirstEventHow, 1);
     }
 

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The bonus man of a master challenge.</summary>
-public partial class MasterBonusmanPanelView : BasePanelView;
+public partial class MasterBonusmanPanelView : BasePanelView
+{
+    public void Init(WavePowerups powerups) { }
+}

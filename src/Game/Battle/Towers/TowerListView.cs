@@ -6,4 +6,18 @@ public partial class TowerListView : BaseView
     public List<TowerView> TowerViewList { get; } = [];
 
     public void Init() { }
+
+    public void TakeEnemySkillAllTower(EnemySkill enemySkill) { }
+
+    public void TakeEnemySkillVHRandom(EnemySkill enemySkill) { }
+
+    public void TakeEnemySkillTowerByRow(EnemySkill enemySkill, int row) { }
+
+    public void TowerClearTargetAndDebuff() { }
+
+    public void RefreshTowerBuff() { }
+
+    public void ClearBeforeEnterMap() { }
+
+    public void ShowTowerPopover(bool show) { }
 }

@@ -12,4 +12,14 @@ public partial class TowerView : BaseView
     public void TakeEnemySkill(EnemySkill enemySkill) { }
 
     public bool HaveDebuff(string debuffType) => false;
+
+    public UserTowerSlot UserTowerSlot { get; set; } = null!;
+
+    public Action? RemoveTowerCB { get; set; }
+
+    public void CheckOpenTowerInfo() { }
+
+    public void CheatAttackNow() { }
+
+    public void CheatSkillAttackNow() { }
 }

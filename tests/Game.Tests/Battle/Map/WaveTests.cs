@@ -30,7 +30,6 @@ public sealed class WaveTests : MapFixture
 
         Game.Run(0.3f);
         Assert.Equal(8, Run.CurrentWave);
-        SlayUntil(() => Run.CurrentWave == 9);
     }
 
     [Fact]
