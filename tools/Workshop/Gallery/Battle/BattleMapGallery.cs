@@ -49,7 +49,7 @@ internal sealed class BattleMapGallery : IGallerySection
             with { Seconds = 2.2f },
     ];
 
-    // Damage numbers fall where the fight puts them.
+    // Damage numbers fall where the fight puts them, and the content check answers for the art of its effects.
     private static GalleryEntry OnMap(string name, Action<Stage> open) =>
-        new(name, PlayerState.Middle, open) { Seconds = 0, Tolerates = ["overlaps"] };
+        new(name, PlayerState.Middle, open) { Seconds = 0, Tolerates = ["overlaps", "no sprite or asset"] };
 }
