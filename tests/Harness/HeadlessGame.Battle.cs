@@ -47,7 +47,11 @@ public sealed partial class HeadlessGame
         RunUntil(() => !Views.IsShowing<CosmicWaveAnimationView>());
         while (Views.TopPanel is { } offer)
             offer.Close();
-        Map.StartWave();
+
+        // A live event may slip its own enemy in, which a chosen list should not have.
+        do
+            Map.StartWave();
+        while (setup.Nodes != null && Map.WaveNodeList.Count > setup.Nodes.Count);
     }
 
     /// <summary>A copy of the first row of the game data that has the enemy, set to walk in. Change it at will.</summary>
@@ -63,7 +67,7 @@ public sealed partial class HeadlessGame
         return row;
     }
 
-    /// <summary>Adds an enemy to the running wave at a point in map units, from where it walks on by the nearest waypoint.</summary>
+    /// <summary>Adds an enemy to the running wave at a point in map units, to walk on from the nearest waypoint.</summary>
     public EnemyView SummonAt(EnemyWave enemy, Vector2 mapPoint)
     {
         var nearest = Enumerable.Range(1, MapGeometry.WaypointCount).MinBy(n => MapGeometry.Waypoint(n).DistanceTo(mapPoint));
@@ -97,7 +101,8 @@ public sealed partial class HeadlessGame
         Player.RemoveAllTower();
         foreach (var (index, towerId) in setup.Towers.Index().Where(it => it.Item > 0))
         {
-            var family = Player.GetUserTowerGroupByTowerId(towerId) ?? throw new HarnessException($"There is no tower {towerId}.");
+            var family = Player.GetUserTowerGroupByTowerId(towerId)
+                ?? throw new HarnessException($"There is no tower {towerId}.");
             if (!family.IsOwned)
                 Player.GainTower(family.CurrentUserTower!.TowerId);
             while (family.CurrentUserTower!.TowerId != towerId && family.HaveEvolution)

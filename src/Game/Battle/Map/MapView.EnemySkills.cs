@@ -27,7 +27,8 @@ public partial class MapView
                 Towers.TakeEnemySkillVHRandom(enemySkill);
                 break;
             case FreezeHorizontalTower or FreezeVHTower:
-                Towers.TakeEnemySkillTowerByRow(enemySkill, isStandby ? Rng.Range(0, MapGeometry.SlotRows) : TowerRowAhead(enemyFrom));
+                var row = isStandby ? Rng.Range(0, MapGeometry.SlotRows) : TowerRowAhead(enemyFrom);
+                Towers.TakeEnemySkillTowerByRow(enemySkill, row);
                 break;
             case AOEObstacleByFire when enemyFrom != null:
                 foreach (var rock in Around(enemyFrom, enemySkill, BattleTag.Obstacle))
@@ -46,7 +47,8 @@ public partial class MapView
     private static int TowerRowAhead(BaseEnemyView? caster)
     {
         var number = MapSpot.WaypointNumber(caster?.GetTargetWayPointName());
-        return number > 0 && MapGeometry.WaypointRow(number) < MapGeometry.SlotRows ? MapGeometry.WaypointRow(number) : NoTowerRow;
+        var row = MapGeometry.WaypointRow(number);
+        return number > 0 && row < MapGeometry.SlotRows ? row : NoTowerRow;
     }
 
     private static Collider[] Around(BaseEnemyView caster, EnemySkill skill, string? tag = null) =>

@@ -11,7 +11,8 @@ public partial class MapView
     /// <param name="goDown">The enemy's own flag: set while it walks along a row, so that it steps down next.</param>
     /// <param name="jumpInRows">The rows in which the enemy ignores rocks.</param>
     public Node? GetNextWaypoint(
-        EnemyWave enemyWave, Node currentWaypoint, ref bool goDown, IReadOnlyList<int>? jumpInRows, bool isHeroAndHasAttackAnimation)
+        EnemyWave enemyWave, Node currentWaypoint, ref bool goDown, IReadOnlyList<int>? jumpInRows,
+        bool isHeroAndHasAttackAnimation)
     {
         var number = MapSpot.WaypointNumber(currentWaypoint.Name);
         switch (currentWaypoint.Name)
@@ -77,7 +78,8 @@ public partial class MapView
 
     private static bool AvoidsRocks(EnemyWave enemy) =>
         EnemyType.IsSmall(enemy.EnemyType)
-        || enemy is { EnemyType: EnemyType.AniEventSpawnHero or EnemyType.SpawnHero } or { EnemyType: EnemyType.Middle, Attack: 0 };
+        || enemy is { EnemyType: EnemyType.AniEventSpawnHero or EnemyType.SpawnHero }
+        || enemy is { EnemyType: EnemyType.Middle, Attack: 0 };
 
     private Node? NextEscapeSpot(Node current) => current.Name switch
     {

@@ -21,7 +21,8 @@ public partial class MapView
         ];
         WaypointDict = WaypointList.ToDictionary(spot => spot.Name);
         EntranceList = [WaypointDict[MapSpot.Entrance1], WaypointDict[MapSpot.Entrance2]];
-        TowerSlotList = [.. Enumerable.Range(1, MapGeometry.SlotCount).Select(n => AddSpot($"TowerSlot_{n}", MapGeometry.TowerSlot(n)))];
+        TowerSlotList =
+            [.. Enumerable.Range(1, MapGeometry.SlotCount).Select(n => AddSpot($"TowerSlot_{n}", MapGeometry.TowerSlot(n)))];
         FireTorchSpotList = [.. MapGeometry.TorchSpots.Select((position, i) => AddSpot($"FireTorchSpot_{i + 1}", position))];
         ObstacleViewList = [.. MapGeometry.RockSlots.Select(AddRock)];
 

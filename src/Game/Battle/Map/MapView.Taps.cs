@@ -7,8 +7,10 @@ public partial class MapView
     private const int SecondTutorialSlot = 2;
 
     // Where colliders overlap, the one that the player most likely means comes first.
-    private static readonly string[] SlotsFirst = [BattleTag.Tower, BattleTag.Obstacle, BattleTag.Enemy, BattleTag.Path, BattleTag.Map];
-    private static readonly string[] TargetsFirst = [BattleTag.Enemy, BattleTag.Obstacle, BattleTag.Path, BattleTag.Tower, BattleTag.Map];
+    private static readonly string[] SlotsFirst =
+        [BattleTag.Tower, BattleTag.Obstacle, BattleTag.Enemy, BattleTag.Path, BattleTag.Map];
+    private static readonly string[] TargetsFirst =
+        [BattleTag.Enemy, BattleTag.Obstacle, BattleTag.Path, BattleTag.Tower, BattleTag.Map];
 
     private static bool IsDeveloperBuild => KRVApplicationDetails.CurrentDetails.EnableCheat;
 
@@ -56,7 +58,8 @@ public partial class MapView
 
     private void AimSkill(UserPlayerSkill skill, Node hit, Vector2 point)
     {
-        if (!IsWaveActive || GetPlayerAnimationName() == PlayerAnimationType.SkillCast || skill.ActionType != SkillActionType.Idle)
+        if (!IsWaveActive || GetPlayerAnimationName() == PlayerAnimationType.SkillCast
+            || skill.ActionType != SkillActionType.Idle)
             return;
         if (skill.IsActiveSkill() && hit.Tag is not (BattleTag.Path or BattleTag.Enemy))
         {
@@ -78,7 +81,9 @@ public partial class MapView
         if (!IsTutorialOver || UserData.ActionType == GameActionType.WaveLose)
             return;
         var isOccupied = tower.UserTower != null;
-        var trigger = isOccupied && IsDeveloperBuild ? CommonMarketingParameter.TriggerState : CommonMarketingParameter.Trigger.None;
+        var trigger = isOccupied && IsDeveloperBuild
+            ? CommonMarketingParameter.TriggerState
+            : CommonMarketingParameter.Trigger.None;
         if (trigger == CommonMarketingParameter.Trigger.Skill)
         {
             tower.CheatSkillAttackNow();

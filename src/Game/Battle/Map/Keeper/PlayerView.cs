@@ -29,7 +29,8 @@ public sealed class PlayerView : BaseView
         {
             PlayerAnimator.StopAnimation();
             PlayerAnimator.PlayAnimation(
-                [PlayerAnimationType.ChestTransitionIn, PlayerAnimationType.ChestThrow, PlayerAnimationType.Idle], loopLast: true);
+                [PlayerAnimationType.ChestTransitionIn, PlayerAnimationType.ChestThrow, PlayerAnimationType.Idle],
+                loopLast: true);
         }
 
         // Unlike a creature, the keeper faces right as he is drawn.

@@ -36,8 +36,8 @@ public sealed partial class ObstacleView
 
     public void ResetSkeletonData()
     {
-        if (RockUpgrade is { Level: >= 1 } upgrade && upgrade.Level <= ObstacleDataAssets.Length)
-            ObstacleAnimator.InitByObj(Figures.Load(IsMoonRockDay ? ZodiacObstacleDataAssets : ObstacleDataAssets[upgrade.Level - 1]));
+        if (RockUpgrade != null && ObstacleDataAssets.ElementAtOrDefault(RockUpgrade.Level - 1) is { } figure)
+            ObstacleAnimator.InitByObj(Figures.Load(IsMoonRockDay ? ZodiacObstacleDataAssets : figure));
     }
 
     /// <param name="force">Without it, the rock waits until no enemy is near.</param>

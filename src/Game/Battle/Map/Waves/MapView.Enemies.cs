@@ -23,7 +23,8 @@ public partial class MapView
     public bool CanSummonEnemy() => RemainEnemyCount > 0;
 
     /// <summary>Adds one enemy to the running wave. Null when the wave is over.</summary>
-    public EnemyView? SummonEnemy(EnemyWave enemyWave, Vector2 summonPosition, Node initialWaypoint, Node? nextWayPoint, bool goDown)
+    public EnemyView? SummonEnemy(
+        EnemyWave enemyWave, Vector2 summonPosition, Node initialWaypoint, Node? nextWayPoint, bool goDown)
     {
         if (!CanSummonEnemy())
             return null;

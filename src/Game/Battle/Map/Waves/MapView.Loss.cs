@@ -39,7 +39,7 @@ public partial class MapView
 
         boss.Die();
         var lead = boss.GetAnimationDuration(EnemyAnimationType.Die) - WhiteFadeSeconds;
-        Overlays.ShowWhiteOverlay(Clock.TimeScale > 0 ? lead / Clock.TimeScale : lead, () => ViewManager.MainMenuView.CloseMenu());
+        Overlays.ShowWhiteOverlay(Clock.TimeScale > 0 ? lead / Clock.TimeScale : lead, ViewManager.MainMenuView.CloseMenu);
     }
 
     private void KillAllEnemies(EnemyView? except = null)

@@ -16,7 +16,8 @@ public partial class MapView
 
     public int SpecialEnemyCount { get; private set; }
 
-    private UserWave? CurrentUserWave => UserService.GetUserWave(UserData.CurrentMapId, UserData.CurrentWave, UserData.CurrentMapLevel);
+    private UserWave? CurrentUserWave =>
+        UserService.GetUserWave(UserData.CurrentMapId, UserData.CurrentWave, UserData.CurrentMapLevel);
 
     public void StartWave()
     {
@@ -97,7 +98,8 @@ public partial class MapView
                     LaunchStandbyHero(enemy);
                 return true;
             case EnemyType.StaticHero:
-                StandbyEnemyView? present = IsOfMasterChallenge(enemy) ? StaticStandbyMasterChallengeEnemyView : StaticStandbyEnemyView;
+                StandbyEnemyView? present =
+                    IsOfMasterChallenge(enemy) ? StaticStandbyMasterChallengeEnemyView : StaticStandbyEnemyView;
                 if (entersNow && present == null)
                     SpawnStaticHero(enemy, transition: true);
                 return true;
