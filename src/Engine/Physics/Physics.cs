@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velgrith.Engine;
 
 /// <summary>
@@ -13,12 +15,10 @@ public static class Physics
 
     internal static List<Collider> Colliders { get; } = [];
 
-    public static Collider[] OverlapCircle(Vector2 center, float radius, string? tag = null) =>
-        Query(tag, (center, radius), static (box, circle) =>
-            Vector2.Clamp(circle.center, box.Min, box.Max).DistanceTo(circle.center) <= circle.radius ? 0 : null);
+    public static Collider[] OverlapCircle(Vector2 center, float radius, string? tag = null) => [.. PeekCircle(center, radius, tag)];
 
     public static Collider[] OverlapBox(Vector2 center, Vector2 halfExtents, string? tag = null) =>
-        Query(tag, Rect.FromCenter(center, halfExtents * 2), static (box, area) => box.Intersects(area) ? 0 : null);
+        [.. PeekBox(Rect.FromCenter(center, halfExtents * 2), tag)];
 
     /// <summary>Everything on a line. A direction of no length hits nothing.</summary>
     public static Collider[] Raycast(Vector2 origin, Vector2 direction, float distance, string? tag = null) =>
@@ -26,7 +26,18 @@ public static class Physics
 
     /// <summary>Everything that an upright box touches as it slides, including what it touches at the start.</summary>
     public static Collider[] SweepBox(
-        Vector2 center, Vector2 halfExtents, Vector2 direction, float distance = float.PositiveInfinity, string? tag = null)
+        Vector2 center, Vector2 halfExtents, Vector2 direction, float distance = float.PositiveInfinity, string? tag = null) =>
+        [.. PeekSweep(center, halfExtents, direction, distance, tag)];
+
+    /// <summary>The "Peek" queries allocate nothing, but their result lasts only until the next query.</summary>
+    public static ReadOnlySpan<Collider> PeekCircle(Vector2 center, float radius, string? tag) =>
+        Query(tag, (center, radius), static (box, circle) =>
+            Vector2.Clamp(circle.center, box.Min, box.Max).DistanceTo(circle.center) <= circle.radius ? 0 : null);
+
+    public static ReadOnlySpan<Collider> PeekBox(Rect area, string? tag) =>
+        Query(tag, area, static (box, area) => box.Intersects(area) ? 0 : null);
+
+    public static ReadOnlySpan<Collider> PeekSweep(Vector2 center, Vector2 halfExtents, Vector2 direction, float distance, string? tag)
     {
         var heading = direction.Normalized();
         if (heading == Vector2.Zero && halfExtents == Vector2.Zero)
@@ -48,7 +59,7 @@ public static class Physics
         return null;
     }
 
-    private static Collider[] Query<TShape>(string? tag, TShape shape, Func<Rect, TShape, float?> distanceOf)
+    private static ReadOnlySpan<Collider> Query<TShape>(string? tag, TShape shape, Func<Rect, TShape, float?> distanceOf)
     {
         Found.Clear();
         Distances.Clear();
@@ -65,7 +76,7 @@ public static class Physics
             Distances.Insert(index, distance);
         }
 
-        return Found.ToArray();
+        return CollectionsMarshal.AsSpan(Found);
     }
 
     /// <summary>How far along a ray the box begins, or null when the ray misses it.</summary>

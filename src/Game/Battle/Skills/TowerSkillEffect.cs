@@ -1,13 +1,102 @@
 namespace KRV.Views;
 
-/// <summary>Carries a tower's skill to its targets.</summary>
-public partial class TowerSkillEffect : Node, ITowerShot
+/// <summary>Carries a tower's skill: it flies to its target or strikes an area at once, by the skill's shape.</summary>
+public partial class TowerSkillEffect : TowerShot
 {
-    public Vector2 FirePointOffset { get; set; }
+    /// <summary>The <see cref="DamageSet"/> that leaves the damage to the enemy's rules.</summary>
+    public const long ComputedDamage = -1;
 
-    public Vector2 FirePointOffsetBack { get; set; }
+    private const float UprightTolerance = 0.1f;
+    private const int CharmSizeAmount = 2;
 
-    public string? ElementSet { get; set; }
+    /// <summary>The form that fired it.</summary>
+    public UserTower UserTower { get; set; } = null!;
 
-    public bool IsTowerBack { get; set; }
+    /// <summary>World units a second.</summary>
+    public float TravelSpeed { get; set; } = 100;
+
+    /// <summary>The impact goes on every enemy hit, and not on the landing point.</summary>
+    public bool ImpactEffectOnEnemies { get; set; }
+
+    public long DamageSet { get; set; } = ComputedDamage;
+
+    public float DamageMultiplier { get; set; } = 1;
+
+    /// <summary>A flight to the right is mirrored, so such a figure is drawn facing left.</summary>
+    public bool CanLocalScale { get; set; } = true;
+
+    public Node GameObject => this;
+
+    protected TowerSkill TowerSkill => UserTower.TowerSkill!;
+
+    /// <summary>How much bigger a charm makes the effect: 1 without one.</summary>
+    protected float CharmScale =>
+        1 + Math.Max(0, UserTowerGroup.GetCharmMainAmount(MainEffectTypeEnum.IncreaseSkillRangeAndRadius, CharmSizeAmount));
+
+    private Action AOESkillCallback => field ??= TriggerAOESkillEffect;
+
+    public virtual void Seek(EnemyView? target, Vector2 targetPosition, UserTowerGroup userTowerGroup, int sortingOrder)
+    {
+        Bind(userTowerGroup, sortingOrder);
+        switch (TowerSkill.AOEType)
+        {
+            case AOEType.SurroundCircle:
+                StrikeAround();
+                break;
+            case AOEType.ForwardTop:
+                StartForwardShape(Position + Vector2.UnitY, Vector2.UnitY);
+                break;
+            case AOEType.ForwardLine or AOEType.ForwardSquare or AOEType.TripleForwardLine:
+                StartForwardShape(targetPosition, (target?.GetPosition() ?? targetPosition) - Position);
+                break;
+            default:
+                StartFlight(target, targetPosition);
+                break;
+        }
+
+        LocalScale *= CharmScale;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (TowerSkill.AOEType is not (AOEType.None or AOEType.Circle))
+            return;
+        UpdateSortingOrderCountdown();
+        FollowTarget();
+        if (FlyTowards(TargetPosition, TravelSpeed, CanRotate))
+            HitTarget(despawn: true);
+    }
+
+    /// <summary>The first step of <see cref="Seek"/>, for members that replace the rest.</summary>
+    protected void Bind(UserTowerGroup group, int sortingOrder) =>
+        (UserTowerGroup, UserTower, SortingOrder) = (group, group.CurrentUserTower!, sortingOrder);
+
+    protected void Aim(EnemyView? target, Vector2 targetPosition)
+    {
+        (Target, TargetPosition) = (target, targetPosition);
+        FromRight = (target?.Position ?? targetPosition).X > Position.X;
+    }
+
+    private void StartFlight(EnemyView? target, Vector2 targetPosition)
+    {
+        Aim(target, targetPosition);
+        StartSortingOrderCountdown(TravelSpeed);
+        if (CanLocalScale)
+            LocalScale = new Vector2(FromRight ? -1 : 1, 1);
+    }
+
+    private void StrikeAround()
+    {
+        TargetPosition = Position;
+        StrikeArea();
+        Despawn();
+    }
+
+    private void StartForwardShape(Vector2 point, Vector2 direction)
+    {
+        (TargetPosition, TargetDir) = (point, direction);
+        Renderer.Init(DespawnCallback);
+        DoRotation(Math.Abs(direction.X) <= UprightTolerance ? Vector2.UnitX : direction);
+        AtEndOfFrame(AOESkillCallback);
+    }
 }
