@@ -15,9 +15,6 @@ public class BattleEffect : Node
     /// <summary>How far a line hit reaches.</summary>
     protected const float RayLength = 1000;
 
-    /// <summary>Poison belongs to no element, so nothing is immune to its ticks.</summary>
-    protected const string PoisonElement = "none";
-
     private const float ClearOfTowerDistance = 80;
 
     private float raiseCountdown;

@@ -3,6 +3,8 @@ namespace KRV.Views;
 /// <summary>The nine tower slots.</summary>
 public partial class TowerListView : BaseView
 {
+    public List<IDisposeEffect> IDisposeTowerSkillEffectList { get; } = [];
+
     public List<TowerView> TowerViewList { get; } = [];
 
     public void Init() { }
