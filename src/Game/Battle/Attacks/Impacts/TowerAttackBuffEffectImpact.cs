@@ -57,7 +57,7 @@ public class TowerAttackBuffEffectImpact : TowerAttackEffectImpact
         foreach (var info in BuffInfoList)
         {
             if (info.Buff == BuffEnum.Poison && !enemy.HaveDamageBuff(DamageBuffType.PoisonBuff))
-                enemy.AddToDamageBuffList(DamageBuffType.PoisonBuff, attack * info.Amount, info.During, info.Count, EnemyStatuses.NoElement);
+                enemy.AddToDamageBuffList(DamageBuffType.PoisonBuff, attack * info.Amount, info.During, info.Count, DamageBuff.NoElement);
             else if (info.Buff == BuffEnum.Slow && !enemy.HavingDebuff(DebuffType.Speed))
                 enemy.AddSlowBuff(info.During, info.Amount);
         }

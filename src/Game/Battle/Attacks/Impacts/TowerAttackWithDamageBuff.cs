@@ -18,6 +18,6 @@ public sealed class TowerAttackWithDamageBuff : TowerAttack
             return;
         var group = UserTowerGroup;
         target.AddToDamageBuffList(
-            DamageBuffType.PoisonBuff, Attack * group.Buff / 100, group.AttackWaiting, group.AttackCount, EnemyStatuses.NoElement);
+            DamageBuffType.PoisonBuff, Attack * group.Buff / 100, group.AttackWaiting, group.AttackCount, Views.DamageBuff.NoElement);
     }
 }
