@@ -11,7 +11,7 @@ public static class MapGeometry
 
     private const float ColumnGap = 2.4f;
     private const float RowGap = 3;
-    private const float PathWidth = 1.5f;
+    private const float PathWidth = 1.7f;
 
     public static readonly Rect Bounds = new(new Vector2(-5.5f, -8.5f), new Vector2(5.5f, 8.5f));
     public static readonly Vector2 TabletNpcEntrance = new(7, -8.5f);
@@ -22,8 +22,9 @@ public static class MapGeometry
 
     public static readonly IReadOnlyList<(string Name, Vector2 Position)> Spots =
     [
-        (MapSpot.Entrance1, new(-0.3f, 9.2f)),
-        (MapSpot.Entrance2, new(0.3f, 9.2f)),
+        // Each entrance lies across the road from its first waypoint, which keeps the walk from cutting the corner.
+        (MapSpot.Entrance1, new(0.4f, 9.2f)),
+        (MapSpot.Entrance2, new(-0.4f, 9.2f)),
         (MapSpot.HeroEntrance, new(0, 9.2f)),
         (MapSpot.HeroSpot, new(0, 6.2f)),
         (MapSpot.SummonSpot, new(0, 5.2f)),

@@ -3,7 +3,7 @@ namespace KRV.Views;
 /// <summary>Holds the keeper's speech bubble over his head.</summary>
 public sealed class PlayerPopover : Node
 {
-    private static readonly Vector2 BubbleOffset = new(44, 196);
+    private static readonly Vector2 BubbleOffset = new(30, 182);
 
     public PlayerPopover()
     {

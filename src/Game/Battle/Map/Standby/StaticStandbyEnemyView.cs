@@ -6,6 +6,7 @@ namespace KRV.Views;
 public sealed class StaticStandbyEnemyView : StandbyEnemyView
 {
     private const float FinishDelay = 1.5f;
+    private const float LongestFlight = 5;
 
     private static readonly Wait BoltGap = Wait.Seconds(0.5f);
 
@@ -96,6 +97,14 @@ public sealed class StaticStandbyEnemyView : StandbyEnemyView
                 targetTowerView = null;
             yield return BoltGap;
         }
+
+        // A tower that the player took away before its bolt landed never reports, and must not hold up the wave.
+        for (var waited = 0f; affectTowerCount > 0 && waited < LongestFlight; waited += Clock.DeltaTime)
+            yield return Wait.NextFrame;
+        foreach (var tower in victims)
+            tower.RemoveTowerCB = null;
+        if (affectTowerCount > 0)
+            FinishTowerDisappear();
     }
 
     private void TowerDisappear()
