@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velgrith.Workshop;
 
-/// <summary>Pictures every screen of the real game in each of its states, and checks their layout.</summary>
+/// <summary>Pictures every screen of the real game in each of its states, checks their layout, and makes sheets of the art.</summary>
 internal sealed class GalleryVerb : IVerb
 {
     private static readonly SheetGrid Sheets = new(Columns: 4, Rows: 1, CellWidth: 480, CellHeight: 852);
@@ -35,6 +35,7 @@ internal sealed class GalleryVerb : IVerb
         if (only == null)
         {
             gallery.CheckCoverage();
+            ArtSheets.Write(folder.CreateSubdirectory("art"));
             var unbuilt = Gallery.UnbuiltPanels.Select(panel => panel.Name).DefaultIfEmpty("none");
             Console.WriteLine($"Unbuilt: {string.Join(' ', unbuilt)}");
         }
