@@ -79,6 +79,20 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
+    public void Finishing_a_shrine_pays_the_rank_of_the_damage_done()
+    {
+        const int Shrine = 7;
+        StartQuietWave(new BattleSetup(Shrine, Wave: Game.Player.GetMaxWave(Shrine)));
+        Run.TotalDamage = 1e12;
+        var rank = Game.Player.GetRankReward(MapLevelType.Normal, Run.TotalDamage)!;
+        Assert.False(Game.Player.CanSpendCurrency(rank.RewardCurrencyType, rank.RewardValue));
+
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        Assert.Equal(GameActionType.FinishMap, Run.ActionType);
+        Assert.True(Game.Player.CanSpendCurrency(rank.RewardCurrencyType, rank.RewardValue));
+    }
+
+    [Fact]
     public void Torches_stand_on_fire_maps_only()
     {
         const int FireMap = 15;
