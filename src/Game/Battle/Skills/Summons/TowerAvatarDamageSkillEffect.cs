@@ -6,7 +6,6 @@ public class TowerAvatarDamageSkillEffect : TowerSkillEffect, IDisposeEffect
     public const string IdleClip = "Idle";
     public const string AttackClip = "Attack";
 
-    private const string StrikeEvent = "attack";
     private const float AttackCoolDown = 0.5f;
 
     private readonly LingerCycle cycle;
@@ -38,7 +37,7 @@ public class TowerAvatarDamageSkillEffect : TowerSkillEffect, IDisposeEffect
 
     public void OnTowerAnimatorEvent(string eventName)
     {
-        if (eventName != StrikeEvent)
+        if (eventName != SkillEvent.Attack)
             return;
         foreach (var enemy in Enemies.InCircle(TargetPosition, reach))
         {

@@ -1,0 +1,71 @@
+using KRV.Services;
+using KRV.Views;
+
+namespace Velgrith.Harness;
+
+/// <summary>One attack or skill of the effect catalogue, and the battle in which its tower shows it.</summary>
+/// <param name="Kind">"Attack", "Skill", "CharmAttack" or "CharmSkill".</param>
+public sealed record EffectTrial(int TowerId, string Kind)
+{
+    private const int SquireId = 1;
+    private const int MiddleSlot = 5;
+    private const int SwoonmothId = 39;
+    private const double Unkillable = 1e12;
+    private const int Dawdling = 12;
+
+    private static readonly string[] Kinds = ["CharmAttack", "CharmSkill", "Attack", "Skill"];
+
+    public static IReadOnlyList<EffectTrial> All { get; } =
+    [
+        .. EffectCatalogue.Read(PackageFolder.Root)
+            .Where(recipe => recipe.Class.IsSubclassOf(typeof(TowerShot)))
+            .Select(recipe => new EffectTrial(recipe.TowerId, Kinds.First(recipe.Part.Contains)))
+            .Distinct(),
+    ];
+
+    public bool IsAttack => Kind.EndsWith("Attack", StringComparison.Ordinal);
+
+    /// <summary>Its objects that are in play, impacts included.</summary>
+    public IEnumerable<BattleEffect> InPlay => Scene.Root.FindAll<BattleEffect>()
+        .Where(effect => effect.Name.StartsWith($"Tower{TowerId}", StringComparison.Ordinal) && effect.Name.Contains(Kind));
+
+    /// <summary>Equips the charm that was made for the line and has one of the effects.</summary>
+    public static void FitCharm(IUserService player, UserTowerGroup group, params MainEffectTypeEnum[] effects)
+    {
+        var effect = CharmMainEffectDao.GetAll().First(it => effects.Contains(it.EffectType) && it.ApplyValue == group.BaseTowerId);
+        var charm = player.GainCharmByMainEffect(CharmRarity.Mythical, CharmTypeEnum.Charm, effect.CharmMainEffectId);
+        if (!player.EquipCharm(group.TowerGroupId, charm.UserCharmId))
+            throw new HarnessException($"Tower {group.TowerId} refuses its charm.");
+    }
+
+    /// <summary>Puts the tower in the middle of a slow crowd, with whatever else its skill waits for.</summary>
+    /// <returns>The crowd.</returns>
+    public List<EnemyView> Stage(HeadlessGame game)
+    {
+        var group = game.Player.GetUserTowerGroupByTowerId(TowerId)!;
+        var skillType = group.TowerSkillType;
+        var enemy = game.EnemyRow(skillType == TowerSkillType.AntiEnemyElement ? FieryEnemyId() : SquireId, Unkillable);
+        enemy.MovementSpeed = Dawdling;
+        var towers = new int[MiddleSlot];
+        (towers[^2], towers[^1]) = (skillType == TowerSkillType.LoveExplode && !IsAttack ? SwoonmothId : 0, TowerId);
+        game.StartBattle(BattleSetup.Against(enemy) with { Towers = towers });
+
+        if (Kind == "CharmAttack")
+            FitCharm(game.Player, group, MainEffectTypeEnum.ChangeAttackEffect);
+        if (Kind == "CharmSkill")
+            FitCharm(game.Player, group, MainEffectTypeEnum.ChangeSkillEffect, MainEffectTypeEnum.BatSkillChange);
+        if (skillType == TowerSkillType.SummonRock)
+            game.Map.ObstacleViewList[0].TakeDamage(int.MaxValue);
+        return [.. CrowdSpots().Select(spot => game.SummonAt(enemy, spot))];
+    }
+
+    public override string ToString() => $"{TowerId} {Kind}";
+
+    private static int FieryEnemyId() =>
+        EnemyDao.GetAll().First(enemy => enemy is { Element: ElementType.Fire, EnemyType: EnemyType.Small }).EnemyId;
+
+    private static IEnumerable<Vector2> CrowdSpots() =>
+        from row in Enumerable.Range(0, MapGeometry.WaypointsPerRow)
+        from x in new[] { -3.4f, -1.7f, 0.3f, 1.6f, 3.3f }
+        select MapGeometry.Waypoint(row * MapGeometry.WaypointsPerRow + 1).WithX(x);
+}
