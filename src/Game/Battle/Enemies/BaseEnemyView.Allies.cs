@@ -13,8 +13,8 @@ public partial class BaseEnemyView
         var drawn = SummonDraw.From(SummonEnemyWaveList);
         if (drawn == null)
         {
-            Log.Warning(
-                $"no summon type enemy assigned to Map {EnemyWave.MapId}, wave {EnemyWave.Wave}, summoner id {EnemyWave.EnemyId}");
+            Log.Warning($"no summon type enemy assigned to Map {EnemyWave.MapId}, wave {EnemyWave.Wave}, "
+                + $"summoner id {EnemyWave.EnemyId}");
         }
 
         return drawn;
@@ -54,10 +54,11 @@ public partial class BaseEnemyView
             targetSet.UnionWith(ids.Select(id => Numbers.ParseInt(id?.ToString())));
 
         ShowFlourish(skill);
+        var templateName = $"Enemy{Enemy.EnemyId}Shield";
         foreach (var enemy in MapView.EnemyViewList)
         {
             if (enemy != this && !enemy.IsDead && !enemy.HasShield && targetSet.Contains(enemy.Enemy.EnemyId))
-                EffectManager.CacheManager.Spawn($"Enemy{Enemy.EnemyId}Shield", enemy)?.Get<EnemyShieldView>()?.CastShield(enemy, skill);
+                EffectManager.CacheManager.Spawn(templateName, enemy)?.Get<EnemyShieldView>()?.CastShield(enemy, skill);
         }
     }
 }

@@ -90,7 +90,8 @@ public partial class EnemyView
         damageBuffList.RemoveAll(static entry => entry.DamageRemainCount <= 0);
         if (EnemyDamageBuffAnimator2.Active && !HaveDamageBuff(DamageBuffType.PoisonBuff))
             EnemyDamageBuffAnimator2.EndBuff();
-        if (EnemyDamageBuffAnimator.Active && !HaveDamageBuff(DamageBuffType.FireRedBuff) && !HaveDamageBuff(DamageBuffType.FireGreenBuff))
+        var isBurning = HaveDamageBuff(DamageBuffType.FireRedBuff) || HaveDamageBuff(DamageBuffType.FireGreenBuff);
+        if (EnemyDamageBuffAnimator.Active && !isBurning)
             EnemyDamageBuffAnimator.EndBuff();
     }
 }

@@ -33,7 +33,8 @@ public partial class EnemyView
 
     public bool IsImmune(string? element) => Enemy.IsImmune(element);
 
-    public virtual float GetElementAttRatio(string? element) => Element.GetElementAttRatio(element, Enemy.Element, IgnoresElementWeakness);
+    public virtual float GetElementAttRatio(string? element) =>
+        Element.GetElementAttRatio(element, Enemy.Element, IgnoresElementWeakness);
 
     /// <param name="specialMessage">The key of a text to show in place of the number.</param>
     /// <param name="userTowerGroup">The attacker. Hits without one pass by shields and earn no kill.</param>
@@ -46,7 +47,7 @@ public partial class EnemyView
         var ratio = GetElementAttRatio(element);
         var damage = ratio * attack;
         if (isCritical && ratio > WeakRatio)
-            damage *= CriticalFactor * (1 + Math.Max(0, userTowerGroup?.GetCharmTotalEffectAmount(CharmEffectTypeEnum.CritDamageUp) ?? 0));
+            damage *= CriticalFactorOf(userTowerGroup);
         if (!ignoreDefence)
             damage *= DefenceFactor();
         if (!ignoreDamageDebuff)
@@ -107,6 +108,9 @@ public partial class EnemyView
         Health = BaseHealth = EnemyWave.Health;
         MultiHpBar = Math.Max(1, EnemyWave.MultiHpBar);
     }
+
+    private static float CriticalFactorOf(UserTowerGroup? attacker) =>
+        CriticalFactor * (1 + Math.Max(0, attacker?.GetCharmTotalEffectAmount(CharmEffectTypeEnum.CritDamageUp) ?? 0));
 
     private static double Limited(double damage) =>
         Math.Min(Math.Max(1, damage), IsDeveloperBuild && CommonCheat.MaxDamage > 0 ? CommonCheat.MaxDamage : double.MaxValue);

@@ -52,7 +52,9 @@ public partial class EnemyView
         if (UserService.IsFirstInstallBefore_1_20())
             return UserService.GetEnemyEarnGem(EnemyWave, GemGainType.PerKill);
         var isGemHero = Enemy.EnemyType == EnemyType.Hero && EnemyWave.Wave % GemWaveInterval == 0;
-        return isGemHero || UserService.CurrentMapType == MapType.Element ? UserService.GetEnemyEarnGem(EnemyWave, GemGainType.Boss) : 0;
+        return isGemHero || UserService.CurrentMapType == MapType.Element
+            ? UserService.GetEnemyEarnGem(EnemyWave, GemGainType.Boss)
+            : 0;
     }
 
     private void DropEventStones()

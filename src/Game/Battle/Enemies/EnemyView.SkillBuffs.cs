@@ -27,7 +27,8 @@ public partial class EnemyView
 
     public bool HasShield => esv != null;
 
-    private ZodiacCalendar? ZodiacDay => UserService.CurrentMapType == MapType.Zodiac ? UserService.GetActiveZodiacCalendar() : null;
+    private ZodiacCalendar? ZodiacDay =>
+        UserService.CurrentMapType == MapType.Zodiac ? UserService.GetActiveZodiacCalendar() : null;
 
     public void SetEnemyShieldView(EnemyShieldView? shield) => esv = shield;
 

@@ -98,7 +98,8 @@ public partial class EnemyView
         TakesStatuses && HasAnimation(animationName) && !Stunned && !IsPlayingOneOf(FrozenClips) && !IsPlayingOneOf(AngryClips)
         && Enemy.EnemySkill?.EnemySkillType != resistingSkillType;
 
-    private bool IsPlayingOneOf(string clipFamily) => EnemyAnimator.CurrentAnimation.Contains(clipFamily, StringComparison.Ordinal);
+    private bool IsPlayingOneOf(string clipFamily) =>
+        EnemyAnimator.CurrentAnimation.Contains(clipFamily, StringComparison.Ordinal);
 
     private void UpdateStatuses()
     {

@@ -54,7 +54,8 @@ public partial class EnemyView
     private string ElementOf(TowerSkill skill, string? elementSet)
     {
         var element = elementSet ?? skill.Element;
-        if (skill.TowerSkillType == TowerSkillType.AntiEnemyElement && Element.GetAntiElement(Enemy.Element) is not "" and var anti)
+        if (skill.TowerSkillType == TowerSkillType.AntiEnemyElement
+            && Element.GetAntiElement(Enemy.Element) is not "" and var anti)
             element = anti;
         return UserCharm.TriggerCosmicSkill is { } charm && Rng.Value <= charm.MainEffectAmount ? ElementType.Cosmic : element;
     }
@@ -62,7 +63,8 @@ public partial class EnemyView
     private bool StrikesMark(UserTowerGroup group, MainEffectTypeEnum effect) =>
         group.HaveCharmMainEffect(effect) && AmplifyDamageDebuff > 0 && Rng.Value <= group.GetCharmMainAmount(effect);
 
-    private double TowerAttackOf(SkillHit hit) => UserService.GetUserTowerAttack(UserService.GetUserTowerSlot(hit.Form), hit.Element);
+    private double TowerAttackOf(SkillHit hit) =>
+        UserService.GetUserTowerAttack(UserService.GetUserTowerSlot(hit.Form), hit.Element);
 
     private float DebuffDurationOf(SkillHit hit)
     {
@@ -83,7 +85,8 @@ public partial class EnemyView
     {
         const MainEffectTypeEnum Burn = MainEffectTypeEnum.AddFireDot;
         var group = hit.Group;
-        if (group.HaveCharmMainEffect(MainEffectTypeEnum.AddSkillStun) || group.HaveCharmMainEffect(MainEffectTypeEnum.ExtraSubSkillWithStun))
+        if (group.HaveCharmMainEffect(MainEffectTypeEnum.AddSkillStun)
+            || group.HaveCharmMainEffect(MainEffectTypeEnum.ExtraSubSkillWithStun))
         {
             var seconds = TargetedCharmAmount(group, MainEffectTypeEnum.AddSkillStun)
                 + TargetedCharmAmount(group, MainEffectTypeEnum.ExtraSubSkillWithStun);
@@ -162,7 +165,8 @@ public partial class EnemyView
     {
         var group = hit.Group;
         var (damage, isShare) = (0.0, false);
-        if (group.TowerType == TowerType.Normal && hit.Skill.TowerSkillType is not (TowerSkillType.LoveStun or TowerSkillType.ApplyEnemyDebuff))
+        if (group.TowerType == TowerType.Normal
+            && hit.Skill.TowerSkillType is not (TowerSkillType.LoveStun or TowerSkillType.ApplyEnemyDebuff))
         {
             damage = TowerAttackOf(hit) * hit.Skill.AttackMultiplier * factor;
             if (group.CanExtraDamage(Enemy.ExtraDamageType) && group.ExtraDamageMultiplier > 0)
@@ -178,5 +182,6 @@ public partial class EnemyView
         TakeDamage(damage, isCritical: false, ignoreDefence: false, hit.FromRight, hit.Element, "", group, isShare);
     }
 
-    private readonly record struct SkillHit(UserTowerGroup Group, UserTower Form, TowerSkill Skill, string Element, bool FromRight);
+    private readonly record struct SkillHit(
+        UserTowerGroup Group, UserTower Form, TowerSkill Skill, string Element, bool FromRight);
 }

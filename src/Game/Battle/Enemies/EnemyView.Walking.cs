@@ -25,7 +25,8 @@ public partial class EnemyView
     private string UsualAnimation => targetObstacleView != null ? Idle : Walk;
 
     public override string GetAnimationName(string animationName) =>
-        onFire && animationName is Idle or Walk or Attack or SkillAttack or EnemyAnimationType.Stunned or JumpDown or JumpUp or JumpHold
+        onFire
+        && animationName is Idle or Walk or Attack or SkillAttack or EnemyAnimationType.Stunned or JumpDown or JumpUp or JumpHold
             ? JoinedNames.Of(animationName, BurnSuffix)
             : animationName;
 

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>One walking enemy of a wave, with health, statuses, skills and loot. It is pooled, and Init starts a new life.</summary>
+/// <summary>One walking enemy of a wave, with health, statuses, skills and loot. Init starts a new life from the pool.</summary>
 public partial class EnemyView : BaseEnemyView
 {
     private const float StaticLifeSeconds = 15;
@@ -80,7 +80,8 @@ public partial class EnemyView : BaseEnemyView
             ReleaseAttachments();
     }
 
-    private static bool IsLarge(string enemyType) => enemyType is EnemyType.Hero or EnemyType.ElementBoss or EnemyType.TransformHero;
+    private static bool IsLarge(string enemyType) =>
+        enemyType is EnemyType.Hero or EnemyType.ElementBoss or EnemyType.TransformHero;
 
     private void DrawRandomOffset()
     {

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>The last boss of an element map. It draws an element, and only the finisher at the end of its path fells it.</summary>
+/// <summary>The last boss of an element map. It draws an element, and only the finisher fells it.</summary>
 public sealed class ElementBossEnemyView : BossEnemyView
 {
     private bool isEndSkill;
@@ -48,5 +48,6 @@ public sealed class ElementBossEnemyView : BossEnemyView
 
     protected override void EndPath() => MapView.ElementBossMeetEnd(this);
 
-    private float RatioOf(string? attackElement) => Business.Element.GetElementAttRatio(attackElement, Element, IgnoresElementWeakness);
+    private float RatioOf(string? attackElement) =>
+        Business.Element.GetElementAttRatio(attackElement, Element, IgnoresElementWeakness);
 }

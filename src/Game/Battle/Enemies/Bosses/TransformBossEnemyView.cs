@@ -51,5 +51,6 @@ public sealed class TransformBossEnemyView : EnemyView
         }
     }
 
-    protected override bool UpdateActiveEnemySkill() => HasAnimation(EnemyAnimationType.SkillAttack) && base.UpdateActiveEnemySkill();
+    protected override bool UpdateActiveEnemySkill() =>
+        HasAnimation(EnemyAnimationType.SkillAttack) && base.UpdateActiveEnemySkill();
 }

@@ -51,8 +51,8 @@ public class EnemySkillEffect : EnemyShot
             HitRock(rock);
     }
 
-    public void SpawnImpactEffect() =>
-        EffectManager.SpawnEnemyEffect(ImpactEffect, targetPosition, GetInBranch<Drawable>()?.SortingOrder ?? -1, autoDespawn: true);
+    public void SpawnImpactEffect() => EffectManager.SpawnEnemyEffect(
+        ImpactEffect, targetPosition, GetInBranch<Drawable>()?.SortingOrder ?? -1, autoDespawn: true);
 
     protected override void OnUpdate()
     {

@@ -34,6 +34,7 @@ public sealed class PlayerSkillTemplates : ITemplateSource
             });
         }
 
-        static Template OneShot(string name, int order) => new(name, () => Showing(new Node(), new EffectAnimator(name).Order(order)));
+        static Template OneShot(string name, int order) =>
+            new(name, () => Showing(new Node(), new EffectAnimator(name).Order(order)));
     }
 }
