@@ -34,9 +34,10 @@ public sealed partial class HeadlessGame
         PlaceTowers(setup);
         if (setup.Nodes != null)
         {
-            var nodes = Player.GetStandardWaveNodeList(setup.MapId, setup.Wave, setup.Level).WaveNodeList;
-            nodes.Clear();
-            nodes.AddRange(setup.Nodes);
+            var wave = Player.GetStandardWaveNodeList(setup.MapId, setup.Wave, setup.Level);
+            wave.WaveNodeList.Clear();
+            foreach (var node in setup.Nodes)
+                wave.AddWaveNode(node);
         }
         else
         {

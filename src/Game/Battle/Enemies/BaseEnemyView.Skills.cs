@@ -58,13 +58,8 @@ public partial class BaseEnemyView
 
     public void Explode()
     {
-        if (Enemy.EnemySkill is not
-            {
-                EnemySkillType: FireSelfExplode or FireSelfExplodeAllType or FireSelfExplodeObstacle
-                    or IceSelfExplode or IceSelfExplodeAllType or LightningSelfExplode or LightningSelfExplodeAllType,
-            } skill)
+        if (Enemy.EnemySkill is not { } skill || !IsSelfExplosion(skill.EnemySkillType))
             return;
-
         ShowFlourish(skill);
         foreach (var hit in Physics.OverlapCircle(Position, skill.ImpactRadius * CommonFloat.MapScale))
         {
@@ -111,6 +106,10 @@ public partial class BaseEnemyView
             .OfType<TowerView>()
             .Where(tower => tower.UserTowerGroup != null),
     ];
+
+    private static bool IsSelfExplosion(string skillType) => skillType
+        is FireSelfExplode or FireSelfExplodeAllType or FireSelfExplodeObstacle
+        or IceSelfExplode or IceSelfExplodeAllType or LightningSelfExplode or LightningSelfExplodeAllType;
 
     private void ShootRocks(int first, int count)
     {

@@ -7,7 +7,7 @@ public sealed class EnemyPopover : Node
     private const float SmallWidth = 46;
     private const float LargeWidth = 76;
     private const float IconSize = 22;
-    private const float Headroom = 10;
+    private const float Headroom = 17;
 
     private static readonly BoxStyle FrameStyle = new(Palette.Ink, Palette.Ink) { Radius = BarHeight / 2 };
     private static readonly BoxStyle FillStyle = new(Color.Rgb(0xff8a7a), Color.Rgb(0xe8384f)) { Radius = 4 };

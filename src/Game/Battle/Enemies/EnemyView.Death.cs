@@ -15,6 +15,7 @@ public partial class EnemyView
             return;
         dieCountdown = 0;
         IsDead = true;
+        EnemyPopover?.UpdateHealthBar(0);
         ReturnImpactEffects();
         ClearSkillBuffsAndDebuffs();
         esv?.ChangeState(LastingState.TransitionOut);

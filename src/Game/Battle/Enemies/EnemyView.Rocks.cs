@@ -51,12 +51,12 @@ public partial class EnemyView
         var shortest = float.MaxValue;
         foreach (var rock in MapView.ObstacleViewList)
         {
-            var distance = rock.LocalPosition.DistanceTo(LocalPosition);
-            if (!rock.IsDead() && rock.LocalPosition.Y <= LocalPosition.Y && distance < shortest)
+            var distance = rock.Position.DistanceTo(Position);
+            if (!rock.IsDead() && rock.Position.Y <= Position.Y && distance < shortest)
                 (nearest, shortest) = (rock, distance);
         }
 
-        return shortest <= EnemyWave.Range ? nearest : null;
+        return shortest <= EnemyWave.Range * CommonFloat.MapScale ? nearest : null;
     }
 
     // The large elementals mostly walk on, and make up their mind only once for each rock.
