@@ -1,0 +1,118 @@
+using System.Collections;
+using static KRV.Business.Tutorial;
+
+namespace KRV.Views;
+
+/// <summary>One step of the tutorial: the keeper has a thought, or a hand points at what to tap.</summary>
+public partial class TutorialView(TutorialTemplate template) : BaseUIView
+{
+    private const float HandFadeSeconds = 0.2f;
+
+    private string _tutorialName = "";
+    private bool _hasJustStarted;
+
+    private MapView Map => ViewManager.MapView;
+
+    public void Init(string tutorialName, bool hasJustStarted)
+    {
+        (Name, _tutorialName, _hasJustStarted) = (tutorialName, tutorialName, hasJustStarted);
+        if (Caption.Parent != null)
+            Caption.Key = $"Tutorial{tutorialName}Text";
+        Run(Open());
+    }
+
+    public void UpdateTutorialPosition(int slot)
+    {
+        Popover.Scaled(PopoverManager.MapOverlayScale);
+        Popover.Position = PopoverManager.ToUIPosition(Map.TowerSlotList[slot - 1].Position);
+    }
+
+    public void ShowPlayerPopover()
+    {
+        Popover.Scaled(PopoverManager.MapOverlayScale);
+        Position = PopoverManager.ToUIPosition(Map.WaypointDict[MapSpot.PlayerSpot].Position);
+        Run(Think());
+    }
+
+    public void OnContinueButtonClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        UserService.CheckFinishTutorial(_tutorialName);
+    }
+
+    private IEnumerator Open()
+    {
+        if (template.StartDelay > 0)
+            yield return Wait.RealSeconds(template.StartDelay);
+        PreStartBlocker.Active = false;
+        Pointer?.FadeTo(1, HandFadeSeconds).RealTime();
+        Act();
+        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager));
+        yield return Wait.RealSeconds(HandFadeSeconds);
+        Pointer?.Hand.Play("Click", loop: true);
+    }
+
+    private void Act()
+    {
+        switch (_tutorialName)
+        {
+            case Wave1Bubble or Wave2Bubble or Wave3Bubble:
+                Speak(SoundId.TutorialBubble, PlayerAnimationType.Exclaim);
+                break;
+            case Wave2ExclamationBubble:
+                ViewManager.PauseGame();
+                Speak(SoundId.TutorialBubble, PlayerAnimationType.Exclaim);
+                break;
+            case UpgradeSkillCoinBubble:
+                Map.ResetYawnCountdown();
+                Map.LoopPlayerAnimation(PlayerAnimationType.Idle);
+                Speak(SoundId.TutorialBubble, PlayerAnimationType.Exclaim);
+                if (_hasJustStarted && UserService.GetUserPlayerSkill(PlayerSkillId.AOEDamage)?.NextPlayerSkillUpgrade is { } next)
+                    UserService.EarnCoin(next.UpgradeCurrencyAmount);
+                break;
+            case Wave1OrbBubble or Wave2UpgradeBubble or Wave2SkillBubble or Wave3OrbBubble or UpgradeSkillBubble:
+                Speak(SoundId.TutorialSolution, PlayerAnimationType.Explain);
+                break;
+            case Wave1LikeBubble or Wave2LikeBubble or Wave3LikeBubble or UpgradeSkillLikeBubble:
+                Speak(SoundId.Emoji, PlayerAnimationType.Explain);
+                break;
+            case Wave1LightBulb or Wave2LightBulb or Wave3LightBulb or Wave2SkillLightBulb or UpgradeSkillLightBulb:
+                Speak(null, PlayerAnimationType.Idea);
+                break;
+            case Wave1SelectTowerSlot or Wave2UpgradeButton:
+                UpdateTutorialPosition(TutorialTemplates.FirstTowerSlot);
+                break;
+            case Wave2SkillCast:
+                UpdateTutorialPosition(TutorialTemplates.CastSlot);
+                break;
+            case Wave3SelectTowerSlot:
+                UpdateTutorialPosition(TutorialTemplates.SecondTowerSlot);
+                break;
+            case Wave1RestoreObstacle:
+                Map.PlayPlayerAnimation(PlayerAnimationType.SkillCast);
+                Run(RestoreObstacles());
+                break;
+        }
+    }
+
+    private void Speak(string? sound, string animation)
+    {
+        if (sound != null)
+            SoundManager.Play(sound);
+        Map.PlayPlayerAnimation(animation);
+        ShowPlayerPopover();
+    }
+
+    private IEnumerator RestoreObstacles()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        foreach (var rock in Map.ObstacleViewList)
+        {
+            rock.TriggerRestoreObstacle(true, false);
+            yield return Wait.RealSeconds(0.1f);
+        }
+
+        yield return Wait.RealSeconds(2);
+        AdvanceTutorial(Wave1RestoreObstacle, Wave1OrbBubble);
+    }
+}
