@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The bonus for collecting towers.</summary>
-public partial class CollectionBonusPanelView : BasePanelView;
+public partial class CollectionBonusPanelView : BasePanelView
+{
+    public void Init() { }
+}

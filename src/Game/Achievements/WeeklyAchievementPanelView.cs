@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>This week's goals.</summary>
-public partial class WeeklyAchievementPanelView : BasePausePanelView;
+public partial class WeeklyAchievementPanelView : BasePausePanelView
+{
+    public void Init() { }
+}

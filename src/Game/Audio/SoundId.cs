@@ -36,6 +36,7 @@ public static class SoundId
     public const string PlaceTreasureBox = "sfx_place_treasure_box";
     public const string SummonNormal = "sfx_summon_normal";
     public const string TutorialBubble = "sfx_tutorial_bubble";
+    public const string TutorialSolution = "sfx_tutorial_solution";
     public const string TutorialLightBulb = "sfx_tutorial_light_bulb";
 }
 

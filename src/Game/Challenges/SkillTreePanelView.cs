@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The skill tree.</summary>
-public partial class SkillTreePanelView : BasePanelView;
+public partial class SkillTreePanelView : BasePanelView
+{
+    public void Init() { }
+}

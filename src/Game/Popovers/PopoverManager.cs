@@ -16,6 +16,9 @@ public sealed partial class PopoverManager() : Spawner("SpawnPool (Popover)")
 
     public Camera UICamera { get; private set; } = null!;
 
+    /// <summary>The scale at which a piece of the interface matches the map under it, whatever the screen's shape.</summary>
+    public float MapOverlayScale => Screen.DesignSize.X / MainCamera.Aspect / Screen.DesignSize.Y;
+
     public void Init()
     {
         playerLayer = FindTagged(SceneTag.PlayerPopoverParent);

@@ -4,4 +4,6 @@ namespace KRV.Views;
 public partial class PvpLobbyPanelView : BasePanelView
 {
     public void OnBtnBackClick() { }
+
+    public void Init(bool needResumeGame, bool pause) { }
 }

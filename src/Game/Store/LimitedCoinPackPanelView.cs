@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The limited coin and power-stone packs.</summary>
-public partial class LimitedCoinPackPanelView : BasePanelView;
+public partial class LimitedCoinPackPanelView : BasePanelView
+{
+    public void Init(int pack) { }
+}

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The shop.</summary>
-public partial class StorePanelView : BaseTogglePanelView;
+public partial class StorePanelView : BaseTogglePanelView
+{
+    public void Init() { }
+}

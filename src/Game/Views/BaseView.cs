@@ -1,3 +1,7 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Linq.Expressions;
+
 namespace KRV.Views;
 
 /// <summary>Every screen, row and figure of the game: a node that reaches the services and owns its subscriptions.</summary>
@@ -26,6 +30,31 @@ public partial class BaseView : Widget, IDisposable
     public void InvokeCommitDatabase() => Routines.AfterRealTime(CommitDelay, CommitDatabase);
 
     public void CommitDatabase() => UserService.CommitDatabase();
+
+    /// <summary>Subscribes until the view is disposed.</summary>
+    protected void Watch<TSource, T>(TSource source, Expression<Func<T>> property, Action onChanged)
+        where TSource : class, INotifyPropertyChanged => AddDisposable(source.Subscribe(property, onChanged));
+
+    /// <summary>Also runs the handler at once.</summary>
+    protected void WatchNow<TSource, T>(TSource source, Expression<Func<T>> property, Action onChanged)
+        where TSource : class, INotifyPropertyChanged
+    {
+        Watch(source, property, onChanged);
+        onChanged();
+    }
+
+    /// <summary>The interface text of this key, with its placeholders filled.</summary>
+    protected string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, UserService.GetUIText(key), values);
+
+    /// <summary>While the tutorial is at this step, finishes it and starts the next.</summary>
+    protected void AdvanceTutorial(string step, string next)
+    {
+        if (!UserService.IsTutorialStarted(step))
+            return;
+        UserService.CheckFinishTutorial(step);
+        UserService.CheckStartTutorial(next);
+    }
 
     protected virtual void Dispose(bool disposing)
     {

@@ -67,7 +67,7 @@ public sealed class EnemyPopover : Node
 
     private void FitTo(EnemyView enemy)
     {
-        LocalScale = new Vector2(Screen.DesignSize.X / Popovers.MainCamera.Aspect / Screen.DesignSize.Y);
+        LocalScale = new Vector2(Popovers.MapOverlayScale);
         HealthContainer.Width = EnemyType.IsHero(enemy.Enemy.EnemyType) ? LargeWidth : SmallWidth;
 
         // Figures differ in height far more than their types do, so the bar finds each one's head.

@@ -22,4 +22,8 @@ public partial class TowerListView : BaseView
     public void ClearBeforeEnterMap() { }
 
     public void ShowTowerPopover(bool show) { }
+
+    public void ShowChangeElementAnimation() { }
+
+    public double GetTotalDPS() => 0;
 }

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The page of the enemies met.</summary>
-public partial class EnemyCollectionPanelView : BaseTogglePanelView;
+public partial class EnemyCollectionPanelView : BaseTogglePanelView
+{
+    public void Init() { }
+}

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The page of the player's towers.</summary>
-public partial class TowerCollectionPanelView : BaseTogglePanelView;
+public partial class TowerCollectionPanelView : BaseTogglePanelView
+{
+    public void Init() { }
+}

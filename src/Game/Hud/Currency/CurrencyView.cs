@@ -8,6 +8,7 @@ namespace KRV.Views;
 public partial class CurrencyView : BaseUIView
 {
     private const float CoinFadeSeconds = 0.2f;
+    private const float CornerButtonsWidth = 144;
 
     private ShowCurrencyEnum _currentShowType;
 
@@ -17,7 +18,7 @@ public partial class CurrencyView : BaseUIView
     {
         Follow(() => Player.UserCharmStone, CharmContainer);
         Follow(() => Player.UserCoin, CoinContainer);
-        Follow(() => Player.UserMasterCoin, OnUserMasterCoinChanged);
+        WatchNow(Player, () => Player.UserMasterCoin, OnUserMasterCoinChanged);
         Follow(() => Player.UserGem, GemContainer);
         Follow(() => Player.UserPowerStone, PowerStoneContainer);
         Follow(() => Player.UserPowerStone2, PowerStone2Container);
@@ -59,6 +60,7 @@ public partial class CurrencyView : BaseUIView
         foreach (var counter in _counters.Children)
             counter.Active = false;
 
+        _counters.Padding(Metrics.SmallGap, 0, showType == ShowCurrencyEnum.Map ? CornerButtonsWidth : Metrics.SmallGap, 0);
         var mapType = UserService.CurrentMapType;
         var isSeasonal = mapType is MapType.BattlePass or MapType.Zodiac;
         var isSetup = showType == ShowCurrencyEnum.TowerSetup;
@@ -102,16 +104,10 @@ public partial class CurrencyView : BaseUIView
     private void Follow<T>(Expression<Func<T>> balance, params CurrencyPill[] counters) where T : INumber<T>
     {
         var read = balance.Compile(preferInterpretation: true);
-        Follow(balance, () =>
+        WatchNow(Player, balance, () =>
         {
             foreach (var counter in counters)
                 counter.SetAmount(long.CreateSaturating(read()));
         });
-    }
-
-    private void Follow<T>(Expression<Func<T>> balance, Action redraw)
-    {
-        AddDisposable(Player.Subscribe(balance, redraw));
-        redraw();
     }
 }

@@ -30,7 +30,7 @@ public sealed class PlayerPopover : Node
         if (PlayerView == null)
             return;
         var popovers = SC.Resolve<PopoverManager>();
-        LocalScale = new Vector2(Screen.DesignSize.X / popovers.MainCamera.Aspect / Screen.DesignSize.Y);
+        LocalScale = new Vector2(popovers.MapOverlayScale);
         Position = popovers.ToUIPosition(PlayerView.Position);
     }
 }
