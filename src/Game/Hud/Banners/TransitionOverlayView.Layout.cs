@@ -21,7 +21,7 @@ public partial class TransitionOverlayView
         new(Tone.Violet, "icon_skillnode_top_lightning", StonesKey, CurrencyType.EvoGemLightning);
 
     public WaveBanner CompleteTowerWaveOverlay { get; } =
-        new WaveBanner(Tone.Night, "icon_skillnode_top_cosmic", "WaveClimbText").With(banner => banner.Reward.Hidden());
+        new WaveBanner(Tone.Teal, "icon_skillnode_top_cosmic", "WaveClimbText").With(banner => banner.Reward.Hidden());
 
     public Widget NPCAppearOverlay { get; private set; } = null!;
     public KeyedLabel NPCAppearText { get; } = Outlined();
@@ -48,12 +48,12 @@ public partial class TransitionOverlayView
 
     protected override Node Build() => Stack(
         TransitionOverlay = Stack(
-            NPCAppearOverlay = Banner(220, Tone.Gold, NpcImage.Offset(0, -28), new Ribbon(NPCAppearText, Tone.Teal).Width(520)),
+            NPCAppearOverlay = Banner(256, Tone.Gold, NpcImage.Offset(0, -28), new Ribbon(NPCAppearText, Tone.Teal).Width(520)),
             CompleteWaveOverlay, CompleteIceWaveOverlay, CompleteFireWaveOverlay, CompleteLightningWaveOverlay, CompleteTowerWaveOverlay,
-            HeroAttackOverlay = Banner(360, Tone.Red,
+            HeroAttackOverlay = Banner(408, Tone.Red,
                 HeroFrame = Stack(Icon("banner_hero_frame"), HeroImage.At(0, 4)).Offset(0, -32),
                 HeroMiddleBar = new Ribbon(HeroAttackText).Size(600, 104)),
-            UnlockSkillOverlay = Banner(380, Tone.Gold,
+            UnlockSkillOverlay = Banner(420, Tone.Gold,
                 Stack(Icon("banner_crest"), UnlockSkillIcon.At(0, 4)).Height(132).Offset(0, -10),
                 new Ribbon(UnlockSkillText, Tone.Violet).Size(520, 96),
                 UnlockSkillBottom = Card(UnlockSkillNameText, UnlockSkillDescriptionText).Width(456).Padding(24, 16))).PassInput().Hidden(),

@@ -10,7 +10,7 @@ public sealed class WaveBanner : Widget
         Reward = new IconAmount(currency == null ? null : CurrencyIcon.GetIconName(currency), 44);
         Bottom = Card(Column(Heading(footKey).FontSize(20).Tint(Palette.SoftBrown), Reward)).Padding(32, 12).MinSize(width: 264).Hug();
         AddAll(
-            BannerArt.Band(300),
+            BannerArt.Band(376),
             LightRays(560, tone.Top).Offset(0, 60).Faded(0.8f),
             Column(
                 Stack(Icon("banner_crest"), Icon(emblem, 88).At(0, 4)).Height(132).Offset(0, -18),

@@ -50,7 +50,7 @@ public partial class MainMenuView
         HUDMasterContainer = Bar(Velvet(), new Box(Tray, MasterSkillButtonGird).Height(104).Padding(24, 0).At(0, 0)),
         MenuContainer = Bar(null, Tabs()),
         EditContainer = Bar(ImageBattlePassEditBg, HintRow(EditModeDescriptionText,
-            CloseEditButton = Button.Primary("EditDoneText", OnCloseEditButtonClick, "icon_tick"))),
+            CloseEditButton = Button.Primary("EditDoneText", OnCloseEditButtonClick, "icon_flag"))),
         TowerSetupContainer = Bar(null, HintRow(TowerSetupModeText2,
             TowerSetupConfirmButton = Button.Primary("TowerSetupStartText", OnTowerSetupConfirmButtonClick, "icon_sword"))));
 

@@ -17,7 +17,7 @@ public partial class PlayerSkillElementView
     public Widget UnlockWaveContainer { get; private set; } = null!;
 
     protected override Node Build() => Card(InfoRow(
-            Stack(SkillIcon, LevelPlate = Chip(SkillLevelText, Tone.Night).Pin(Anchor.Bottom, 0, 4)).Size(96, 104),
+            Stack(SkillIcon, LevelPlate = Chip(SkillLevelText, Tone.Night).Pin(Anchor.Bottom, 0, 12)).Size(96, 104),
             SkillNameText,
             SkillDescriptionText,
             Stack(

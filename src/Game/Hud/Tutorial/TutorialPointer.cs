@@ -55,8 +55,8 @@ public sealed class TutorialPointer : Widget
 
         // The hand and the advice come from the side that has more room.
         var towardsMiddle = new Vector2(world.Center.X > 0 ? -1 : 1, world.Center.Y > 0 ? -1 : 1);
-        handHolder.LocalScale = new Vector2(towardsMiddle.X, -towardsMiddle.Y);
-        handHolder.AnchoredPosition = area.Center + towardsMiddle * Vector2.Min(area.Size / 4, new Vector2(28));
+        handHolder.LocalScale = towardsMiddle;
+        handHolder.AnchoredPosition = area.Center + towardsMiddle * area.Size / 4;
         advice?.AnchoredPosition = new Vector2(0, area.Center.Y + towardsMiddle.Y * (area.Height / 2 + HandRoom + advice.Height / 2));
     }
 }

@@ -36,7 +36,7 @@ public static class TutorialTemplates
         [Wave2LightBulb] = Bulb,
         [Wave2UpgradeBubble] = Says("icon_arrow_up"),
         [Wave2OpenEdit] = OpenEdit,
-        [Wave2UpgradeButton] = PointsAt(views => views.TowerListView.TowerViewList[FirstTowerSlot - 1].TowerPopover?.UpgradeButton),
+        [Wave2UpgradeButton] = PointsAt(FirstTowersUpgradeButton),
         [Wave2CloseEdit] = CloseEdit,
         [Wave2LikeBubble] = Like,
         [Wave2ExclamationBubble] = Says("icon_warning", 0),
@@ -83,6 +83,13 @@ public static class TutorialTemplates
 
     private static Func<ViewManager, Widget?> Tagged(string tag) =>
         views => views.CanvasUI.FindAll<Widget>().FirstOrDefault(widget => widget.Tag == tag);
+
+    private static Widget? FirstTowersUpgradeButton(ViewManager views)
+    {
+        var slot = views.MainCamera.ToWorldOf(views.UICamera, views.MapView.TowerSlotList[FirstTowerSlot - 1].Position);
+        return views.CanvasUI.FindAll<TowerPopover>().MinBy(popover => Vector2.Distance(popover.Position, slot))
+            ?.GetInBranch<HoldPressButton>()?.Node as Widget;
+    }
 
     private static bool IsFireball(UserPlayerSkill skill) => skill.PlayerSkillId == PlayerSkillId.AOEDamage;
 }

@@ -19,6 +19,9 @@ public partial class TutorialView
 
     public TutorialPointer? Pointer { get; private set; }
 
+    /// <summary>A tap anywhere hurries the keeper on.</summary>
+    public Button? ContinueButton { get; private set; }
+
     private Widget? Spot { get; set; }
 
     protected override Node Build()
@@ -27,7 +30,7 @@ public partial class TutorialView
         {
             // It grows out of its tail, which is over the keeper's hat.
             PopoverBubble = SpeechBubble(Anchor.Bottom, -96, Row(12, Icon(template.BubblePicture, 80), Caption.Grow()))
-                .Width(400).Padding(20, 14).Pivot(new Vector2(0.26f, 0)).At(4, 172).Faded(0).PassInput();
+                .Width(400).Padding(20, 14).Pivot(new Vector2(0.26f, 0)).At(-4, 156).Faded(0).PassInput();
         }
 
         if (template.HasBulb)
@@ -39,7 +42,7 @@ public partial class TutorialView
 
         return Stack(
             template.HasHand ? null : Blocker(),
-            PopoverBubble == null ? null : new Button(OnContinueButtonClick).Size(Everywhere).At(0, 0).Tagged(CoverTag),
+            ContinueButton = PopoverBubble == null ? null : new Button(OnContinueButtonClick).Fill().Tagged(CoverTag),
             Popover.Containing(PopoverBubble, PopoverLightBulb, Spot),
             Pointer,
             PreStartBlocker);

@@ -31,6 +31,7 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
     {
         Popover.Scaled(PopoverManager.MapOverlayScale);
         Position = PopoverManager.ToUIPosition(Map.WaypointDict[MapSpot.PlayerSpot].Position);
+        ContinueButton?.Position = Parent!.Position;
         Run(Think());
     }
 

@@ -17,7 +17,7 @@ internal sealed class TutorialGallery : IGallerySection
         if (step is Wave1SelectTowerSlot or Wave1AssignTower)
             player.UserTowerSlotList.Where(slot => slot.TowerId > 0).ToList().ForEach(player.RemoveTower);
         player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!.IsUnlocked = true;
-        player.EarnCoin(100);
+        player.EarnCoin(200);
         OpenScreen(views, step);
 
         foreach (var later in TutorialList.SkipWhile(name => name != step))

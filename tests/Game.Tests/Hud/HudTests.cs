@@ -1,0 +1,99 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Late);
+
+    private HUDView Hud => game.Views.HUDView;
+
+    private MainMenuView Menu => game.Views.MainMenuView;
+
+    private UserData UserData => game.Player.UserData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ConfirmingTheSetupStartsTheWave()
+    {
+        game.Player.SelectMap(2);
+        Menu.EnterTowerSetupMode();
+        game.Run(0.5f);
+        Assert.Equal((0, false), (Clock.TimeScale, Hud.UIContainer.Active));
+
+        game.Tap(Menu.TowerSetupConfirmButton);
+        game.RunUntil(() => game.Map.EnemyViewList.Count > 0);
+        Assert.Equal((MenuType.HUD, "banner_wave_hard", "1"),
+            (Menu.CurrentMenuType, Hud.CurrentWaveBg.Sprite!.Name, Hud.CurrentWaveText.Text));
+    }
+
+    [Theory]
+    [InlineData(1, false, MenuType.HUD)]
+    [InlineData(2, false, MenuType.Edit)]
+    [InlineData(2, true, MenuType.HUD)]
+    public void AHardElementMapAsksForItsTowersAgain(int wave, bool isAuto, string mode)
+    {
+        (UserData.CurrentMapId, UserData.CurrentWave, UserData.EnableAuto) = (8, wave, isAuto);
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Assert.Equal((mode, mode == MenuType.Edit, true), (Menu.CurrentMenuType, Clock.TimeScale == 0, Hud.DamageButton.Active));
+    }
+
+    [Fact]
+    public void AMapWithoutARecordIsShownAsAPlainOne()
+    {
+        UserData.CurrentMapId = 2;
+        Hud.UpdateCurrentWaveText();
+        UserData.CurrentMapId = 999;
+        game.Player.UpdateGameAction(GameActionType.WaitForNpc);
+        Assert.Equal(("banner_wave", true), (Hud.CurrentWaveBg.Sprite!.Name, Hud.NormalMapContainer.Active));
+        Assert.Contains(game.Logged, line => line.Message.Contains("no map 999"));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1)]
+    public void ABonusThatEndsIsHiddenEvenWhileItFadesIn(float seconds)
+    {
+        (Hud.DamageBuff.Amount, Hud.DamageBuff.RemainWave) = (0.3f, 2);
+        game.Run(seconds);
+        Assert.Equal((true, "+30%"), (Hud.DamageBuffContainer.Active, Hud.DamageBuffContainer.Caption.Text));
+        Hud.DamageBuff.RemainWave = 0;
+        game.Run(0.3f);
+        Assert.False(Hud.DamageBuffContainer.Active);
+    }
+
+    [Fact]
+    public void EditingAndTheMenuPauseUntilTheyAreClosedOrTheRunIsLost()
+    {
+        game.Tap(Menu.OpenEditButton);
+        Assert.Equal((MenuType.Edit, 0), (Menu.CurrentMenuType, Clock.TimeScale));
+        game.Tap(Menu.CloseEditButton);
+        game.Run(0.3f);
+        Assert.Equal(1, Clock.TimeScale);
+
+        game.Tap(Menu.OpenMenuButton);
+        game.Run(0.5f);
+        game.Tap(Menu.StoreTab);
+        var bar = game.Views.TopCurrencyView;
+        game.Player.EarnOrb(100);
+        Assert.Equal((0, false, true), (Clock.TimeScale, game.Views.IsShowing<PlayerSkillPanelView>(), bar.BackgroundContainerShop.IsLive));
+        Assert.Equal($"{UserData.UserOrb}", bar.ShopCounters[CurrencyType.Orb].Value.Text);
+
+        game.Player.UpdateGameAction(GameActionType.WaveLose);
+        Menu.OnOpenMenuButtonClick();
+        Menu.OnOpenEditButtonClick();
+        Assert.Equal((MenuType.HUD, false), (Menu.CurrentMenuType, game.Views.HavePanelPopup()));
+    }
+
+    [Fact]
+    public void TheSetupOverlayDoesNotOutstayAVisitToEditMode()
+    {
+        Menu.EnterTowerSetupMode();
+        game.Run(0.3f);
+        Menu.OnOpenEditButtonClick();
+        game.Tap(Menu.CloseEditButton);
+        game.Run(0.3f);
+        Assert.Equal((0, 0), (Menu.TowerSetupOverlay.Alpha, Menu.EditOverlay.Alpha));
+    }
+}

@@ -1,0 +1,54 @@
+using static KRV.Business.Tutorial;
+
+namespace Velgrith.Game.Tests;
+
+public class TutorialOverlayTests
+{
+    [Fact]
+    public void AFirstRunLeadsToThePortalAndLetsNothingElseBeTapped()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { SkipsSplash = true });
+        game.RunToFirstScreen();
+        game.RunUntil(() => game.Player.IsTutorialStarted(Wave1OrbButton), 90);
+        game.Run(1);
+        Assert.DoesNotContain(game.Map.ObstacleViewList, rock => rock.IsDead());
+        Assert.Null(HeadlessGame.TapPointOf(game.Views.HUDView.SettingButton));
+        TapWhereTheHandPoints(game);
+        Assert.True(game.Views.IsShowing<TowerGachaPanelView>());
+    }
+
+    [Fact]
+    public void TheSkillLessonGivesItsCoinsOnceAndEndsInTheNextWave()
+    {
+        using var game = HeadlessGame.AtMainScreen(player =>
+        {
+            player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!.IsUnlocked = true;
+            foreach (var step in UpgradeSkillSteps)
+                player.GetUserTutorial(step)!.ActionType = TutorialActionType.None;
+        });
+        var (player, lessons) = (game.Player, game.Views.TutorialListView);
+        game.Map.ClearEnemyWave(true);
+        player.UpdateGameAction(GameActionType.WaitForStart);
+        var fireball = player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!;
+        var coins = player.UserData.UserCoin;
+
+        player.CheckStartTutorial(UpgradeSkillCoinBubble);
+        game.Run(0.5f);
+        lessons.ClearDisposables();
+        lessons.DestroyChildren();
+        lessons.Subscribe();
+        foreach (var step in (string[])[UpgradeSkillOpenMenu, UpgradeSkillButton, UpgradeSkillCloseMenu])
+        {
+            game.RunUntil(() => player.IsTutorialStarted(step), 20);
+            game.Run(1);
+            TapWhereTheHandPoints(game);
+        }
+
+        game.RunUntil(() => player.UserData.ActionType == GameActionType.WaveActive);
+        Assert.Equal((2, coins), (fireball.Level, player.UserData.UserCoin));
+        Assert.Empty(lessons.Children);
+    }
+
+    private static void TapWhereTheHandPoints(HeadlessGame game) =>
+        game.Tap(game.Views.UICamera.WorldToScreen(game.Views.TutorialListView.GetInBranch<TutorialPointer>()!.Hand.Position));
+}
