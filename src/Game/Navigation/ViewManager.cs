@@ -98,11 +98,7 @@ public sealed partial class ViewManager : Node
         TransitionOverlayView.RefreshLanguage();
     }
 
-    private static T Shown<T>(T panel) where T : BasePanelView
-    {
-        panel.Show(true);
-        return panel;
-    }
+    private static T Shown<T>(T panel) where T : BasePanelView => panel.Shown();
 
     private static T? Registered<T>() where T : class => SC.TryResolve<T>(out var service) ? service : null;
 

@@ -22,6 +22,7 @@ public class TutorialOverlayTests
     {
         using var game = HeadlessGame.AtMainScreen(player =>
         {
+            player.UserData.CurrentWave = 11;
             player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!.IsUnlocked = true;
             foreach (var step in UpgradeSkillSteps)
                 player.GetUserTutorial(step)!.ActionType = TutorialActionType.None;

@@ -30,6 +30,7 @@ public sealed class WaveTests : MapFixture
 
         Game.Run(0.3f);
         Assert.Equal(8, Run.CurrentWave);
+        SlayUntil(() => Run.CurrentWave == 9);
     }
 
     [Fact]
@@ -41,7 +42,8 @@ public sealed class WaveTests : MapFixture
         Game.RunUntil(() => Map.GetPlayerAnimationName() == PlayerAnimationType.Yawn);
 
         Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
-        Game.RunUntil(() => Run.CurrentWave == 8, 2);
+        Game.RunUntil(() => Run.CurrentWave == 8 || Map.GetPlayerAnimationName() == PlayerAnimationType.Smirk, 15);
+        Assert.Equal(8, Run.CurrentWave);
     }
 
     [Theory]

@@ -23,6 +23,8 @@ internal sealed class BannerGallery : IGallerySection
         new($"banner.{name}", PlayerState.New, stage =>
         {
             stage.Player.UserData.CurrentMapId = mapId;
+            stage.Player.UserData.CurrentWave = Enumerable.Range(1, 40)
+                .FirstOrDefault(wave => stage.Player.GetElementalStoneDrop(mapId, wave) != null, 1);
             stage.Views.MapView.UpdateMapImage();
             show(stage.Game.Views.TransitionOverlayView);
         })

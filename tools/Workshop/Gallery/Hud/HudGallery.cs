@@ -22,19 +22,24 @@ internal sealed class HudGallery : IGallerySection
         {
             stage.Player.UserData.CurrentMapId = MasterMap;
             stage.Views.HUDView.MasterDamageBuff.Level = stage.Views.HUDView.MasterEarnCoinBuff.Level = 1;
+            stage.Views.MapView.UpdateMapImage();
             Fight(stage, 0.1f);
         }),
         new("hud.battle-league", PlayerState.Late, stage =>
         {
-            stage.Player.UserData.CurrentMapId = LeagueMap;
-            stage.Views.MapView.UpdateMapImage();
-            stage.Views.HUDView.UpdateCurrentWaveText();
-            stage.Play(0);
+            Enter(stage, LeagueMap);
+            stage.Player.AutoAssignAllTowerSlot();
+            stage.Tap(stage.Views.MainMenuView.TowerSetupConfirmButton);
         }),
         new("hud.edit", PlayerState.Middle, stage => stage.Game.Tap(stage.Views.MainMenuView.OpenEditButton)),
         new("hud.setup-immune", PlayerState.Late, stage => Enter(stage, FireImmuneMap)),
         new("hud.setup-league", PlayerState.Late, stage => Enter(stage, LeagueMap)),
-        new("hud.setup-zodiac", PlayerState.Late, stage => Enter(stage, stage.Player.GetUserZodiacSeason(1)!.ZodiacSeason.MapId)),
+        new("hud.setup-zodiac", PlayerState.Late, stage =>
+        {
+            var season = SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()!;
+            stage.Player.UserData.CurrentZodiacSeasonId = season.SeasonId;
+            Enter(stage, season.ZodiacSeason.MapId);
+        }),
         new("hud.skills", PlayerState.Middle, OpenSkills),
         new("hud.skills-end", PlayerState.Late, stage =>
         {

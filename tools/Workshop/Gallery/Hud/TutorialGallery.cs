@@ -37,7 +37,7 @@ internal sealed class TutorialGallery : IGallerySection
             views.MainMenuView.OnOpenMenuButtonClick();
 
         if (step is Wave1AssignTower or Wave3AssignTower)
-            views.TowerListView.TowerViewList[^1].CheckOpenTowerInfo();
+            views.TowerListView.TowerViewList.Find(slot => slot.UserTowerGroup == null)?.CheckOpenTowerInfo();
         else if (step == UnlockCollectionBonus)
             views.MainMenuView.CollectionBonusContainer.Active = true;
     }
