@@ -27,6 +27,10 @@ public static class SoundId
     public const string FixShip = "sfx_fixship";
     public const string Freeze = "sfx_freeze";
     public const string GachaCommonTower = "sfx_gacha_common_tower";
+    public const string GateSwirl = "sfx_gate_swirl";
+    public const string RevealEpic = "sfx_reveal_epic";
+    public const string RevealLegendary = "sfx_reveal_legendary";
+    public const string RevealMythical = "sfx_reveal_mythical";
     public const string GeneralUI1 = "sfx_general_ui_1";
     public const string GeneralUI2 = "sfx_general_ui_2";
     public const string LoseTreasureBox = "sfx_lose_treasure_box";

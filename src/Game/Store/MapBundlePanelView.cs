@@ -4,4 +4,6 @@ namespace KRV.Views;
 public partial class MapBundlePanelView : BasePausePanelView
 {
     public bool CanClose { get; private set; } = true;
+
+    public void Init(UserStoreProductBundle bundle) { }
 }

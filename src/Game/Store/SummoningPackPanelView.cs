@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The weekly and monthly summoning packs.</summary>
-public partial class SummoningPackPanelView : BasePanelView;
+public partial class SummoningPackPanelView : BasePanelView
+{
+    public void Init() { }
+}

@@ -9,7 +9,7 @@ public sealed partial class ViewManager
     public AscendPanelView AscendPanelView => Panel<AscendPanelView>();
     public SetWishlistPanelView SetWishlistPanelView => Panel<SetWishlistPanelView>();
     public ChooseWishListPanelView ChooseWishListPanelView => Panel<ChooseWishListPanelView>();
-    public AlertWithImagePanelView WishlistTutorial1PanelView => Panel(() => new AlertWithImagePanelView("wishlist_tutorial"));
+    public WishlistTutorial1PanelView WishlistTutorial1PanelView => Panel<WishlistTutorial1PanelView>();
     public WishlistTutorial2PanelView WishlistTutorial2PanelView => Panel<WishlistTutorial2PanelView>();
     public FreeMythicalPitySummonPanelView FreeMythicalPitySummonPanelView => Panel<FreeMythicalPitySummonPanelView>();
     public SelectMythicalPityTowerPanelView SelectMythicalPityTowerPanelView => Panel<SelectMythicalPityTowerPanelView>();

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>Evolves a tower.</summary>
-public partial class EvolvePanelView : BasePanelView;
+public partial class EvolvePanelView : BasePanelView
+{
+    public void Init(UserTowerGroup userTowerGroup) { }
+}

@@ -4,4 +4,10 @@ namespace KRV.Views;
 public partial class TowerCollectionPanelView : BaseTogglePanelView
 {
     public void Init() { }
+
+    public void UpdateTowerCountText() { }
+
+    public void UpdateGlowDot() { }
+
+    public void UpdateElementView(UserTower userTower) { }
 }

@@ -50,6 +50,20 @@ public static partial class ToneArt
             """);
     }
 
+    /// <summary>The square behind a charm or a small portrait.</summary>
+    private static Sprite Tile(string key, Tone rarity) => Drawing(key, rarity, 112, 112, slice: "0", """
+        <rect x="2" y="2" width="108" height="108" rx="18" fill="url(#face)"/>
+        <circle cx="56" cy="56" r="40" fill="#fff" opacity=".2" stroke="none"/>
+        <rect x="6" y="6" width="100" height="100" rx="14" fill="none" stroke="#fff" stroke-opacity=".45" stroke-width="3"/>
+        """);
+
+    /// <summary>The bright border of the chosen tile.</summary>
+    private static Sprite Halo(string key, Tone tone) => Drawing(key, tone, 128, 128, slice: "0", """
+        <rect x="11" y="11" width="106" height="106" rx="20" fill="none" stroke-width="15"/>
+        <rect x="11" y="11" width="106" height="106" rx="20" fill="none" stroke="url(#face)" stroke-width="8"/>
+        <path d="M52 3H76L64 22Z" fill="url(#gold)" stroke-width="3"/>
+        """);
+
     /// <summary>The backdrop of a tower's large picture: beams, and a mound to stand on.</summary>
     private static Sprite Stage(string key, Tone rarity) => Drawing(key, rarity, 504, 256, slice: "24", $"""
         <clipPath id="inside"><rect id="edge" x="2" y="2" width="500" height="252" rx="20"/></clipPath>

@@ -13,8 +13,13 @@ public static partial class ToneArt
         Offer("button_menu_up", key => Sliced(key, Tone.Wood.Button));
         Offer("button_menu_down", key => Sliced(key, Tone.Gold.Button));
         Offer("button_rank_select", key => Sliced(key, Tone.Gold.Button));
+        Offer("charm_frame_mythical_frame", key => Tile(key, Tone.OfRarity(TowerRarity.Mythical)));
+        Offer("charm_frame_champion_soul_frame", key => Tile(key, Tone.OfRarity(TowerRarity.Legendary)));
+        Offer("charm_frame_mythical_soul", key => Halo(key, Tone.Red));
+        Offer("charm_frame_champion_soul", key => Halo(key, Tone.Gold));
         foreach (var rarity in Tone.Rarities)
         {
+            Offer($"charm_frame_{rarity.Name}", key => Tile(key, rarity));
             Offer($"frame_tower_{rarity.Name}", key => CardFrame(key, rarity));
             Offer($"frame_tower_{rarity.Name}_banner", key => Pennant(key, rarity, 160, 40));
             Offer($"frame_tower_{rarity.Name}_banner_s", key => Pennant(key, rarity, 112, 28));

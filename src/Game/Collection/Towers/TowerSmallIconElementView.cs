@@ -1,0 +1,25 @@
+namespace KRV.Views;
+
+/// <summary>One form of a tower line in its rarity's frame, with the line's stars.</summary>
+public class TowerSmallIconElementView : BaseElementView
+{
+    private readonly StarRow stars = new(36);
+    private RarityTile tile = null!;
+
+    public Image TowerIcon { get; } = Icon(size: 120).At(0, 12);
+
+    public List<Image> SkillLevelStarList => stars.Stars;
+
+    /// <param name="evolveLevel">1 stands for the line's present form.</param>
+    public void Init(UserTowerGroup line, int evolveLevel)
+    {
+        tile.SetRarity(line.Rarity);
+        ViewManager.UpdateGachaLevelStarList(line.GachaLevel, SkillLevelStarList);
+        var form = (evolveLevel == 1 ? line.CurrentUserTower : line.GetUserTowerByEvolutionLevel(evolveLevel))!;
+        TowerIcon.Sprite = line is { Rarity: TowerRarity.Zodiac, Skin: not TowerSkin.Skin2 }
+            ? ViewManager.GetSilverTowerSprite(form.TowerId)
+            : ViewManager.GetTowerSprite(form);
+    }
+
+    protected override Node Build() => tile = new RarityTile(TowerIcon, stars.Anchor(Anchor.Bottom, 0, 10)).Size(152, 176);
+}

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The summon rates of a summoning level.</summary>
-public partial class GachaRatePanelView : BasePanelView;

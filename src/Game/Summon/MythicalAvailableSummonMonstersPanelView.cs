@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The towers of a mythical event.</summary>
-public partial class MythicalAvailableSummonMonstersPanelView : BasePanelView;

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The wishlist.</summary>
-public partial class SetWishlistPanelView : BasePanelView;

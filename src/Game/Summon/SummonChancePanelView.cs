@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The chances of a summon.</summary>
-public partial class SummonChancePanelView : BasePanelView;
