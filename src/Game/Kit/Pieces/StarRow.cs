@@ -18,4 +18,11 @@ public sealed class StarRow : FlowLayout
             star.Active = index < count;
         return this;
     }
+
+    // A moon would not cover the star-shaped socket behind it.
+    protected override void OnUpdate()
+    {
+        foreach (var star in Stars)
+            star.Parent!.Children[0].Active = !star.Active;
+    }
 }

@@ -9,7 +9,7 @@ public class SummonLevelAnimationElementView(Node summonExpTarget, Node mythical
     private Action? _cb;
     private Sequence? _seq;
 
-    public Box ImageBg { get; } = Dim().Tint(Color.White.WithAlpha(0.6f));
+    public Box ImageBg { get; } = Dim();
 
     public Widget SummonExpContainer => experience;
 
@@ -64,11 +64,11 @@ public class SummonLevelAnimationElementView(Node summonExpTarget, Node mythical
         }
 
         public void PlayIn(Sequence sequence, Node target) => sequence
-            .Insert(0.1f, this.FadeTo(1, 0.2f)).Join(this.ScaleTo(1.2f, 0.2f))
+            .Insert(0.1f, this.FadeTo(1, 0.2f)).Insert(0.1f, this.ScaleTo(1.2f, 0.2f))
             .Insert(0.3f, this.ScaleTo(1, 0.05f))
-            .Insert(0.35f, rays.FadeTo(1, 0.1f)).Join(rays.RotateTo(90, 0.3f))
+            .Insert(0.35f, rays.FadeTo(1, 0.1f)).Insert(0.35f, rays.RotateTo(90, 0.3f))
             .InsertCallback(0.65f, () => rays.Alpha = 0)
             .Insert(0.75f, value.FadeTo(0, 0.1f))
-            .Insert(0.85f, icon.FadeTo(0, 0.08f)).Join(icon.MoveWorldTo(target.Position, 0.1f));
+            .Insert(0.85f, icon.FadeTo(0, 0.08f)).Insert(0.85f, icon.MoveWorldTo(target.Position, 0.1f));
     }
 }

@@ -92,7 +92,7 @@ public class MythicalSummonBannerPanelView : BasePanelView
     protected override Node Build() => Dialog("MythicalBannerTitleText", OnCloseButtonClick,
         Stack(Column(Metrics.SmallGap, TopBanner, BottomBanner), glitter),
         Row(Metrics.Gap,
-            FreeGemSpeechCloudContainer = SpeechBubble(Anchor.Right, 0,
+            FreeGemSpeechCloudContainer = Well(
                 Row(Metrics.SmallGap, Icon(CurrencyIcon.IconMythicalStone, 48), FreeGemCloudText.Grow())).Padding(12).Grow(),
             BtnFollow = Button.Secondary("MythicalBannerFollowText", OnFollowClick, "icon_heart").Small()),
         ButtonRow(

@@ -60,7 +60,7 @@ public partial class SuperMythicalSummonPanelView
                 StatTile("SummonElementText", Row(4, ImageElementIcon, TextElement)),
                 StatTile("SummonAttackText", TextAttack),
                 StatTile("SummonSpeedText", TextSpeed)),
-            Well(InfoRow(SkillIcon, SkillNameText, SkillDescriptionText)).Height(176),
+            Plate(Tone.Night, InfoRow(SkillIcon, SkillNameText, SkillDescriptionText)).Height(160),
             BtnChoose = Button.Primary("SuperMythicalChooseText", OnBtnIChooseUClick, CurrencyIcon.IconSuperMythicalStone)),
         NoSuperMythicalContainer = Column(Metrics.Gap,
             Message("SuperMythicalPitchText"),

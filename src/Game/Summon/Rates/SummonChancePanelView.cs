@@ -31,7 +31,7 @@ public class SummonChancePanelView : BasePanelView
 
     protected override Node Build() => Dialog(TextSummonChanceTitle, OnCloseButtonClick,
         Row(Metrics.Gap, picture, remark.Grow()),
-        list = ScrollList(Column(Metrics.Gap, [.. Sections.Values]).Justify(Align.Start))).Toned(Tone.Violet).Tall();
+        list = ScrollList(Column(Metrics.Gap, [.. Sections.Values]).Justify(Align.Start))).Toned(Tone.Violet);
 
     private void UpdateTitle(GachaCurrencyTypeEnum page)
     {

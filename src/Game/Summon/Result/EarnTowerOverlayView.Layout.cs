@@ -60,7 +60,7 @@ public partial class EarnTowerOverlayView
     public List<Image> MarkList { get; } =
         [Rune(1, degrees: 190), Rune(2, degrees: 130), Rune(3, degrees: 50), Rune(4, degrees: -10), Icon("summon_mark_ring").At(0, 0)];
 
-    public Image Swirl { get; } = Icon("summon_swirl", 300).At(0, 0);
+    public Image Swirl { get; } = Icon("summon_swirl", 256).At(0, 0);
 
     public ParticleSystem RiseDotEffect { get; } = SummonArt.Particles(RisingDots).At(0, -240);
 
@@ -78,7 +78,8 @@ public partial class EarnTowerOverlayView
 
     public Image NewPieceSprite { get; } = Icon(size: 272).At(0, 0);
 
-    public Image NewPieceRarityFrame { get; } = Icon().Fill();
+    public Image NewPieceRarityFrame { get; } =
+        Icon().Fill().Containing(new Box(Tone.Night.Plate with { Radius = 12 }).Fill(12));
 
     public Widget TargetPieceContainer { get; private set; } = null!;
 

@@ -7,7 +7,7 @@ public sealed class ResultCardFace : Widget
 
     public ResultCardFace(float width, float height)
     {
-        var light = Icon("kit_tile_light").Fit(ImageFit.Stretch).Fill(7).Faded(0.6f);
+        var light = Icon("kit_tile_light").Fit(ImageFit.Stretch).Fill(7).Faded(0.35f);
         RotateBg = Icon("kit_rays", width).Faded(0.75f).At(0, 0);
         this.Containing(RarityBackground, light, TowerRarityFrame, RotateBg, TowerIcon).Size(width, height).PassInput();
     }

@@ -22,7 +22,7 @@ public sealed class RevealFlourish : Widget
         EndColor = Color.White,
     };
 
-    private readonly Image glow = Glow(720).At(0, 0);
+    private readonly Image glow = Glow(720).Faded(0.6f).At(0, 0);
     private readonly Image beams = LightRays(760);
     private readonly Image counterBeams = Icon("kit_rays", 1300).Faded(0.5f).At(0, 0).With(new RotateObject(360, period: 30));
     private readonly Image[] rings = [.. Enumerable.Range(0, Grandest).Select(_ => Icon("summon_ring", 320).At(0, 0))];

@@ -79,6 +79,7 @@ public static class PreparedPlayers
     private static void MakeLate(IUserService player)
     {
         player.CheatUnlockAllMap();
+        (player.UserData.SummonLevel, player.UserData.SummonExp) = (9, 260);
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 12);
         foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate,
             TowerRarity.Zodiac])

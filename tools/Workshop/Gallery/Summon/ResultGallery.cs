@@ -11,7 +11,7 @@ internal sealed class ResultGallery : IGallerySection
         Reveal("burst", TowerRarity.Legendary, owned: 0, seconds: 6.1f),
         Reveal("new-common", TowerRarity.Common, owned: 0, ToTheEnd),
         Reveal("new-mythical", TowerRarity.Mythical, owned: 0, ToTheEnd),
-        Reveal("piece", TowerRarity.Epic, owned: 1, ToTheEnd),
+        Reveal("piece", TowerRarity.Epic, owned: 2, ToTheEnd),
         Reveal("star", TowerRarity.Ultra, owned: 1, ToTheEnd),
         Reveal("all-stars", TowerRarity.Legendary, owned: 400, ToTheEnd),
         new("summon.result-auto", PlayerState.Middle, stage =>

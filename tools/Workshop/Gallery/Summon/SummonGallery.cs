@@ -12,7 +12,11 @@ internal sealed class SummonGallery : IGallerySection
             stage.Player.CheatUnlockAllMap();
             Open(stage);
         }),
-        new("summon.screen-late", PlayerState.Late, stage => stage.Tap(Open(stage).AutoSwitch)),
+        new("summon.screen-late", PlayerState.Late, stage =>
+        {
+            stage.Player.AvailMapBundleList.ForEach(bundle => bundle.RemainTime = 7000);
+            stage.Tap(Open(stage).AutoSwitch);
+        }),
         new("summon.evolve", PlayerState.Middle, stage =>
         {
             stage.Player.EarnCurrency(CurrencyType.EvoGem, 40);
@@ -21,7 +25,7 @@ internal sealed class SummonGallery : IGallerySection
         new("summon.experience", PlayerState.Middle, stage =>
             Open(stage).SummonLevelAnimationElementView.StartAnimation(null, 30, 5)) { Seconds = 0.5f },
         new("summon.rates-first", PlayerState.New, stage => stage.Show(stage.Views.GachaRatePanelView).Init()),
-        new("summon.rates-mythical", PlayerState.Late, stage => stage.Show(stage.Views.GachaRatePanelView).RefreshByLevel(8)),
+        new("summon.rates-mythical", PlayerState.Late, stage => stage.Show(stage.Views.GachaRatePanelView).Init()),
         Chances("orb", GachaCurrencyTypeEnum.Orb),
         Chances("mythical", GachaCurrencyTypeEnum.Mythical),
         new("summon.wishlist", PlayerState.Late, stage => stage.Show(stage.Views.SetWishlistPanelView).Init()),
