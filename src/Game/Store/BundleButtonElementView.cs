@@ -10,7 +10,7 @@ public class BundleButtonElementView : BaseElementView
 
     public UserStoreProductBundle? UserStoreProductBundle { get; private set; }
 
-    public Image ImageBundleIcon { get; } = Icon(size: 64).At(0, 4);
+    public Image ImageBundleIcon { get; } = Icon(size: 60).At(0, 4);
 
     public Image ImageBundleRotateBg { get; } = Icon("kit_rays", 120).Tint(Palette.Gold).At(0, 4);
 
@@ -54,5 +54,5 @@ public class BundleButtonElementView : BaseElementView
     }
 
     protected override Node Build() =>
-        Button.Bare(OnBundleButtonClick, ImageBundleRotateBg, ImageBundleIcon, TextBundleRemainTime).Size(96, 76);
+        Button.Bare(OnBundleButtonClick, ImageBundleRotateBg, ImageBundleIcon, TextBundleRemainTime).Size(96, 72);
 }

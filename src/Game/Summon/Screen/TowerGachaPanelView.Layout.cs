@@ -2,7 +2,7 @@ namespace KRV.Views;
 
 public partial class TowerGachaPanelView
 {
-    private const int MapBundleSlots = 5;
+    private const int MapBundleSlots = 6;
 
     private static readonly ParticleStyle Fireflies = new()
     {
