@@ -16,6 +16,8 @@ public sealed class UserTowerSlot : UserTowerSlotRow
 
     public int Row => (Slot - 1) / SlotsPerRow;
 
+    public int Column => (Slot - 1) % SlotsPerRow;
+
     public void AssignTowerGroup(UserTowerGroup? group)
     {
         UserTowerGroup = group;

@@ -1,29 +1,120 @@
 namespace KRV.Views;
 
-/// <summary>The nine tower slots.</summary>
-public partial class TowerListView : BaseView
+/// <summary>Owns the nine tower slots, and is the one way to reach all towers at once.</summary>
+public sealed partial class TowerListView : BaseView
 {
-    public List<IDisposeEffect> IDisposeTowerSkillEffectList { get; } = [];
-
+    /// <summary>In slot order. The views last for the whole run, and follow their records.</summary>
     public List<TowerView> TowerViewList { get; } = [];
 
-    public void Init() { }
+    /// <summary>The running jails, which list and unlist themselves.</summary>
+    public List<TowerJailSkillEffect> TowerJailSkillEffectList { get; } = [];
 
-    public void TakeEnemySkillAllTower(EnemySkill enemySkill) { }
+    /// <summary>Long-lived attacks, skills and impacts, which list and unlist themselves.</summary>
+    public List<IDisposeEffect> IDisposeTowerSkillEffectList { get; } = [];
 
-    public void TakeEnemySkillVHRandom(EnemySkill enemySkill) { }
+    public void Init()
+    {
+        foreach (var (index, slot) in UserService.UserTowerSlotList.Index())
+            CreateTowerView(slot, ViewManager.MapView.TowerSlotList[index]);
+        foreach (var view in TowerViewList)
+            view.UpdateBuffTower();
+        RefreshTowerBuff();
+        Resubscribe();
+    }
 
-    public void TakeEnemySkillTowerByRow(EnemySkill enemySkill, int row) { }
+    public double GetTotalDPS()
+    {
+        var total = 0.0;
+        foreach (var view in TowerViewList)
+            total += UserService.GetUserTowerDPS(view.UserTowerSlot);
+        return total;
+    }
 
-    public void TowerClearTargetAndDebuff() { }
+    public void ShowTowerPopover(bool show)
+    {
+        foreach (var view in TowerViewList)
+            view.ShowTowerPopover(show);
+    }
 
-    public void RefreshTowerBuff() { }
+    public void RefreshTowerBuff()
+    {
+        foreach (var view in TowerViewList)
+            view.RefreshTowerBuff();
+    }
 
-    public void ClearBeforeEnterMap() { }
+    /// <param name="buffTower">The tower whose information is open, if any.</param>
+    public void UpdateBuffFrame(UserTower? buffTower)
+    {
+        foreach (var view in TowerViewList)
+            view.UpdateBuffFrame(buffTower);
+    }
 
-    public void ShowTowerPopover(bool show) { }
+    /// <summary>A tower that turns all others cosmic shows it once after it has been placed.</summary>
+    public void ShowChangeElementAnimation()
+    {
+        if (!Common.NeedShowReplaceElementAnimation)
+            return;
+        TowerViewList.Find(static view => view.SkillType == TowerSkillType.ReplaceAllTowerToCosmic)?.StartTowerBuff(loop: false);
+        Common.NeedShowReplaceElementAnimation = false;
+    }
 
-    public void ShowChangeElementAnimation() { }
+    /// <summary>The clean-up between two waves.</summary>
+    public void TowerClearTargetAndDebuff()
+    {
+        foreach (var jail in TowerJailSkillEffectList)
+            jail.ResetWaitingTime();
+        for (var i = 0; i < IDisposeTowerSkillEffectList.Count; i++)
+            IDisposeTowerSkillEffectList[i].DisposeEffect();
+        IDisposeTowerSkillEffectList.Clear();
+        foreach (var view in TowerViewList)
+        {
+            view.ClearTarget();
+            view.ClearDebuff();
+            view.ClearBuff();
+        }
+    }
 
-    public double GetTotalDPS() => 0;
+    /// <summary>Drops what outlasts a wave but must not follow the towers to another map.</summary>
+    public void ClearBeforeEnterMap()
+    {
+        foreach (var jail in TowerJailSkillEffectList)
+        {
+            if (!jail.IsDestroyed)
+                jail.DisposeEffect(removeFromList: false);
+        }
+
+        TowerJailSkillEffectList.Clear();
+        foreach (var view in TowerViewList)
+        {
+            if (view.UserTowerGroup != null)
+                view.ClearBeforeEnterMap();
+        }
+    }
+
+    private void CreateTowerView(UserTowerSlot slot, Node anchor)
+    {
+        var view = anchor.Add(new TowerView());
+        view.Init(slot);
+        TowerViewList.Add(view);
+    }
+
+    private void Resubscribe()
+    {
+        ClearDisposables();
+        var wallet = UserService.UserData;
+        AddDisposable(wallet.Subscribe(() => wallet.UserCoin, OnUserCoinChanged));
+        AddDisposable(wallet.Subscribe(() => wallet.UserMasterCoin, OnUserCoinChanged));
+        AddDisposable(wallet.Subscribe(() => wallet.UserFishStone, OnUserCoinChanged));
+        AddDisposable(wallet.Subscribe(() => wallet.UserPvpUpgradeCoin, OnUserCoinChanged));
+        AddDisposable(wallet.Subscribe(() => wallet.UserZodiacUpgradeCoin, OnUserCoinChanged));
+        OnUserCoinChanged();
+    }
+
+    private void OnUserCoinChanged()
+    {
+        if (!ViewManager.IsEditMode)
+            return;
+        foreach (var view in TowerViewList)
+            view.UpdateUpgradeEnhanceButton();
+    }
 }

@@ -91,7 +91,7 @@ public sealed class StaticStandbyEnemyView : StandbyEnemyView
     {
         foreach (var tower in victims)
         {
-            tower.RemoveTowerCB = TowerDisappear;
+            tower.SetRemoveTowerCB(TowerDisappear);
             Shoot(Enemy.EnemySkill!, tower);
             if (tower == targetTowerView)
                 targetTowerView = null;
