@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>Picks the tower of a slot.</summary>
-public partial class SelectTowerPanelView : BasePanelView;
+public partial class SelectTowerPanelView : BasePanelView
+{
+    public void Init(UserTowerSlot slot) { }
+}

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>Explains missing evolution stones.</summary>
-public partial class NotEnoughEvoPanelView : BasePanelView;
+public partial class NotEnoughEvoPanelView : BasePanelView
+{
+    public void Init(string currencyType) { }
+}

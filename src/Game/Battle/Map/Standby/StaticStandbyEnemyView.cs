@@ -102,7 +102,7 @@ public sealed class StaticStandbyEnemyView : StandbyEnemyView
         for (var waited = 0f; affectTowerCount > 0 && waited < LongestFlight; waited += Clock.DeltaTime)
             yield return Wait.NextFrame;
         foreach (var tower in victims)
-            tower.RemoveTowerCB = null;
+            tower.SetRemoveTowerCB(null);
         if (affectTowerCount > 0)
             FinishTowerDisappear();
     }

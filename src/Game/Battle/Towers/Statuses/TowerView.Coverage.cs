@@ -30,7 +30,7 @@ public sealed partial class TowerView
 
     private bool Covers(UserTowerSlot slot) => SkillType switch
     {
-        TowerSkillType.Warmth => OffsetTo(slot) is (>= -1 and <= 1, >= -1 and <= 1),
+        TowerSkillType.Warmth => OffsetTo(slot) is ( >= -1 and <= 1, >= -1 and <= 1),
         TowerSkillType.WarmthRow => OffsetTo(slot) is (0, _),
         TowerSkillType.UnstunBottomRow => OffsetTo(slot) is (1, _)
             || (OffsetTo(slot) is (0, not 0) && Group.HaveCharmMainEffect(MainEffectTypeEnum.UnstunInRow)),
