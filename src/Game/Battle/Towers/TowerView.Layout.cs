@@ -9,6 +9,8 @@ public sealed partial class TowerView
     private const int MarkerOrder = 540;
 
     private static readonly Vector2 ColliderSize = new(1.4f, 1.4f);
+    private static readonly Vector2 CardTapSize = new(1.8f, 2.1f);
+    private static readonly Vector2 CardTapOffset = new(0, 0.3f);
 
     private static readonly ParticleStyle Epiphany = new()
     {
@@ -19,10 +21,14 @@ public sealed partial class TowerView
         Color = Palette.Gold,
     };
 
+    /// <summary>While the popover shows, all of its card counts as the slot.</summary>
+    private readonly Node cardTapArea = new Node("CardTapArea").Tagged(BattleTag.Tower).With(new Collider(CardTapSize, CardTapOffset));
+
     public TowerView()
     {
         Tag = BattleTag.Tower;
         Attach(new Collider(ColliderSize));
+        Add(cardTapArea);
         var feet = Add(new Node("Feet") { LocalPosition = new Vector2(0, -FootDrop) });
         feet.Add(MapDrawing.InWorldUnits(Base, TowerAnimator, EpiphanyEffect));
         feet.Add(FirePoint);

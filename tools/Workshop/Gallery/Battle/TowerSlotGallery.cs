@@ -17,7 +17,8 @@ internal sealed class TowerSlotGallery : IGallerySection
         Slots("towers.cosmic", [1, 5, 0, 23, 1402, 28, 9, 0, 4003], (stage, _) => stage.Play(1.6f)),
         Slots("towers.edit", Team, (stage, towers) =>
         {
-            towers[1].UserTower!.Level = towers[1].UserTower!.MaxLevel;
+            towers[3].UserTower!.Level = towers[3].UserTower!.MaxLevel;
+            towers[0].UserTower!.Level = towers[0].UserTower!.MaxLevel;
             towers[5].UserTower!.Level = towers[5].UserTower!.MaxLevel = stage.Player.GetConfigInt(GeneralConfigKey.ForceLevelCap);
             towers[7].UserTower!.MaxLevel = 400;
             towers[7].UserTower!.Level = 180;

@@ -18,10 +18,10 @@ public sealed partial class TowerPopover
         buffIcons.Add(TowerBuffElementAnimator);
         AddAll(
             EmptySlotFrame.At(0, 0).With(new ScaleObject(1.06f, 0.7f)),
-            card = new RarityTile(TowerIdleAnimator.Size(100, 92).At(0, 2)).Size(CardSize.X, CardSize.Y).At(0, CardRise).PassInput(),
+            card = new RarityTile(TowerIdleAnimator.Size(100, 84).At(0, 2)).Size(CardSize.X, CardSize.Y).At(0, CardRise).PassInput(),
             EpiphanyEffect.At(0, 0),
-            TowerLevelText.Width(CardSize.X).At(0, 78),
-            StarGird.At(0, -26),
+            LevelPlate = new Box(Tone.Night.Pill, TowerLevelText).Height(30).Padding(12, 0).At(0, 82).PassInput(),
+            StarGird.At(0, -24),
             buffIcons,
             LockedSprite.At(0, 0),
             UpgradeButton = Action(Button.Price(null, null, CurrencyType.Coin)).With(new HoldPressButton(OnUpgradeButtonClick)),
@@ -41,7 +41,9 @@ public sealed partial class TowerPopover
 
     public Image LockedSprite { get; } = Icon("icon_lock", 64);
 
-    public KeyedLabel TowerLevelText { get; } = Outlined(size: 24);
+    public Box LevelPlate { get; }
+
+    public KeyedLabel TowerLevelText { get; } = Outlined(size: 20);
 
     public StarRow StarGird { get; } = new(size: 24);
 

@@ -9,7 +9,7 @@ public sealed partial class TowerView
 
     public void ShowTowerPopover(bool show)
     {
-        TowerPopover.Active = show;
+        TowerPopover.Active = cardTapArea.Active = show;
         if (!show)
             return;
         RedrawTower();
@@ -60,7 +60,7 @@ public sealed partial class TowerView
         popover.UpgradeButton.Tone = upgrade.IsAffordable || upgrade.CostsPowerStones ? Tone.Green : Tone.Grey;
     }
 
-    public void UpdatePopoverText() => TowerPopover.TowerLevelText.Active = UserTower != null;
+    public void UpdatePopoverText() => TowerPopover.LevelPlate.Active = UserTower != null;
 
     public void UpdateRemoveButton() => TowerPopover.UpdateRemoveButton(ViewManager.IsTowerSetupMode && UserTower != null);
 
