@@ -67,5 +67,5 @@ public sealed partial class TowerView
         }
     }
 
-    private void Smite(EnemyView enemy) => enemy.TakeTowerSkill(Group, facingRight, ComputedDamage, 1, null, false);
+    private void Smite(EnemyView enemy) => enemy.TakeTowerSkill(Group, facingRight, TowerSkillEffect.ComputedDamage, 1, null, false);
 }

@@ -3,8 +3,6 @@ namespace KRV.Views;
 // Turns a skill event into skill objects. Each kind of skill is one method; those that only need a target are here.
 public sealed partial class TowerView
 {
-    private const int ComputedDamage = -1;
-
     private readonly List<EnemyView> tempEnemyViewList = [];
 
     private TowerSkill Skill => Group.TowerSkill!;
@@ -137,7 +135,7 @@ public sealed partial class TowerView
         if (!ShotNames.HasTemplate(template))
             return null;
         var effect = EffectManager.SpawnTowerSkill(template, FirePoint, facingRight, facingBack);
-        (effect.DamageSet, effect.DamageMultiplier) = (ComputedDamage, 1);
+        (effect.DamageSet, effect.DamageMultiplier) = (TowerSkillEffect.ComputedDamage, 1);
         return effect;
     }
 
