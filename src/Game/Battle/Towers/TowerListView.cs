@@ -102,11 +102,11 @@ public sealed partial class TowerListView : BaseView
     {
         ClearDisposables();
         var wallet = UserService.UserData;
-        AddDisposable(wallet.Subscribe(() => wallet.UserCoin, OnUserCoinChanged));
-        AddDisposable(wallet.Subscribe(() => wallet.UserMasterCoin, OnUserCoinChanged));
-        AddDisposable(wallet.Subscribe(() => wallet.UserFishStone, OnUserCoinChanged));
-        AddDisposable(wallet.Subscribe(() => wallet.UserPvpUpgradeCoin, OnUserCoinChanged));
-        AddDisposable(wallet.Subscribe(() => wallet.UserZodiacUpgradeCoin, OnUserCoinChanged));
+        Watch(wallet, () => wallet.UserCoin, OnUserCoinChanged);
+        Watch(wallet, () => wallet.UserMasterCoin, OnUserCoinChanged);
+        Watch(wallet, () => wallet.UserFishStone, OnUserCoinChanged);
+        Watch(wallet, () => wallet.UserPvpUpgradeCoin, OnUserCoinChanged);
+        Watch(wallet, () => wallet.UserZodiacUpgradeCoin, OnUserCoinChanged);
         OnUserCoinChanged();
     }
 

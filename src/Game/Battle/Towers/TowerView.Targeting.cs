@@ -20,7 +20,7 @@ public sealed partial class TowerView
     public EnemyView? SkillTarget { get; private set; }
 
     /// <summary>In map units, like the local positions of the enemies.</summary>
-    private Vector2 SlotPosition => Parent!.LocalPosition;
+    public Vector2 SlotPosition => Parent!.LocalPosition;
 
     public void ClearTarget()
     {

@@ -25,6 +25,8 @@ public sealed partial class TowerView : BaseView
     /// <summary>The tower's family, for the code that runs only while the slot holds one.</summary>
     private UserTowerGroup Group => UserTowerGroup!;
 
+    private string ChosenSkin => Group.Skin == TowerSkin.Skin2 ? Group.SecondSkin : Group.DefaultSkin;
+
     private MapView Map => field ??= ViewManager.MapView;
 
     private TowerListView Towers => field ??= ViewManager.TowerListView;
@@ -51,8 +53,6 @@ public sealed partial class TowerView : BaseView
             WearSkin(ChosenSkin);
     }
 
-    private string ChosenSkin => Group.Skin == TowerSkin.Skin2 ? Group.SecondSkin : Group.DefaultSkin;
-
     private void WearSkin(string skin)
     {
         TowerPopover.TowerIdleAnimator.SetSkin(skin);
@@ -65,9 +65,8 @@ public sealed partial class TowerView : BaseView
         ClearDisposables();
         pendingSkills.Clear();
         var slot = UserTowerSlot;
-        AddDisposable(slot.Subscribe(() => slot.TowerId, OnTowerChanged));
-        AddDisposable(slot.Subscribe(() => slot.Unlocked, OnUnlockedChanged));
-        OnUnlockedChanged();
+        Watch(slot, () => slot.TowerId, OnTowerChanged);
+        WatchNow(slot, () => slot.Unlocked, OnUnlockedChanged);
 
         var markerScale = UserTower == null ? Vector2.Zero : Vector2.One;
         TowerBuffAnimator.LocalScale = TowerBuffElementAnimator.LocalScale = SlowAnimator.LocalScale = markerScale;
@@ -99,12 +98,12 @@ public sealed partial class TowerView : BaseView
         if (group.Speed <= 0 && tower.Tower.CanAttack)
             Log.Warning($"Tower {tower.TowerId} has zero attack speed and is normal type, need to check");
         isEpiphany = tower.IsEpiphany;
-        AddDisposable(tower.Subscribe(() => tower.Level, OnLevelChanged, true));
-        AddDisposable(tower.Subscribe(() => tower.MasterLevel, OnLevelChanged, true));
-        AddDisposable(tower.Subscribe(() => tower.SeasonLevel, OnLevelChanged, true));
-        AddDisposable(tower.Subscribe(() => tower.ZodiacLevel, OnLevelChanged, true));
-        AddDisposable(tower.Subscribe(() => tower.MaxLevel, OnLevelChanged, true));
-        AddDisposable(group.Subscribe(() => group.TriggerUpdateSkin, OnSkinChanged));
+        Watch(tower, () => tower.Level, CelebrateLevel);
+        Watch(tower, () => tower.MasterLevel, CelebrateLevel);
+        Watch(tower, () => tower.SeasonLevel, CelebrateLevel);
+        Watch(tower, () => tower.ZodiacLevel, CelebrateLevel);
+        Watch(tower, () => tower.MaxLevel, CelebrateLevel);
+        Watch(group, () => group.TriggerUpdateSkin, OnSkinChanged);
         OnLevelChanged(playAnimation: false);
 
         TowerAnimator.Init(group, TowerAnimationType.Idle);
@@ -133,6 +132,8 @@ public sealed partial class TowerView : BaseView
         UpdateStar();
         UserService.UserData.TriggerUpdateDPS = true;
     }
+
+    private void CelebrateLevel() => OnLevelChanged(playAnimation: true);
 
     private void OnUnlockedChanged()
     {

@@ -84,12 +84,8 @@ public static class TutorialTemplates
     private static Func<ViewManager, Widget?> Tagged(string tag) =>
         views => views.CanvasUI.FindAll<Widget>().FirstOrDefault(widget => widget.Tag == tag);
 
-    private static Widget? FirstTowersUpgradeButton(ViewManager views)
-    {
-        var slot = views.MainCamera.ToWorldOf(views.UICamera, views.MapView.TowerSlotList[FirstTowerSlot - 1].Position);
-        return views.CanvasUI.FindAll<TowerPopover>().MinBy(popover => Vector2.Distance(popover.Position, slot))
-            ?.GetInBranch<HoldPressButton>()?.Node as Widget;
-    }
+    private static Widget? FirstTowersUpgradeButton(ViewManager views) =>
+        views.TowerListView.TowerViewList[FirstTowerSlot - 1].TowerPopover.UpgradeButton;
 
     private static bool IsFireball(UserPlayerSkill skill) => skill.PlayerSkillId == PlayerSkillId.AOEDamage;
 }

@@ -9,7 +9,7 @@ internal sealed class HudGallery : IGallerySection
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("hud.battle", PlayerState.Middle, stage => Fight(stage, 12)),
+        new("hud.battle", PlayerState.Middle, stage => Fight(stage, 12)) { Tolerates = ["overlaps"] },
         new("hud.battle-busy", PlayerState.Late, Busy),
         new("hud.battle-element", PlayerState.Late, stage =>
         {

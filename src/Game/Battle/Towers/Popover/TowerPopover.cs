@@ -8,16 +8,23 @@ public sealed partial class TowerPopover : Widget
 
     public TowerView TowerView { get; private set; } = null!;
 
-    /// <summary>The canvas and the map both measure in design units on every screen, so the popover needs no scaling.</summary>
     public void AssignTowerView(TowerView towerView)
     {
         TowerView = towerView;
         TowerBuffAnimator.Init();
         TowerBuffElementAnimator.Init();
-        Position = SC.Resolve<PopoverManager>().ToUIPosition(towerView.Position);
+        FitToSlot();
         EpiphanyEffect.Active = false;
         UpdateRemoveButton(false);
         UpdateCheatButton();
+    }
+
+    /// <summary>Lies over the slot as it is when the map is not shaking, whatever shape the window has now.</summary>
+    public void FitToSlot()
+    {
+        var popovers = SC.Resolve<PopoverManager>();
+        LocalScale = new Vector2(popovers.MapOverlayScale);
+        Position = popovers.ToUIPosition(SC.Resolve<ViewManager>().Layer(UiLayer.Map).ToWorld(TowerView.SlotPosition));
     }
 
     public void InitTowerIdleAnimator(UserTowerGroup? group)

@@ -22,8 +22,7 @@ public sealed partial class TowerView
             if (upgrade.CostsPowerStones)
             {
                 SoundManager.PlayButtonUpgrade();
-                ViewManager.NotEnoughEvoPanelView.Show(true);
-                ViewManager.NotEnoughEvoPanelView.Init(upgrade.Currency);
+                ViewManager.NotEnoughEvoPanelView.Shown().Init(upgrade.Currency);
             }
 
             return false;
@@ -37,8 +36,7 @@ public sealed partial class TowerView
     public void OnEnhanceButtonClick()
     {
         SoundManager.PlayButtonUpgrade();
-        ViewManager.EnhancePanelView.Show(true);
-        ViewManager.EnhancePanelView.Init(Group, UpdateUpgradeEnhanceButton);
+        ViewManager.EnhancePanelView.Shown().Init(Group, UpdateUpgradeEnhanceButton);
     }
 
     public void OnRemoveButtonClick()
@@ -87,15 +85,13 @@ public sealed partial class TowerView
         if (!UserService.IsTutorialStarted(Tutorial.Wave2UpgradeButton) || Group.Level <= 1)
             return false;
         TrackEventService.TrackEvent(TutorialFunnel.Step(FirstUpgradeFunnelStep));
-        UserService.CheckFinishTutorial(Tutorial.Wave2UpgradeButton);
-        UserService.CheckStartTutorial(Tutorial.Wave2CloseEdit);
+        AdvanceTutorial(Tutorial.Wave2UpgradeButton, Tutorial.Wave2CloseEdit);
         return true;
     }
 
     private void OpenInfo()
     {
-        ViewManager.TowerInfoView.Show(true);
-        ViewManager.TowerInfoView.Init(this);
+        ViewManager.TowerInfoView.Shown().Init(this);
         var (radius, skillRadius) = Group.TowerType switch
         {
             TowerType.Buff => (0, 0),
@@ -113,8 +109,7 @@ public sealed partial class TowerView
             return;
         if (UserService.CurrentMapType != MapType.MasterChallenge)
         {
-            ViewManager.SelectTowerPanelView.Show(true);
-            ViewManager.SelectTowerPanelView.Init(UserTowerSlot);
+            ViewManager.SelectTowerPanelView.Shown().Init(UserTowerSlot);
         }
         else if (UserService.SelectedMasterChallengeUserTower is { } chosen)
         {

@@ -12,6 +12,7 @@ public sealed partial class TowerView
         TowerPopover.Active = cardTapArea.Active = show;
         if (!show)
             return;
+        TowerPopover.FitToSlot();
         RedrawTower();
         UpdateLockedIcon();
         UpdateEmptySlotFrame();
@@ -52,9 +53,13 @@ public sealed partial class TowerView
         }
 
         var upgrade = new TowerUpgradeOffer(UserService, group, map.MapType);
-        popover.ShowAction(upgrade.IsOffered ? popover.UpgradeButton : upgrade.CanEnhance ? popover.EnhanceButton : popover.MaxContainer);
         if (!upgrade.IsOffered)
+        {
+            popover.ShowAction(upgrade.CanEnhance ? popover.EnhanceButton : popover.MaxContainer);
             return;
+        }
+
+        popover.ShowAction(popover.UpgradeButton);
         popover.UpgradeCostIcon.Sprite = ViewManager.GetCurrencySprite(upgrade.Currency);
         popover.UpgradeCostText.Text = Converters.ShortenNumberText(upgrade.Price, PriceDecimals);
         popover.UpgradeButton.Tone = upgrade.IsAffordable || upgrade.CostsPowerStones ? Tone.Green : Tone.Grey;

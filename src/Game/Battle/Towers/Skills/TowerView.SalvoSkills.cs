@@ -79,10 +79,12 @@ public sealed partial class TowerView
         gamble.Rotation = last.Rotation = middle.Rotation;
         gamble.LocalPosition -= shift;
         last.LocalPosition += shift;
-        if (WinsGamble())
-            (gamble.DamageMultiplier, gamble.LocalScale) = (UserService.GetGeneralConfig(GeneralConfigKey.ZanthXBuff), WinningBeamScale);
+        var wins = WinsGamble();
+        gamble.LocalScale = wins ? WinningBeamScale : LosingBeamScale;
+        if (wins)
+            gamble.DamageMultiplier = UserService.GetGeneralConfig(GeneralConfigKey.ZanthXBuff);
         else
-            (gamble.DamageSet, gamble.LocalScale) = (LostGambleDamage, LosingBeamScale);
+            gamble.DamageSet = LostGambleDamage;
     }
 
     private TowerSkillEffect? FireBeam(string element, string suffix)
