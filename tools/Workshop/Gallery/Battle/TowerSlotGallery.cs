@@ -19,7 +19,7 @@ internal sealed class TowerSlotGallery : IGallerySection
         {
             towers[3].UserTower!.Level = towers[3].UserTower!.MaxLevel;
             towers[0].UserTower!.Level = towers[0].UserTower!.MaxLevel;
-            towers[5].UserTower!.Level = towers[5].UserTower!.MaxLevel = stage.Player.GetConfigInt(GeneralConfigKey.ForceLevelCap);
+            towers[5].UserTower!.Level = stage.Player.GetConfigInt(GeneralConfigKey.ForceLevelCap);
             towers[7].UserTower!.MaxLevel = 400;
             towers[7].UserTower!.Level = 180;
             stage.Wait(1);

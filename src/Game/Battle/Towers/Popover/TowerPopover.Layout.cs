@@ -18,16 +18,17 @@ public sealed partial class TowerPopover
         buffIcons.Add(TowerBuffElementAnimator);
         AddAll(
             EmptySlotFrame.At(0, 0).With(new ScaleObject(1.06f, 0.7f)),
-            card = new RarityTile(TowerIdleAnimator.Size(100, 84).At(0, 2)).Size(CardSize.X, CardSize.Y).At(0, CardRise).PassInput(),
+            card = new RarityTile(TowerIdleAnimator.Size(100, 84).At(0, 2))
+                .Size(CardSize.X, CardSize.Y).At(0, CardRise).PassInput(),
             EpiphanyEffect.At(0, 0),
             LevelPlate = new Box(Tone.Night.Pill, TowerLevelText).Height(30).Padding(12, 0).At(0, 82).PassInput(),
             StarGird.At(0, -24),
             buffIcons,
             LockedSprite.At(0, 0),
-            UpgradeButton = Action(Button.Price(null, null, CurrencyType.Coin)).With(new HoldPressButton(OnUpgradeButtonClick)),
-            EnhanceButton = Action(Button.Secondary("EnhanceText", OnEnhanceClick)),
+            UpgradeButton = UnderCard(Button.Price(null, null, CurrencyType.Coin)).With(new HoldPressButton(OnUpgradeButtonClick)),
+            EnhanceButton = UnderCard(Button.Secondary("EnhanceText", OnEnhanceClick)),
             MaxContainer.Height(40).MinSize(width: 96).Padding(12, 0).At(0, ActionDrop + 8).PassInput(),
-            RemoveButton = Action(Button.Danger("RemoveText", OnRemoveButtonClick)),
+            RemoveButton = UnderCard(Button.Danger("RemoveText", OnRemoveButtonClick)),
             ReduceLevelButton = Button.Square("icon_arrow_down", OnReduceLevelButtonClick, Tone.Night, 40).At(-56, 8),
             RemoveButtonCheat = Button.Square("icon_cross", OnRemoveButtonClick, Tone.Night, 40).At(56, 8));
         UpgradeButton.Containing(Icon("icon_arrow_up", 30).Pin(Anchor.TopRight, -8, -4));
@@ -72,5 +73,6 @@ public sealed partial class TowerPopover
     private static TowerBuffAnimator BuffIcon(float x) =>
         new TowerBuffAnimator(TowerView.BuffMarker) { RealTime = true, LocalPosition = new Vector2(x, 30) }.Scaled(BuffIconScale);
 
-    private static T Action<T>(T button) where T : GameButton => button.Small().Width(ActionWidth).Padding(6, 2).At(0, ActionDrop);
+    private static T UnderCard<T>(T button) where T : GameButton =>
+        button.Small().Width(ActionWidth).Padding(6, 2).At(0, ActionDrop);
 }

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>The card and the buttons over a slot while towers are being arranged. Taps on the card go through to the map.</summary>
+/// <summary>The card and the buttons over a slot while towers are arranged. Taps on the card reach the map.</summary>
 public sealed partial class TowerPopover : Widget
 {
     private const float PunchScale = 1.2f;

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>A tower's next level on one kind of map. Three kinds count levels of their own, bought with their own coins.</summary>
+/// <summary>A tower's next level on one kind of map. Three kinds have levels and coins of their own.</summary>
 internal readonly struct TowerUpgradeOffer(IUserService player, UserTowerGroup group, string mapType)
 {
     public bool HasOwnLevels => mapType is MapType.MasterChallenge or MapType.BattlePass or MapType.Zodiac;

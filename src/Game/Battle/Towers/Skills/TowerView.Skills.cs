@@ -29,26 +29,65 @@ public sealed partial class TowerView
     {
         switch (SkillType)
         {
-            case TowerSkillType.Mine: LayMine(); break;
-            case TowerSkillType.Rain or TowerSkillType.DamageRndLocation: StrikeRandomSpot(); break;
-            case TowerSkillType.MeltIceAllTower or TowerSkillType.UnstunAllTower: FreeOtherTowers(); break;
-            case TowerSkillType.AttackExplode: SummonMirrorImage(); break;
-            case TowerSkillType.ApplyRandomBuff: StartRandomBuff(); break;
-            case TowerSkillType.StickyDamage or TowerSkillType.StickyDamageRnd: ThrowStickies(); break;
-            case TowerSkillType.BatSurround: CommandBats(suffix); break;
-            case TowerSkillType.PoisonExplode or TowerSkillType.LoveExplode: BurstAfflicted(); break;
-            case TowerSkillType.CircleAttack: FireRing(); break;
-            case TowerSkillType.HookDamage: StrikeWithHook(); break;
-            case TowerSkillType.AvatarDamage: SummonAvatar(); break;
-            case TowerSkillType.SpotLoveStun: StrikeWaypointInRange(); break;
-            case TowerSkillType.RandomSpotWith2SkillDamage: StampAndScatter(); break;
-            case TowerSkillType.ReplaceAllTowerToCosmic: TwinkleOnOtherSlots(); break;
-            case TowerSkillType.MultiDamage: StartSkillChain(); break;
-            case TowerSkillType.LoveStun: Enamour(); break;
-            case TowerSkillType.AOEStraightAttack: TilePath(count); break;
-            case TowerSkillType.AOERandomAttack: StrikeRandomEnemy(suffix); break;
-            case TowerSkillType.AOERandomAmountAttack: LobSalvo(suffix); break;
-            default: return false;
+            case TowerSkillType.Mine:
+                LayMine();
+                break;
+            case TowerSkillType.Rain or TowerSkillType.DamageRndLocation:
+                StrikeRandomSpot();
+                break;
+            case TowerSkillType.MeltIceAllTower or TowerSkillType.UnstunAllTower:
+                FreeOtherTowers();
+                break;
+            case TowerSkillType.AttackExplode:
+                SummonMirrorImage();
+                break;
+            case TowerSkillType.ApplyRandomBuff:
+                StartRandomBuff();
+                break;
+            case TowerSkillType.StickyDamage or TowerSkillType.StickyDamageRnd:
+                ThrowStickies();
+                break;
+            case TowerSkillType.BatSurround:
+                CommandBats(suffix);
+                break;
+            case TowerSkillType.PoisonExplode or TowerSkillType.LoveExplode:
+                BurstAfflicted();
+                break;
+            case TowerSkillType.CircleAttack:
+                FireRing();
+                break;
+            case TowerSkillType.HookDamage:
+                StrikeWithHook();
+                break;
+            case TowerSkillType.AvatarDamage:
+                SummonAvatar();
+                break;
+            case TowerSkillType.SpotLoveStun:
+                StrikeWaypointInRange();
+                break;
+            case TowerSkillType.RandomSpotWith2SkillDamage:
+                StampAndScatter();
+                break;
+            case TowerSkillType.ReplaceAllTowerToCosmic:
+                TwinkleOnOtherSlots();
+                break;
+            case TowerSkillType.MultiDamage:
+                StartSkillChain();
+                break;
+            case TowerSkillType.LoveStun:
+                Enamour();
+                break;
+            case TowerSkillType.AOEStraightAttack:
+                TilePath(count);
+                break;
+            case TowerSkillType.AOERandomAttack:
+                StrikeRandomEnemy(suffix);
+                break;
+            case TowerSkillType.AOERandomAmountAttack:
+                LobSalvo(suffix);
+                break;
+            default:
+                return false;
         }
 
         return true;

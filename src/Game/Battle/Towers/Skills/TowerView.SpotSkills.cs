@@ -64,7 +64,7 @@ public sealed partial class TowerView
         }
     }
 
-    /// <summary>The events of one cast lay a row of squares, centred on the tower, on the path that the first one chose.</summary>
+    /// <summary>The events of one cast lay a row of squares, centred on the tower, on the path that the first chose.</summary>
     private void TilePath(int count)
     {
         if (count == 1 && SkillTarget != null)

@@ -6,8 +6,8 @@ public sealed partial class TowerView
     private Action? removeTowerCallback;
 
     /// <summary>A tower that is away, rolling along its row, cannot be stunned or frozen.</summary>
-    private bool IsRolling =>
-        SkillType == TowerSkillType.HorizontalRoundTrip && Clip.Contains(TowerAnimationType.SkillAttack, StringComparison.Ordinal);
+    private bool IsRolling => SkillType == TowerSkillType.HorizontalRoundTrip
+        && Clip.Contains(TowerAnimationType.SkillAttack, StringComparison.Ordinal);
 
     /// <summary>Runs once, after an enemy's skill has next removed the tower.</summary>
     public void SetRemoveTowerCB(Action? callback) => removeTowerCallback = callback;
@@ -94,11 +94,10 @@ public sealed partial class TowerView
                 continue;
             }
 
-            if (guardSlot.Row != UserTowerSlot.Row
-                || (guard.HaveCharmMainEffect(MainEffectTypeEnum.UnstunInRow) && CharmHolds(guard, CharmEffectTypeEnum.UnstunInRow)))
-            {
+            if (guardSlot.Row != UserTowerSlot.Row)
                 return true;
-            }
+            if (guard.HaveCharmMainEffect(MainEffectTypeEnum.UnstunInRow) && CharmHolds(guard, CharmEffectTypeEnum.UnstunInRow))
+                return true;
         }
 
         return false;
