@@ -14,7 +14,31 @@ public class TutorialOverlayTests
         Assert.DoesNotContain(game.Map.ObstacleViewList, rock => rock.IsDead());
         Assert.Null(HeadlessGame.TapPointOf(game.Views.HUDView.SettingButton));
         TapWhereTheHandPoints(game);
-        Assert.True(game.Views.IsShowing<TowerGachaPanelView>());
+        Assert.False(game.Views.Showing<TowerGachaPanelView>()!.CloseButton.IsLive);
+
+        game.Run(1);
+        TapWhereTheHandPoints(game);
+        var results = game.Views.Showing<EarnTowerOverlayView>()!;
+        Assert.False(results.SkipButton.IsLive);
+        game.RunUntil(() => results.ConfirmButton is { IsLive: true, Alpha: 1 });
+        game.Tap(results.ConfirmButton);
+        Assert.Equal((true, false), (game.Player.IsTutorialStarted(Wave1OpenEdit), game.Views.HavePanelPopup()));
+    }
+
+    [Fact]
+    public void TheWishlistLessonLeadsFromTheSummonScreenToTheLists()
+    {
+        using var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
+        foreach (var step in (string[])[Wishlist1, WishlistTutorialButton])
+            game.Player.GetUserTutorial(step)!.ActionType = "None";
+        game.Views.TowerGachaPanelView.Shown().Init(true);
+        game.Run(1);
+        game.Tap(game.Views.WishlistTutorial1PanelView.ConfirmButton);
+        game.Run(1);
+        TapWhereTheHandPoints(game);
+        game.Run(1);
+        game.Tap(game.Views.WishlistTutorial2PanelView.ConfirmButton);
+        Assert.Equal((true, true), (game.Player.IsTutorialFinished(WishlistTutorialButton), game.Views.SetWishlistPanelView.IsShowing));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class MythicalPityElementView : BaseElementView
 
     public ProgressBar Bar { get; } = new(Tone.Gold);
 
-    public Image ImageLockSummon { get; } = Icon("icon_lock", 40).Pin(Anchor.TopLeft, 6, -6);
+    public Image ImageLockSummon { get; } = Icon("icon_lock", 40).Pin(Anchor.BottomRight, -6, 8);
 
     public Widget SummonNew { get; } = Badge();
 

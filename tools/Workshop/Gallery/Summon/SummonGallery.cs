@@ -14,8 +14,9 @@ internal sealed class SummonGallery : IGallerySection
         }),
         new("summon.screen-late", PlayerState.Late, stage =>
         {
-            stage.Player.AvailMapBundleList.ForEach(bundle => bundle.RemainTime = 7000);
-            stage.Tap(Open(stage).AutoSwitch);
+            foreach (var productId in UserService.MapIdToBundleDict.Values.SelectMany(ids => ids))
+                stage.Player.AvailMapBundleList.Add(stage.Player.GetUserStoreProductBundle(productId)!);
+            stage.Game.Tap(Open(stage).AutoSwitch);
         }),
         new("summon.evolve", PlayerState.Middle, stage =>
         {
