@@ -4,7 +4,8 @@ namespace KRV.Views;
 public static class ReusedCells
 {
     /// <summary>Binds a cell to each item, making more under the parent as needed, and hides the cells left over.</summary>
-    public static void ShowEach<TCell, TItem>(this List<TCell> cells, IEnumerable<TItem> items, Node parent, Action<TCell, TItem> bind)
+    public static void ShowEach<TCell, TItem>(
+        this List<TCell> cells, IEnumerable<TItem> items, Node parent, Action<TCell, TItem> bind)
         where TCell : Node, new()
     {
         var used = 0;

@@ -54,5 +54,5 @@ public class BundleButtonElementView : BaseElementView
     }
 
     protected override Node Build() =>
-        Button.Bare(OnBundleButtonClick, ImageBundleRotateBg, ImageBundleIcon, TextBundleRemainTime).Size(96, 72);
+        Button.Bare(OnBundleButtonClick, ImageBundleRotateBg, ImageBundleIcon, TextBundleRemainTime).Size(88, 68);
 }

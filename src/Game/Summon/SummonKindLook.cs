@@ -7,7 +7,8 @@ public readonly record struct SummonKindLook(Tone Tone, string Picture, string N
     {
         GachaCurrencyTypeEnum.OrbRare => new(Tone.OfRarity(TowerRarity.Rare), "summon_kind_rare", "SummonKindRareText"),
         GachaCurrencyTypeEnum.Gem => new(Tone.Violet, "summon_kind_gem", "SummonKindGemText"),
-        GachaCurrencyTypeEnum.Mythical => new(Tone.OfRarity(TowerRarity.Mythical), "summon_kind_mythical", "SummonKindMythicalText"),
+        GachaCurrencyTypeEnum.Mythical =>
+            new(Tone.OfRarity(TowerRarity.Mythical), "summon_kind_mythical", "SummonKindMythicalText"),
         _ => new(Tone.Teal, "summon_kind_orb", "SummonKindOrbText"),
     };
 }

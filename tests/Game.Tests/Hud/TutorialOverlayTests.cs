@@ -30,7 +30,14 @@ public class TutorialOverlayTests
     {
         using var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
         foreach (var step in (string[])[Wishlist1, WishlistTutorialButton])
-            game.Player.GetUserTutorial(step)!.ActionType = "None";
+        {
+            var record = game.Player.GetUserTutorial(step)!;
+            record.ActionType = "None";
+            UserTutorialDao.Save(record);
+        }
+
+        game.Restart();
+        game.RunToMainScreen();
         game.Views.TowerGachaPanelView.Shown().Init(true);
         game.Run(1);
         game.Tap(game.Views.WishlistTutorial1PanelView.ConfirmButton);
@@ -38,7 +45,8 @@ public class TutorialOverlayTests
         TapWhereTheHandPoints(game);
         game.Run(1);
         game.Tap(game.Views.WishlistTutorial2PanelView.ConfirmButton);
-        Assert.Equal((true, true), (game.Player.IsTutorialFinished(WishlistTutorialButton), game.Views.SetWishlistPanelView.IsShowing));
+        Assert.Equal(
+            (true, true), (game.Player.IsTutorialFinished(WishlistTutorialButton), game.Views.SetWishlistPanelView.IsShowing));
     }
 
     [Fact]

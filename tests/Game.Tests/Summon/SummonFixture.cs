@@ -50,5 +50,6 @@ public abstract class SummonFixture : IDisposable
         }
     }
 
-    protected UserTowerGroup FirstOf(string rarity) => Player.UserTowerGroupDictionary.Values.First(line => line.Rarity == rarity);
+    protected UserTowerGroup FirstOf(string rarity) =>
+        Player.UserTowerGroupDictionary.Values.First(line => line.Rarity == rarity);
 }

@@ -40,7 +40,8 @@ public sealed class SummonScreenTests : SummonFixture
         FinishLevelBar();
         Assert.Equal((expectedBalance, times), (balance(), Results.Results.Count));
         Assert.Equal(
-            Results.Results.Where(result => result.RewardCurrencyAmount == 0).Select(result => result.UserTower.TowerId).ToHashSet(),
+            Results.Results.Where(result =>
+                result.RewardCurrencyAmount == 0).Select(result => result.UserTower.TowerId).ToHashSet(),
             Holdings().Except(before).Select(holding => holding.TowerId).ToHashSet());
         Assert.Equal((SummonScreen, 1f), (Game.Views.TopPanel, SummonScreen.PanelContainer.Alpha));
     }
@@ -106,7 +107,8 @@ public sealed class SummonScreenTests : SummonFixture
                     var section = chances.Sections[rarity];
                     Assert.True(section.Active, $"{kind} draws {rarity} but does not list it");
                     Assert.Equal(section.TextChance.Text, rates.RateTexts[(kind, rarity)].Text);
-                    Assert.Equal(100.0 * count / Draws, double.Parse(section.TextChance.Text[..^1], CultureInfo.InvariantCulture), 1.2);
+                    Assert.Equal(
+                        100.0 * count / Draws, double.Parse(section.TextChance.Text[..^1], CultureInfo.InvariantCulture), 1.2);
                 }
             }
         }
@@ -131,7 +133,8 @@ public sealed class SummonScreenTests : SummonFixture
         var wish = candidates.First(candidate => !candidate.ImageOverlap.Active);
         Game.Tap(wish.GetInBranch<Button>()!);
         Assert.Equal(wish.TowerGroupId, Player.GetUserWishlistSlot(UserWishlistSlot.SlotRarityEnum.Legendary, 2)!.TowerGroupId);
-        Assert.Equal((true, wish.TowerGroupId), (wishlist.IsShowing, wishlist.ImageLegendaryList.Icons[1].UserTowerGroup!.TowerGroupId));
+        Assert.Equal(
+            (true, wish.TowerGroupId), (wishlist.IsShowing, wishlist.ImageLegendaryList.Icons[1].UserTowerGroup!.TowerGroupId));
     }
 
     [Fact]
@@ -142,7 +145,8 @@ public sealed class SummonScreenTests : SummonFixture
         finished.Evolution();
         Player.EarnOfEveryCurrency(1000);
         OpenScreen();
-        var order = SummonScreen.Grid.FindAll<TowerGachaEvolveElementView>(includeInactive: true).Select(cell => cell.UserTowerGroup);
+        var order = SummonScreen.Grid.FindAll<TowerGachaEvolveElementView>(includeInactive: true).Select(cell =>
+            cell.UserTowerGroup);
         Assert.Equal((ready, finished, "1"), (order.First(), order.Last(), SummonScreen.TextEvolveCount.Text));
     }
 

@@ -72,7 +72,8 @@ public sealed class SummonSidePanelTests : SummonFixture
     public void TheFreeSummonGivesTheChosenTowerAndKeepsTheRestOfTheCount()
     {
         Data.PitySummonCount = Player.GetConfigInt(GeneralConfigKey.MaxPitySummonCount) + 7;
-        Game.Views.SelectMythicalPityTowerPanelView.Shown().Init(() => Game.Views.FreeMythicalPitySummonPanelView.Shown().Init(null));
+        Game.Views.SelectMythicalPityTowerPanelView.Shown().Init(() =>
+            Game.Views.FreeMythicalPitySummonPanelView.Shown().Init(null));
         Game.Run(Entrance);
         Game.Tap(Game.Views.SelectMythicalPityTowerPanelView.Grid.GetInBranch<Button>()!);
         Game.Run(Entrance);

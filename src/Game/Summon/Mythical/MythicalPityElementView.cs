@@ -81,7 +81,8 @@ public class MythicalPityElementView : BaseElementView
         if (family == null || !ServerEventService.MythicalTowerList.Contains(family.BaseTowerId))
             shownEvent.SelectedPityTowerId = 0;
         var isChosen = shownEvent.SelectedPityTowerId > 0;
-        ImageTower.Sprite = isChosen ? ViewManager.GetTowerSprite(shownEvent.SelectedPityTowerId) : Assets.Sprite("summon_pity_icon_all");
+        ImageTower.Sprite =
+            isChosen ? ViewManager.GetTowerSprite(shownEvent.SelectedPityTowerId) : Assets.Sprite("summon_pity_icon_all");
         ImageTower.LocalScale = new Vector2(isChosen ? 0.8f : 1);
         ImageLockSummon.Active = !isChosen;
     }

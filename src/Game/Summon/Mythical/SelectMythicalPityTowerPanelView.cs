@@ -16,7 +16,8 @@ public class SelectMythicalPityTowerPanelView : BasePanelView
     {
         cb = onChanged;
         info = ServerEventService.GetActiveMythicalEventByPeriodLength(MythicalEventPeriodType.LongestMythicalEvent);
-        var families = ServerEventService.MythicalTowerList.Select(UserService.GetUserTowerGroupByTowerId).OfType<UserTowerGroup>();
+        var families =
+            ServerEventService.MythicalTowerList.Select(UserService.GetUserTowerGroupByTowerId).OfType<UserTowerGroup>();
         list.ShowEach(families, Grid, (element, family) => element.InitSimple(family, SelectedCB));
         RefreshLanguage();
     }

@@ -22,7 +22,8 @@ public partial class SuperMythicalSummonPanelView : BasePanelView
         NoSuperMythicalContainer.Active = loneStone.Active = !HasStone;
         if (HasStone)
         {
-            mythicalFamilies = [.. UserService.UserTowerGroupDictionary.Values.Where(family => family.Rarity == TowerRarity.Mythical)];
+            mythicalFamilies = [.. UserService.UserTowerGroupDictionary.Values.Where(family =>
+                family.Rarity == TowerRarity.Mythical)];
             UpdateThreeMythicalImage();
         }
         else if (Pack is { } pack)
@@ -104,7 +105,8 @@ public partial class SuperMythicalSummonPanelView : BasePanelView
         ImageElementIcon.Sprite = ViewManager.GetElementIcon(family.Element);
         TextElement.Text = ViewManager.GetElementText(family.Element);
         var speed = UserService.GetDisplayUserTowerBaseSpeed(family);
-        TextAttack.Text = Converters.ShortenNumberTextWithSigFit(UserService.GetDisplayUserTowerBaseAttack(family), SignificantFigures);
+        TextAttack.Text =
+            Converters.ShortenNumberTextWithSigFit(UserService.GetDisplayUserTowerBaseAttack(family), SignificantFigures);
         TextSpeed.Text = Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, SignificantFigures);
     }
 }

@@ -58,7 +58,8 @@ public partial class EarnTowerOverlayView
 
     /// <summary>The four runes of the gate from left to right, and the ring that joins them.</summary>
     public List<Image> MarkList { get; } =
-        [Rune(1, degrees: 190), Rune(2, degrees: 130), Rune(3, degrees: 50), Rune(4, degrees: -10), Icon("summon_mark_ring").At(0, 0)];
+        [Rune(1, degrees: 190), Rune(
+            2, degrees: 130), Rune(3, degrees: 50), Rune(4, degrees: -10), Icon("summon_mark_ring").At(0, 0)];
 
     public Image Swirl { get; } = Icon("summon_swirl", 256).At(0, 0);
 
@@ -83,7 +84,8 @@ public partial class EarnTowerOverlayView
 
     public Widget TargetPieceContainer { get; private set; } = null!;
 
-    public Box TargetPieceRarityBackground { get; } = new Box(Tone.Grey.Plate with { Top = Color.White, Bottom = Color.White }).Size(144);
+    public Box TargetPieceRarityBackground { get; } =
+        new Box(Tone.Grey.Plate with { Top = Color.White, Bottom = Color.White }).Size(144);
 
     public Image TargetPieceTowerIcon { get; } = Icon(size: 120).At(0, 0);
 
@@ -139,7 +141,8 @@ public partial class EarnTowerOverlayView
         WhiteOverlay,
         CurrencyContainer = Row(Metrics.SmallGap, orbPill.Grow(), gemPill.Grow(), mythicalStonePill.Grow())
             .Dock(Anchor.Top, Metrics.Gap).Offset(0, -20),
-        AutoSummonContainer = Row(OnOffAutoSummonContainer = new AutoSummonSwitch(OnBtnOnOffClick), AutoSummonIsOffText).At(0, -488),
+        AutoSummonContainer =
+            Row(OnOffAutoSummonContainer = new AutoSummonSwitch(OnBtnOnOffClick), AutoSummonIsOffText).At(0, -488),
         SkipButton = Button.Bare(OnSkipAnimation, ImageSkipBg, ImageSkipIcon).Size(112, 72).Anchor(Anchor.BottomRight, -24, 24));
 
     private static Image Rune(int number, float degrees)

@@ -9,17 +9,13 @@ public partial class TowerGachaPanelView
 
         // The screen may be set up again while it is open.
         ClearDisposables();
-        AddDisposable(data.Subscribe(() => data.UserOrb, OnUserOrbChanged));
-        AddDisposable(data.Subscribe(() => data.UserGem, OnUserGemChanged));
-        AddDisposable(data.Subscribe(() => data.UserMythicalStone, OnUserMythicalStoneChanged));
-        AddDisposable(data.Subscribe(() => data.UserEvolutionStone, OnEvolutionStonesChanged));
-        AddDisposable(data.Subscribe(() => data.UserEvolutionIceStone, OnEvolutionStonesChanged));
-        AddDisposable(data.Subscribe(() => data.UserEvolutionFireStone, OnEvolutionStonesChanged));
-        AddDisposable(data.Subscribe(() => data.UserEvolutionLightningStone, OnEvolutionStonesChanged));
-        OnUserOrbChanged();
-        OnUserGemChanged();
-        OnUserMythicalStoneChanged();
-        OnEvolutionStonesChanged();
+        WatchNow(data, () => data.UserOrb, OnUserOrbChanged);
+        WatchNow(data, () => data.UserGem, OnUserGemChanged);
+        WatchNow(data, () => data.UserMythicalStone, OnUserMythicalStoneChanged);
+        Watch(data, () => data.UserEvolutionStone, OnEvolutionStonesChanged);
+        Watch(data, () => data.UserEvolutionIceStone, OnEvolutionStonesChanged);
+        Watch(data, () => data.UserEvolutionFireStone, OnEvolutionStonesChanged);
+        WatchNow(data, () => data.UserEvolutionLightningStone, OnEvolutionStonesChanged);
     }
 
     private void OnUserOrbChanged()

@@ -111,7 +111,8 @@ public partial class TowerGachaPanelView
                     .Containing(ImageEvolveCount = Badge(TextEvolveCount)))).Height(104)),
         Stack([.. ParticleAnimationList]).PassInput(),
         CloseButton = Button.Close(OnCloseButtonClick).Anchor(Anchor.TopRight, -12, -10),
-        SummonLevelAnimationElementView = new SummonLevelAnimationElementView(SummonLevelElementView.LevelBadge, MythicalStoneBg.Icon))
+        SummonLevelAnimationElementView =
+            new SummonLevelAnimationElementView(SummonLevelElementView.LevelBadge, MythicalStoneBg.Icon))
         .With(new Surface(isLight: false));
 
     private static Widget OpenGate() => Stack(
@@ -120,7 +121,8 @@ public partial class TowerGachaPanelView
         Icon("summon_spirit").At(0, 0).With(PositionObject.Bob(12, 2.6f))).At(0, SummonArt.GateY);
 
     private static Button OfferButton(string picture, string nameKey, Tone tone, Action onClick) => Button.Bare(onClick,
-        LightRays(150, tone.Top), Icon(picture, 88).At(0, 8), Chip(nameKey, tone).Padding(8, 0).Pin(Anchor.Bottom, 0, 14)).Size(104);
+        LightRays(
+            150, tone.Top), Icon(picture, 88).At(0, 8), Chip(nameKey, tone).Padding(8, 0).Pin(Anchor.Bottom, 0, 14)).Size(104);
 
     private FlowLayout SummonTab() => Column(Metrics.SmallGap,
         Row(Metrics.SmallGap, orbPill.Width(168), gemPill.Width(168), MythicalStoneBg.Width(168)).Justify(Align.Start),
@@ -129,7 +131,8 @@ public partial class TowerGachaPanelView
             Column(Metrics.SmallGap,
                 SuperMythicalContainer =
                     OfferButton(CurrencyIcon.IconSuperMythicalStone, "SummonChooseText", Tone.Red, OnSuperMythicalButtonClick),
-                SummoningBundleContainer = OfferButton("summon_bundle", "SummonBundleText", Tone.Orange, OnSummoningBundleButtonClick),
+                SummoningBundleContainer =
+                    OfferButton("summon_bundle", "SummonBundleText", Tone.Orange, OnSummoningBundleButtonClick),
                 BtnGemBundle = OfferButton("summon_packs", "SummonPacksText", Tone.Violet, OnBtnGemPackClick),
                 AngelPackContainer).Anchor(Anchor.TopLeft),
             Column([.. BundleButtonElementViewList]).Anchor(Anchor.TopRight)).Grow(),
@@ -147,7 +150,8 @@ public partial class TowerGachaPanelView
             OrbRareLocked = Veil(words: TextOrbRareUnlock).Tint(Palette.Ink.WithAlpha(0.92f))),
         GemRow = Offer(TowerGachaType.GemGachaEpic, GachaCurrencyTypeEnum.Gem),
         MythicalContainer = Stack(
-            MythicalRow = Offer(TowerGachaType.MythicalStoneGachaMythical, GachaCurrencyTypeEnum.Mythical, "SummonMythicalRangeText"),
+            MythicalRow =
+                Offer(TowerGachaType.MythicalStoneGachaMythical, GachaCurrencyTypeEnum.Mythical, "SummonMythicalRangeText"),
             MythicalStoneGachaMythicalLocked = Veil(words: mythicalLockText).Tint(Palette.Ink.WithAlpha(0.92f)),
             MythicalStoneGachaMythicalComingSoon = Veil("icon_hourglass", "SummonComingSoonText")
                 .Containing(Button.Square("icon_refresh", OnInternetTryAgainClick).Anchor(Anchor.Right))));

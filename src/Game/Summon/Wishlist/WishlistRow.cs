@@ -23,7 +23,8 @@ public sealed class WishlistRow(Action<int>? onSlotClick = null) : BaseUIView
         UserService.GetUserWishlistSlot(rarity, slot) is { } record ? UserService.GetUserTowerGroup(record.TowerGroupId) : null;
 
     /// <summary>The row under its rarity's bar.</summary>
-    public Box Titled(string rarity) => Section(SectionHeader(rarity + "Text", Tone.OfRarity(rarity), Icon("icon_heart", 36)), this);
+    public Box Titled(string rarity) =>
+        Section(SectionHeader(rarity + "Text", Tone.OfRarity(rarity), Icon("icon_heart", 36)), this);
 
     protected override Node Build() => Row(Metrics.SmallGap, [.. Icons.Select(Slot)]);
 

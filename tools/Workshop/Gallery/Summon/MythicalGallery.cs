@@ -13,9 +13,11 @@ internal sealed class MythicalGallery : IGallerySection
             UserDataDao.Save(stage.Player.UserData);
             stage.Show(stage.Views.SuperMythicalSummonPanelView).Init(null);
         }),
-        new("summon.super-no-stone", PlayerState.Middle, stage => stage.Show(stage.Views.SuperMythicalSummonPanelView).Init(null)),
+        new("summon.super-no-stone", PlayerState.Middle, stage =>
+            stage.Show(stage.Views.SuperMythicalSummonPanelView).Init(null)),
         new("summon.banners", PlayerState.Late, stage => stage.Show(stage.Views.MythicalSummonBannerPanelView).Init(null)),
-        new("summon.banner-towers", PlayerState.Late, stage => stage.Show(stage.Views.MythicalAvailableSummonMonstersPanelView).Init()),
+        new("summon.banner-towers", PlayerState.Late, stage =>
+            stage.Show(stage.Views.MythicalAvailableSummonMonstersPanelView).Init()),
         new("summon.pity-choose", PlayerState.Late, stage => stage.Show(stage.Views.SelectMythicalPityTowerPanelView).Init(null)),
         FreeSummon("saving", count: 37),
         FreeSummon("ready", count: 100),
@@ -51,7 +53,8 @@ internal sealed class MythicalGallery : IGallerySection
         (string Type, long Value)[] rewards =
         [
             (CurrencyType.Coin, 250), (CurrencyType.Gem, 100),
-            (EventSummoningReward.RewardCharm, CharmMythicalDao.GetAll().First().MythicalCharmId), (CurrencyType.MythicalStone, 30),
+            (EventSummoningReward.RewardCharm, CharmMythicalDao.GetAll().First().MythicalCharmId), (
+                CurrencyType.MythicalStone, 30),
         ];
         var road = new EventSummoningRewardGroup(eventId: 0);
         foreach (var (index, (type, value)) in rewards.Index())

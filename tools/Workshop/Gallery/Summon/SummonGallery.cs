@@ -36,7 +36,8 @@ internal sealed class SummonGallery : IGallerySection
             stage.Show(stage.Views.SetWishlistPanelView).Init();
             stage.Views.SetWishlistPanelView.OnBtnClick(7);
         }),
-        new("summon.wishlist-intro", PlayerState.Late, stage => stage.Show(stage.Views.WishlistTutorial1PanelView).Init("", false, null)),
+        new("summon.wishlist-intro", PlayerState.Late, stage =>
+            stage.Show(stage.Views.WishlistTutorial1PanelView).Init("", false, null)),
         new("summon.wishlist-defaults", PlayerState.Late, stage =>
             stage.Show(stage.Views.WishlistTutorial2PanelView).Init("", false, null)),
         Ascend("ascend", TowerRarity.Rare),
@@ -53,5 +54,6 @@ internal sealed class SummonGallery : IGallerySection
         new($"summon.chances-{name}", PlayerState.Late, stage => stage.Show(stage.Views.SummonChancePanelView).Init(page));
 
     private static GalleryEntry Ascend(string name, string rarity) => new($"summon.{name}", PlayerState.Late, stage =>
-        stage.Show(stage.Views.AscendPanelView).Init(stage.Player.UserTowerGroupDictionary.Values.First(line => line.Rarity == rarity)));
+        stage.Show(stage.Views.AscendPanelView).Init(stage.Player.UserTowerGroupDictionary.Values.First(line =>
+            line.Rarity == rarity)));
 }
