@@ -39,8 +39,8 @@ public class TutorialOverlayTests
         game.Restart();
         game.RunToMainScreen();
         game.Views.TowerGachaPanelView.Shown().Init(true);
-        game.Run(1);
-        game.Tap(game.Views.WishlistTutorial1PanelView.ConfirmButton);
+        game.Run(3);
+        TapWhereTheHandPoints(game);
         game.Run(1);
         TapWhereTheHandPoints(game);
         game.Run(1);

@@ -40,8 +40,8 @@ public sealed class SummonScreenTests : SummonFixture
         FinishLevelBar();
         Assert.Equal((expectedBalance, times), (balance(), Results.Results.Count));
         Assert.Equal(
-            Results.Results.Where(result =>
-                result.RewardCurrencyAmount == 0).Select(result => result.UserTower.TowerId).ToHashSet(),
+            Results.Results.Where(result => result.RewardCurrencyAmount == 0)
+                .Select(result => result.UserTower.TowerId).ToHashSet(),
             Holdings().Except(before).Select(holding => holding.TowerId).ToHashSet());
         Assert.Equal((SummonScreen, 1f), (Game.Views.TopPanel, SummonScreen.PanelContainer.Alpha));
     }
@@ -145,8 +145,8 @@ public sealed class SummonScreenTests : SummonFixture
         finished.Evolution();
         Player.EarnOfEveryCurrency(1000);
         OpenScreen();
-        var order = SummonScreen.Grid.FindAll<TowerGachaEvolveElementView>(includeInactive: true).Select(cell =>
-            cell.UserTowerGroup);
+        var order = SummonScreen.Grid.FindAll<TowerGachaEvolveElementView>(includeInactive: true)
+            .Select(cell => cell.UserTowerGroup);
         Assert.Equal((ready, finished, "1"), (order.First(), order.Last(), SummonScreen.TextEvolveCount.Text));
     }
 

@@ -5,8 +5,8 @@ public class MythicalAvailableSummonMonstersPanelView : BasePanelView
 {
     private bool inited;
 
-    public GridLayout AvailableMonstersTowerGrid { get; } = Grid(columns: 3, gap: Metrics.Gap).With(it =>
-        it.LastRow = Align.Center);
+    public GridLayout AvailableMonstersTowerGrid { get; } =
+        Grid(columns: 3, gap: Metrics.Gap).With(it => it.LastRow = Align.Center);
 
     public List<TowerCollectionElementView> DisplayTowerList { get; } = [];
 

@@ -22,8 +22,8 @@ public partial class SuperMythicalSummonPanelView : BasePanelView
         NoSuperMythicalContainer.Active = loneStone.Active = !HasStone;
         if (HasStone)
         {
-            mythicalFamilies = [.. UserService.UserTowerGroupDictionary.Values.Where(family =>
-                family.Rarity == TowerRarity.Mythical)];
+            mythicalFamilies =
+                [.. UserService.UserTowerGroupDictionary.Values.Where(family => family.Rarity == TowerRarity.Mythical)];
             UpdateThreeMythicalImage();
         }
         else if (Pack is { } pack)

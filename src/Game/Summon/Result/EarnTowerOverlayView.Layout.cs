@@ -58,8 +58,10 @@ public partial class EarnTowerOverlayView
 
     /// <summary>The four runes of the gate from left to right, and the ring that joins them.</summary>
     public List<Image> MarkList { get; } =
-        [Rune(1, degrees: 190), Rune(
-            2, degrees: 130), Rune(3, degrees: 50), Rune(4, degrees: -10), Icon("summon_mark_ring").At(0, 0)];
+    [
+        Rune(1, degrees: 190), Rune(2, degrees: 130), Rune(3, degrees: 50), Rune(4, degrees: -10),
+        Icon("summon_mark_ring").At(0, 0),
+    ];
 
     public Image Swirl { get; } = Icon("summon_swirl", 256).At(0, 0);
 

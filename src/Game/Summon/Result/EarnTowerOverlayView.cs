@@ -142,8 +142,8 @@ public partial class EarnTowerOverlayView : BasePanelView
     }
 
     private bool IsWorthCloudSave(GachaInfo result) =>
-        UserService.GetTower(
-            result.UserTower.TowerId)?.Rarity is TowerRarity.Legendary or TowerRarity.Ultra or TowerRarity.Mythical;
+        UserService.GetTower(result.UserTower.TowerId)?.Rarity
+            is TowerRarity.Legendary or TowerRarity.Ultra or TowerRarity.Mythical;
 
     private void SaveToCloudIfNeeded()
     {

@@ -9,8 +9,9 @@ public sealed class SummonOfferRow : Box
     public SummonOfferRow(Tone tone, string picture, string nameKey, Action onChances, Action<bool> onSummon) : base(tone.Bar)
     {
         ChanceButton = Button.Bare(onChances,
-            Glow(136, Color.White).Faded(
-                0.6f).At(0, 0), Icon(picture, 96), Icon("icon_info", 34).Pin(Anchor.BottomRight, -12, 16));
+            Glow(136, Color.White).Faded(0.6f).At(0, 0),
+            Icon(picture, 96),
+            Icon("icon_info", 34).Pin(Anchor.BottomRight, -12, 16));
         SingleButton = Button.Price("SummonOnceText", () => onSummon(false));
         TenButton = Button.Price("SummonTenText", () => onSummon(true)).Toned(Tone.Gold);
         var words = Column(Words.Outlined(nameKey, 26, tone.TextOutline).Left(), Caption.Outline(tone.TextOutline, 2.5f));

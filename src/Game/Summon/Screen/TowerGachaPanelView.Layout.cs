@@ -121,8 +121,9 @@ public partial class TowerGachaPanelView
         Icon("summon_spirit").At(0, 0).With(PositionObject.Bob(12, 2.6f))).At(0, SummonArt.GateY);
 
     private static Button OfferButton(string picture, string nameKey, Tone tone, Action onClick) => Button.Bare(onClick,
-        LightRays(
-            150, tone.Top), Icon(picture, 88).At(0, 8), Chip(nameKey, tone).Padding(8, 0).Pin(Anchor.Bottom, 0, 14)).Size(104);
+        LightRays(150, tone.Top),
+        Icon(picture, 88).At(0, 8),
+        Chip(nameKey, tone).Padding(8, 0).Pin(Anchor.Bottom, 0, 14)).Size(104);
 
     private FlowLayout SummonTab() => Column(Metrics.SmallGap,
         Row(Metrics.SmallGap, orbPill.Width(168), gemPill.Width(168), MythicalStoneBg.Width(168)).Justify(Align.Start),

@@ -56,8 +56,8 @@ public partial class TowerGachaPanelView
         AngelPackContainer.Active = IsTutorialOver && userStoreProductBundle is { Purchased: false, RemainTime: > 0 };
 
     public void UpdateSuperMythicalBtn() => SuperMythicalContainer.Active = UserService.CanShowMythical()
-        && (UserService.UserData.UserSuperMythicalStone > 0 || IsOnSale(
-            UserService.GetConfigInt(GeneralConfigKey.SuperMythicalPack)));
+        && (UserService.UserData.UserSuperMythicalStone > 0
+            || IsOnSale(UserService.GetConfigInt(GeneralConfigKey.SuperMythicalPack)));
 
     public void OnSuperMythicalButtonClick()
     {

@@ -53,8 +53,8 @@ internal sealed class MythicalGallery : IGallerySection
         (string Type, long Value)[] rewards =
         [
             (CurrencyType.Coin, 250), (CurrencyType.Gem, 100),
-            (EventSummoningReward.RewardCharm, CharmMythicalDao.GetAll().First().MythicalCharmId), (
-                CurrencyType.MythicalStone, 30),
+            (EventSummoningReward.RewardCharm, CharmMythicalDao.GetAll().First().MythicalCharmId),
+            (CurrencyType.MythicalStone, 30),
         ];
         var road = new EventSummoningRewardGroup(eventId: 0);
         foreach (var (index, (type, value)) in rewards.Index())

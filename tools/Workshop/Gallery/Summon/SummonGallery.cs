@@ -54,6 +54,6 @@ internal sealed class SummonGallery : IGallerySection
         new($"summon.chances-{name}", PlayerState.Late, stage => stage.Show(stage.Views.SummonChancePanelView).Init(page));
 
     private static GalleryEntry Ascend(string name, string rarity) => new($"summon.{name}", PlayerState.Late, stage =>
-        stage.Show(stage.Views.AscendPanelView).Init(stage.Player.UserTowerGroupDictionary.Values.First(line =>
-            line.Rarity == rarity)));
+        stage.Show(stage.Views.AscendPanelView).Init(
+            stage.Player.UserTowerGroupDictionary.Values.First(line => line.Rarity == rarity)));
 }
