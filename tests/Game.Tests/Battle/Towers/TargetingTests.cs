@@ -1,0 +1,89 @@
+namespace Velgrith.Game.Tests;
+
+public sealed class TargetingTests : TowerFixture
+{
+    [Fact]
+    public void A_tower_takes_the_nearest_enemy_and_keeps_it_while_it_is_in_range()
+    {
+        var tower = Place((MiddleSlot, Pipcap));
+        var (far, first, equallyNear) = (Dummy(0, 2), Dummy(1.5f, 0), Dummy(-1.5f, 0));
+        tower.UpdateTowerAttackTarget(random: false);
+        Assert.Same(first, tower.AttackTarget);
+
+        var nearest = Dummy(0, -1);
+        Game.Run(0.3f);
+        Assert.Same(first, tower.AttackTarget);
+        first.LocalPosition += new Vector2(0, 9);
+        Game.Run(0.15f);
+        Assert.Same(nearest, tower.AttackTarget);
+        Assert.All([far, equallyNear], enemy => Assert.Equal(1e12, enemy.Health));
+    }
+
+    [Theory]
+    [InlineData(1, 1.5f, "AttackBack", true)]
+    [InlineData(-1, -1.5f, "Attack", false)]
+    public void It_turns_to_its_target_and_hurts_it(float x, float y, string clip, bool isFlipped)
+    {
+        var tower = Place((MiddleSlot, Pipcap));
+        var enemy = Dummy(x, y);
+        Game.RunUntil(() => tower.TowerAnimator.CurrentAnimation == clip, 3);
+        Assert.Equal(isFlipped, tower.TowerAnimator.FlipX);
+        Game.RunUntil(() => enemy.Health < 1e12, 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void A_full_slow_costs_a_second_and_leaves_the_skill_alive(float slow)
+    {
+        var tower = Place((MiddleSlot, Pipcap));
+        tower.TakeEnemySkill(Curse(EnemySkillType.SlowTower, 2, slow));
+        tower.ResetAttackCooldown();
+        tower.ResetSkillCooldown();
+        Assert.Equal((1, 1), (tower.AttackCooldown, tower.SkillCooldown));
+
+        Game.Run(2.1f);
+        Dummy(0, -1.5f);
+        Game.RunUntil(() => InPlay<TowerSkillEffect>().Count > 0, 2);
+    }
+
+    [Fact]
+    public void A_replaced_speed_is_slowed_like_any_other()
+    {
+        var tower = Place((MiddleSlot, Pipcap));
+        tower.TakeEnemySkill(Curse(EnemySkillType.ReplaceSpeed, amount: 0.25f));
+        tower.TakeEnemySkill(Curse(EnemySkillType.SlowTower, amount: 0.5f));
+        tower.ResetAttackCooldown();
+        Assert.Equal(8, tower.AttackCooldown);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.8f)]
+    [InlineData(0.9f, 0.3f)]
+    [InlineData(1, 1)]
+    public void A_cooldown_charm_removes_at_most_seven_tenths(float charm, float left)
+    {
+        var tower = Place((MiddleSlot, Pipcap));
+        Wear(tower, MainEffectTypeEnum.SkillCooldownDown, charm);
+        tower.ResetSkillCooldown();
+        Assert.Equal(left / tower.UserTowerGroup!.TowerSkill!.Speed, tower.SkillCooldown, 0.001f);
+    }
+
+    [Fact]
+    public void Nine_towers_that_watch_an_empty_road_allocate_nothing()
+    {
+        Place([.. new[] { 16, 44, 11, 14, 22, 48, 35, 1801, 32 }.Select((towerId, index) => (index + 1, towerId))]);
+        Game.Run(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Towers_defend_a_wave_by_themselves()
+    {
+        Game.StartBattle(new BattleSetup(Wave: 6) { Towers = [Pipcap, CinderFox, 3, 9, 23], TowerLevel = 10 });
+        Game.RunUntil(() => Run.CurrentWave == 7 || Run.ActionType == GameActionType.WaveLose, 90);
+        Assert.Equal(7, Run.CurrentWave);
+    }
+}
