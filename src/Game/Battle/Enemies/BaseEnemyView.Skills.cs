@@ -71,7 +71,8 @@ public partial class BaseEnemyView
                 case (BattleTag.Tower, IceSelfExplodeAllType or LightningSelfExplodeAllType):
                     hit.Node.Get<TowerView>()?.TakeEnemySkill(skill);
                     break;
-                case (BattleTag.Obstacle, FireSelfExplodeObstacle) when hit.Node.Get<ObstacleView>() is { } rock && !rock.IsDead():
+                case (BattleTag.Obstacle, FireSelfExplodeObstacle)
+                    when hit.Node.Get<ObstacleView>() is { } rock && !rock.IsDead():
                     Shoot(skill, rock);
                     break;
             }

@@ -81,7 +81,8 @@ public sealed class EnemyDamageTests : EnemyFixture
     [Fact]
     public void A_percentage_skill_stops_at_half_of_the_last_bar()
     {
-        var family = Game.Player.UserTowerGroupDictionary.Values.First(it => it.TowerSkillType == TowerSkillType.AOEHealthPercentage);
+        var family = Game.Player.UserTowerGroupDictionary.Values
+            .First(it => it.TowerSkillType == TowerSkillType.AOEHealthPercentage);
         var enemy = Stand(change: row => row.Defence = 0.5f);
         enemy.TakeTowerSkill(family, fromRight: false);
         Assert.Equal(FullHealth * (1 - family.TowerSkill!.Amount), enemy.Health, precision: 2);
@@ -108,7 +109,8 @@ public sealed class EnemyDamageTests : EnemyFixture
             [TowerDebuffType.Poison] = it => it.HaveDamageBuff(DamageBuffType.PoisonBuff),
             [TowerDebuffType.Damage] = it => it.HaveDamageBuff(DamageBuffType.DamageBuff),
         };
-        var families = Game.Player.UserTowerGroupDictionary.Values.Where(it => signs.ContainsKey(it.TowerSkill?.DebuffType ?? ""));
+        var families = Game.Player.UserTowerGroupDictionary.Values
+            .Where(it => signs.ContainsKey(it.TowerSkill?.DebuffType ?? ""));
         foreach (var family in families.ToList())
         {
             Game.Player.GainTower(family.TowerId);
