@@ -50,6 +50,11 @@ public sealed record EffectTrial(int TowerId, string Kind)
         (towers[^2], towers[^1]) = (skillType == TowerSkillType.LoveExplode && !IsAttack ? SwoonmothId : 0, TowerId);
         game.StartBattle(BattleSetup.Against(enemy) with { Towers = towers });
 
+        // The tower's other move is switched off, so that whatever happens to the crowd is this one's doing.
+        if (IsAttack)
+            group.TowerSkill!.Speed = 0;
+        else if (skillType != TowerSkillType.PoisonExplode)
+            group.CurrentUserTower!.Tower.TowerBalancing.Speed = 0;
         if (Kind == "CharmAttack")
             FitCharm(game.Player, group, MainEffectTypeEnum.ChangeAttackEffect);
         if (Kind == "CharmSkill")
@@ -66,6 +71,6 @@ public sealed record EffectTrial(int TowerId, string Kind)
 
     private static IEnumerable<Vector2> CrowdSpots() =>
         from row in Enumerable.Range(0, MapGeometry.WaypointsPerRow)
-        from x in new[] { -3.4f, -1.7f, 0.3f, 1.6f, 3.3f }
+        from x in new[] { -3.5f, -2.4f, -1.6f, 1.5f, 2.3f, 3.5f }
         select MapGeometry.Waypoint(row * MapGeometry.WaypointsPerRow + 1).WithX(x);
 }

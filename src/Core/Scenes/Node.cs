@@ -127,7 +127,8 @@ public partial class Node : SceneObject
 
     internal void RefreshLiveness()
     {
-        if (MarkBranch())
+        // A hook may move a node that was marked with its old branch but has not been told yet.
+        if (MarkBranch() || AwaitsAnnouncement)
             AnnounceBranch();
     }
 

@@ -26,6 +26,8 @@ public abstract class SceneObject
 
     internal FrameHooks Hooks { get; }
 
+    private protected bool AwaitsAnnouncement => announcedLive != IsLive;
+
     /// <summary>Changes with each enabling, which tells the frame lists that an older entry is stale.</summary>
     internal int Activation { get; private set; }
 
@@ -94,7 +96,7 @@ public abstract class SceneObject
             OnAwake();
         }
 
-        if (announcedLive == IsLive)
+        if (!AwaitsAnnouncement)
             return;
         announcedLive = IsLive;
         if (IsLive)

@@ -1,0 +1,29 @@
+namespace Velgrith.Game.Tests;
+
+/// <summary>Every attack and skill of the catalogue, in every form, fired by its own tower in a real wave.</summary>
+public sealed class RosterEffectTests
+{
+    private const float Patience = 30;
+
+    public static IEnumerable<object[]> Trials => EffectTrial.All.Select(trial => new object[] { trial.TowerId, trial.Kind });
+
+    [Theory]
+    [MemberData(nameof(Trials))]
+    public void It_has_an_effect_and_all_of_it_returns_to_the_pools(int towerId, string kind)
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var trial = new EffectTrial(towerId, kind);
+        var crowd = trial.Stage(game);
+        game.Views.CheckResumeGame();
+
+        game.RunUntil(() => trial.InPlay.Any(), Patience);
+        game.RunUntil(() => crowd.Exists(IsAffected), Patience);
+
+        game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
+        game.Views.TowerListView.ClearBeforeEnterMap();
+        game.Player.UpdateGameAction(GameActionType.WaitForStart);
+        game.RunUntil(() => !trial.InPlay.Any(), Patience);
+    }
+
+    private static bool IsAffected(EnemyView enemy) => enemy.IsDead || enemy.Health < enemy.BaseHealth || enemy.DebuffList.Any();
+}
