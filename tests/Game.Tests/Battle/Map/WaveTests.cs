@@ -20,6 +20,19 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
+    public void An_event_enemy_still_comes_to_a_wave_that_holds_nobody_else()
+    {
+        Game.StartBattle(new BattleSetup { Nodes = [] });
+        var events = SC.Resolve<ServerEventService>();
+        Assert.True(events.EventOn);
+        Game.Player.ToggleForceTinkinsNextWave();
+        Map.StartWave();
+        Game.Step();
+        Assert.Equal(events.EnemyId, Assert.Single(Map.WaveNodeList).EnemyWave!.EnemyId);
+        Assert.Equal(events.EnemyId, Assert.Single(Map.EnemyViewList).Enemy.EnemyId);
+    }
+
+    [Fact]
     public void A_cleared_wave_is_smirked_at_and_the_next_one_follows()
     {
         Game.StartBattle(new BattleSetup(Wave: 7));
@@ -44,6 +57,17 @@ public sealed class WaveTests : MapFixture
         Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
         Game.RunUntil(() => Run.CurrentWave == 8 || Map.GetPlayerAnimationName() == PlayerAnimationType.Smirk, 15);
         Assert.Equal(8, Run.CurrentWave);
+    }
+
+    [Fact]
+    public void A_skill_that_no_button_holds_does_not_hold_up_the_end_of_the_wave()
+    {
+        StartQuietWave(new BattleSetup(Wave: 23));
+        var unlocked = Game.Player.GetNextWaveUnlockPlayerSkill()!;
+        Assert.Equal(1, Game.Views.MainMenuView.SkillButtonList.RemoveAll(button => button.UserPlayerSkill == unlocked));
+
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        Game.RunUntil(() => Run.CurrentWave == 24, 15);
     }
 
     [Theory]
