@@ -1,0 +1,22 @@
+namespace Velgrith.Workshop;
+
+/// <summary>What would tell a watcher that the game has moved on.</summary>
+internal readonly record struct Fingerprint(
+    string Run, int MapId, int Wave, string? Top, int Lessons, long Coins, long Gems, long Orbs, int Enemies, int Towers)
+{
+    public static Fingerprint Of(HeadlessGame game)
+    {
+        var (player, views) = (game.Player, game.Views);
+        var data = player.UserData;
+        return new Fingerprint(
+            data.ActionType, data.CurrentMapId, data.CurrentWave, views.TopPanel?.Name,
+            player.UserTutorialDict.Values.Count(step => step.ActionType != TutorialActionType.None),
+            data.UserCoin, data.UserGem, data.UserOrb,
+            views.MapView.EnemyViewList.Count,
+            player.UserTowerSlotList.Count(slot => slot.UserTowerGroup != null));
+    }
+
+    public override string ToString() =>
+        $"run {Run}, map {MapId} wave {Wave}, top panel {Top ?? "none"}, {Lessons} lessons begun, "
+        + $"{Coins} coins, {Gems} gems, {Orbs} orbs, {Enemies} enemies, {Towers} towers placed";
+}

@@ -1,0 +1,82 @@
+namespace Velgrith.Workshop;
+
+// A panel is answered by the button that a new player would choose there.
+internal sealed partial class ScriptedPlayer
+{
+    /// <summary>How long he watches a screen that offers nothing to tap before he tries the back key.</summary>
+    private const float PatienceSeconds = 12;
+
+    private float waitedSeconds;
+    private long lostWave;
+    private int lossesAtWave;
+
+    private bool AnswerPanel()
+    {
+        if (Views.TopPanel is not { } top)
+            return false;
+        if ((AnswerOf(top) ?? ReachableIn(top).FirstOrDefault(IsGreen) ?? CloseButtonOf(top)) is { } answer && Tap(answer))
+        {
+            waitedSeconds = 0;
+            return true;
+        }
+
+        // An animation, or a story, is playing.
+        if ((waitedSeconds += HeadlessGame.FrameSeconds) < PatienceSeconds)
+            return true;
+        waitedSeconds = 0;
+        Back();
+        return true;
+    }
+
+    private static Button? CloseButtonOf(BasePanelView top) =>
+        top.FindAll<DialogFrame>().Select(frame => frame.CloseButton)
+            .Concat(top.FindAll<PageFrame>().Select(frame => frame.CloseButton))
+            .FirstOrDefault(button => HeadlessGame.TapPointOf(button) != null);
+
+    /// <summary>Where the first green button is not what he wants, or there is none.</summary>
+    private Button? AnswerOf(BasePanelView top) => top switch
+    {
+        TowerGachaPanelView portal => Summon(portal),
+        EarnTowerOverlayView results => Reachable(results.ConfirmButton) ?? Reachable(results.SkipButton),
+        SalesmanPanelView salesman => salesman.BuyButton.Tone == Tone.Blue && Chance(0.5) ? salesman.BuyButton : Red(top),
+        SalesmanBundlePanelView or KeySellerChooseKeyPanelView => Red(top),
+        BonusmanPanelView bonusman => bonusman.BtnWatchAds,
+        QuitGamePanelView quit => ReachableIn(quit).FirstOrDefault(IsGreen),
+        LoseWavePanelView lose => TryAgain(lose),
+        _ => null,
+    };
+
+    /// <summary>Twice he tries the wave again; after that he warps back to gather coins.</summary>
+    private Button? TryAgain(BasePanelView lose)
+    {
+        var wave = AmountOn(Views.HUDView.CurrentWaveText);
+        lossesAtWave = wave == lostWave ? lossesAtWave + 1 : 1;
+        lostWave = wave;
+        return (lossesAtWave > 2 ? Saying(lose, "Warp") : null) ?? Saying(lose, "Retry") ?? Saying(lose, "Warp");
+    }
+
+    /// <summary>The reachable button whose text has a key with this in it.</summary>
+    private static Button? Saying(Widget panel, string keyPart) => ReachableIn(panel).FirstOrDefault(button =>
+        button.FindAll<KeyedLabel>().Any(label => label.Key?.Contains(keyPart, StringComparison.Ordinal) == true));
+
+    private Button? Summon(TowerGachaPanelView portal)
+    {
+        var orbs = portal.OrbRow.SingleButton;
+        orbPrice = Math.Max(1, AmountOn(orbs.Price.Value));
+        if (orbs.Tone == Tone.Grey || Reachable(orbs) == null)
+            return Reachable(portal.CloseButton);
+        hasSpareSpirit = true;
+        return orbs;
+    }
+
+    private static Button? Red(Widget panel) =>
+        ReachableIn(panel).FirstOrDefault(button => button is GameButton { Tone: var tone } && tone == Tone.Red);
+
+    private static Button? Reachable(Button? button) =>
+        button is { Enabled: true, IsInteractable: true } && HeadlessGame.TapPointOf(button) != null ? button : null;
+
+    private static IEnumerable<Button> ReachableIn(Widget panel) =>
+        panel.FindAll<Button>().Where(button => button.Enabled && button.IsInteractable && HeadlessGame.TapPointOf(button) != null);
+
+    private static bool IsGreen(Button button) => button is GameButton { Tone: var tone } && tone == Tone.Green;
+}

@@ -1,0 +1,24 @@
+namespace Velgrith.Workshop;
+
+// The tutorial lights up what to tap, and the keeper talks in bubbles that a tap hurries on.
+internal sealed partial class ScriptedPlayer
+{
+    private TutorialView? lesson;
+    private bool readsToTheEnd;
+
+    private bool FollowTutorial()
+    {
+        if (Views.TutorialListView.Children.OfType<TutorialView>().LastOrDefault() is not { IsLive: true } overlay)
+            return false;
+        if (overlay != lesson)
+        {
+            // Some players wait for the keeper to finish; others tap him on.
+            (lesson, readsToTheEnd) = (overlay, Chance(0.3));
+            return true;
+        }
+
+        if (overlay.Pointer is { Target: { } target })
+            return Tap(target) || TapOnto(target);
+        return !readsToTheEnd && Tap(overlay.ContinueButton);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Velgrith.Workshop;
+
+/// <summary>Plays a road through the real game as a scripted player, from a fresh install.</summary>
+internal sealed class PlayVerb : IVerb
+{
+    private static readonly IScenario[] Scenarios = [new TutorialScenario(), new FirstMapScenario()];
+
+    public Command Create()
+    {
+        var scenario = new Argument<string>("scenario") { Description = "The road to play." };
+        scenario.AcceptOnlyFromAmong([.. Scenarios.Select(each => each.Name)]);
+        var seed = new Option<int>("--seed") { Description = "Seeds the game and the player's hands.", DefaultValueFactory = _ => 1 };
+        var shots = new Option<DirectoryInfo>("--shots") { Description = "Where a picture of each new screen goes." };
+        var command = new Command("play", "Play a road through the game as a new player who only taps what is on the screen.")
+            { scenario, seed, shots };
+        command.SetAction(line => Run(
+            Scenarios.Single(each => each.Name == line.GetRequiredValue(scenario)), line.GetValue(seed), line.GetValue(shots)));
+        return command;
+    }
+
+    private static int Run(IScenario scenario, int seed, DirectoryInfo? folder)
+    {
+        var shots = new Shots(folder);
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        var player = new ScriptedPlayer(game, seed, shots);
+        try
+        {
+            var seen = scenario.Play(player);
+            return Verdict.Give($"{scenario.Name} on seed {seed}: {seen}");
+        }
+        catch (Exception failure) when (failure is PlayStall or HarnessException)
+        {
+            var picture = shots.Take("stall") ?? new Shots(new DirectoryInfo(".")).Take("stall");
+            return Verdict.Give(
+                $"{scenario.Name} on seed {seed} stalled",
+                $"{failure.Message}\n  State: {Fingerprint.Of(game)}\n  {player.Describe()}\n  Picture: {picture}");
+        }
+    }
+}
