@@ -17,17 +17,22 @@ public class OnOffButton : Component
 
     public Sprite? SpriteOff { get; init; }
 
+    public Tone ToneOn { get; init; } = Tone.Green;
+
+    public Tone ToneOff { get; init; } = Tone.Grey;
+
     public Color TextOnColor { get; init; } = Color.White;
 
-    public Color TextOffColor { get; init; } = Color.White;
+    /// <summary>Screens may recolour it, as the tower picker does with its rarities.</summary>
+    public Color TextOffColor { get; set; } = Color.White;
 
     public Color OutlinerOnColor { get; init; } = GameColor.GreenOutline;
 
     public Color OutlinerOffColor { get; init; } = GameColor.GreyOutline;
 
-    public virtual void SetOn() => Apply(Tone.Green, SpriteOn, TextOnColor, OutlinerOnColor);
+    public virtual void SetOn() => Apply(ToneOn, SpriteOn, TextOnColor, OutlinerOnColor);
 
-    public virtual void SetOff() => Apply(Tone.Grey, SpriteOff, TextOffColor, OutlinerOffColor);
+    public virtual void SetOff() => Apply(ToneOff, SpriteOff, TextOffColor, OutlinerOffColor);
 
     private void Apply(Tone tone, Sprite? sprite, Color text, Color outline)
     {

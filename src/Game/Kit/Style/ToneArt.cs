@@ -17,9 +17,11 @@ public static partial class ToneArt
         Offer("charm_frame_champion_soul_frame", key => Tile(key, Tone.OfRarity(TowerRarity.Legendary)));
         Offer("charm_frame_mythical_soul", key => Halo(key, Tone.Red));
         Offer("charm_frame_champion_soul", key => Halo(key, Tone.Gold));
+        Offer("edit_frame_equipment_champion", key => Tile(key, Tone.Gold));
         foreach (var rarity in Tone.Rarities)
         {
             Offer($"charm_frame_{rarity.Name}", key => Tile(key, rarity));
+            Offer($"edit_frame_equipment_{rarity.Name}", key => Tile(key, rarity));
             Offer($"frame_tower_{rarity.Name}", key => CardFrame(key, rarity));
             Offer($"frame_tower_{rarity.Name}_banner", key => Pennant(key, rarity, 160, 40));
             Offer($"frame_tower_{rarity.Name}_banner_s", key => Pennant(key, rarity, 112, 28));

@@ -49,7 +49,7 @@ public sealed class TowerPopoverTests : TowerFixture
         var tower = Edit();
         Game.TapMap(MapGeometry.TowerSlot(MiddleSlot) + new Vector2(0, 1));
         Game.Run(0.3f);
-        Assert.Same(tower, Game.Views.Showing<TowerInfoView>()?.TowerView);
+        Assert.Same(tower, Game.Views.Showing<TowerInfoView>()?.CurrentTowerView);
         Assert.Equal(tower.UserTowerGroup!.Range, Map.TowerRange.RangeSprite.LocalScale.X, 0.001f);
     }
 

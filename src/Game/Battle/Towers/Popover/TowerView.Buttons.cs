@@ -7,7 +7,7 @@ public sealed partial class TowerView
 
     private bool CanPlaceTower => ViewManager.IsTowerSetupMode || UserService.CanAssignUserTower();
 
-    private bool IsInfoOpen => ViewManager.Showing<TowerInfoView>()?.TowerView == this;
+    private bool IsInfoOpen => ViewManager.Showing<TowerInfoView>()?.CurrentTowerView == this;
 
     private TowerUpgradeOffer? UpgradeOffer =>
         UserTowerSlot.UserTowerGroup is { } group ? new TowerUpgradeOffer(UserService, group, UserService.CurrentMapType) : null;

@@ -1,0 +1,111 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class TowerPickerTests : IDisposable
+{
+    private const int Pipcap = 1, EmptySlot = 5;
+
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Middle);
+
+    private bool inBattle;
+
+    private SelectTowerPanelView Picker => game.Views.SelectTowerPanelView;
+
+    private List<UserTowerGroup> Listed => [.. Picker.List.Where(card => card.Active).Select(card => card.UserTowerGroup!)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void With_nothing_stored_it_sorts_by_level_and_then_keeps_each_choice()
+    {
+        game.Player.UserTowerGroupDictionary.Values.First(group => group is { IsOwned: true, TowerId: not Pipcap })
+            .CurrentUserTower!.Level = 30;
+        OpenOnEmptySlot();
+        Assert.Equal((0, "Filter"), (Picker.CurrentSorting, Picker.FilterText.Text));
+        Assert.Equal(Listed.Select(group => group.CorrectLevel).OrderDescending(), Listed.Select(group => group.CorrectLevel));
+
+        game.Tap(Picker.BtnLevel);
+        Assert.Equal(Listed.Select(group => group.CorrectLevel).Order(), Listed.Select(group => group.CorrectLevel));
+        game.Tap(Picker.BtnRarity);
+        Assert.Equal((int)SelectTowerPanelView.SortingEnum.RarityHtL, Picker.CurrentSorting);
+        Assert.Equal(SpriteOf(Picker.SpriteArrowDown), SpriteOf(Picker.ImageRarityArrow.Sprite));
+        Assert.False(Picker.ImageLevelArrow.Active);
+
+        game.Tap(Picker.FindAll<DialogFrame>().First().CloseButton);
+        OpenOnEmptySlot();
+        Assert.Equal((int)SelectTowerPanelView.SortingEnum.RarityHtL, Picker.CurrentSorting);
+    }
+
+    [Fact]
+    public void A_tower_found_with_a_filter_is_placed_by_a_tap_and_shown_with_the_battles_own_figures()
+    {
+        OpenOnEmptySlot();
+        game.Tap(Picker.BtnFilterOnOff);
+        game.Tap(Picker.BtnFilterRarityList[(int)FilterRarityEnum.Rare]);
+        game.Tap(Picker.BtnFilterSkillList[(int)FilterSkillEnum.Ice]);
+        Assert.Equal("Filter on", Picker.FilterText.Text);
+        Assert.NotEmpty(Listed);
+        Assert.All(Listed, group => Assert.Equal(TowerRarity.Rare, group.Rarity));
+        Assert.Equal(1 << (int)FilterRarityEnum.Rare, Settings.GetInt("select_tower_filter_rarity"));
+
+        game.Tap(Picker.BtnFilterOnOff);
+        var chosen = Picker.List.First(card => card.Active && !card.PlacedContainer.Active);
+        var line = chosen.UserTowerGroup!;
+        game.Tap(chosen);
+
+        var slot = game.Player.GetUserTowerSlot(EmptySlot)!;
+        Assert.Same(line, slot.UserTowerGroup);
+        Assert.False(game.Views.IsShowing<SelectTowerPanelView>());
+        var info = game.Views.Showing<TowerInfoView>()!;
+        Assert.Same(slot, info.UserTowerSlot);
+        Assert.Equal(Converters.ShortenNumberTextWithSigFit(game.Player.GetUserTowerAttack(slot), 3), info.TextAttack.Text);
+        Assert.Equal(info.TextAttack.Text, info.TextDPS.Text);
+        Assert.Equal(Converters.AttackTimerText(1 / game.Player.GetUserTowerSpeed(slot), 3), info.TextSpeed.Text);
+    }
+
+    [Fact]
+    public void Reset_clears_every_filter_and_keeps_the_sort()
+    {
+        OpenOnEmptySlot();
+        game.Tap(Picker.BtnDPS);
+        game.Tap(Picker.BtnFilterOnOff);
+        game.Tap(Picker.BtnFilterRarityList[(int)FilterRarityEnum.Mythical]);
+        Assert.Empty(Listed);
+        Assert.True(Picker.EmptyText.Active);
+        game.Tap(Picker.BtnAvailMonster);
+        game.TapText("Reset");
+
+        Assert.Equal((0, 0, false), (Picker.FilterRarity, Settings.GetInt("select_tower_filter_rarity"), Picker.FilterAvailMonster));
+        Assert.Equal((int)SelectTowerPanelView.SortingEnum.DMGHtL, Picker.CurrentSorting);
+        var attacks = Listed.Select(group => game.Player.GetDisplayUserTowerBaseAttack(group)).ToList();
+        Assert.Equal(attacks.OrderDescending(), attacks);
+    }
+
+    [Fact]
+    public void Placing_only_spirits_not_on_the_map_leaves_out_those_standing()
+    {
+        OpenOnEmptySlot();
+        Assert.Contains(Listed, group => group.TowerId == Pipcap);
+        game.Tap(Picker.BtnFilterOnOff);
+        game.Tap(Picker.BtnAvailMonster);
+        Assert.DoesNotContain(Listed, group => group.TowerId == Pipcap);
+    }
+
+    private static string? SpriteOf(Sprite? sprite) => sprite?.Name;
+
+    private void OpenOnEmptySlot()
+    {
+        if (!inBattle)
+        {
+            inBattle = true;
+            game.StartBattle(new BattleSetup { Towers = [Pipcap], Nodes = [new(Delay: 3600), new(game.EnemyRow(1), 1)] });
+            game.Views.MainMenuView.EnterTowerSetupMode();
+            game.Run(0.5f);
+        }
+
+        game.TapMap(MapGeometry.TowerSlot(EmptySlot));
+        Assert.True(game.Views.IsShowing<SelectTowerPanelView>());
+        game.Run(0.5f);
+    }
+}
