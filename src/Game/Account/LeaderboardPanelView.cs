@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The leaderboards.</summary>
-public partial class LeaderboardPanelView : BasePausePanelView;
+public partial class LeaderboardPanelView : BasePausePanelView
+{
+    public void Init(Map map) { }
+}

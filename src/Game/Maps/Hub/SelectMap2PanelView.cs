@@ -4,4 +4,8 @@ namespace KRV.Views;
 public partial class SelectMap2PanelView : BasePanelView
 {
     public void Init(bool needResumeGame) { }
+
+    public void ShortCutToCurrentAdvMap(bool needResumeGame) { }
+
+    public void SelectMap(int mapId) { }
 }

@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The chart of the pirate voyage.</summary>
-public partial class PirateMapPanelView : BasePanelView;
+public partial class PirateMapPanelView : BasePanelView
+{
+    public void Init(bool needResumeGame) { }
+}

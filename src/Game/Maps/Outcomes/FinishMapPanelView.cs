@@ -1,9 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A finished map.</summary>
-public partial class FinishMapPanelView : BasePausePanelView
-{
-    public void Init() { }
-
-    public void OnContinueButtonClick() { }
-}

@@ -1,9 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A finished master challenge.</summary>
-public partial class FinishMasterMapPanelView : BasePausePanelView
-{
-    public void Init() { }
-
-    public void OnBtnSelectMapClick() { }
-}

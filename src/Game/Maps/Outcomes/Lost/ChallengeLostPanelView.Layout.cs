@@ -1,0 +1,38 @@
+namespace KRV.Views;
+
+public abstract partial class ChallengeLostPanelView
+{
+    public LostScene Scene { get; private set; } = null!;
+
+    public Image WaveBg => Scene.WaveBg;
+
+    public Image ImageBg => Scene.ImageBg;
+
+    public Image ImageFont => Scene.ImageFont;
+
+    public Widget AnimatiorContainer => Scene.AnimatiorContainer;
+
+    public KeyedLabel TitleText => Scene.TitleText;
+
+    public Widget NewRecordText => Scene.NewRecordText;
+
+    public Widget BottomCanvasGroup { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        Scene = new LostScene(MainKey, BgSpriteKey, FontSpriteKey, AnimatorKey);
+        BottomCanvasGroup = ButtonRow(
+            Button.Secondary("SelectMapText", OnBtnSelectMapClick, "icon_map"),
+            Button.Primary("TryAgainText", OnBtnTryAgainClick, "icon_refresh"));
+        TransitionInAnimation = Attach(new LoseWavePanelAnimation
+        {
+            TopBanner = Scene,
+            NewRecordText = NewRecordText,
+            BottomCanvasGroup = BottomCanvasGroup,
+        });
+        return Overlay(Scene, Details(), BottomCanvasGroup);
+    }
+
+    /// <summary>What lies between the picture and the buttons.</summary>
+    protected virtual Widget? Details() => null;
+}

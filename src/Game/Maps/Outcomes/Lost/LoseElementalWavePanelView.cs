@@ -1,0 +1,17 @@
+namespace KRV.Views;
+
+/// <summary>A lost ice, fire, lightning or tower challenge. The wave reached becomes the map's record.</summary>
+public class LoseElementalWavePanelView : ChallengeLostPanelView
+{
+    public override string AnimatorKey => ResultFigures.LoseMap;
+
+    public void Init()
+    {
+        var data = UserService.UserData;
+        OpenScene(UserService.GetMap(data.CurrentMapId)?.MapLevelType ?? "", MapLevelType.Hard, MapLevelType.Nightmare);
+        Scene.ReportWaveFail();
+        ShowWaveTitle();
+        RefreshLanguage();
+        UserService.CheckUpdateWaveRecord();
+    }
+}

@@ -1,0 +1,43 @@
+namespace KRV.Views;
+
+public partial class LoseWavePanelView
+{
+    public LostScene Scene { get; private set; } = null!;
+
+    public Image WaveBg => Scene.WaveBg;
+
+    public Image ImageBg => Scene.ImageBg;
+
+    public Image ImageFont => Scene.ImageFont;
+
+    public Widget AnimatiorContainer => Scene.AnimatiorContainer;
+
+    public KeyedLabel TitleText => Scene.TitleText;
+
+    public Widget NewRecordText => Scene.NewRecordText;
+
+    public KeyedLabel? TryAgainBonusText { get; } = Outlined(size: 24).Wrap();
+
+    public GameButton TryAgainButton { get; private set; } = null!;
+
+    public GameButton TimeWarpButton { get; private set; } = null!;
+
+    public Widget BottomCanvasGroup { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        Scene = new LostScene(MainKey, BgSpriteKey, FontSpriteKey, AnimatorKey);
+        BottomCanvasGroup = Buttons();
+        TransitionInAnimation = Attach(new LoseWavePanelAnimation
+        {
+            TopBanner = Scene,
+            NewRecordText = NewRecordText,
+            BottomCanvasGroup = BottomCanvasGroup,
+        });
+        return Overlay(Scene, TryAgainBonusText, BottomCanvasGroup);
+    }
+
+    protected virtual Widget Buttons() => ButtonRow(
+        TimeWarpButton = Button.Secondary("TimeWarpText", OnTimeWarpButtonClick, "icon_hourglass"),
+        TryAgainButton = Button.Primary("TryAgainText", OnTryAgainButtonClick, "icon_refresh"));
+}

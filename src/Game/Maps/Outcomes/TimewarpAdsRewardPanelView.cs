@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The coin reward of a time warp.</summary>
-public partial class TimewarpAdsRewardPanelView : BasePanelView;

@@ -1,0 +1,168 @@
+namespace Velgrith.Game.Tests;
+
+public sealed class RunOutcomeTests : MapFixture
+{
+    private const int FirstMap = 1, ElementMap = 7, MasterMap = 9, IceMap = 14, PirateMap = 1001;
+    private const int LeagueMap = 2001, ZodiacMap = 3001;
+    private const float Reveal = 4.5f;
+
+    private ViewManager Views => Game.Views;
+
+    [Theory]
+    [InlineData(FirstMap, typeof(FinishMapPanelView), typeof(LoseWavePanelView))]
+    [InlineData(ElementMap, typeof(FinishElementMapPanelView), typeof(LoseElementWavePanelView))]
+    [InlineData(MasterMap, typeof(FinishMasterMapPanelView), typeof(LoseMasterWavePanelView))]
+    [InlineData(IceMap, typeof(FinishMapPanelView), typeof(LoseElementalWavePanelView))]
+    [InlineData(PirateMap, typeof(FinishPirateMapPanelView), typeof(LosePirateWavePanelView))]
+    [InlineData(LeagueMap, typeof(FinishPvpMapPanelView), typeof(FinishPvpMapPanelView))]
+    [InlineData(ZodiacMap, typeof(FinishZodiacMapPanelView), typeof(FinishZodiacMapPanelView))]
+    public void EachMapTypeEndsInItsOwnPanelAndLeadsOn(int mapId, Type wonPanel, Type lostPanel)
+    {
+        var won = Win(mapId);
+        Assert.IsType(wonPanel, won);
+
+        // The way on opens over the result, which stays beneath until the next run begins.
+        Game.Back();
+        Assert.NotSame(won, Views.TopPanel);
+        Assert.True(won.IsShowing);
+        Views.CloseAllPanel();
+
+        Assert.IsType(lostPanel, Lose(mapId));
+    }
+
+    [Fact]
+    public void TheRewardTowerOfAFirstClearIsHandedOutOnce()
+    {
+        var tower = Game.Player.GetUserTower(Game.Player.GetMap(FirstMap)!.RewardTowerId)!;
+        var panel = (FinishMapPanelView)Win(FirstMap);
+        Game.Tap(panel.BottomCanvasGroup);
+        Assert.True(Views.IsShowing<EarnTowerOverlayView>());
+        Assert.Equal(1, tower.GachaLevel);
+
+        Views.CloseAllPanel();
+        panel = (FinishMapPanelView)Win(FirstMap);
+        Game.Tap(panel.BottomCanvasGroup);
+        Assert.False(Views.IsShowing<EarnTowerOverlayView>());
+        Assert.True(Views.IsShowing<SelectMap2PanelView>());
+        Assert.Equal(1, tower.GachaLevel);
+    }
+
+    [Fact]
+    public void AFreeRetryPlaysTheLostWaveAgainWithTheBonus()
+    {
+        var lost = (LoseWavePanelView)Lose(FirstMap);
+        var wave = Run.CurrentWave;
+        Game.Tap(lost.TryAgainButton);
+        var retry = Views.TryAgainPanelView;
+        Game.Run(0.6f);
+        Game.Tap(retry.TryAgainFreeButton);
+
+        Assert.Equal((wave, GameActionType.WaveActive, false, false), (Run.CurrentWave, Run.ActionType, lost.IsShowing, retry.IsShowing));
+        Assert.True(Run.FreeRetryRemainTime > 0);
+        Assert.True(Game.Player.IsFinishTimeout(UserTimeoutParameter.TryAgainKey));
+    }
+
+    [Fact]
+    public void TheRetryButtonsFollowBothCooldownsToTheirEnd()
+    {
+        Lose(FirstMap);
+        (Run.FreeRetryRemainTime, Run.RetryCount) = (600, 0);
+        Game.Player.AssignUserTimeout(UserTimeoutParameter.TryAgainKey, 2);
+        var retry = Views.TryAgainPanelView.Shown();
+        retry.Init();
+        Assert.Equal((false, true), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
+
+        Game.Run(3);
+        Assert.Equal((true, false), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
+
+        Game.Player.AssignUserTimeout(UserTimeoutParameter.TryAgainKey, 600);
+        Game.Run(0.1f);
+        Run.FreeRetryRemainTime = 0;
+        Game.Run(0.1f);
+        Assert.Equal((true, false), (retry.TryAgainFreeButton.Active, retry.TryAgainGemButton.Active));
+    }
+
+    [Fact]
+    public void ATimeWarpGoesBackToTheCheckpointInTowerSetup()
+    {
+        Run.CurrentWave = 15;
+        var lost = (LoseWavePanelView)Lose(FirstMap, wave: 15);
+        Game.Tap(lost.TimeWarpButton);
+        var warp = Views.TimeWarpPanelView;
+        Game.Run(0.6f);
+        Assert.Equal((true, false), (warp.FirstWaveButton.Active, warp.SelectMapButton.Active));
+
+        Game.Tap(warp.LastCheckPointButton);
+        Assert.Equal((11, GameActionType.TowerSetup), (Run.CurrentWave, Run.ActionType));
+        Assert.True(Views.IsTowerSetupMode);
+        Assert.Empty(Views.PanelStack.OfType<LoseWavePanelView>());
+    }
+
+    [Fact]
+    public void AWarpFromAPirateLevelClosesItsPanelAndKeepsTheSeaMusic()
+    {
+        Lose(PirateMap);
+        Game.Tap(Views.LosePirateWavePanelView.TimeWarpButton);
+        Game.Run(0.6f);
+        Game.Tap(Views.TimeWarpPanelView.LastCheckPointButton);
+        Assert.False(Views.LosePirateWavePanelView.IsShowing);
+        Assert.True(SC.Resolve<SoundManager>().IsPlaying(MusicId.PirateBattle));
+    }
+
+    [Fact]
+    public void AShrineWithoutARankRewardShowsNoneOfTheLastRun()
+    {
+        var panel = (FinishElementMapPanelView)Win(ElementMap);
+        Run.TotalDamage = 1e12;
+        panel.Init();
+        Assert.True(panel.RankRewardContainer.Active);
+
+        Run.TotalDamage = -1;
+        panel.Init();
+        Assert.False(panel.RankRewardContainer.Active);
+    }
+
+    [Theory]
+    [InlineData("12_5_3", 12, 5, 3, 20)]
+    [InlineData("7", 7, 0, 0, 7)]
+    [InlineData("x_2_1_9", 0, 2, 1, 3)]
+    [InlineData("", 0, 0, 0, 0)]
+    public void AMasterResultReadsItsThreeParts(string stored, int waves, int loot, int bonus, int final)
+    {
+        var result = MasterChallengeResult.Parse(stored);
+        Assert.Equal((waves, loot, bonus, final), (result.CompletedWave, result.Loot, result.Bonus, result.Final));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11, 11)]
+    [InlineData(20, 11)]
+    [InlineData(21, 21)]
+    public void TheCheckpointIsTheFirstWaveOfTheBlockOfTen(int lostWave, int checkpoint) =>
+        Assert.Equal(checkpoint, TimeWarpPanelView.CheckPointOf(lostWave));
+
+    private BasePanelView Win(int mapId)
+    {
+        var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
+        StartQuietWave(new BattleSetup(mapId, Wave: Game.Player.GetMaxWave(mapId, level), Level: level));
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        return Settle();
+    }
+
+    private BasePanelView Lose(int mapId, int wave = 1)
+    {
+        var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
+        Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)) with { MapId = mapId, Wave = wave, Level = level });
+        Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 120);
+        return Settle();
+    }
+
+    private BasePanelView Settle()
+    {
+        Game.RunUntil(() => Views.TopPanel is FinishMapPanelView or LoseWavePanelView or ChallengeLostPanelView, 30);
+        var panel = Views.TopPanel!;
+        Game.Run(Reveal);
+        return panel;
+    }
+}
