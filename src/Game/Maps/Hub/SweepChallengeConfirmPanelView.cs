@@ -1,4 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>Confirms a sweep.</summary>
-public partial class SweepChallengeConfirmPanelView : BasePanelView;
+public partial class SweepChallengeConfirmPanelView : BasePanelView
+{
+    public void Init(int mapId) { }
+}
