@@ -70,13 +70,13 @@ public partial class HUDView
     private void PopUpLoseOffer()
     {
         var isFirstMap = UserData.CurrentMapId == FirstMapId;
-        if (MapUserStoreProductBundle is { } first && (isFirstMap ? UserService.UserStats.LoseCountAfter40Wave == 1 : !first.Popuped))
+        if (MapUserStoreProductBundle is { } first)
         {
-            PopUp(first, OnMapBundleButtonClick);
-        }
-        else if (MapUserStoreProductBundle != null && !isFirstMap && MapUserStoreProductBundle2 is { Popuped: false } second)
-        {
-            PopUp(second, OnMapBundle2ButtonClick);
+            // A map that has bundles offers only those, even when both have been shown.
+            if (isFirstMap ? UserService.UserStats.LoseCountAfter40Wave == 1 : !first.Popuped)
+                PopUp(first, OnMapBundleButtonClick);
+            else if (!isFirstMap && MapUserStoreProductBundle2 is { Popuped: false } second)
+                PopUp(second, OnMapBundle2ButtonClick);
         }
         else if (UserService.CurrentMapType == MapType.Pirate && PiratePackBundleButton.IsLive
             && PiratePackUserStoreProductBundle is { Purchased: false, Popuped: false } piratePack)
