@@ -44,10 +44,13 @@ public sealed class HudTests : IDisposable
     {
         UserData.CurrentMapId = 2;
         Hud.UpdateCurrentWaveText();
-        UserData.CurrentMapId = 999;
+        (UserData.CurrentMapId, UserData.CurrentWave) = (999, 2);
         game.Player.UpdateGameAction(GameActionType.WaitForNpc);
         Assert.Equal(("banner_wave", true), (Hud.CurrentWaveBg.Sprite!.Name, Hud.NormalMapContainer.Active));
         Assert.Contains(game.Logged, line => line.Message.Contains("no map 999"));
+
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Assert.Equal(("2", false, MenuType.HUD), (Hud.CurrentWaveText.Text, Hud.DamageButton.Active, Menu.CurrentMenuType));
     }
 
     [Theory]
