@@ -66,6 +66,40 @@ public sealed class SummonScreenTests : SummonFixture
         Assert.False(SummonScreen.IsShowing);
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(21, 20, true)]
+    [InlineData(21, 21, false)]
+    public void TheBrightCallOpensAtTheWaveBeforeTheOneItNames(int unlockWave, int clearedWave, bool opens)
+    {
+        Start(PlayerState.New);
+        Player.GeneralConfigDict[GeneralConfigKey.OrbGachaRareUnlockWave].Value = unlockWave;
+        Player.GetUserWave(1, clearedWave)!.CompleteCount = 1;
+        OpenScreen();
+        Assert.Equal(
+            (!opens, $"At wave {unlockWave}"), (SummonScreen.OrbRareLocked.Active, SummonScreen.TextOrbRareUnlock.Text));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingAfterASummonSendsTheTowersToTheirPostsOnlyIfOneWasSummoned(bool summons)
+    {
+        Start(PlayerState.New);
+        Player.OwnTowers([3], copies: 1);
+        Player.EarnOrb(Player.GetConfigInt(GeneralConfigKey.GachaOrb));
+        OpenScreen();
+        if (summons)
+        {
+            Game.Tap(SummonScreen.OrbRow.SingleButton);
+            SkipAndConfirm();
+            FinishLevelBar();
+        }
+
+        Game.Tap(SummonScreen.CloseButton);
+        Assert.Equal((false, summons), (SummonScreen.IsShowing, Game.Views.IsEditMode));
+    }
+
     [Fact]
     public void TheLastGemsBringUpTheBundleOnceADayAndThenTheStore()
     {

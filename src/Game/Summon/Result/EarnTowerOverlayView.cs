@@ -100,7 +100,12 @@ public partial class EarnTowerOverlayView : BasePanelView
         ResetAnimationObject();
         CurrencyContainer.Active = !string.IsNullOrEmpty(retryGachaType);
         if (CurrencyContainer.Active)
-            ShowBalances();
+        {
+            OnUserOrbChanged();
+            OnUserGemChanged();
+            OnUserMythicalStoneChanged();
+        }
+
         if (gachaInfoList.Count == 0 || (CurrencyContainer.Active && IsBatch))
             OnSkipAnimation();
         else
@@ -115,12 +120,12 @@ public partial class EarnTowerOverlayView : BasePanelView
         drawable.FadeColorTo(0.5f, 0.4f).RealTime();
     }
 
-    private void ShowBalances()
-    {
-        orbPill.SetAmount(UserService.UserData.UserOrb);
-        gemPill.SetAmount(UserService.UserData.UserGem);
-        mythicalStonePill.SetAmount(UserService.UserData.UserMythicalStone);
-    }
+    // The balances are written at each start only: in auto mode every repeat starts again.
+    private void OnUserOrbChanged() => orbPill.SetAmount(UserService.UserData.UserOrb);
+
+    private void OnUserGemChanged() => gemPill.SetAmount(UserService.UserData.UserGem);
+
+    private void OnUserMythicalStoneChanged() => mythicalStonePill.SetAmount(UserService.UserData.UserMythicalStone);
 
     private void ReturnToSummonScreen()
     {

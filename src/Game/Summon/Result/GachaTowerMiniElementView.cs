@@ -6,9 +6,11 @@ namespace KRV.Views;
 /// <summary>One card of the summary of several summons.</summary>
 public class GachaTowerMiniElementView : BaseUIView
 {
+    // Each part's base height on this card, to which the shift that it shares with the large stage is added.
     private const float TowerContainerOffsetY = 306;
-    private const float BannerOffsetY = 436;
-    private const float LineOffsetY = 300;
+    private const float BannerContainerOffsetY = 436;
+    private const float GachaLevelUpContainerOffsetY = 300;
+    private const float RewardCurrencyContainerOffsetY = 300;
 
     private readonly Image halo = Glow(560).At(0, 0);
     private Action? cb;
@@ -47,7 +49,7 @@ public class GachaTowerMiniElementView : BaseUIView
     public void FinalDisplay()
     {
         TowerContainer.Alpha = 1;
-        BannerContainer.ShowAt(BannerOffsetY + BannerY);
+        BannerContainer.ShowAt(BannerContainerOffsetY + BannerY);
         if (CurrentGachaInfo.IsNew)
             NewTextContainer.Alpha = 1;
         else if (ShowOutcome())
@@ -64,10 +66,10 @@ public class GachaTowerMiniElementView : BaseUIView
 
     protected override Node Build() => Stack(
         Holding(TowerContainer = Stack(halo, Face), TowerContainerOffsetY + CardY, 72),
-        Holding(BannerContainer = Stack(LevelStrip), BannerOffsetY + BannerY, -104),
+        Holding(BannerContainer = Stack(LevelStrip), BannerContainerOffsetY + BannerY, -104),
         NewTextContainer.At(0, -96),
-        Holding(GachaLevelUpText, LineOffsetY + LineY, -176),
-        Holding(RewardCurrencyContainer, LineOffsetY + LineY, -176)).Size(332, 456).PassInput();
+        Holding(GachaLevelUpText, GachaLevelUpContainerOffsetY + LineY, -176),
+        Holding(RewardCurrencyContainer, RewardCurrencyContainerOffsetY + LineY, -176)).Size(332, 456).PassInput();
 
     private void ResetAnimationObject()
     {
@@ -107,7 +109,7 @@ public class GachaTowerMiniElementView : BaseUIView
     private IEnumerator TowerPieceCountAnimation2()
     {
         yield return Wait.RealSeconds(0.6f);
-        BannerContainer.Enter(BannerOffsetY + BannerY, fromOffset: 15);
+        BannerContainer.Enter(BannerContainerOffsetY + BannerY, fromOffset: 15);
         if (CurrentGachaInfo.IsNew)
         {
             NewTextContainer.Alpha = 1;

@@ -5,15 +5,15 @@ public sealed class SummonOfferRow : Box
 {
     public const int BatchSize = 10;
 
-    /// <param name="onSummon">Is told whether ten were asked for.</param>
-    public SummonOfferRow(Tone tone, string picture, string nameKey, Action onChances, Action<bool> onSummon) : base(tone.Bar)
+    public SummonOfferRow(Tone tone, string picture, string nameKey, Action onChances, Action onSingle, Action onTen)
+        : base(tone.Bar)
     {
         ChanceButton = Button.Bare(onChances,
             Glow(136, Color.White).Faded(0.6f).At(0, 0),
             Icon(picture, 96),
             Icon("icon_info", 34).Pin(Anchor.BottomRight, -12, 16));
-        SingleButton = Button.Price("SummonOnceText", () => onSummon(false));
-        TenButton = Button.Price("SummonTenText", () => onSummon(true)).Toned(Tone.Gold);
+        SingleButton = Button.Price("SummonOnceText", onSingle);
+        TenButton = Button.Price("SummonTenText", onTen).Toned(Tone.Gold);
         var words = Column(Words.Outlined(nameKey, 26, tone.TextOutline).Left(), Caption.Outline(tone.TextOutline, 2.5f));
         var buttons = Row(Metrics.SmallGap, Slim(SingleButton), Slim(TenButton)).Width(240);
         this.Containing(Row(Metrics.SmallGap, ChanceButton.Size(100), words.Grow(), buttons)).Height(116).Padding(12, 0);

@@ -12,10 +12,10 @@ public partial class TowerGachaPanelView
         WatchNow(data, () => data.UserOrb, OnUserOrbChanged);
         WatchNow(data, () => data.UserGem, OnUserGemChanged);
         WatchNow(data, () => data.UserMythicalStone, OnUserMythicalStoneChanged);
-        Watch(data, () => data.UserEvolutionStone, OnEvolutionStonesChanged);
-        Watch(data, () => data.UserEvolutionIceStone, OnEvolutionStonesChanged);
-        Watch(data, () => data.UserEvolutionFireStone, OnEvolutionStonesChanged);
-        WatchNow(data, () => data.UserEvolutionLightningStone, OnEvolutionStonesChanged);
+        WatchNow(data, () => data.UserEvolutionStone, OnUserEvolutionStoneChanged);
+        WatchNow(data, () => data.UserEvolutionIceStone, OnUserIceStoneChanged);
+        WatchNow(data, () => data.UserEvolutionFireStone, OnUserFireStoneChanged);
+        WatchNow(data, () => data.UserEvolutionLightningStone, OnUserLightningStoneChanged);
     }
 
     private void OnUserOrbChanged()
@@ -38,14 +38,17 @@ public partial class TowerGachaPanelView
         ShowPrice(MythicalRow, TowerGachaType.MythicalStoneGachaMythical);
     }
 
-    private void OnEvolutionStonesChanged()
-    {
-        var data = UserService.UserData;
-        evolveStones.Set(CurrencyType.EvoGem, data.UserEvolutionStone);
-        iceStones.Set(CurrencyType.EvoGemIce, data.UserEvolutionIceStone);
-        fireStones.Set(CurrencyType.EvoGemFire, data.UserEvolutionFireStone);
-        lightningStones.Set(CurrencyType.EvoGemLightning, data.UserEvolutionLightningStone);
-    }
+    private void OnUserEvolutionStoneChanged() =>
+        EvolveStoreText.Set(CurrencyType.EvoGem, UserService.UserData.UserEvolutionStone);
+
+    private void OnUserIceStoneChanged() =>
+        IceStoneStoreText.Set(CurrencyType.EvoGemIce, UserService.UserData.UserEvolutionIceStone);
+
+    private void OnUserFireStoneChanged() =>
+        FireStoneStoreText.Set(CurrencyType.EvoGemFire, UserService.UserData.UserEvolutionFireStone);
+
+    private void OnUserLightningStoneChanged() =>
+        LightningStoneStoreText.Set(CurrencyType.EvoGemLightning, UserService.UserData.UserEvolutionLightningStone);
 
     /// <returns>Whether the player can pay for one draw.</returns>
     private bool ShowPrice(SummonOfferRow row, string gachaType)

@@ -19,10 +19,6 @@ public partial class TowerGachaPanelView
 
     private readonly CurrencyPill orbPill = new(CurrencyType.Orb);
     private readonly CurrencyPill gemPill = new(CurrencyType.Gem);
-    private readonly IconAmount evolveStones = new(size: 22);
-    private readonly IconAmount iceStones = new(size: 22);
-    private readonly IconAmount fireStones = new(size: 22);
-    private readonly IconAmount lightningStones = new(size: 22);
     private readonly KeyedLabel mythicalLockText = new(null, TextStyle.Default);
 
     public Image ImageBg { get; } = SummonArt.Backdrop();
@@ -45,6 +41,14 @@ public partial class TowerGachaPanelView
     public Widget EvolveBackgroundContainer { get; } = new Image("kit_night").Fit(ImageFit.Cover).Bleed();
 
     public CurrencyPill MythicalStoneBg { get; } = new(CurrencyType.MythicalStone);
+
+    public IconAmount EvolveStoreText { get; } = new(size: 22);
+
+    public IconAmount IceStoneStoreText { get; } = new(size: 22);
+
+    public IconAmount FireStoneStoreText { get; } = new(size: 22);
+
+    public IconAmount LightningStoneStoreText { get; } = new(size: 22);
 
     public SummonLevelElementView SummonLevelElementView { get; } = new();
 
@@ -144,28 +148,32 @@ public partial class TowerGachaPanelView
                 .Height(Metrics.Target).Padding(Metrics.Gap, 0).Grow(),
             AutoSummonContainer,
             AutoSwitch = new AutoSummonSwitch(OnBtnOnOffClick)).Justify(Align.End),
-        OrbRow = Offer(TowerGachaType.OrbGacha, GachaCurrencyTypeEnum.Orb)
+        OrbRow = Offer(chanceIndex: 0, OnOrbGachaButtonClick, OnOrbGachaX10ButtonClick)
             .With(row => row.SingleButton.Tag = TutorialTag.OrbSummon),
         OrbRareContainer = Stack(
-            OrbRareRow = Offer(TowerGachaType.OrbGachaRare, GachaCurrencyTypeEnum.OrbRare, "SummonRareRangeText"),
+            OrbRareRow = Offer(chanceIndex: 1, OnOrbRareGachaButtonClick, OnOrbRareGachaX10ButtonClick, "SummonRareRangeText"),
             OrbRareLocked = Veil(words: TextOrbRareUnlock).Tint(Palette.Ink.WithAlpha(0.92f))),
-        GemRow = Offer(TowerGachaType.GemGachaEpic, GachaCurrencyTypeEnum.Gem),
+        GemRow = Offer(chanceIndex: 2, OnGemGachaEpicButtonClick, OnGemGachaX10ButtonClick),
         MythicalContainer = Stack(
-            MythicalRow =
-                Offer(TowerGachaType.MythicalStoneGachaMythical, GachaCurrencyTypeEnum.Mythical, "SummonMythicalRangeText"),
+            MythicalRow = Offer(
+                chanceIndex: 3,
+                OnMythicalStoneGachaMythicalButtonClick,
+                OnMythicalStoneGachaX10MythicalButtonClick,
+                "SummonMythicalRangeText"),
             MythicalStoneGachaMythicalLocked = Veil(words: mythicalLockText).Tint(Palette.Ink.WithAlpha(0.92f)),
             MythicalStoneGachaMythicalComingSoon = Veil("icon_hourglass", "SummonComingSoonText")
                 .Containing(Button.Square("icon_refresh", OnInternetTryAgainClick).Anchor(Anchor.Right))));
 
     private FlowLayout EvolveTab() => Column(Metrics.SmallGap,
         Column(Title("SummonEvolveTabText").Left(), Note("SummonEvolveHintText").Left()).Padding(Metrics.SmallGap, 0, 72, 0),
-        Well(Row(evolveStones.Grow(), iceStones.Grow(), fireStones.Grow(), lightningStones.Grow())).Padding(8, 12),
+        Well(Row(EvolveStoreText.Grow(), IceStoneStoreText.Grow(), FireStoneStoreText.Grow(), LightningStoneStoreText.Grow()))
+            .Padding(8, 12),
         ScrollList(Grid)).Justify(Align.Start);
 
-    private SummonOfferRow Offer(string gachaType, GachaCurrencyTypeEnum page, string? rangeKey = null)
+    private SummonOfferRow Offer(int chanceIndex, Action onSingle, Action onTen, string? rangeKey = null)
     {
-        var (tone, picture, nameKey) = SummonKindLook.Of(page);
-        return new SummonOfferRow(tone, picture, nameKey, () => OnBtnChanceClick(page), isTen => OnSummonClick(gachaType, isTen))
+        var (tone, picture, nameKey) = SummonKindLook.Of(ChancePages[chanceIndex]);
+        return new SummonOfferRow(tone, picture, nameKey, () => OnBtnChanceClick(chanceIndex), onSingle, onTen)
             .With(row => row.Caption.Key = rangeKey);
     }
 }

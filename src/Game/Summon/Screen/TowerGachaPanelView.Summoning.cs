@@ -37,6 +37,24 @@ public partial class TowerGachaPanelView
         SummonLevelAnimationElementView.StartAnimation(OnExperienceShown, data.EarnedSummoningExp, data.EarnedMythicalCoin);
     }
 
+    public void OnOrbGachaButtonClick() => OnSummonClick(TowerGachaType.OrbGacha, isTen: false);
+
+    public void OnOrbGachaX10ButtonClick() => OnSummonClick(TowerGachaType.OrbGacha, isTen: true);
+
+    public void OnOrbRareGachaButtonClick() => OnSummonClick(TowerGachaType.OrbGachaRare, isTen: false);
+
+    public void OnOrbRareGachaX10ButtonClick() => OnSummonClick(TowerGachaType.OrbGachaRare, isTen: true);
+
+    public void OnGemGachaEpicButtonClick() => OnSummonClick(TowerGachaType.GemGachaEpic, isTen: false);
+
+    public void OnGemGachaX10ButtonClick() => OnSummonClick(TowerGachaType.GemGachaEpic, isTen: true);
+
+    public void OnMythicalStoneGachaMythicalButtonClick() =>
+        OnSummonClick(TowerGachaType.MythicalStoneGachaMythical, isTen: false);
+
+    public void OnMythicalStoneGachaX10MythicalButtonClick() =>
+        OnSummonClick(TowerGachaType.MythicalStoneGachaMythical, isTen: true);
+
     private void OnSummonClick(string gachaType, bool isTen)
     {
         if (IsBusy)

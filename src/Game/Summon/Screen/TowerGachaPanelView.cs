@@ -5,6 +5,10 @@ public partial class TowerGachaPanelView : BasePausePanelView
 {
     private const int FirstMapId = 1;
 
+    /// <summary>The chance page of each kind, in the order of the rows.</summary>
+    private static readonly GachaCurrencyTypeEnum[] ChancePages =
+        [GachaCurrencyTypeEnum.Orb, GachaCurrencyTypeEnum.OrbRare, GachaCurrencyTypeEnum.Gem, GachaCurrencyTypeEnum.Mythical];
+
     private bool canShowMythical;
     private bool isGachaing;
     private bool isAnimating;
@@ -103,10 +107,11 @@ public partial class TowerGachaPanelView : BasePausePanelView
 
     public void UpdateAutoSummonButton() => AutoSwitch.Redraw();
 
-    public void OnBtnChanceClick(GachaCurrencyTypeEnum page)
+    /// <param name="index">The place of the kind on the screen, from the top.</param>
+    public void OnBtnChanceClick(int index)
     {
         SoundManager.PlayButtonGeneral();
-        ViewManager.SummonChancePanelView.Shown().Init(page);
+        ViewManager.SummonChancePanelView.Shown().Init(ChancePages[index]);
     }
 
     public void OnInternetTryAgainClick() => ServerEventService.RefreshFromServer(true);

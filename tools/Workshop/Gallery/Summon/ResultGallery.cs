@@ -14,16 +14,27 @@ internal sealed class ResultGallery : IGallerySection
         Reveal("piece", TowerRarity.Epic, owned: 2, ToTheEnd),
         Reveal("star", TowerRarity.Ultra, owned: 1, ToTheEnd),
         Reveal("all-stars", TowerRarity.Legendary, owned: 400, ToTheEnd),
-        new("summon.result-auto", PlayerState.Middle, stage =>
+        new("summon.result-auto", PlayerState.Middle, stage => AutoSummon(stage, screen => screen.OrbRow.SingleButton))
+            { Seconds = 3.8f },
+        new("summon.result-auto-off", PlayerState.Middle, stage =>
         {
-            var screen = stage.Show(stage.Views.TowerGachaPanelView).With(it => it.Init(true));
-            stage.Tap(screen.AutoSwitch);
-            stage.Tap(screen.OrbRow.SingleButton);
-        }) { Seconds = 3.8f },
+            AutoSummon(stage, screen => screen.OrbRow.SingleButton);
+            stage.Wait(3.8f);
+            stage.Tap(stage.Views.EarnTowerOverlayView.OnOffAutoSummonContainer);
+        }) { Seconds = 1.6f },
+        new("summon.result-auto-ten", PlayerState.Late, stage => AutoSummon(stage, screen => screen.GemRow.TenButton)),
         Summary("ten", 10),
         Summary("pair", 2),
         Summary("twelve", 12),
     ];
+
+    /// <summary>Turns auto summon on and starts it with one of the screen's buttons.</summary>
+    private static void AutoSummon(Stage stage, Func<TowerGachaPanelView, Widget> button)
+    {
+        var screen = stage.Show(stage.Views.TowerGachaPanelView).With(it => it.Init(true));
+        stage.Tap(screen.AutoSwitch);
+        stage.Tap(button(screen));
+    }
 
     private static GalleryEntry Reveal(string name, string rarity, int owned, float seconds) =>
         new($"summon.result-{name}", PlayerState.New, stage =>
