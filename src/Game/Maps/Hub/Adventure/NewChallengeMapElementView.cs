@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>A challenge in the hub: its banner, its key with the player's count, what it pays, its next level, or its lock.</summary>
-public partial class NewChallengeMapElementView : BaseElementView
+public sealed class NewChallengeMapElementView() : ChallengeCardElementView("mapselect_frame_challenge_top")
 {
     private MapGroup? mg;
     private UserMap? userMap;
@@ -51,7 +51,9 @@ public partial class NewChallengeMapElementView : BaseElementView
 
     public bool IsAdvMapUnlocked() => mg is { IsAdvMap: true } && !UserService.MapIsLocked(mg.NormalMapId);
 
-    public void OnMapButtonClick()
+    public Button BtnRank { get; } = Button.Square("icon_trophy", null, Tone.Gold, 56);
+
+    public override void OnMapButtonClick()
     {
         SoundManager.PlayButtonGeneral();
         if (IsAdvMapUnlocked())
@@ -78,6 +80,8 @@ public partial class NewChallengeMapElementView : BaseElementView
         ImageSprite.Sprite = null;
         AssignSpriteComponent.Release();
     }
+
+    protected override Widget Extras() => BtnRank.Anchor(Anchor.TopLeft, 12, -12);
 
     public static string? RewardCurrencyOf(KeyType keyType) => keyType switch
     {

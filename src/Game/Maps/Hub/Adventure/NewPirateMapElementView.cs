@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>The entry to the pirate voyage, after the challenges: paid for in coin keys.</summary>
-public partial class NewPirateMapElementView : BaseElementView
+public sealed class NewPirateMapElementView() : ChallengeCardElementView("mapselect_frame_pirate_top")
 {
     private Action? cb;
 
@@ -24,11 +24,12 @@ public partial class NewPirateMapElementView : BaseElementView
         ImageMap.Sprite = ViewManager.SelectMapAtlas.GetSprite(UserService.GetMap(Common.FirstPrivateMap)?.DisplayIconBg);
         TextMapName.Text = UserService.GetUIText("PirateSelectMapTitleText");
         TextLevel.Text = "";
+        LevelContainer.Active = false;
         LockContainer.Active = !UserService.CanShowPirvateMap();
         RefreshLanguage();
     }
 
-    public void OnMapButtonClick()
+    public override void OnMapButtonClick()
     {
         SoundManager.PlayButtonGeneral();
         if (!LockContainer.Active)

@@ -8,14 +8,6 @@ public partial class NewSelectMapClassicElementView
     private static readonly Color ColorClear = Color.Rgb(0xd6ffb0);
     private static readonly Color ColorWave = Color.White;
 
-    private static readonly (MapLevelEnum Level, string Words, Tone Tone)[] Difficulties =
-    [
-        (MapLevelEnum.Normal, "NormalText", Tone.Green),
-        (MapLevelEnum.Hard, "HardText", Tone.Orange),
-        (MapLevelEnum.Nightmare, "NightmareText", Tone.Red),
-        (MapLevelEnum.Insane, "InsaneText", Tone.Violet),
-    ];
-
     private readonly Dictionary<MapLevelEnum, List<Image>> infoLists = [];
     private readonly Dictionary<MapLevelEnum, List<Button>> lockLists = [];
 
@@ -108,7 +100,7 @@ public partial class NewSelectMapClassicElementView
     /// <summary>A difficulty's button, and the lock that takes its place.</summary>
     private Widget Difficulty(MapLevelEnum level, KeyedLabel state, Action onClick, Action<Button, Widget> assign)
     {
-        var (_, words, tone) = Difficulties[(int)level];
+        var (words, tone) = DifficultyLook.Of(level);
         var button = Button.Primary(words, onClick).Toned(tone).Over(state).Small().MinSize(width: 0);
         var hint = Icon("icon_info", 30).Pin(Anchor.TopRight, -8, -8);
         var lockButton = Button.Bare(() => OnMapRequireBtnClick(level),

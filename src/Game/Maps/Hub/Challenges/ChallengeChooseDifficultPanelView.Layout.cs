@@ -1,0 +1,62 @@
+namespace KRV.Views;
+
+public partial class ChallengeChooseDifficultPanelView
+{
+    public AssignSpriteComponent AssignSpriteComponent { get; private set; } = null!;
+
+    public KeyedLabel TextMapName { get; } = Title();
+
+    public Image ImageMap { get; } = new Image().Fit(ImageFit.Cover).Fill();
+
+    public Image ImageFrame { get; } = new Image().Fit(ImageFit.Stretch).Fill().PassInput();
+
+    public Image ImageMain { get; } = Icon();
+
+    public Image ImageKey { get; } = Icon();
+
+    public Image ImageKey2 { get; } = Icon();
+
+    public KeyedLabel TextKey { get; } = Outlined(size: 26);
+
+    public KeyedLabel TextDifficulty { get; } = Outlined(size: 40);
+
+    public GameButton BtnLeft { get; private set; } = null!;
+
+    public GameButton BtnRight { get; private set; } = null!;
+
+    public GameButton BtnStartChallenge { get; private set; } = null!;
+
+    public GameButton BtnLockedChallenge { get; private set; } = null!;
+
+    public KeyBundleOffer KeyBundleContainer { get; private set; } = null!;
+
+    public Image ImageKey3 => KeyBundleContainer.ImageKey;
+
+    public KeyedLabel TextPrice => KeyBundleContainer.TextPrice;
+
+    public KeyedLabel TextKeyBundleTitle => KeyBundleContainer.TextKeyBundleTitle;
+
+    public KeyedLabel TextKeyAmount => KeyBundleContainer.TextKeyAmount;
+
+    protected override Node Build() => Dialog(TextMapName, OnCloseButtonClick,
+            Stack(
+                ImageMap,
+                ImageFrame,
+                ImageMain.Anchor(Anchor.Left, 12, 10),
+                new Box(Tone.Night.Pill, Row(6, ImageKey.Size(40), TextKey)).Height(52).Padding(12, 0).Hug()
+                    .Anchor(Anchor.TopRight, -12, -12)).Height(220).Clip(Metrics.Radius),
+            Row(Metrics.Gap,
+                BtnLeft = Button.Square("icon_arrow_left", OnBtnLeft, Tone.Blue),
+                new Box(Tone.Night.Plate, TextDifficulty).Height(72).Grow(),
+                BtnRight = Button.Square("icon_arrow_right", OnBtnRight, Tone.Blue)),
+            Stack(
+                BtnStartChallenge = Button.Primary("StartChallengeText", OnBtnStartChallenge)
+                    .Over(Row(4, ImageKey2.Size(28), Outlined(size: 22).Saying("1"))),
+                BtnLockedChallenge = Button.Secondary("LockedChallengeText", OnBtnLockedChallenge, "icon_lock").Toned(Tone.Grey)),
+            KeyBundleContainer = new KeyBundleOffer(OnBtnKeyBundleClick))
+        .With(AssignSpriteComponent = new AssignSpriteComponent(ViewManager.SelectMapAtlas)
+        {
+            NeedInit = false,
+            AssignSpriteElementList = [new(ImageFrame, "mapselect_frame_challenge_top")],
+        });
+}

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>Offers more energy.</summary>
-public partial class OutOfEnergyPanelView : BasePanelView;

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>What a sweep brought.</summary>
-public partial class SweepResultPanelView : BasePanelView;
