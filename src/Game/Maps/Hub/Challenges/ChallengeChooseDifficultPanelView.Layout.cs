@@ -6,17 +6,15 @@ public partial class ChallengeChooseDifficultPanelView
 
     public KeyedLabel TextMapName { get; } = Title();
 
-    public Image ImageMap { get; } = new Image().Fit(ImageFit.Cover).Fill();
+    public ChallengeBanner Banner { get; } = new();
 
-    public Image ImageFrame { get; } = new Image().Fit(ImageFit.Stretch).Fill().PassInput();
+    public Image ImageMain => Banner.ImageMain;
 
-    public Image ImageMain { get; } = Icon();
-
-    public Image ImageKey { get; } = Icon();
+    public Image ImageKey => Banner.ImageKey;
 
     public Image ImageKey2 { get; } = Icon();
 
-    public KeyedLabel TextKey { get; } = Outlined(size: 26);
+    public KeyedLabel TextKey => Banner.TextKey;
 
     public KeyedLabel TextDifficulty { get; } = Outlined(size: 40);
 
@@ -39,12 +37,7 @@ public partial class ChallengeChooseDifficultPanelView
     public KeyedLabel TextKeyAmount => KeyBundleContainer.TextKeyAmount;
 
     protected override Node Build() => Dialog(TextMapName, OnCloseButtonClick,
-            Stack(
-                ImageMap,
-                ImageFrame,
-                ImageMain.Anchor(Anchor.Left, 12, 10),
-                new Box(Tone.Night.Pill, Row(6, ImageKey.Size(40), TextKey)).Height(52).Padding(12, 0).Hug()
-                    .Anchor(Anchor.TopRight, -12, -12)).Height(220).Clip(Metrics.Radius),
+            Banner,
             Row(Metrics.Gap,
                 BtnLeft = Button.Square("icon_arrow_left", OnBtnLeft, Tone.Blue),
                 new Box(Tone.Night.Plate, TextDifficulty).Height(72).Grow(),
@@ -54,9 +47,5 @@ public partial class ChallengeChooseDifficultPanelView
                     .Over(Row(4, ImageKey2.Size(28), Outlined(size: 22).Saying("1"))),
                 BtnLockedChallenge = Button.Secondary("LockedChallengeText", OnBtnLockedChallenge, "icon_lock").Toned(Tone.Grey)),
             KeyBundleContainer = new KeyBundleOffer(OnBtnKeyBundleClick))
-        .With(AssignSpriteComponent = new AssignSpriteComponent(ViewManager.SelectMapAtlas)
-        {
-            NeedInit = false,
-            AssignSpriteElementList = [new(ImageFrame, "mapselect_frame_challenge_top")],
-        });
+        .With(AssignSpriteComponent = Banner.FrameFrom(ViewManager.SelectMapAtlas));
 }

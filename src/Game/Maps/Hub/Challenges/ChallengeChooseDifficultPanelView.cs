@@ -44,14 +44,7 @@ public partial class ChallengeChooseDifficultPanelView : BasePanelView
         }
 
         if (userMap?.Map is { } map)
-        {
-            ImageMap.Sprite = ViewManager.SelectMapAtlas.GetSprite(map.DisplayIconBg);
-            if (!string.IsNullOrEmpty(map.BannerBg))
-            {
-                ImageMain.Sprite = ViewManager.SelectMapAtlas.GetSprite(map.BannerBg);
-                ImageMain.SetNativeSize();
-            }
-        }
+            Banner.ShowMap(map, ViewManager.SelectMapAtlas);
 
         TextMapName.Text = UserService.GetOtherText(OtherTextType.MapName, mg.NormalMapId);
         UpdateDifficult();

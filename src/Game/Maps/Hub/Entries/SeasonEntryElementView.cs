@@ -3,7 +3,7 @@ namespace KRV.Views;
 /// <summary>An entry row whose season runs out: it counts down on the server's clock and falls back to no season.</summary>
 public abstract class SeasonEntryElementView(string scenery, string titleKey) : EntryRowElementView(scenery, titleKey)
 {
-    private long lastServerTime;
+    private readonly SeasonCountdown countdown = new();
 
     public void Init()
     {
@@ -11,7 +11,11 @@ public abstract class SeasonEntryElementView(string scenery, string titleKey) : 
         RefreshLanguage();
     }
 
-    protected long EndTime { get; set; }
+    protected long EndTime
+    {
+        get => countdown.EndTime;
+        set => countdown.EndTime = value;
+    }
 
     public void ShowNoSeason()
     {
@@ -23,19 +27,8 @@ public abstract class SeasonEntryElementView(string scenery, string titleKey) : 
 
     public void UpdateTimer()
     {
-        if (LockContainer.Active)
-            return;
-        var now = ServerTime();
-        if (now >= EndTime)
-        {
+        if (!LockContainer.Active && !countdown.Step(ServerTime(), SeasonCountDownText))
             ShowNoSeason();
-            return;
-        }
-
-        if (now == lastServerTime)
-            return;
-        lastServerTime = now;
-        SeasonCountDownText.Text = Converters.UnitTimerText((int)(EndTime - now), true, 2);
     }
 
     protected abstract long ServerTime();

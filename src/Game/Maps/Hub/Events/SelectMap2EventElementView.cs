@@ -11,9 +11,7 @@ public abstract partial class SelectMap2EventElementView(EventMapEnum eventMap, 
 {
     private Action<SelectMap2EventElementView>? cb;
 
-    protected long EndTime { get; set; }
-
-    protected long LastServerTime { get; set; }
+    protected SeasonCountdown Countdown { get; } = new();
 
     public EventMapEnum EventMap => eventMap;
 
@@ -63,18 +61,8 @@ public abstract partial class SelectMap2EventElementView(EventMapEnum eventMap, 
     /// <summary>Counts down on the event's own clock, and falls back to no season when the end passes.</summary>
     protected void CountDown(long now)
     {
-        if (LockContainer.Active)
-            return;
-        if (now >= EndTime)
-        {
+        if (!LockContainer.Active && !Countdown.Step(now, SeasonCountDownText))
             ShowNoSeason();
-            return;
-        }
-
-        if (now == LastServerTime)
-            return;
-        LastServerTime = now;
-        SeasonCountDownText.Text = Converters.UnitTimerText((int)(EndTime - now), true, 2);
     }
 
     /// <summary>The lock, with the map to finish first.</summary>

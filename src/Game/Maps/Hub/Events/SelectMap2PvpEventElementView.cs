@@ -9,13 +9,13 @@ public sealed class SelectMap2PvpEventElementView() : SelectMap2EventElementView
 
     public void RefreshForShow(PvpInfo info)
     {
-        (Info, UserPvpSeason, EndTime) = (info, null, info.EndTime);
+        (Info, UserPvpSeason, Countdown.EndTime) = (info, null, info.EndTime);
         Show();
     }
 
     public void RefreshForShow(UserPvpSeason userPvpSeason)
     {
-        (Info, UserPvpSeason, EndTime) = (null, userPvpSeason, userPvpSeason.SeasonEnd);
+        (Info, UserPvpSeason, Countdown.EndTime) = (null, userPvpSeason, userPvpSeason.SeasonEnd);
         Show();
     }
 

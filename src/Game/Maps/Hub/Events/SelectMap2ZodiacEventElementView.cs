@@ -8,7 +8,7 @@ public sealed class SelectMap2ZodiacEventElementView() : SelectMap2EventElementV
         RefreshLanguage();
         BtnEnter.Active = true;
         UpdateTimer();
-        EndTime = ZodiacService.GetCurrentZodiacSeasonEndTime();
+        Countdown.EndTime = ZodiacService.GetCurrentZodiacSeasonEndTime();
         var unlockMapId = UserService.GetConfigInt(GeneralConfigKey.NewUnlockZodiacMapId);
         if (!UserService.IsFinishMap(unlockMapId))
         {

@@ -6,15 +6,13 @@ public partial class SweepChallengePanelView
 
     public KeyedLabel TextMapName { get; } = Title();
 
-    public Image ImageMap { get; } = new Image().Fit(ImageFit.Cover).Fill();
+    public ChallengeBanner Banner { get; } = new();
 
-    public Image ImageFrame { get; } = new Image().Fit(ImageFit.Stretch).Fill().PassInput();
+    public Image ImageMain => Banner.ImageMain;
 
-    public Image ImageMain { get; } = Icon();
+    public Image ImageKey => Banner.ImageKey;
 
-    public Image ImageKey { get; } = Icon();
-
-    public KeyedLabel TextKey { get; } = Outlined(size: 26);
+    public KeyedLabel TextKey => Banner.TextKey;
 
     public KeyedLabel TextLevel { get; } = Outlined(size: 44).Tint(Palette.Gold);
 
@@ -29,12 +27,7 @@ public partial class SweepChallengePanelView
     public Widget CheatContainer { get; private set; } = null!;
 
     protected override Node Build() => Dialog(TextMapName, OnCloseButtonClick,
-            Stack(
-                ImageMap,
-                ImageFrame,
-                ImageMain.Anchor(Anchor.Left, 12, 10),
-                new Box(Tone.Night.Pill, Row(6, ImageKey.Size(40), TextKey)).Height(52).Padding(12, 0).Hug()
-                    .Anchor(Anchor.TopRight, -12, -12)).Height(220).Clip(Metrics.Radius),
+            Banner,
             Row(Metrics.Gap,
                 CheatContainer = Row(Metrics.SmallGap,
                     Button.Square("icon_arrow_left", () => OnBtnCheatLeftRight(0), Tone.Blue, 56),
@@ -48,11 +41,7 @@ public partial class SweepChallengePanelView
                 Stack(
                     BtnFreeChallenge = Button.Primary("FreeChallengeText", OnBtnStartChallengeClick, "icon_play"),
                     ImageFreeChallengeLock = Locked("AllLevelsClearedText"))))
-        .With(AssignSpriteComponent = new AssignSpriteComponent(ViewManager.SelectMapAtlas)
-        {
-            NeedInit = false,
-            AssignSpriteElementList = [new(ImageFrame, "mapselect_frame_challenge_top")],
-        });
+        .With(AssignSpriteComponent = Banner.FrameFrom(ViewManager.SelectMapAtlas));
 
     private static Widget Locked(string words) => new Box(Tone.Grey.Plate,
             Row(Metrics.SmallGap, Icon("icon_lock", 36), Outlined(words, 18).Wrap()))

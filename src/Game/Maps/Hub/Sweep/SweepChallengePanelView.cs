@@ -28,12 +28,7 @@ public partial class SweepChallengePanelView : BasePanelView
         {
             ImageKey.Sprite = ViewManager.DynamicAtlas.GetSprite(KeyFunction.GetKeyIconName(map.KeyType));
             ImageKey.SetNativeSize();
-            ImageMap.Sprite = ViewManager.SelectMapAtlas.GetSprite(map.DisplayIconBg);
-            if (!string.IsNullOrEmpty(map.BannerBg))
-            {
-                ImageMain.Sprite = ViewManager.SelectMapAtlas.GetSprite(map.BannerBg);
-                ImageMain.SetNativeSize();
-            }
+            Banner.ShowMap(map, ViewManager.SelectMapAtlas);
         }
 
         TextMapName.Text = UserService.GetOtherText(OtherTextType.MapName, mapId);

@@ -10,9 +10,8 @@ public enum CountDownEnum
 public sealed partial class SelectMap2EventTypeElementView()
     : SelectMap2MTypeBtnElementView(MapTypeEnum.Events, "SelectMapEventTabText", "icon_trophy")
 {
+    private readonly SeasonCountdown countdown = new();
     private CountDownEnum countDown;
-    private long endTime;
-    private long lastServerTime;
 
     public override void UpdateElementView()
     {
@@ -27,11 +26,8 @@ public sealed partial class SelectMap2EventTypeElementView()
     {
         if (ImageLockBg.Active || !ImageTimeBg.Active)
             return;
-        var now = Clock();
-        if (now >= endTime)
+        if (!countdown.Step(Clock(), TextRemainTime))
             ImageTimeBg.Active = false;
-        else if (now != lastServerTime)
-            Draw(now);
     }
 
     private void ShowSeasonEnd(PvpInfo? info)
@@ -40,9 +36,9 @@ public sealed partial class SelectMap2EventTypeElementView()
         var zodiacEnd = ZodiacService.GetCurrentZodiacSeasonEndTime();
         if (pvpEnd <= 0 && zodiacEnd <= 0)
             return;
-        (countDown, endTime) = zodiacEnd >= pvpEnd ? (CountDownEnum.Zodiac, zodiacEnd) : (CountDownEnum.Pvp, pvpEnd);
+        (countDown, countdown.EndTime) = zodiacEnd >= pvpEnd ? (CountDownEnum.Zodiac, zodiacEnd) : (CountDownEnum.Pvp, pvpEnd);
         ImageTimeBg.Active = true;
-        Draw(Clock());
+        countdown.Step(Clock(), TextRemainTime);
     }
 
     private long PvpSeasonEnd(PvpInfo? info)
@@ -56,10 +52,4 @@ public sealed partial class SelectMap2EventTypeElementView()
     }
 
     private long Clock() => countDown == CountDownEnum.Zodiac ? ServerEventService.GetServerTime() : ServerPvpService.GetNowServerTime();
-
-    private void Draw(long now)
-    {
-        lastServerTime = now;
-        TextRemainTime.Text = Converters.UnitTimerText((int)(endTime - now), true, 2);
-    }
 }
