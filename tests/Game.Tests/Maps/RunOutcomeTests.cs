@@ -1,13 +1,9 @@
 namespace Velgrith.Game.Tests;
 
-public sealed class RunOutcomeTests : MapFixture
+public sealed class RunOutcomeTests : RunFixture
 {
     private const int FirstMap = 1, ElementMap = 7, MasterMap = 9, IceMap = 14, PirateMap = 1001;
     private const int LeagueMap = 2001, ZodiacMap = 3001;
-    private const float Reveal = 4.5f;
-
-    private ViewManager Views => Game.Views;
-
     [Theory]
     [InlineData(FirstMap, typeof(FinishMapPanelView), typeof(LoseWavePanelView))]
     [InlineData(ElementMap, typeof(FinishElementMapPanelView), typeof(LoseElementWavePanelView))]
@@ -141,28 +137,4 @@ public sealed class RunOutcomeTests : MapFixture
     [InlineData(21, 21)]
     public void TheCheckpointIsTheFirstWaveOfTheBlockOfTen(int lostWave, int checkpoint) =>
         Assert.Equal(checkpoint, TimeWarpPanelView.CheckPointOf(lostWave));
-
-    private BasePanelView Win(int mapId)
-    {
-        var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
-        StartQuietWave(new BattleSetup(mapId, Wave: Game.Player.GetMaxWave(mapId, level), Level: level));
-        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
-        return Settle();
-    }
-
-    private BasePanelView Lose(int mapId, int wave = 1)
-    {
-        var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
-        Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)) with { MapId = mapId, Wave = wave, Level = level });
-        Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 120);
-        return Settle();
-    }
-
-    private BasePanelView Settle()
-    {
-        Game.RunUntil(() => Views.TopPanel is FinishMapPanelView or LoseWavePanelView or ChallengeLostPanelView, 30);
-        var panel = Views.TopPanel!;
-        Game.Run(Reveal);
-        return panel;
-    }
 }

@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A pirate joins the player.</summary>
-public partial class GainPiratePanelView : BasePanelView
-{
-    public void OnAhoyButtonClick() { }
-}

@@ -1,0 +1,122 @@
+namespace Velgrith.Game.Tests;
+
+public sealed class PirateVoyageTests : RunFixture
+{
+    private const int FirstCat = 201, SecondCat = 202, FirstIsland = 1001, SecondIsland = 1002;
+
+    private PirateMapPanelView Chart => Views.PirateMapPanelView;
+
+    private PirateIntroAnimState IntroState => (PirateIntroAnimState)Run.UserPirateIntroState;
+
+    [Fact]
+    public void TheIntroRunsOnceAndChargesTheRepairOnce()
+    {
+        Game.Player.EarnCoin(8000);
+        var coins = Run.UserCoin;
+        var seen = new List<PirateIntroAnimState>();
+        OpenChart();
+        Game.RunUntil(() =>
+        {
+            if (seen.LastOrDefault() != IntroState)
+                seen.Add(IntroState);
+            return IntroState == PirateIntroAnimState.ShowFixBtn;
+        }, 20);
+        Assert.Equal([PirateIntroAnimState.ShowVideo, PirateIntroAnimState.ShowEnterAnimation, PirateIntroAnimState.ShowFixBtn], seen);
+
+        Game.Tap(Chart.IntroView!.FixShipBtn);
+        Game.Run(0.6f);
+        Game.Tap(Views.FixTheShipPanelView.FixButton);
+        Assert.Equal(coins - 5000, Run.UserCoin);
+        Game.RunUntil(() => Views.IsShowing<GainPiratePanelView>(), 10);
+        Assert.True(Game.Player.GetUserTower(FirstCat)!.IsOwned);
+
+        Game.Run(1);
+        Game.Back();
+        Game.RunUntil(() => Chart.IntroView == null, 10);
+        Assert.Equal((PirateIntroAnimState.Finish, coins - 5000), (IntroState, Run.UserCoin));
+        Assert.True(Chart.BtnClose.Active);
+    }
+
+    [Fact]
+    public void LeavingAtTheRepairComesBackToTheRepair()
+    {
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.ShowFixBtn;
+        OpenChart();
+        Game.Run(1);
+        Game.Back();
+        Assert.False(Chart.IsShowing);
+        Assert.True(Views.IsShowing<SelectMap2PanelView>());
+
+        OpenChart();
+        Assert.Equal(PirateIntroAnimState.ShowFixBtn, Chart.IntroView!.State);
+    }
+
+    [Fact]
+    public void AWonIslandPaysItsChestOnceThenOpensItsPlayContainer()
+    {
+        var finished = (FinishPirateMapPanelView)Win(FirstIsland);
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        Game.Tap(finished.BottomCanvasGroup);
+        Assert.True(Chart.IsShowing);
+
+        var coins = Run.UserCoin;
+        var island = Chart.SectionList[0].LevelBtnList[1];
+        Game.Tap(island);
+        Assert.Equal(coins + Game.Player.GetMap(FirstIsland)!.RewardAmount, Run.UserCoin);
+        Views.EarnPanelView.Close();
+        Game.Tap(island);
+        Assert.Equal(coins + Game.Player.GetMap(FirstIsland)!.RewardAmount, Run.UserCoin);
+        Assert.True(Chart.ImageBottomBg.Active);
+        Assert.Equal(2, Chart.CurrentMapOrder);
+    }
+
+    [Fact]
+    public void ACatIsRescuedOnceFromItsCageOrFromTheLevelItGuards()
+    {
+        Win(FirstIsland);
+        Views.CloseAllPanel();
+        Win(SecondIsland);
+        Views.CloseAllPanel();
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        OpenChart();
+
+        // The third island waits behind the cat of the second.
+        Game.Tap(Chart.SectionList[0].LevelBtnList[3]);
+        Assert.True(Views.IsShowing<SaveTheCatPanelView>());
+        Game.Run(0.6f);
+        Game.Tap(Views.SaveTheCatPanelView.ConfirmButton);
+        Game.Run(1);
+        Game.Back();
+        var cat = Game.Player.GetUserTower(SecondCat)!;
+        Assert.Equal((1, true), (cat.GachaLevel, Game.Player.GetUserTowerUnlock(SecondCat)!.Unlocked));
+        Assert.False(Chart.SectionList[0].CatBtnList[2].Active);
+
+        // A second answer to the same rescue is no second cat.
+        var row = Game.Player.GetUserTowerUnlock(SecondCat)!;
+        Chart.OnClickCatBtnCB(row, Chart.SectionList[0]);
+        Views.SaveTheCatPanelView.OnConfirmButtonClick();
+        Assert.Equal((1, false), (cat.GachaLevel, Views.IsShowing<GainPiratePanelView>()));
+
+        Game.Tap(Chart.SectionList[0].LevelBtnList[3]);
+        Assert.True(Chart.ImageBottomBg.Active);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    [InlineData(13, 2)]
+    [InlineData(14, 3)]
+    [InlineData(20, 3)]
+    public void AVoyageOfAnyLengthHasSectionsForItsLevels(int levels, int sections) =>
+        Assert.Equal(sections, PirateChart.SectionCount(levels));
+
+    private void OpenChart()
+    {
+        Chart.Shown().Init(false);
+        Game.Step();
+    }
+}
