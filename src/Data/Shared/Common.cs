@@ -27,6 +27,7 @@ public static partial class Common
     {
         AfterWhatsNew = TriggerLosePopup = QuitByDeleteAccount = IsFirstPayment = false;
         NeedShowReplaceElementAnimation = HKDCheatOn = autoSummon = false;
+        LogTowerId = 0;
         CountryCode = upperCaseCountry = null;
         rndWayPointIndexList = null;
         ResetUserId();
@@ -39,6 +40,9 @@ public static partial class Common
     public static bool IsFirstPayment { get; set; }
     public static bool NeedShowReplaceElementAnimation { get; set; }
     public static bool HKDCheatOn { get; set; }
+
+    /// <summary>The tower whose evolution is being bought, for the purchase's report.</summary>
+    public static int LogTowerId { get; set; }
 
     public static List<int> RndWayPointIndexList => rndWayPointIndexList ??= [.. Enumerable.Range(1, WayPointCount)];
 

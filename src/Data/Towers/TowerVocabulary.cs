@@ -80,6 +80,16 @@ public static class EvolutionCurrency
     public const string IceStone = "IceStone";
     public const string FireStone = "FireStone";
     public const string LightningStone = "LightningStone";
+
+    /// <summary>The wallet's name for a kind of stone; empty for a kind that has none.</summary>
+    public static string WalletCurrency(string? kind) => kind switch
+    {
+        EvolutionStone => CurrencyType.EvoGem,
+        IceStone => CurrencyType.EvoGemIce,
+        FireStone => CurrencyType.EvoGemFire,
+        LightningStone => CurrencyType.EvoGemLightning,
+        _ => "",
+    };
 }
 
 /// <summary>The speed class that is shown and filtered on.</summary>

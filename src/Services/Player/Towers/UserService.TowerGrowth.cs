@@ -106,14 +106,8 @@ public sealed partial class UserService
         slot?.UpdateTowerId();
     }
 
-    private static string EvolutionStoneOf(UserTowerGroup group) => group.CurrentUserTower?.Tower.EvolutionCurrency switch
-    {
-        EvolutionCurrency.EvolutionStone => CurrencyType.EvoGem,
-        EvolutionCurrency.IceStone => CurrencyType.EvoGemIce,
-        EvolutionCurrency.FireStone => CurrencyType.EvoGemFire,
-        EvolutionCurrency.LightningStone => CurrencyType.EvoGemLightning,
-        _ => "",
-    };
+    private static string EvolutionStoneOf(UserTowerGroup group) =>
+        EvolutionCurrency.WalletCurrency(group.CurrentUserTower?.Tower.EvolutionCurrency);
 
     private bool TryPay(string currency, long amount)
     {

@@ -8,6 +8,7 @@ internal sealed class TowerInfoGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         Info("towers.info", PlayerState.Middle, 1, _ => { }),
+        Info("towers.info-bottom-row", PlayerState.Middle, 1, _ => { }, slot: 8),
         Info("towers.info-details", PlayerState.Middle, 1, info => info.OnBtnInfoClick()) with { Tolerates = ["cannot be tapped"] },
         Info("towers.info-immune", PlayerState.Late, FireImmuneMap, _ => { }),
         Info("towers.info-last-form", PlayerState.Late, 1, info =>
@@ -19,13 +20,15 @@ internal sealed class TowerInfoGallery : IGallerySection
         }),
     ];
 
-    private static GalleryEntry Info(string name, PlayerState state, int mapId, Action<TowerInfoView> change) =>
+    private static GalleryEntry Info(string name, PlayerState state, int mapId, Action<TowerInfoView> change, int slot = 5) =>
         new(name, state, stage =>
         {
-            stage.Game.StartBattle(new BattleSetup(mapId) { Towers = [0, 0, 0, 0, CinderFox], TowerLevel = 12 });
+            var team = new int[MapGeometry.SlotCount];
+            team[slot - 1] = CinderFox;
+            stage.Game.StartBattle(new BattleSetup(mapId) { Towers = team, TowerLevel = 12 });
             stage.Views.MainMenuView.ToggleMenuContainer(MenuType.Edit);
             stage.Views.TowerListView.ShowTowerPopover(true);
-            stage.Views.TowerListView.TowerViewList[4].CheckOpenTowerInfo();
+            stage.Views.TowerListView.TowerViewList[slot - 1].CheckOpenTowerInfo();
             change(stage.Views.TowerInfoView);
         })
         { Seconds = 0.6f };

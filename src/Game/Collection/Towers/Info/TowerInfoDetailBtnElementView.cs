@@ -10,6 +10,8 @@ public class TowerInfoDetailBtnElementView(TowerInfoDetailBtnElementView.BtnInde
         Charm = 3,
     }
 
+    private const float ButtonHeight = 76;
+
     private Action<TowerInfoDetailBtnElementView>? _cb;
 
     public BtnIndex Index { get; } = index;
@@ -51,10 +53,10 @@ public class TowerInfoDetailBtnElementView(TowerInfoDetailBtnElementView.BtnInde
     protected void HideAll() => (Btn.Active, ImageLock.Active, ImageNotAvailable.Active, ImageNew.Active) = (false, false, false, false);
 
     protected override Node Build() => Stack(
-        Btn = Face(),
+        Btn = Face().Height(ButtonHeight),
         ImageNotAvailable = Resting("icon_tick", "TowerInfoDoneText"),
         ImageLock = Resting("icon_lock", "TowerInfoLockedText", LockNote()),
-        ImageNew).Size(184, Metrics.ButtonHeight);
+        ImageNew).Size(184, ButtonHeight);
 
     /// <summary>The button's own face: a word and a picture.</summary>
     protected virtual GameButton Face() => Index switch

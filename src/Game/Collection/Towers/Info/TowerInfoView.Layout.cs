@@ -2,20 +2,24 @@ namespace KRV.Views;
 
 public partial class TowerInfoView
 {
-    private readonly StarRow stars = new(30);
-    private Box sheet = null!;
+    private readonly StarRow stars = new(28);
+    private static readonly Insets BelowTheMap = new(0, 0, 0, Metrics.BottomBarHeight);
+    private static readonly Insets AboveTheMap = new(0, Metrics.TopBarHeight, 0, 0);
 
-    public KeyedLabel TowerNameText { get; } = Outlined(size: 30);
+    private Box sheet = null!;
+    private Widget sheetArea = null!;
+
+    public KeyedLabel TowerNameText { get; } = Outlined(size: 28);
 
     public KeyedLabel TowerLevelText { get; } = Outlined(size: 22);
 
     public Image TowerRankBanner { get; } = Icon().Fit(ImageFit.Stretch).Fill();
 
-    public Image SkillIcon { get; } = Icon(size: 72);
+    public Image SkillIcon { get; } = Icon(size: 56);
 
     public List<Image> GachaLevelStarList => stars.Stars;
 
-    public KeyedLabel SkillNameText { get; } = Outlined(size: 22);
+    public KeyedLabel SkillNameText { get; } = Outlined(size: 20);
 
     public KeyedLabel SkillDescriptionText { get; } = Note();
 
@@ -29,7 +33,7 @@ public partial class TowerInfoView
 
     public KeyedLabel TextElementDamage { get; } = Heading().FontSize(20);
 
-    public KeyedLabel TextDPS { get; } = Outlined(size: 34);
+    public KeyedLabel TextDPS { get; } = Outlined(size: 32);
 
     public Box AttackInfoContainer { get; private set; } = null!;
 
@@ -45,7 +49,7 @@ public partial class TowerInfoView
 
     public Image ImageImmuneCosmic { get; } = ImmuneMark("icon_skillnode_top_cosmic");
 
-    public Widget AttackInfoDetailContainer { get; } = Outlined("TowerInfoAttackCaptionText", 18).Tint(Palette.Lavender).Left();
+    public Widget AttackInfoDetailContainer { get; } = Outlined("TowerInfoAttackCaptionText", 18).Tint(Palette.Lavender);
 
     public FlowLayout ImmuneInfoContainer { get; private set; } = null!;
 
@@ -65,23 +69,25 @@ public partial class TowerInfoView
     {
         sheet = Card(
             Row(Metrics.SmallGap,
-                Stack(TowerRankBanner, TowerNameText).Height(64).Grow(),
+                Stack(TowerRankBanner, TowerNameText).Height(56).Grow(),
                 CloseButton = Button.Close(OnCloseButtonClick)),
             Row(Metrics.SmallGap,
-                new Box(Tone.Night.Pill, TowerLevelText).Height(40).Padding(14, 0).Hug(),
+                new Box(Tone.Night.Pill, TowerLevelText).Height(36).Padding(12, 0).Hug(),
                 stars,
                 Stack().Grow(),
                 ImageElementIcon,
                 TextElementDamage),
             Plate(Tone.Night,
-                Row(Metrics.Gap,
-                    Icon("icon_sword", 56),
-                    Column(0, TextDPS.Left(), AttackInfoDetailContainer,
-                        ImmuneInfoContainer = Row(6, Stack(ImageImmuneIce, ImageImmuneFire, ImageImmuneLightning, ImageImmuneCosmic),
-                            Outlined("TowerInfoImmuneText", 22).Tint(Palette.Bad))).Grow(),
+                Row(Metrics.SmallGap,
+                    Icon("icon_sword", 44),
+                    TextDPS,
+                    AttackInfoDetailContainer,
+                    ImmuneInfoContainer = Row(6, Stack(ImageImmuneIce, ImageImmuneFire, ImageImmuneLightning, ImageImmuneCosmic),
+                        Outlined("TowerInfoImmuneText", 20).Tint(Palette.Bad)),
+                    Stack().Grow(),
                     TowerPvpBuffElementView,
-                    Button.Info(OnBtnInfoClick))),
-            Plate(Tone.Night, InfoRow(SkillIcon, SkillNameText, SkillDescriptionText)),
+                    Button.Info(OnBtnInfoClick))).Padding(12, 0),
+            Plate(Tone.Night, InfoRow(SkillIcon, SkillNameText, SkillDescriptionText)).Padding(12, 8),
             Row(Metrics.SmallGap, NewAscendElementView, NewEvolveElementView, NewCharmElementView),
             AttackInfoContainer = new Box(Palette.Dim, Metrics.Radius).Containing(
                 Button.Bare(OnBtnCloseInfoClick,
@@ -91,11 +97,17 @@ public partial class TowerInfoView
                             StatTile("TowerInfoAttackText", TextAttack),
                             StatTile("TowerInfoIntervalText", TextSpeed)),
                         Note("TowerInfoDetailHintText")).Padding(Metrics.Gap).Width(440))).Fill().BlockInput().Hidden())
-            .Padding(Metrics.Gap).Width(608);
+            .Padding(12).Width(608);
         TransitionInAnimation = Attach(new TowerInfoAnimation { BottomPanel = sheet });
+        return sheetArea = Stack(sheet).Fill(BelowTheMap);
+    }
 
-        // Above the bottom menu, whose buttons stay in reach while a tower is shown.
-        return Stack(sheet.Anchor(Anchor.Bottom)).Fill(new Insets(0, 0, 0, Metrics.BottomBarHeight));
+    /// <summary>Keeps clear of the tower that it shows: under the map, or over it for the towers of the bottom row.</summary>
+    private void PlaceSheet(int slot)
+    {
+        var overTheMap = (slot - 1) / MapGeometry.SlotsPerRow == MapGeometry.SlotRows - 1;
+        sheetArea.Fill(overTheMap ? AboveTheMap : BelowTheMap);
+        sheet.Anchor(overTheMap ? Anchor.Top : Anchor.Bottom);
     }
 
     private static Image ImmuneMark(string element) =>

@@ -20,6 +20,7 @@ public partial class TowerInfoView : BasePanelView
         UserTowerSlot = towerView.UserTowerSlot;
         UserTowerGroup = UserTowerSlot.UserTowerGroup;
         UserTower = UserTowerGroup?.CurrentUserTower;
+        PlaceSheet(UserTowerSlot.Slot);
         ViewManager.TowerListView.UpdateBuffFrame(UserTower);
         if (UserTowerGroup != null)
         {

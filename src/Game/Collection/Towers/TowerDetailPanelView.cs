@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A tower's details.</summary>
-public partial class TowerDetailPanelView : BasePanelView;
