@@ -28,9 +28,7 @@ public class TowerSmallIconElementView : BaseElementView
         TowerIcon.Active = form != null;
         if (form == null)
             return;
-        TowerIcon.Sprite = line is { Rarity: TowerRarity.Zodiac, Skin: not TowerSkin.Skin2 }
-            ? ViewManager.GetSilverTowerSprite(form.TowerId)
-            : ViewManager.GetTowerSprite(form);
+        TowerIcon.Sprite = ViewManager.GetTowerCardSprite(line, form);
     }
 
     protected override Node Build() => tile = new RarityTile(TowerIcon, stars.Anchor(Anchor.Bottom, 0, 10)).Size(152, 176);

@@ -79,9 +79,7 @@ public partial class TowerCollectionElementView : BaseElementView
     {
         if (_userTowerGroup is not { } line)
             return;
-        TowerIcon.Sprite = line.Rarity == TowerRarity.Zodiac
-            ? line.Skin == TowerSkin.Skin2 ? ViewManager.GetTowerSprite(line.TowerId) : ViewManager.GetSilverTowerSprite(line.TowerId)
-            : ViewManager.GetTowerSprite(line);
+        TowerIcon.Sprite = ViewManager.GetTowerCardSprite(line);
         TowerIcon.Color = _isUnlocked ? Color.White : Palette.Silhouette;
     }
 

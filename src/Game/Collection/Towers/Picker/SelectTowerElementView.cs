@@ -84,9 +84,7 @@ public partial class SelectTowerElementView : BaseElementView
     {
         if (UserTowerGroup is not { } group)
             return;
-        TowerIcon.Sprite = group.Rarity == TowerRarity.Zodiac
-            ? group.Skin == TowerSkin.Skin2 ? ViewManager.GetTowerSprite(group.TowerId) : ViewManager.GetSilverTowerSprite(group.TowerId)
-            : ViewManager.GetTowerSprite(group);
+        TowerIcon.Sprite = ViewManager.GetTowerCardSprite(group);
     }
 
     public void UpdateChangeSkinBtn() => BtnChangeSkin.Active = UserTowerGroup is { Rarity: TowerRarity.Zodiac } group
