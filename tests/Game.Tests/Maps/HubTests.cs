@@ -50,6 +50,19 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void TheFreshlyOpenedChallengesTabIsPointedOutUntilThePlayerGoesThere()
+    {
+        Start(PlayerState.Middle);
+        Player.ClearWaves(FirstMap, Player.GetMaxWave(FirstMap));
+        Player.GetUserMap(FirstMap)!.CompleteCount = 1;
+        Open();
+        Assert.Equal((false, true), (Hub.AdvTag.ImageLockBg.Active, Hub.UnlockChallengeAnimationElementView.Active));
+
+        game.Tap(Hub.AdvTag.Btn);
+        Assert.Equal((TagMap.Adv, false), (Hub.CurrentTag, Hub.UnlockChallengeAnimationElementView.Active));
+    }
+
+    [Fact]
     public void AMapPlayedHalfWayCountsItsWavesUpToTheFirstGap()
     {
         Start(PlayerState.Middle);

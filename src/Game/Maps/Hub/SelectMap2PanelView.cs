@@ -39,6 +39,8 @@ public partial class SelectMap2PanelView : BasePanelView
         ResetTag();
         RefreshLanguage();
         ChangeTag(TagMap.Normal);
+        if (IsAdvUnlocked && !HasPlayedAChallenge())
+            DoUnlockChallengeAnimation();
     }
 
     /// <summary>Opens the challenges with the chooser of the current map's group, as after a finished challenge.</summary>
@@ -90,6 +92,11 @@ public partial class SelectMap2PanelView : BasePanelView
         if (needResumeGame)
             ViewManager.CheckResumeGame();
     }
+
+    /// <summary>Until the first challenge or voyage, a newly opened challenges tab is pointed out.</summary>
+    private bool HasPlayedAChallenge() =>
+        mgList.Append(UserService.GetMapGroup(Common.FirstPrivateMap))
+            .Any(group => group != null && UserService.GetUserMap(group.NormalMapId) is { Played: true });
 
     private void AdvUpdateDisplay(bool evenWhenHidden)
     {

@@ -15,6 +15,12 @@ internal sealed class HubGallery : IGallerySection
             stage.Player.GetUserMap(1)!.CompleteCount = 1;
             Open(stage).ChangeTag(TagMap.Adv);
         }),
+        new("maps.hub-challenges-open", PlayerState.Middle, stage =>
+        {
+            stage.Player.ClearWaves(1, stage.Player.GetMaxWave(1));
+            stage.Player.GetUserMap(1)!.CompleteCount = 1;
+            Open(stage);
+        }) { Seconds = 1.5f },
         new("maps.hub-events", PlayerState.Late, stage => Open(stage).ChangeTag(TagMap.Event)),
         new("maps.offline-multiplier", PlayerState.Middle, stage =>
         {
