@@ -50,7 +50,7 @@ public sealed class GachaLevelStrip : BaseUIView
         ShowStars(result.CachedGachaLevel);
         StarContainer.LocalScale = GachaLevelText.LocalScale = Vector2.One;
         if (result.CountsPieces)
-            ShowCount(result.PieceCount, result.CachedNextTowerGachaLevel?.PieceCount);
+            ShowCount(result.IsGachaLevelUp ? 0 : result.PieceCount, result.CachedNextTowerGachaLevel?.PieceCount);
     }
 
     public void ShowStars(int level) => ViewManager.UpdateGachaLevelStarList(level, GachaLevelStarList);
