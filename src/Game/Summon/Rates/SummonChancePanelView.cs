@@ -67,13 +67,20 @@ public class SummonChancePanelView : BasePanelView
     private void UpdateSections(GachaCurrencyTypeEnum page)
     {
         var rates = UserService.GetGachaRateGroup(page, SummonRates.LevelOf(UserService));
-        foreach (var (rarity, section) in Sections)
-        {
-            var rate = rates?.GetGachaRate(rarity);
-            section.Active = IsOnPage(rarity, page) && rate?.GRate > 0;
-            section.SetChance(rate);
-        }
+        foreach (var rarity in Sections.Keys)
+            UpdateSection(rarity, IsOnPage(rarity, page), rates);
+        UpdateStandardVisibility(page);
+    }
 
+    private void UpdateSection(string rarity, bool visible, GachaRateGroup? rates)
+    {
+        var rate = rates?.GetGachaRate(rarity);
+        Sections[rarity].Active = visible && rate?.GRate > 0;
+        Sections[rarity].SetChance(rate);
+    }
+
+    private void UpdateStandardVisibility(GachaCurrencyTypeEnum page)
+    {
         foreach (var cell in pirateCells)
             cell.Active = cell.UserTowerGroup is not { BlockGachaType: BlockGachaType.BeforeOwn, IsOwned: false };
         foreach (var cell in blockedCells)
