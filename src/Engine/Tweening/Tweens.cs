@@ -11,6 +11,9 @@ public static class Tweens
 
     public static Sequence Sequence(object? target = null) => new(target);
 
+    /// <summary>Makes room for that many at once, so that a busy frame does not have to grow the list.</summary>
+    public static void SetCapacity(int tweens, int sequences) => Playing.EnsureCapacity(tweens + sequences);
+
     /// <summary>A call after a delay that, unlike a routine, belongs to no object.</summary>
     public static Sequence After(float seconds, Action callback) => Sequence().AppendInterval(seconds).OnComplete(callback);
 

@@ -3,6 +3,9 @@ using System.Collections;
 /// <summary>The composition root: it registers every service in a fixed order, starts the views, and ends the game.</summary>
 public sealed partial class ProjectRoot : Node
 {
+    private const int TweenCapacity = 300;
+    private const int SequenceCapacity = 80;
+
     private readonly AddressableManager addressableManager;
     private readonly SoundManager soundManager;
     private readonly UpdateManager updateManager;
@@ -89,6 +92,7 @@ public sealed partial class ProjectRoot : Node
         events.RefreshFromServer(false);
         Log.Info("complete loading!");
         CheckReturningPack(player);
+        Tweens.SetCapacity(TweenCapacity, SequenceCapacity);
 
         Register(new ServerMailService()).Init(Database.Connection);
         RegisterIAPService(player);

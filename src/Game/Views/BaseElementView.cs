@@ -19,6 +19,10 @@ public class BaseElementView : BaseUIView
             return;
         _scrollRect = Parent?.GetInAncestors<ScrollView>();
         _firstChild = _scrollRect == null ? null : Children.FirstOrDefault();
+
+        // Rows are mostly bound after they have been added to a live list, and so are enabled already.
+        if (IsLive)
+            WatchVisibility();
     }
 
     public override void ClearDisposables()
@@ -27,17 +31,19 @@ public class BaseElementView : BaseUIView
         base.ClearDisposables();
     }
 
-    protected override void OnEnable()
-    {
-        if (_scrollRect != null && _firstChild != null)
-            Run(WatchVisibility(_scrollRect, _firstChild));
-    }
+    protected override void OnEnable() => WatchVisibility();
 
     // A row keeps its room while its content is off, or the list would jump.
     protected override Vector2 MeasureContent(float maxWidth) =>
         _firstChild is { Active: false } ? _sizeOfContent : _sizeOfContent = base.MeasureContent(maxWidth);
 
-    private IEnumerator WatchVisibility(ScrollView list, Node content)
+    private void WatchVisibility()
+    {
+        if (_scrollRect != null && _firstChild != null)
+            Run(ShowWhileNear(_scrollRect, _firstChild));
+    }
+
+    private IEnumerator ShowWhileNear(ScrollView list, Node content)
     {
         while (true)
         {

@@ -79,11 +79,15 @@ public sealed class KitBehaviourTests : IDisposable
         Assert.Equal(0, Tweens.ActiveCount);
     }
 
-    [Fact]
-    public void ARowFarOutOfViewHidesItsContentAndKeepsItsRoom()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARowFarOutOfViewHidesItsContentAndKeepsItsRoom(bool isBoundWhileHidden)
     {
         var list = canvas.Add(Scroll(Column()).Size(400, 300));
-        var rows = Enumerable.Range(0, 20).Select(_ => list.Content.Add(new CurrencyElementView().Hidden())).ToList();
+        var rows = Enumerable.Range(0, 20)
+            .Select(_ => list.Content.Add(new CurrencyElementView { Active = !isBoundWhileHidden }))
+            .ToList();
         rows.ForEach(row => row.UpdateScrollRect());
         rows.ForEach(row => row.Active = true);
         game.Run(0.3f);
