@@ -61,9 +61,12 @@ public sealed class NavigationTests : IDisposable
         Assert.IsType<ServerLoadingPanelView>(Views.TopPanel);
     }
 
-    [Fact]
-    public void TheBackKeyConfirmsTheAlertAndTheRewardAndDeclinesAQuestion()
+    [Theory]
+    [InlineData(MenuType.HUD, 1)]
+    [InlineData(MenuType.Menu, 0)]
+    public void TheBackKeyConfirmsTheAlertAndTheRewardAndDeclinesAQuestion(string menuType, float timeScale)
     {
+        Views.MainMenuView.ToggleMenuContainer(menuType);
         var answers = new List<string>();
         Views.ShowPurchaseFailPopup(() => answers.Add("alert"), IAPService.NoNetworkReason);
         Views.EarnPanelView.Show(true);
@@ -74,7 +77,7 @@ public sealed class NavigationTests : IDisposable
         for (var i = 0; i < 3; i++)
             game.Back();
         Assert.Equal(["False", "reward", "alert"], answers);
-        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(timeScale, Clock.TimeScale);
     }
 
     [Fact]
