@@ -15,6 +15,18 @@ public class MoreGamePanelView : BasePanelView
         LoadPictures(AtlasName, [.. banners]);
     }
 
+    public void OnPloButtonClick() => Open(ViewManager.OpenPloLink);
+
+    public void OnWuzButtonClick() => Open(ViewManager.OpenWuzLink);
+
+    public void OnKifButtonClick() => Open(ViewManager.OpenKifLink);
+
+    public void OnYamButtonClick() => Open(ViewManager.OpenYamLink);
+
+    public void OnZubButtonClick() => Open(ViewManager.OpenZubLink);
+
+    public void OnQuarnButtonClick() => Open(ViewManager.OpenQuarnLink);
+
     public override void OnCloseButtonClick()
     {
         base.OnCloseButtonClick();
@@ -23,17 +35,17 @@ public class MoreGamePanelView : BasePanelView
     }
 
     protected override Node Build() => Dialog("MoreGamesTitleText", OnCloseButtonClick,
-        Banner("whatsnew_moregames_plo", "MoreGamePloText", () => ViewManager.OpenPloLink()),
-        Banner("whatsnew_moregames_wuz", "MoreGameWuzText", () => ViewManager.OpenWuzLink()),
-        Banner("whatsnew_moregames_kif", "MoreGameKifText", () => ViewManager.OpenKifLink()),
-        Banner("whatsnew_moregames_yam", "MoreGameYamText", () => ViewManager.OpenYamLink()),
-        Banner("whatsnew_moregames_zub", "MoreGameZubText", () => ViewManager.OpenZubLink()),
-        Button.Secondary("MakerPageText", () => Open(ViewManager.OpenQuarnLink), "icon_globe"));
+        Banner("whatsnew_moregames_plo", "MoreGamePloText", OnPloButtonClick),
+        Banner("whatsnew_moregames_wuz", "MoreGameWuzText", OnWuzButtonClick),
+        Banner("whatsnew_moregames_kif", "MoreGameKifText", OnKifButtonClick),
+        Banner("whatsnew_moregames_yam", "MoreGameYamText", OnYamButtonClick),
+        Banner("whatsnew_moregames_zub", "MoreGameZubText", OnZubButtonClick),
+        Button.Secondary("MakerPageText", OnQuarnButtonClick, "icon_globe"));
 
-    private Button Banner(string spriteName, string nameKey, Action openLink)
+    private Button Banner(string spriteName, string nameKey, Action onClick)
     {
         banners.Add((NoticePicture.Create(112), spriteName));
-        return Button.Bare(() => Open(openLink), banners[^1].Image, Outlined(nameKey, 32).Width(320).Anchor(Anchor.Right, -16, 0));
+        return Button.Bare(onClick, banners[^1].Image, Outlined(nameKey, 32).Width(320).Anchor(Anchor.Right, -16, 0));
     }
 
     private void Open(Action openLink)

@@ -47,12 +47,12 @@ public partial class WhatsNewPanelView
             Tile("whatsnew_mailbox_2303", "MailboxButtonText", OnMailBoxBtnClick),
             Tile("whatsnew_fb_old", "WhatsNewLoginText", OnFBLoginClick)),
         Grid(3, 12,
-            Link(CommunityLink.Facebook, Emblem("whatsnew_follow_facebook")),
-            Link(CommunityLink.Instagram, Emblem("whatsnew_follow_instagram")),
-            Link(CommunityLink.Discord, Emblem("whatsnew_follow_discord")),
-            Link(CommunityLink.Twitter, Icon("icon_scroll", 48)),
-            Link(CommunityLink.Youtube, Icon("icon_video", 48)),
-            Link(CommunityLink.Tiktok, Icon("icon_music", 48))),
+            Link(CommunityLink.Facebook, Emblem("whatsnew_follow_facebook"), OnFacebookButtonClick),
+            Link(CommunityLink.Instagram, Emblem("whatsnew_follow_instagram"), OnInstagramButtonClick),
+            Link(CommunityLink.Discord, Emblem("whatsnew_follow_discord"), OnDiscrodButtonClick),
+            Link(CommunityLink.Twitter, Icon("icon_scroll", 48), OnTwitterButtonClick),
+            Link(CommunityLink.Youtube, Icon("icon_video", 48), OnYoutubeButtonClick),
+            Link(CommunityLink.Tiktok, Icon("icon_music", 48), OnTiktokButtonClick)),
         ButtonRow(
             Button.Secondary("PatchNotesText", OnPatchNoteClick).Small(),
             Button.Secondary("MoreGamesTitleText", OnPlayOtherGamesClick).Small(),
@@ -64,10 +64,10 @@ public partial class WhatsNewPanelView
     private Button Tile(string picture, string nameKey, Action onClick) =>
         Button.Bare(onClick, Picture(picture, 128), Outlined(nameKey).Width(216).Anchor(Anchor.Bottom, 0, 8)).Grow();
 
-    private Button Link(CommunityLink link, Image emblem)
+    private Button Link(CommunityLink link, Image emblem, Action onClick)
     {
         rewardMarkers[link] = new IconAmount(size: 18).Set(CurrencyType.Gem, CommunityLink.GemReward).Anchor(Anchor.TopRight, -6, -6);
-        return Button.Bare(() => OnCommunityButtonClick(link),
+        return Button.Bare(onClick,
             Plate(Tone.Night, emblem, Outlined(link.NameKey, 20)), rewardMarkers[link]);
     }
 

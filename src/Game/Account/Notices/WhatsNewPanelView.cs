@@ -71,6 +71,18 @@ public partial class WhatsNewPanelView : BasePausePanelView
 
     public void OnSuggestionClick() => WithSound(ViewManager.OpenGeneralSupportMail);
 
+    public void OnFacebookButtonClick() => OnCommunityButtonClick(CommunityLink.Facebook);
+
+    public void OnTwitterButtonClick() => OnCommunityButtonClick(CommunityLink.Twitter);
+
+    public void OnInstagramButtonClick() => OnCommunityButtonClick(CommunityLink.Instagram);
+
+    public void OnYoutubeButtonClick() => OnCommunityButtonClick(CommunityLink.Youtube);
+
+    public void OnTiktokButtonClick() => OnCommunityButtonClick(CommunityLink.Tiktok);
+
+    public void OnDiscrodButtonClick() => OnCommunityButtonClick(CommunityLink.Discord);
+
     public void OnPlayOtherGamesClick()
     {
         MainContent.Active = false;

@@ -12,6 +12,14 @@ internal sealed class VisitorGallery : IGallerySection
         new("visitors.bundle", PlayerState.Middle, stage => Bundle(stage)) { Seconds = Entrance },
         new("visitors.bundle-pending", PlayerState.Middle, stage => Bundle(stage).PendingOn(true)) { Seconds = Entrance },
         new("visitors.bonus-coins", PlayerState.Middle, stage => Bonusman(stage, BonusType.Coin, 1500)) { Seconds = Entrance },
+        new("visitors.bonus-doubled", PlayerState.Middle, stage =>
+        {
+            var booster = stage.Player.UserStoreProductBundleList.First(bundle =>
+                bundle.StoreProduct.ProductType == ProductType.AdsRewardBundle);
+            booster.Purchased = true;
+            stage.Player.ResetAdsRewardAmount();
+            Bonusman(stage, BonusType.Coin, 150);
+        }) { Seconds = Entrance },
         new("visitors.bonus-buff-no-ads", PlayerState.Middle, stage =>
         {
             stage.Player.UserData.NoAds = true;
