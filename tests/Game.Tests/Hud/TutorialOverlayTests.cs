@@ -49,8 +49,11 @@ public class TutorialOverlayTests
             (true, true), (game.Player.IsTutorialFinished(WishlistTutorialButton), game.Views.SetWishlistPanelView.IsShowing));
     }
 
-    [Fact]
-    public void TheSkillLessonGivesItsCoinsOnceAndEndsInTheNextWave()
+    /// <param name="spendsTheGift">Opening the plots during the lesson lets the player spend its coins on spirits.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSkillLessonGivesItsCoinsOnceAndEndsInTheNextWave(bool spendsTheGift)
     {
         using var game = HeadlessGame.AtMainScreen(player =>
         {
@@ -72,13 +75,15 @@ public class TutorialOverlayTests
         lessons.Subscribe();
         foreach (var step in (string[])[UpgradeSkillOpenMenu, UpgradeSkillButton, UpgradeSkillCloseMenu])
         {
+            if (spendsTheGift && step == UpgradeSkillOpenMenu)
+                player.SpendCoin(player.UserData.UserCoin);
             game.RunUntil(() => player.IsTutorialStarted(step), 20);
             game.Run(1);
             TapWhereTheHandPoints(game);
         }
 
         game.RunUntil(() => player.UserData.ActionType == GameActionType.WaveActive);
-        Assert.Equal((2, coins), (fireball.Level, player.UserData.UserCoin));
+        Assert.Equal((2, spendsTheGift ? 0 : coins), (fireball.Level, player.UserData.UserCoin));
         Assert.Empty(lessons.Children);
     }
 

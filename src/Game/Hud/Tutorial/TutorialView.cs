@@ -13,6 +13,8 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
 
     private MapView Map => ViewManager.MapView;
 
+    private PlayerSkillUpgrade? FireballUpgrade => UserService.GetUserPlayerSkill(PlayerSkillId.AOEDamage)?.NextPlayerSkillUpgrade;
+
     public void Init(string tutorialName, bool hasJustStarted)
     {
         (Name, _tutorialName, _hasJustStarted) = (tutorialName, tutorialName, hasJustStarted);
@@ -68,8 +70,13 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
                 Map.ResetYawnCountdown();
                 Map.LoopPlayerAnimation(PlayerAnimationType.Idle);
                 Speak(SoundId.TutorialBubble, PlayerAnimationType.Exclaim);
-                if (_hasJustStarted && UserService.GetUserPlayerSkill(PlayerSkillId.AOEDamage)?.NextPlayerSkillUpgrade is { } next)
+                if (_hasJustStarted && FireballUpgrade is { } next)
                     UserService.EarnCoin(next.UpgradeCurrencyAmount);
+                break;
+            case UpgradeSkillButton:
+                // The gift may have gone on spirits in the meantime; the keeper still pays, or the lesson could never end.
+                if (FireballUpgrade is { } upgrade && UserService.UserData.UserCoin < upgrade.UpgradeCurrencyAmount)
+                    UserService.EarnCoin(upgrade.UpgradeCurrencyAmount - UserService.UserData.UserCoin);
                 break;
             case Wave1OrbBubble or Wave2UpgradeBubble or Wave2SkillBubble or Wave3OrbBubble or UpgradeSkillBubble:
                 Speak(SoundId.TutorialSolution, PlayerAnimationType.Explain);
