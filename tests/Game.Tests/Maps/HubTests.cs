@@ -140,6 +140,23 @@ public sealed class HubTests : IDisposable
         Assert.Equal(orbs + (long)prize.WaveRewardAmount, Player.UserData.UserOrb);
     }
 
+    [Fact]
+    public void AnOfflinePrizeRaisesTheVaultsMultiplierAndSaysSo()
+    {
+        Start(PlayerState.Late);
+        Open();
+        var road = Hub.WaveRewardsContainerElementView;
+        var index = Player.OrderedWaveRewardList.FindIndex(id =>
+            Player.GetUserWaveReward(id)!.WaveReward.WaveRewardType == WaveRewardType.OfflineTimeMultiplier);
+        road.Scroller.JumpToIndex(index);
+        game.Step();
+        var before = Player.UserData.ExtraOfflineTimeMultiplier;
+        var cell = road.Scroller.ShownCells.Single(cell => cell.DataIndex == index);
+        game.Tap(cell.Btn);
+        Assert.Equal(before + cell.UserWaveReward!.WaveReward.WaveRewardAmount, Player.UserData.ExtraOfflineTimeMultiplier, 4);
+        Assert.Equal("+10%", game.Views.GainOfflineMultiperPanelView.TextOfflineCoinMultiper.Text);
+    }
+
     private void Start(PlayerState state) => game = PreparedPlayers.Start(state);
 
     private void Open()

@@ -21,6 +21,12 @@ internal sealed class HubGallery : IGallerySection
             stage.Player.GetUserMap(1)!.CompleteCount = 1;
             Open(stage);
         }) { Seconds = 1.5f },
+        new("maps.hub-events-zodiac-locked", PlayerState.Middle, stage =>
+        {
+            stage.Player.ClearWaves(1, stage.Player.GetMaxWave(1));
+            stage.Player.GetUserMap(1)!.CompleteCount = 1;
+            Open(stage).ChangeTag(TagMap.Event);
+        }),
         new("maps.hub-events", PlayerState.Late, stage => Open(stage).ChangeTag(TagMap.Event)),
         new("maps.offline-multiplier", PlayerState.Middle, stage =>
         {

@@ -12,7 +12,7 @@ public abstract partial class SelectMap2EventElementView
 
     public KeyedLabel SeasonCountDownText { get; } = Outlined(size: 20);
 
-    public KeyedLabel TextCompleteMapX { get; } = Note().Left();
+    public KeyedLabel TextCompleteMapX { get; } = Outlined(size: 20).Left().Wrap();
 
     public Widget ImageRemainBg { get; private set; } = null!;
 
@@ -35,7 +35,8 @@ public abstract partial class SelectMap2EventElementView
             NewText).Height(PictureHeight).Clip(Metrics.Radius),
         Row(Metrics.Gap,
             TextEventName.Grow(),
-            LockContainer = Row(Metrics.SmallGap, Icon("icon_lock", 48), TextCompleteMapX.Grow()).Grow(),
+            LockContainer = new Box(Tone.Grey.Plate, Row(Metrics.SmallGap, Icon("icon_lock", 44), TextCompleteMapX.Grow()))
+                .MinSize(height: 72).Padding(16, 6).Grow(),
             BtnEnter = Button.Primary("EnterText", OnEnterButtonClick).Width(200))
             .MinSize(height: Metrics.ButtonHeight));
 }
