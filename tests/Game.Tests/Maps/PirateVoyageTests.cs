@@ -69,6 +69,24 @@ public sealed class PirateVoyageTests : RunFixture
         Assert.Equal(coins + Game.Player.GetMap(FirstIsland)!.RewardAmount, Run.UserCoin);
         Assert.True(Chart.ImageBottomBg.Active);
         Assert.Equal(2, Chart.CurrentMapOrder);
+
+        Game.Tap(Chart.SectionList[0].LevelBtnList[2]);
+        Game.Player.EarnKey(KeyType.CoinKey, 1);
+        var keys = Run.CoinKey;
+        Game.Tap(Chart.PlayButton);
+        Assert.Equal((SecondIsland, GameActionType.TowerSetup, keys - 1), (Run.CurrentMapId, Run.ActionType, Run.CoinKey));
+        Assert.False(Chart.IsShowing);
+    }
+
+    [Fact]
+    public void ALevelWhoseUnlockMapHasNoRecordIgnoresTheTap()
+    {
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        OpenChart();
+        Game.Player.UserMapList.RemoveAll(map => map.MapId == FirstIsland);
+        Game.Tap(Chart.SectionList[0].LevelBtnList[2]);
+        Assert.Equal((false, false), (Chart.ImageBottomBg.Active, Views.IsShowing<AlertPanelView>()));
     }
 
     [Fact]

@@ -118,6 +118,16 @@ public sealed class RunOutcomeTests : RunFixture
         Assert.False(panel.RankRewardContainer.Active);
     }
 
+    [Fact]
+    public void TheVideoCoinsOfAWaveWithoutARewardCloseAndCallBack()
+    {
+        Run.CurrentWave = 0;
+        var calledBack = 0;
+        var panel = Views.TimewarpAdsRewardPanelView.Shown();
+        panel.Init(() => calledBack++);
+        Assert.Equal((1, false), (calledBack, panel.IsShowing));
+    }
+
     [Theory]
     [InlineData("12_5_3", 12, 5, 3, 20)]
     [InlineData("7", 7, 0, 0, 7)]

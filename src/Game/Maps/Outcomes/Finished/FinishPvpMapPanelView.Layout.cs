@@ -26,7 +26,7 @@ public partial class FinishPvpMapPanelView
 
     protected override Widget TitleRibbon() => new Ribbon(TitleText, Tone.Violet).Width(440);
 
-    protected override Node SceneFront() => ImageTrophyIcon.At(0, -40);
+    protected override Node SceneFront() => ImageTrophyIcon.At(150, 10);
 
     protected override Widget Summary() => RewardContainer = Plate(Tone.Night,
             Outlined("FinishMapRewardText", 24).Tint(Palette.Gold),

@@ -17,7 +17,7 @@ public partial class LoseWavePanelView : BasePausePanelView
         var map = UserService.GetMap(data.CurrentMapId);
         Scene.Open(assetsFirst: true, map?.MapLevelType ?? "", MapLevelType.Hard, MapLevelType.Nightmare, MapLevelType.Insane);
         Scene.ReportWaveFail();
-        TryAgainBonusText?.Text = RetryBonusSentence();
+        TryAgainBonusText?.Text = RetryBonus.Sentence(UserService);
         var userMap = UserService.GetUserMap(data.CurrentMapId);
         TitleText.Text = userMap?.Map.MapType switch
         {
@@ -46,8 +46,4 @@ public partial class LoseWavePanelView : BasePausePanelView
         Scene.Release();
         base.Close();
     }
-
-    /// <summary>The sentence that names the damage bonus of a retry.</summary>
-    internal string RetryBonusSentence() =>
-        Format("LoseWavePanelText3", Converters.FloatText(UserService.GetGeneralConfig("RetryBonusAmount") * 100));
 }

@@ -27,7 +27,7 @@ public partial class TryAgainPanelView : BasePanelView
         RetryConfig = UserService.GetCurrentRetryConfig();
         TryAgainGemCostText.Text = $"{RetryConfig.GemCost}";
         TryAgainGemButton.SetPrice(CurrencyType.Gem, RetryConfig.GemCost);
-        TryAgainBonusText?.Text = ViewManager.LoseWavePanelView.RetryBonusSentence();
+        TryAgainBonusText?.Text = RetryBonus.Sentence(UserService);
         Watch(Data, () => Data.UserGem, OnUserGemChanged);
         Watch(Data, () => Data.FreeRetryRemainTime, OnFreeRetryRemainTimeChanged);
         LoadPicture(ImageBg, BgKey);

@@ -64,16 +64,15 @@ public partial class PirateMapPanelView
             AssignSpriteElementList = [new(BaseImage, "pirate_base"), new(ImageHeaderBg, "pirate_header")],
         });
         BaseImage.Add(Ship);
-        ScrollRect = Scroll(ElementGird.Width(640)).Fill();
+        // The sea behind the levels: a tap on it puts the play container away.
+        ScrollRect = Scroll(Stack(Button.Bare(OnEmptySpaceClick).Fill().Named("EmptySpace"), ElementGird.Width(640)).Width(640)).Fill();
         ScrollRect.Scrolled += OnScrollValueChange;
         Mask = Stack(ScrollRect).Fill().Clip();
         foreach (var pill in (CurrencyPill[])[fish, orb, coin, gem, mythical])
             pill.MinSize(width: 0).Grow();
         TopBarContainer = Row(4, fish, orb, coin, gem, mythical).Padding(Metrics.SmallGap, 0).Width(640).Pin(Anchor.Top, 0, -36);
-        // While the play container is open, a tap anywhere else on the chart puts it away.
-        var playContainer = PlayContainer().Dock(Anchor.Bottom, Metrics.Gap).Offset(0, Metrics.Gap);
-        ImageBottomBg = Stack(Button.Bare(OnEmptySpaceClick).Fill().Named("EmptySpace"), playContainer).Fill().Hidden();
-        PlayContainerAnimation = playContainer.Attach(new PanelScaleAnimation { Content = playContainer });
+        ImageBottomBg = PlayContainer().Dock(Anchor.Bottom, Metrics.Gap).Offset(0, Metrics.Gap).Hidden();
+        PlayContainerAnimation = ImageBottomBg.Attach(new PanelScaleAnimation { Content = ImageBottomBg });
         return Stack(
             new Box(Color.Rgb(0x2a9fd0)).Bleed(),
             Mask,
