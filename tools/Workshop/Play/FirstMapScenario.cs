@@ -12,6 +12,13 @@ internal sealed class FirstMapScenario : IScenario
     private const float FewestMinutes = 30;
     private const float MostMinutes = 90;
 
+    private static readonly string[] Milestones =
+    [
+        nameof(SalesmanPanelView), nameof(SalesmanBundlePanelView), nameof(BonusmanPanelView),
+        nameof(KeySellerChooseKeyPanelView), nameof(FBLoginPanelView), nameof(RateUsPanelView), nameof(LoseWavePanelView),
+        nameof(TimeWarpPanelView), nameof(FinishMapPanelView), nameof(SelectMap2PanelView),
+    ];
+
     public string Name => "first-map";
 
     public string Play(ScriptedPlayer player)
@@ -21,10 +28,14 @@ internal sealed class FirstMapScenario : IScenario
         player.Stepped += journey.Notice;
         game.RunToFirstScreen();
         player.PlayUntil(() => game.Player.IsTutorialFinished(Wave3LikeBubble), "the end of the tutorial");
-        player.PlayUntil(() => game.Player.IsFinishedFirstMap(), "victory on the first map", mostGameMinutes: MostMinutes * 2);
-        var minutes = journey.GameSeconds / 60;
         player.PlayUntil(
-            () => game.Player.UserData is { CurrentMapId: not Common.FirstMapId, ActionType: GameActionType.WaveActive },
+            () => game.Player.IsFinishedFirstMap(), () => $"victory on the first map ({journey})", mostGameMinutes: MostMinutes * 2);
+        var minutes = journey.GameSeconds / 60;
+        // The first map's harder levels have ids of their own, and its name.
+        string NameOf(int mapId) => game.Player.GetOtherText(OtherTextType.MapName, mapId);
+        player.PlayUntil(
+            () => game.Player.UserData is { ActionType: GameActionType.WaveActive } run
+                && NameOf(run.CurrentMapId) != NameOf(Common.FirstMapId),
             "the start of the next map");
 
         var findings = new List<string>();
@@ -37,10 +48,9 @@ internal sealed class FirstMapScenario : IScenario
         if (findings.Count > 0)
             throw new PlayStall($"The first map is out of balance: {string.Join("; ", findings)}.");
 
-        var visitors = new[] { "SalesmanPanelView", "BonusmanPanelView", "KeySellerChooseKeyPanelView", "FBLoginPanelView", "RateUsPanelView" }
-            .Where(journey.HasSeen);
+        var met = Milestones.Where(journey.HasSeen).Select(panel => panel.Replace("PanelView", ""));
+        var next = NameOf(game.Player.UserData.CurrentMapId);
         return $"won map 1 in {minutes:0} minutes of game time after {journey.Losses.Count} losses "
-            + $"(first at wave {journey.Losses.FirstOrDefault()}), met {string.Join(", ", visitors)}; "
-            + $"now on map {game.Player.UserData.CurrentMapId}";
+            + $"(first at wave {journey.Losses.FirstOrDefault()}), met {string.Join(", ", met)}; now on {next}";
     }
 }

@@ -8,8 +8,6 @@ internal sealed class Journey(HeadlessGame game)
 
     public List<int> Losses { get; } = [];
 
-    public List<(int From, int To)> Warps { get; } = [];
-
     public float GameSeconds { get; private set; }
 
     public IReadOnlySet<string> Screens => screens;
@@ -18,7 +16,7 @@ internal sealed class Journey(HeadlessGame game)
 
     public void Notice()
     {
-        GameSeconds += HeadlessGame.FrameSeconds * Clock.TimeScale / game.Views.GameSpeed;
+        GameSeconds += HeadlessGame.FrameSeconds * Clock.TimeScale;
         if (game.Views.TopPanel is { } top)
             screens.Add(top.Name);
         var data = game.Player.UserData;
@@ -27,5 +25,6 @@ internal sealed class Journey(HeadlessGame game)
         lastRun = data.ActionType;
     }
 
-    public void NoteWarp(int from, int to) => Warps.Add((from, to));
+    public override string ToString() =>
+        $"{GameSeconds / 60:0} minutes of game time, losses at waves {string.Join(", ", Losses.DefaultIfEmpty())}";
 }

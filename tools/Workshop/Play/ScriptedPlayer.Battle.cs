@@ -18,6 +18,10 @@ internal sealed partial class ScriptedPlayer
     {
         if (Views.IsEditMode)
             return ArrangeTowers();
+
+        // After a loss the team stands as it was; he starts again with it.
+        if (Views.IsTowerSetupMode)
+            return Tap(Shelf.TowerSetupConfirmButton);
         if (Views.IsMenuMode || !Views.HUDView.IsLive)
             return Tap(Shelf.CloseMenuButton);
         return CastSpell()

@@ -28,10 +28,9 @@ internal sealed partial class ScriptedPlayer
         return true;
     }
 
-    private static Button? CloseButtonOf(BasePanelView top) =>
-        top.FindAll<DialogFrame>().Select(frame => frame.CloseButton)
-            .Concat(top.FindAll<PageFrame>().Select(frame => frame.CloseButton))
-            .FirstOrDefault(button => HeadlessGame.TapPointOf(button) != null);
+    /// <summary>The round button with the cross.</summary>
+    private static Button? CloseButtonOf(Widget top) => ReachableIn(top).LastOrDefault(button =>
+        button.Children.OfType<Image>().Any(image => image.Sprite?.Name == "kit_close"));
 
     /// <summary>Where the first green button is not what he wants, or there is none.</summary>
     private Button? AnswerOf(BasePanelView top) => top switch
@@ -43,8 +42,29 @@ internal sealed partial class ScriptedPlayer
         BonusmanPanelView bonusman => bonusman.BtnWatchAds,
         QuitGamePanelView quit => ReachableIn(quit).FirstOrDefault(IsGreen),
         LoseWavePanelView lose => TryAgain(lose),
+        SelectTowerPanelView picker => Pick(picker),
+        SelectMap2PanelView hub => NextMap(hub),
         _ => null,
     };
+
+    /// <summary>The strongest spirit that is not on the map yet; with none, he closes the picker.</summary>
+    private Button? Pick(SelectTowerPanelView picker)
+    {
+        var free = picker.FindAll<SelectTowerElementView>()
+            .Where(card => card.IsLive && !card.PlacedContainer.Active && !card.CantSelectContainer.Active)
+            .MaxBy(card => AmountOn(card.TextDPS));
+        hasSpareSpirit = free != null;
+        return free?.SelectButton ?? CloseButtonOf(picker);
+    }
+
+    /// <summary>The first map of the campaign whose normal level he has not cleared.</summary>
+    private Button? NextMap(SelectMap2PanelView hub)
+    {
+        var cleared = game.Player.GetUIText("MapClearText");
+        return hub.FindAll<NewSelectMapClassicElementView>()
+            .Select(row => row.NormalContainer.Active ? (row.NormalMapButton, row.TextNormalState) : (row.SNormalMapButton, row.TextSNormalState))
+            .FirstOrDefault(normal => normal.Item1 != null && normal.Item2.Text != cleared).Item1;
+    }
 
     /// <summary>Twice he tries the wave again; after that he warps back to gather coins.</summary>
     private Button? TryAgain(BasePanelView lose)

@@ -17,8 +17,15 @@ internal sealed partial class ScriptedPlayer
             return true;
         }
 
-        if (overlay.Pointer is { Target: { } target })
-            return Tap(target) || TapOnto(target);
-        return !readsToTheEnd && Tap(overlay.ContinueButton);
+        if (overlay.Pointer is { } pointer)
+        {
+            if (pointer.Target is { } target)
+                return Tap(target) || TapOnto(target);
+
+            // The hand waits for a control that the plots cover: he closes them to look for it.
+            return Views.IsEditMode && Tap(Shelf.CloseEditButton);
+        }
+
+        return readsToTheEnd || Tap(overlay.ContinueButton);
     }
 }

@@ -7,6 +7,7 @@ namespace Velgrith.Workshop;
 internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots shots)
 {
     private const float StallSeconds = 180;
+    private const float ListSettleSeconds = 2;
 
     private readonly Random hands = new(seed);
     private Fingerprint lastSeen;
@@ -23,17 +24,20 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
     private ViewManager Views => game.Views;
 
     /// <summary>Plays until the goal is reached; throws a <see cref="PlayStall"/> when nothing moves for a long time.</summary>
-    public void PlayUntil(Func<bool> goal, string what, float mostGameMinutes = 240)
+    public void PlayUntil(Func<bool> goal, string what, float mostGameMinutes = 240) => PlayUntil(goal, () => what, mostGameMinutes);
+
+    /// <param name="what">Says where he was heading, and how it went, when he does not get there.</param>
+    public void PlayUntil(Func<bool> goal, Func<string> what, float mostGameMinutes = 240)
     {
         var gameSeconds = 0f;
         while (!goal())
         {
             if (gameSeconds > mostGameMinutes * 60)
-                throw new PlayStall($"Not reached within {mostGameMinutes} minutes of game time: {what}");
+                throw new PlayStall($"Not reached within {mostGameMinutes} minutes of game time: {what()}");
             if (restSeconds > 0)
                 restSeconds -= HeadlessGame.FrameSeconds;
             else if (TryAct())
-                restSeconds = ReactionSeconds();
+                restSeconds += ReactionSeconds();
             game.Step();
             Stepped?.Invoke();
             gameSeconds += HeadlessGame.FrameSeconds * Clock.TimeScale;
@@ -51,10 +55,27 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
 
     private bool Tap(Widget? widget)
     {
-        if (widget == null || HeadlessGame.TapPointOf(widget) is not { } point)
+        if (widget == null)
             return false;
-        game.Tap(point);
+        if (HeadlessGame.TapPointOf(widget) is { } point)
+            game.Tap(point);
+        else if (widget.GetInAncestors<ScrollView>() is not { IsLive: true } list)
+            return false;
+        else
+            DragTowards(list, widget);
         return true;
+    }
+
+    /// <summary>Drags a list by half its height, to bring the widget nearer. A list hides what it has scrolled away.</summary>
+    private void DragTowards(ScrollView list, Widget widget)
+    {
+        var camera = list.GetInAncestors<UiCanvas>()!.Camera;
+        var (middle, target) = (camera.WorldToScreen(list.WorldRect.Center), camera.WorldToScreen(widget.WorldRect.Center));
+        var step = MathF.Sign(middle.Y - target.Y) * camera.WorldToScreen(list.WorldRect.Max).DistanceTo(middle) / 2;
+        game.Drag(middle, middle + new Vector2(0, step), frames: 20);
+
+        // A list that is still gliding takes the next tap as a stop.
+        restSeconds = ListSettleSeconds;
     }
 
     /// <summary>Taps the middle of a place that is not a control, such as a plot on the map.</summary>
@@ -97,12 +118,12 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
         return $"Lesson on the screen: {lessonName}; buttons within reach: {string.Join(", ", buttons)}";
     }
 
-    private void WatchForStall(string what)
+    private void WatchForStall(Func<string> what)
     {
         var seen = Fingerprint.Of(game);
         if (seen != lastSeen)
             (lastSeen, unchangedSeconds) = (seen, 0);
         else if ((unchangedSeconds += HeadlessGame.FrameSeconds) > StallSeconds)
-            throw new PlayStall($"Nothing changed for {StallSeconds} s while playing towards: {what}");
+            throw new PlayStall($"Nothing changed for {StallSeconds} s while playing towards: {what()}");
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Shots(DirectoryInfo? folder)
         if (folder == null)
             return null;
         folder.Create();
-        var path = Path.Combine(folder.FullName, $"{++count:000}-{name}.png");
+        var path = Path.Combine(folder.FullName, $"{++count:0000}-{name}.png");
         using var picture = Picture.OfFrame();
         picture.SavePng(path);
         return path;

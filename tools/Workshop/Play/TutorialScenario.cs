@@ -18,6 +18,8 @@ internal sealed class TutorialScenario : IScenario
         Wave3AssignTower, Wave3CloseEdit, Wave3LikeBubble,
     ];
 
+    private const int QuitSpacing = 20;
+
     public string Name => "tutorial";
 
     public string Play(ScriptedPlayer player)
@@ -27,11 +29,12 @@ internal sealed class TutorialScenario : IScenario
         if (!game.Views.IsShowing<IntroPanelView>())
             throw new PlayStall("A first launch did not open with the intro.");
 
-        // Every third seed walks out in the middle of a lesson.
-        var quitsAt = player.Seed % 3 == 0 ? Lessons[player.Seed / 3 % Lessons.Length] : null;
-        if (quitsAt != null)
+        // Twenty seeds walk out of every lesson once between them.
+        var quitsAt = new[] { player.Seed - 1, player.Seed + QuitSpacing - 1 }
+            .Where(index => index >= 0 && index < Lessons.Length).Select(index => Lessons[index]).ToList();
+        foreach (var lesson in quitsAt)
         {
-            player.PlayUntil(() => game.Player.IsTutorialStarted(quitsAt), $"the lesson {quitsAt}");
+            player.PlayUntil(() => game.Player.IsTutorialStarted(lesson), $"the lesson {lesson}");
             player.QuitAndRelaunch();
         }
 
@@ -45,7 +48,7 @@ internal sealed class TutorialScenario : IScenario
         if (!game.Player.IsTutorialFinished(Wave3LikeBubble) || game.Player.UserData.CurrentWave != wave || PlacedTowers(game) != towers)
             throw new PlayStall($"The progress was lost: back at wave {game.Player.UserData.CurrentWave} with {PlacedTowers(game)} towers.");
 
-        var quitNote = quitsAt == null ? "" : $", quitting once at {quitsAt}";
+        var quitNote = quitsAt.Count == 0 ? "" : $", quitting at {string.Join(" and ", quitsAt)}";
         return $"{Lessons.Length} lessons{quitNote}; relaunched at wave {wave} with {towers} spirits posted";
     }
 

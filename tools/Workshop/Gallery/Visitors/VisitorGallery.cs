@@ -9,6 +9,12 @@ internal sealed class VisitorGallery : IGallerySection
     [
         new("visitors.salesman", PlayerState.Middle, stage => Salesman(stage, cost: 800)) { Seconds = Entrance },
         new("visitors.salesman-too-dear", PlayerState.New, stage => Salesman(stage, cost: 2400)) { Seconds = Entrance },
+        new("visitors.salesman-stones", PlayerState.Late, stage =>
+        {
+            var stones = SalesmanOfferDao.GetAll().First(offer => offer.OfferType == OfferType.Stone);
+            stones.EventId = SC.Resolve<ServerEventService>().EventId;
+            Salesman(stage, cost: 2250, stones);
+        }) { Seconds = Entrance },
         new("visitors.bundle", PlayerState.Middle, stage => Bundle(stage)) { Seconds = Entrance },
         new("visitors.bundle-pending", PlayerState.Middle, stage => Bundle(stage).PendingOn(true)) { Seconds = Entrance },
         new("visitors.bonus-coins", PlayerState.Middle, stage => Bonusman(stage, BonusType.Coin, 1500)) { Seconds = Entrance },
@@ -31,11 +37,11 @@ internal sealed class VisitorGallery : IGallerySection
         },
     ];
 
-    private static void Salesman(Stage stage, long cost)
+    private static void Salesman(Stage stage, long cost, SalesmanOffer? offer = null)
     {
         var salesman = stage.Player.UserSalesman;
-        salesman.SalesmanOffer = SalesmanOfferDao.GetAll().First();
-        (salesman.CostAmount, salesman.ReceiveAmount) = (cost, cost / 40);
+        salesman.SalesmanOffer = offer ?? SalesmanOfferDao.GetAll().First();
+        (salesman.CostAmount, salesman.ReceiveAmount) = (cost, cost / salesman.SalesmanOffer.CoinConversionRate);
         stage.Show(stage.Views.SalesmanPanelView).Init();
     }
 
