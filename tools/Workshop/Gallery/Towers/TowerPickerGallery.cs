@@ -14,6 +14,10 @@ internal sealed class TowerPickerGallery : IGallerySection
             picker.OnBtnFilterSkillClick(4);
             picker.OnBtnAvailMonsterClick();
         }) with { Tolerates = ["in SelectTowerElementView cannot be tapped"] },
+        Picker("towers.picker-zodiac", PlayerState.Late, picker => picker.OnBtnFilterClick(), ZodiacMap)
+            with { Tolerates = ["in SelectTowerElementView cannot be tapped"] },
+        Picker("towers.picker-zodiac-list", PlayerState.Late, picker => picker.OnBtnSortingClick(1), ZodiacMap),
+        Picker("towers.picker-league", PlayerState.Late, _ => { }, _ => LeagueMap),
         Picker("towers.picker-none-fit", PlayerState.New, picker =>
         {
             picker.OnBtnFilterClick();
@@ -22,12 +26,25 @@ internal sealed class TowerPickerGallery : IGallerySection
         }),
     ];
 
-    /// <summary>In tower set-up on the first map, with two towers standing and the middle slot free.</summary>
-    private static GalleryEntry Picker(string name, PlayerState state, Action<SelectTowerPanelView> change) =>
+    private const int LeagueMap = 2001;
+
+    /// <summary>The map of the running zodiac season, which the player is now playing.</summary>
+    private static int ZodiacMap(Stage stage)
+    {
+        var season = SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()!;
+        stage.Player.UserData.CurrentZodiacSeasonId = season.SeasonId;
+        return season.ZodiacSeason.MapId;
+    }
+
+    /// <summary>In tower set-up, with two towers standing and the middle slot free.</summary>
+    private static GalleryEntry Picker(
+        string name, PlayerState state, Action<SelectTowerPanelView> change, Func<Stage, int>? map = null) =>
         new(name, state, stage =>
         {
-            var owned = stage.Player.UserTowerGroupDictionary.Values.Where(group => group.IsOwned).Take(2).ToList();
-            stage.Game.StartBattle(new BattleSetup { Towers = [.. owned.Select(group => group.TowerId)] });
+            var mapId = map?.Invoke(stage) ?? 1;
+            var owned = stage.Player.UserTowerGroupDictionary.Values
+                .Where(group => group is { IsOwned: true } && group.Rarity != TowerRarity.Mythical).Take(2).ToList();
+            stage.Game.StartBattle(new BattleSetup(mapId) { Towers = [.. owned.Select(group => group.TowerId)] });
             stage.Views.MainMenuView.ToggleMenuContainer(MenuType.TowerSetup);
             stage.Views.TowerListView.ShowTowerPopover(true);
             var slot = stage.Player.GetUserTowerSlot(5)!;

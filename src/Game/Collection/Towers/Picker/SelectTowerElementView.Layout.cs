@@ -78,7 +78,7 @@ public partial class SelectTowerElementView
                 levelPlate = new Box(Color.White, BoxStyle.Round).Containing(TowerLevelText).Height(30).Padding(10, 0)
                     .MaxWidth(116).Anchor(Anchor.Top, 0, 4).PassInput(),
                 stars.Anchor(Anchor.Bottom, 0, 8),
-                ImageZodiacSignIcon.Anchor(Anchor.TopRight, -4, 30)).Size(128, 148),
+                ImageZodiacSignIcon.Anchor(Anchor.TopRight, -6, -36)).Size(128, 148),
             Column(4,
                 Row(6, ImageElementIcon, TextElementDamage).Justify(Align.Start),
                 Row(6,
@@ -95,5 +95,5 @@ public partial class SelectTowerElementView
         BtnChangeSkin = Button.Square("icon_swap", OnBtnChangeSkinClick, Tone.Violet, 56).Pin(Anchor.BottomRight, -8, -8),
         CantSelectContainer,
         BannedContainer = Veil("icon_lock", null).Containing(NoMythicalAllowedText.Wrap().Anchor(Anchor.Bottom, 0, 12)))
-        .Padding(12).Height(176));
+        .Padding(12).MinSize(height: 176));
 }
