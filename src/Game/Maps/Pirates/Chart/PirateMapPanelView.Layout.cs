@@ -77,7 +77,7 @@ public partial class PirateMapPanelView
             new Box(Color.Rgb(0x2a9fd0)).Bleed(),
             Mask,
             TopBarContainer,
-            Stack(ImageHeaderBg, Outlined("PirateMapTitleText", 30).Offset(0, 4)).Size(420, 96).Pin(Anchor.Top, 0, -124),
+            ImageHeaderBg.Containing(Outlined("PirateMapTitleText", 30).Offset(0, 4)).Pin(Anchor.Top, 0, -124),
             BtnClose = Button.Back(OnCloseButtonClick).Pin(Anchor.TopLeft, 52, -124),
             BtnCollection = Button.Square("icon_book", OnCollectionBtnClick, Tone.Teal).Pin(Anchor.TopRight, -52, -124),
             BtnShipTop = Button.Square("icon_arrow_up", OnShipButtonClick, Tone.Gold).Pin(Anchor.Top, 0, -210).Hidden(),
