@@ -34,6 +34,30 @@ public sealed class ChallengeEntryTests : IDisposable
     }
 
     [Fact]
+    public void TheMasterGardenStartsItsFirstWaveWithoutTowerSetup()
+    {
+        OpenChallenges();
+        TapCard(MapType.MasterChallenge);
+        game.Tap(game.Views.ChallengeChooseDifficultPanelView.BtnStartChallenge);
+        game.Run(1.5f);
+        Assert.Equal(MapType.MasterChallenge, Player.CurrentMapType);
+        Assert.NotEqual(MenuType.TowerSetup, game.Views.MainMenuView.CurrentMenuType);
+        Assert.NotEqual(GameActionType.TowerSetup, Data.ActionType);
+    }
+
+    [Fact]
+    public void TheZodiacCardDuringAZodiacRunOnlyGoesBackToIt()
+    {
+        var season = SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()!;
+        (Data.CurrentZodiacSeasonId, Data.CurrentMapId) = (season.SeasonId, season.ZodiacSeason.MapId);
+        Hub.Shown().Init(true);
+        game.Step();
+        game.Tap(Hub.EventTag.Btn);
+        game.Tap(Hub.ZodiacElementView.BtnEnter);
+        Assert.Equal((false, false), (Hub.IsShowing, game.Views.IsShowing<ZodiacLobbyPanelView>()));
+    }
+
+    [Fact]
     public void AChallengeOfLevelsIsPlayedOnForFree()
     {
         Player.GetUserMap(PalaceMap)!.PlayedLevel = 4;
