@@ -62,22 +62,21 @@ internal sealed partial class ScriptedPlayer
     {
         var cleared = game.Player.GetUIText("MapClearText");
         return hub.FindAll<NewSelectMapClassicElementView>()
-            .Select(row => row.NormalContainer.Active ? (row.NormalMapButton, row.TextNormalState) : (row.SNormalMapButton, row.TextSNormalState))
-            .FirstOrDefault(normal => normal.Item1 != null && normal.Item2.Text != cleared).Item1;
+            .Select(row => row.NormalContainer.Active
+                ? (Button: row.NormalMapButton, State: row.TextNormalState)
+                : (Button: row.SNormalMapButton, State: row.TextSNormalState))
+            .FirstOrDefault(normal => normal.Button != null && normal.State.Text != cleared).Button;
     }
 
     /// <summary>Twice he tries the wave again; after that he warps back to gather coins.</summary>
-    private Button? TryAgain(BasePanelView lose)
+    private Button? TryAgain(LoseWavePanelView lose)
     {
         var wave = AmountOn(Views.HUDView.CurrentWaveText);
         lossesAtWave = wave == lostWave ? lossesAtWave + 1 : 1;
         lostWave = wave;
-        return (lossesAtWave > 2 ? Saying(lose, "Warp") : null) ?? Saying(lose, "Retry") ?? Saying(lose, "Warp");
+        var (tryAgain, warp) = (Reachable(lose.TryAgainButton), Reachable(lose.TimeWarpButton));
+        return lossesAtWave > 2 ? warp ?? tryAgain : tryAgain ?? warp;
     }
-
-    /// <summary>The reachable button whose text has a key with this in it.</summary>
-    private static Button? Saying(Widget panel, string keyPart) => ReachableIn(panel).FirstOrDefault(button =>
-        button.FindAll<KeyedLabel>().Any(label => label.Key?.Contains(keyPart, StringComparison.Ordinal) == true));
 
     private Button? Summon(TowerGachaPanelView portal)
     {

@@ -5,7 +5,7 @@ namespace Velgrith.Workshop;
 /// </summary>
 internal sealed class Shots(DirectoryInfo? folder)
 {
-    private const int SettleFrames = 60;
+    private const int SettleFrames = 20;
 
     private string? lastScreen;
     private int framesOnScreen;
