@@ -118,7 +118,6 @@ public sealed class IAPService
                 UserService.EarnStoreProduct(product);
         }
 
-
         restoreCB?.Invoke(true);
     }
 

@@ -13,7 +13,7 @@ public sealed class LocalSocialNetwork(IPrompts prompts) : ISocialNetwork
     private static readonly SocialToken Session = new(Villagers.Player.Id, "local", GraphDomain: "local");
     private static readonly SocialResult Cancelled = new(Cancelled: true);
 
-    private static readonly Prompt LogInQuestion = new(
+    public static readonly Prompt LogInQuestion = new(
         PromptKind.SocialLogIn,
         "Log in",
         $"Continue as {Villagers.Player.Name}? This profile, its friends and its backup stay on this computer.",

@@ -15,7 +15,8 @@ public sealed class LocalStore(IPrompts prompts) : IPurchaseStore
     /// <summary>A pending purchase goes through after this much real time, or when the game is next opened.</summary>
     public const float PendingSeconds = 30;
 
-    private static readonly Prompt Confirmation = new(
+    /// <summary>What the store asks before each purchase, with the product's store identifier added.</summary>
+    public static readonly Prompt Confirmation = new(
         PromptKind.Purchase,
         "Practice store",
         "No money is charged. This store hands out its goods for free.",

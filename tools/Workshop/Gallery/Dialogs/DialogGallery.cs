@@ -29,17 +29,17 @@ internal sealed class DialogGallery : IGallerySection
                 .Init(new Bonus { BonusType = "DamageBuff", BaseAmount = 1, WaveCount = 3 }, false)),
         new("dialogs.currency-map", PlayerState.Middle, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.Map)),
         new("dialogs.currency-edit", PlayerState.Late, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.EditMode)),
-        new("prompts.purchase", PlayerState.New, stage =>
-            Ask(stage, new Prompt(PromptKind.Purchase, "Practice store", "No money is charged.", "Get it", "Pay later",
-                "Cancel"))),
-        new("prompts.log-in", PlayerState.New, stage =>
-            Ask(stage, new Prompt(PromptKind.SocialLogIn, "Log in", "This profile stays on this computer.", "Log in", "Cancel"))),
+        new("prompts.purchase", PlayerState.New, stage => Ask(stage, LocalStore.Confirmation with { Sku = GemPackSku(stage) })),
+        new("prompts.log-in", PlayerState.New, stage => Ask(stage, LocalSocialNetwork.LogInQuestion)),
         new("prompts.ad", PlayerState.New, stage =>
         {
             new PlaceholderAd(new DialogPrompts(), failsToOpen: false).Show((_, _) => { });
             stage.Game.Run(1);
         }),
     ];
+
+    private static string GemPackSku(Stage stage) => stage.Player.StoreProductList
+        .First(product => product.PurchaseType == PurchaseType.IAP && product.ProductType == ProductType.Gem).Sku;
 
     private static void Ask(Stage stage, Prompt prompt)
     {
