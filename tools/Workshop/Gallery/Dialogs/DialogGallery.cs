@@ -31,12 +31,15 @@ internal sealed class DialogGallery : IGallerySection
         new("dialogs.currency-edit", PlayerState.Late, stage => stage.Views.CurrencyView.ShowCurrency(ShowCurrencyEnum.EditMode)),
         new("prompts.purchase", PlayerState.New, stage => Ask(stage, LocalStore.Confirmation with { Sku = GemPackSku(stage) })),
         new("prompts.log-in", PlayerState.New, stage => Ask(stage, LocalSocialNetwork.LogInQuestion)),
-        new("prompts.ad", PlayerState.New, stage =>
-        {
-            new PlaceholderAd(new DialogPrompts(), failsToOpen: false).Show((_, _) => { });
-            stage.Game.Run(1);
-        }),
+        new("prompts.ad", PlayerState.New, stage => ShowAd(stage, seconds: 1)),
+        new("prompts.ad-watched", PlayerState.New, stage => ShowAd(stage, PlaceholderAd.Duration + 0.5f)),
     ];
+
+    private static void ShowAd(Stage stage, float seconds)
+    {
+        new PlaceholderAd(new DialogPrompts(), failsToOpen: false).Show((_, _) => { });
+        stage.Game.Run(seconds);
+    }
 
     private static string GemPackSku(Stage stage) => stage.Player.StoreProductList
         .First(product => product.PurchaseType == PurchaseType.IAP && product.ProductType == ProductType.Gem).Sku;
