@@ -59,6 +59,19 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_reported_without_its_product_still_finds_the_tower_it_was_for()
+    {
+        Panel.Shown().Init(Fox);
+        LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Pending;
+        game.Tap(Panel.BtnBuy);
+        game.Restart();
+        game.RunToMainScreen();
+
+        game.Views.EvolvePanelView.OnEvolution(fromPurchaseSuccess: true);
+        Assert.Equal(2, Fox.EvolutionLevel);
+    }
+
+    [Fact]
     public void A_line_not_owned_cannot_be_bought_into_its_next_form()
     {
         var stranger = game.Player.UserTowerGroupDictionary.Values.First(line => line is { IsOwned: false, HaveEvolution: true });

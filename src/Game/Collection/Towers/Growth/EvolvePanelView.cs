@@ -81,12 +81,12 @@ public partial class EvolvePanelView : BasePanelView
 
     public void OnPendingClick() => OnBtnDirectEvolveClick();
 
-    /// <param name="storeProductId">The evolution product that was bought; 0 for the one this panel offers.</param>
+    /// <param name="storeProductId">The evolution product that was bought; 0 when the caller cannot tell.</param>
     public void OnEvolution(bool fromPurchaseSuccess, int storeProductId = 0)
     {
         if (fromPurchaseSuccess)
         {
-            var key = BoughtGroupKey + (storeProductId > 0 ? storeProductId : product?.StoreProductId ?? 0);
+            var key = BoughtGroupKey + (storeProductId > 0 ? storeProductId : BoughtProduct());
             var group = UserService.GetUserTowerGroup(Settings.GetInt(key));
             Settings.Delete(key);
             if (group == null)
@@ -132,6 +132,11 @@ public partial class EvolvePanelView : BasePanelView
         ViewManager.ShowLoadingText(false);
         base.Close();
     }
+
+    /// <summary>The panel's own product when it was bought, else whichever evolution is still awaited.</summary>
+    private int BoughtProduct() => product != null && Settings.HasKey(BoughtGroupKey + product.StoreProductId)
+        ? product.StoreProductId
+        : ProductByRarity.Values.FirstOrDefault(id => Settings.HasKey(BoughtGroupKey + id));
 
     /// <summary>What the next form would hit for at this form's levels. The records are put back as they were.</summary>
     private string NextFormAttack(UserTowerGroup group)
