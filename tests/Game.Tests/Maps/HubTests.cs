@@ -157,6 +157,16 @@ public sealed class HubTests : IDisposable
         Assert.Equal("+10%", game.Views.GainOfflineMultiperPanelView.TextOfflineCoinMultiper.Text);
     }
 
+    [Fact]
+    public void AMapsRewardShowsItsSpiritPlainlyEvenBeforeItIsWon()
+    {
+        Start(PlayerState.Middle);
+        var panel = game.Views.MapRewardPanelView.Shown();
+        panel.Init(Player.GetUserMap(FirstMap));
+        var card = panel.RewardTower;
+        Assert.Equal((false, false, false), (card.LockedSprite.Active, card.TowerLevelText.Active, card.LevelText.Active));
+    }
+
     private void Start(PlayerState state) => game = PreparedPlayers.Start(state);
 
     private void Open()

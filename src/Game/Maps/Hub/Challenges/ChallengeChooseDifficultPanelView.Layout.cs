@@ -44,8 +44,11 @@ public partial class ChallengeChooseDifficultPanelView
                 BtnRight = Button.Square("icon_arrow_right", OnBtnRight, Tone.Blue)),
             Stack(
                 BtnStartChallenge = Button.Primary("StartChallengeText", OnBtnStartChallenge)
-                    .Over(Row(4, ImageKey2.Size(28), Outlined(size: 22).Saying("1"))),
+                    .Over(Row(4, KeyCost(), Outlined(size: 22).Saying("1"))),
                 BtnLockedChallenge = Button.Secondary("LockedChallengeText", OnBtnLockedChallenge, "icon_lock").Toned(Tone.Grey)),
             KeyBundleContainer = new KeyBundleOffer(OnBtnKeyBundleClick))
         .With(AssignSpriteComponent = Banner.FrameFrom(ViewManager.SelectMapAtlas));
+
+    // The cost's key keeps its own size from its picture, so it is drawn at half that to sit under the button's words.
+    private Widget KeyCost() => Stack(ImageKey2.Scaled(0.5f).At(0, 0)).Size(32);
 }

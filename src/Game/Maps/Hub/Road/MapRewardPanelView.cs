@@ -11,6 +11,7 @@ public partial class MapRewardPanelView : BasePanelView
         TextCompletionReward.Text = Format("CompletionRewardText", map.MapDisplayId);
         RewardTower.Init(line, null);
         RewardTower.RefreshLanguage();
+        RewardTower.ShowUnlockedState();
         RefreshLanguage();
     }
 

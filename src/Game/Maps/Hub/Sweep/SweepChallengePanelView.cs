@@ -38,7 +38,8 @@ public partial class SweepChallengePanelView : BasePanelView
         BtnFreeChallenge.Active = played + 1 <= MaxLevel;
         ImageFreeChallengeLock.Active = !BtnFreeChallenge.Active;
         RefreshLanguage();
-        CheatContainer.Active = CommonCheat.CheatPlayLevel;
+        // The level switch is a developer's tool: a released build never offers it, whatever the switch says.
+        CheatContainer.Active = KRVApplicationDetails.CurrentDetails.EnableCheat && CommonCheat.CheatPlayLevel;
         if (CheatContainer.Active)
             ShowCheatLevel(played + 1);
     }
