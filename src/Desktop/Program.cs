@@ -25,7 +25,8 @@ internal static class Program
             var folder = Path.Combine(data, Title);
             using var onlyCopy = FolderLock.Take(folder);
             log = new LogFile(folder);
-            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+            // A fault on another thread ends the process without reaching the catch below, so it is told here.
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => TellCrash(crash.ExceptionObject, log);
             UserFolder.Open(folder);
             Play();
             return 0;
@@ -38,9 +39,7 @@ internal static class Program
         catch (Exception exception)
         {
             // The quit sequence is not run: it would commit whatever half-finished state the fault left behind.
-            var details = log?.WriteCrash(exception) is { } path ? $"The details are in {path}" : exception.ToString();
-            Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved."
-                + $"\n\n{exception.Message}\n\n{details}");
+            TellCrash(exception, log);
             return Failure;
         }
     }
@@ -54,6 +53,13 @@ internal static class Program
         LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
+    }
+
+    private static void TellCrash(object exception, LogFile? log)
+    {
+        var details = log?.WriteCrash(exception) is { } path ? $"The details are in {path}" : exception.ToString();
+        var message = (exception as Exception)?.Message ?? exception.ToString();
+        Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved.\n\n{message}\n\n{details}");
     }
 
     private static unsafe void Tell(string message)
