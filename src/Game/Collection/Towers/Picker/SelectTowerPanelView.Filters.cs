@@ -18,8 +18,6 @@ public partial class SelectTowerPanelView
         SpeedKey = "select_tower_filter_speed", SkillKey = "select_tower_filter_skill", AvailKey = "select_tower_filter_am",
         ZodiacKey = "SelectTowerFilterZodiacSign";
 
-    private const int PirateGuestFirst = 1600, PirateGuestLast = 1700;
-
     public int CurrentSorting { get; set => Store(ref field, value, SortingKey); }
 
     private int filterRarity;
