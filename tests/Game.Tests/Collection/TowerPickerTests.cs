@@ -109,3 +109,33 @@ public sealed class TowerPickerTests : IDisposable
         game.Run(0.5f);
     }
 }
+
+/// <summary>The picker on a zodiac map, where mythical spirits sit out.</summary>
+public sealed class ZodiacTowerPickerTests : IDisposable
+{
+    private const int EmptySlot = 5;
+
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Late);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void On_a_zodiac_map_a_mythical_is_listed_as_banned_cannot_be_picked_and_leaves_with_the_placed_filter()
+    {
+        var season = SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()!;
+        game.Player.UserData.CurrentZodiacSeasonId = season.SeasonId;
+        var mythical = game.Player.UserTowerGroupDictionary.Values.First(group => group is { IsOwned: true, Rarity: TowerRarity.Mythical });
+        game.StartBattle(new BattleSetup(season.ZodiacSeason.MapId));
+        var picker = game.Views.SelectTowerPanelView.Shown();
+        picker.Init(game.Player.GetUserTowerSlot(EmptySlot)!);
+
+        var card = picker.List.Single(card => card.Active && card.UserTowerGroup == mythical);
+        Assert.True(card is { BannedContainer.Active: true, NoMythicalAllowedText.Active: true });
+        card.OnSelectButtonClick();
+        Assert.Null(game.Player.GetUserTowerSlot(EmptySlot)!.UserTowerGroup);
+        Assert.True(picker.IsShowing);
+
+        picker.OnBtnAvailMonsterClick();
+        Assert.DoesNotContain(picker.List, card => card.Active && card.UserTowerGroup!.Rarity == TowerRarity.Mythical);
+    }
+}
