@@ -22,5 +22,5 @@ public static partial class Ui
     }
 
     /// <summary>Darkens the screen behind it, and takes its taps.</summary>
-    public static Box Dim() => new Box(Palette.Dim).Bleed();
+    public static Box Dim() => new ScreenDim().Bleed();
 }

@@ -37,11 +37,25 @@ public sealed partial class ViewManager : Node
         stack.Add(panel);
         if (FindBuilt(panel.Name) == panel)
             panel.BringToFront();
+        DimOnlyTopPanel();
     }
 
-    public void RemoveShowPanelInStack(BasePanelView panel) => stack.Remove(panel);
+    public void RemoveShowPanelInStack(BasePanelView panel)
+    {
+        stack.Remove(panel);
+        DimOnlyTopPanel();
+    }
 
     public bool HavePanelPopup() => stack.Count > 0;
+
+    // Each dialog brings its own dim, and two stacked ones would make the screen nearly black.
+    private void DimOnlyTopPanel()
+    {
+        var shown = CanvasUI.FindAll<ScreenDim>().Select(dim => dim.GetInAncestors<BasePanelView>());
+        var top = shown.LastOrDefault(panel => panel != null && stack.Contains(panel));
+        foreach (var dim in CanvasUI.FindAll<ScreenDim>(includeInactive: true))
+            dim.IsCovered = top != null && dim.GetInAncestors<BasePanelView>() is { } panel && panel != top && stack.Contains(panel);
+    }
 
     /// <summary>False when the page is already the current one. Otherwise the caller goes on to initialise it.</summary>
     public bool ToggleShow(BaseTogglePanelView target)

@@ -27,6 +27,25 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheTopPanelDimsTheScreen()
+    {
+        var (under, over) = (Views.YesNoAlertPanel2View, Views.NoNetworkPanelView);
+        under.Show(true);
+        over.Show(true);
+        Assert.Equal([true, false], DimsCovered(under).Concat(DimsCovered(over)).Distinct());
+
+        over.Close();
+        Assert.All(DimsCovered(under), Assert.False);
+
+        static IEnumerable<bool> DimsCovered(BasePanelView panel)
+        {
+            var dims = panel.FindAll<ScreenDim>().ToList();
+            Assert.NotEmpty(dims);
+            return dims.Select(dim => dim.IsCovered);
+        }
+    }
+
+    [Fact]
     public void OnlySomePanelsHoldThePause()
     {
         var sound = SC.Resolve<SoundManager>();
