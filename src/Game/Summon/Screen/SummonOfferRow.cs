@@ -5,6 +5,8 @@ public sealed class SummonOfferRow : Box
 {
     public const int BatchSize = 10;
 
+    public const float ButtonsWidth = 240;
+
     public SummonOfferRow(Tone tone, string picture, string nameKey, Action onChances, Action onSingle, Action onTen)
         : base(tone.Bar)
     {
@@ -15,7 +17,7 @@ public sealed class SummonOfferRow : Box
         SingleButton = Button.Price("SummonOnceText", onSingle);
         TenButton = Button.Price("SummonTenText", onTen).Toned(Tone.Gold);
         var words = Column(Words.Outlined(nameKey, 26, tone.TextOutline).Left(), Caption.Outline(tone.TextOutline, 2.5f));
-        var buttons = Row(Metrics.SmallGap, Slim(SingleButton), Slim(TenButton)).Width(240);
+        var buttons = Row(Metrics.SmallGap, Slim(SingleButton), Slim(TenButton)).Width(ButtonsWidth);
         this.Containing(Row(Metrics.SmallGap, ChanceButton.Size(100), words.Grow(), buttons)).Height(116).Padding(12, 0);
     }
 

@@ -152,7 +152,7 @@ public partial class TowerGachaPanelView
             .With(row => row.SingleButton.Tag = TutorialTag.OrbSummon),
         OrbRareContainer = Stack(
             OrbRareRow = Offer(chanceIndex: 1, OnOrbRareGachaButtonClick, OnOrbRareGachaX10ButtonClick, "SummonRareRangeText"),
-            OrbRareLocked = Veil(words: TextOrbRareUnlock).Tint(Palette.Ink.WithAlpha(0.92f))),
+            OrbRareLocked = RowLock(TextOrbRareUnlock)),
         GemRow = Offer(chanceIndex: 2, OnGemGachaEpicButtonClick, OnGemGachaX10ButtonClick),
         MythicalContainer = Stack(
             MythicalRow = Offer(
@@ -160,7 +160,7 @@ public partial class TowerGachaPanelView
                 OnMythicalStoneGachaMythicalButtonClick,
                 OnMythicalStoneGachaX10MythicalButtonClick,
                 "SummonMythicalRangeText"),
-            MythicalStoneGachaMythicalLocked = Veil(words: mythicalLockText).Tint(Palette.Ink.WithAlpha(0.92f)),
+            MythicalStoneGachaMythicalLocked = RowLock(mythicalLockText),
             MythicalStoneGachaMythicalComingSoon = Veil("icon_hourglass", "SummonComingSoonText")
                 .Containing(Button.Square("icon_refresh", OnInternetTryAgainClick).Anchor(Anchor.Right))));
 
@@ -169,6 +169,14 @@ public partial class TowerGachaPanelView
         Well(Row(EvolveStoreText.Grow(), IceStoneStoreText.Grow(), FireStoneStoreText.Grow(), LightningStoneStoreText.Grow()))
             .Padding(8, 12),
         ScrollList(Grid)).Justify(Align.Start);
+
+    // The padlock and its words cover the buttons, clear of the call's name beneath.
+    private static Box RowLock(KeyedLabel words) =>
+        new Box(Palette.Ink.WithAlpha(0.92f), Metrics.Radius)
+            .Containing(new Box(Palette.Ink, Metrics.Radius)
+                .Containing(Row(Metrics.SmallGap, Icon("icon_lock", 56), Words.Outlined(words, 22, Palette.Ink).Wrap().Grow()))
+                .Size(SummonOfferRow.ButtonsWidth + 8, 96).Padding(Metrics.SmallGap, 0).Anchor(Anchor.Right, -8, 0).PassInput())
+            .Fill().Tagged(CoverTag).Hidden();
 
     private SummonOfferRow Offer(int chanceIndex, Action onSingle, Action onTen, string? rangeKey = null)
     {

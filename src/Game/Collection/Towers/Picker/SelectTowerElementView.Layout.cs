@@ -85,13 +85,15 @@ public partial class SelectTowerElementView
                     Icon("icon_sword", 28), TextDPS,
                     ImageImmuneBg = new Box(Tone.Red.Pill, Row(4, ImageImmuneIcon,
                         Stack(ImageImmuneFire, ImageImmuneIce, ImageImmuneLightning, ImageImmuneCosmic),
-                        Outlined("ImmuneText", 18))).Height(36).Padding(10, 0).Hug()).Justify(Align.Start),
+                        Outlined("ImmuneText", 18))).Height(36).Padding(10, 0).Hug(),
+                    Spacer(),
+                    // Beside the attack, where a long name cannot run under it.
+                    PlacedContainer = new Box(Tone.Blue.Pill, Row(4, ImagePlaced, Outlined("TowerPlacedText", 18)))
+                        .Height(36).Padding(10, 0).Hug().PassInput()).Justify(Align.Start),
                 SkillNameText.Left(),
                 SkillDescriptionText.Left()).Grow()),
         TowerPvpBuffElementView.Anchor(Anchor.BottomLeft, 12, 8),
         ImageCharmBg.Anchor(Anchor.BottomLeft, 12, 8),
-        PlacedContainer = new Box(Tone.Blue.Pill, Row(4, ImagePlaced, Outlined("TowerPlacedText", 18)))
-            .Height(36).Padding(10, 0).Hug().Anchor(Anchor.TopRight, -8, -8).PassInput(),
         BtnChangeSkin = Button.Square("icon_swap", OnBtnChangeSkinClick, Tone.Violet, 56).Pin(Anchor.BottomRight, -8, -8),
         CantSelectContainer,
         BannedContainer = Veil("icon_lock", null).Containing(NoMythicalAllowedText.Wrap().Anchor(Anchor.Bottom, 0, 12)))
