@@ -24,24 +24,47 @@ public static partial class Common
             2 => "Velgrith[Bugs and Technical Support]",
             _ => "Support For Velgrith",
         };
-        var details = ApplicationDetails.CurrentDetails;
+        List<string> lines = [MailFence, .. DeviceLines(UserId, language), $" P_{(usedIap ? 1 : 0)}", MailFence, "Dear Quarn, "];
+        if (index == PurchaseSupportIndex)
+            lines.Add(PurchaseSupportHint);
+        return MailLink(address, $"{subject}[{language}]", lines);
+    }
+
+    /// <summary>
+    /// The "mailto:" link of a request to delete the accounts that the reference id names. Like a support mail, it must not be
+    /// logged.
+    /// </summary>
+    public static string ComposeAccountDeletionMail(string address, string language, string referenceId)
+    {
         List<string> lines =
         [
-            MailFence,
+            MailFence, .. DeviceLines(referenceId, language), " " + MailFence,
+            "Hi Velgrith Team,",
+            "I have an account linked to the database and I wish to delete this account.",
+            "I understand I will need to delete the game upon sending this email or the full account deletion will not be " +
+            "processed. The full account deletion will happen within 30 days.",
+        ];
+        return MailLink(address, $"Velgrith[Delete Account][{language}]", lines);
+    }
+
+    private static string[] DeviceLines(string referenceId, string language)
+    {
+        var details = ApplicationDetails.CurrentDetails;
+        return
+        [
             $" UTC Time:{Clock.UtcNow.ToString(CultureInfo.InvariantCulture)}",
             $" Game:{details.SkinName}",
             $" Version:{details.ApplicationVersion}",
-            $" Reference ID:{UserId}",
+            $" Reference ID:{referenceId}",
             $"{Device.Model} OS:{Device.OperatingSystem}",
             $" Lang:{language}",
-            $" P_{(usedIap ? 1 : 0)}",
-            MailFence,
-            "Dear Quarn, ",
         ];
-        if (index == PurchaseSupportIndex)
-            lines.Add(PurchaseSupportHint);
+    }
 
+    /// <summary>The subject and the body are each escaped once, so a mail program shows them as written.</summary>
+    private static string MailLink(string address, string subject, IEnumerable<string> lines)
+    {
         var body = string.Concat(lines.Select(line => line + Environment.NewLine));
-        return $"mailto:{address}?subject={EscapeURL($"{subject}[{language}]")}&body={EscapeURL(body)}";
+        return $"mailto:{address}?subject={EscapeURL(subject)}&body={EscapeURL(body)}";
     }
 }

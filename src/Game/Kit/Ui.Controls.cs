@@ -9,9 +9,12 @@ public static partial class Ui
     /// <summary>An on-off switch. The handler hears taps, and changes of <see cref="Toggle.IsOn"/> too.</summary>
     public static Toggle Switch(Action<bool>? onChanged = null)
     {
-        var on = Track(Tone.Green, Anchor.Right);
-        return new Toggle(null, on, Track(Tone.Grey, Anchor.Left), on).Size(104, Metrics.Target).Hearing(onChanged);
+        var on = SwitchTrack(isOn: true);
+        return new Toggle(null, on, SwitchTrack(isOn: false), on).Size(104, Metrics.Target).Hearing(onChanged);
     }
+
+    /// <summary>The face of a switch in one position, for a screen that shows the two positions itself.</summary>
+    public static Box SwitchTrack(bool isOn) => isOn ? Track(Tone.Green, Anchor.Right) : Track(Tone.Grey, Anchor.Left);
 
     public static Toggle Checkbox(Words? words, Action<bool>? onChanged = null)
     {

@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The settings.</summary>
-public partial class SettingPanelView : BasePausePanelView
-{
-    public void Init() { }
-}

@@ -1,0 +1,110 @@
+using System.Net;
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Prompts = new ScriptedPrompts() });
+
+    private SettingPanelView Page => game.Views.SettingPanelView;
+
+    private static List<string> OpenedLinks => LocalPlatform.Current.Device.OpenedLinks;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(null, true, 0f)]
+    [InlineData(1f, true, 0f)]
+    [InlineData(0f, false, 1f)]
+    [InlineData(0.4f, true, 0f)]
+    public void TheMusicSwitchTurnsAnyAudibleVolumeOffAndSilenceOn(float? stored, bool showsOn, float afterTap)
+    {
+        if (stored is { } volume)
+            Settings.SetFloat(SoundManager.MusicVolumeKey, volume);
+        else
+            Settings.Delete(SoundManager.MusicVolumeKey);
+        Open();
+        Assert.Equal((showsOn, !showsOn), (Page.MusicOn.Active, Page.MusicOff.Active));
+
+        game.Tap(Page.MusicOn.Active ? Page.MusicOn : Page.MusicOff);
+        Assert.Equal(afterTap, Settings.GetFloat(SoundManager.MusicVolumeKey, -1));
+        Assert.Equal(afterTap, SC.Resolve<SoundManager>().MusicVolume);
+        Assert.Equal(afterTap > 0, Page.MusicOn.Active);
+    }
+
+    [Fact]
+    public void DeletingAnAccountNeedsOneThatIsSignedIn()
+    {
+        Open();
+        Page.OnDeleteAccountButtonClick();
+        Assert.True(game.Views.IsShowing<AlertPanelView>());
+        Assert.Empty(OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDeletionMailNamesTheSignedInAccountsAndIsEscapedOnce(bool social)
+    {
+        OnlineSettings.Set("mail.support", "help@velgrith.example");
+        var signedIn = false;
+        (social ? (ICloudAccount)SC.Resolve<KrvFacebookService>() : SC.Resolve<KRVSignInService>()).Login(ok => signedIn = ok);
+        game.RunUntil(() => signedIn);
+        Open();
+
+        Page.OnDeleteAccountButtonClick();
+        var link = Assert.Single(OpenedLinks);
+        var query = link[(link.IndexOf('?') + 1)..].Split('&').ToDictionary(part => part[..part.IndexOf('=')], part => part[(part.IndexOf('=') + 1)..]);
+        Assert.Equal("Velgrith[Delete Account][EN]", WebUtility.UrlDecode(query["subject"]));
+        var fbId = SC.Resolve<KrvFacebookService>().FBId;
+        var userId = SC.Resolve<KRVSignInService>().UserId;
+        var reference = $"{Common.UserId}_{(social ? fbId : "0")}_{(social ? "0" : userId)}";
+        Assert.Contains($" Reference ID:{reference}", WebUtility.UrlDecode(query["body"]));
+    }
+
+    [Fact]
+    public void AChosenLanguageIsStoredMarkedAndShownOnThePage()
+    {
+        Open();
+        Page.OnLanguageButtonClick();
+        game.Tap(Page.LanguageChoices.Single(choice => choice.Code == Language.German));
+
+        Assert.Equal(Language.German, game.Player.CurrentLanguage);
+        Assert.Equal(Language.German, Settings.GetString(CommonString.Language));
+        Assert.Equal(["button_blue"], Page.LanguageChoices.Where(choice => choice.Code == Language.German).Select(choice => choice.Background.Sprite?.Name));
+        Assert.All(Page.LanguageChoices.Where(choice => choice.Code != Language.German),
+            choice => Assert.Equal("button_green", choice.Background.Sprite?.Name));
+        Assert.Equal("Deutsch", Page.LanguageName.Text);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(-1, true)]
+    public void TheMailPageWritesToSupportOrExplainsHowToFindASave(int index, bool showsRecovery)
+    {
+        OnlineSettings.Set("mail.support", "help@velgrith.example");
+        Open();
+        Page.OnMailButtonClick();
+        Page.OnEmailUsSubButtonClick(index);
+        Assert.Equal((showsRecovery, showsRecovery ? 0 : 1), (Page.CloudSaveRecoveryPanel.Active, OpenedLinks.Count));
+    }
+
+    [Fact]
+    public void RestoringPurchasesEndsWithAnAlertInPlaceOfTheLoadingText()
+    {
+        Open();
+        game.Tap(Page.RestoreButton);
+        game.RunUntil(() => game.Views.IsShowing<AlertPanelView>());
+        Assert.Equal(game.Player.GetUIText("RestoreSuccessText"), game.Views.AlertPanelView.AlertText?.Text);
+        Assert.False(game.Views.IsShowing<ServerLoadingPanelView>());
+    }
+
+    private void Open()
+    {
+        game.Views.SettingPanelView.Show();
+        game.Views.SettingPanelView.Init();
+        game.Run(0.5f);
+    }
+}
