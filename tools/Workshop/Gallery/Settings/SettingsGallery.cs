@@ -34,5 +34,9 @@ internal sealed class SettingsGallery : IGallerySection
         new("settings.recovery", PlayerState.Middle, stage => Open(stage).OnEmailUsSubButtonClick(3)),
     ];
 
-    private static SettingPanelView Open(Stage stage) => stage.Show(stage.Views.SettingPanelView).With(page => page.Init());
+    private static SettingPanelView Open(Stage stage)
+    {
+        stage.Player.SetLanguage(Language.EN);
+        return stage.Show(stage.Views.SettingPanelView).With(page => page.Init());
+    }
 }
