@@ -2,7 +2,7 @@ namespace Velgrith.Game.Tests;
 
 public sealed class PirateVoyageTests : RunFixture
 {
-    private const int FirstCat = 201, SecondCat = 202, FirstIsland = 1001, SecondIsland = 1002;
+    private const int FirstCat = 201, SecondCat = 202, FirstIsland = 1001, SecondIsland = 1002, PirateEvent = 306;
 
     private PirateMapPanelView Chart => Views.PirateMapPanelView;
 
@@ -14,7 +14,10 @@ public sealed class PirateVoyageTests : RunFixture
         Game.Player.EarnCoin(8000);
         var coins = Run.UserCoin;
         var seen = new List<PirateIntroAnimState>();
-        OpenChart();
+
+        // From the hub over a running battle, which stays paused under the chart while the intro plays.
+        OpenChart(pausesBattle: true);
+        Assert.Equal(0, Clock.TimeScale);
         Game.RunUntil(() =>
         {
             if (seen.LastOrDefault() != IntroState)
@@ -22,6 +25,7 @@ public sealed class PirateVoyageTests : RunFixture
             return IntroState == PirateIntroAnimState.ShowFixBtn;
         }, 20);
         Assert.Equal([PirateIntroAnimState.ShowVideo, PirateIntroAnimState.ShowEnterAnimation, PirateIntroAnimState.ShowFixBtn], seen);
+        AssertTheCrewIsAboard();
 
         Game.Tap(Chart.IntroView!.FixShipBtn);
         Game.Run(0.6f);
@@ -49,6 +53,7 @@ public sealed class PirateVoyageTests : RunFixture
 
         OpenChart();
         Assert.Equal(PirateIntroAnimState.ShowFixBtn, Chart.IntroView!.State);
+        AssertTheCrewIsAboard();
     }
 
     [Fact]
@@ -79,14 +84,17 @@ public sealed class PirateVoyageTests : RunFixture
     }
 
     [Fact]
-    public void ALevelWhoseUnlockMapHasNoRecordIgnoresTheTap()
+    public void AnUnlockMapWithoutARecordLocksQuietlyUnlessTheFirstCatOpensTheWay()
     {
         Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
         Game.Player.GainTower(FirstCat);
         OpenChart();
-        Game.Player.UserMapList.RemoveAll(map => map.MapId == FirstIsland);
+        Game.Player.UserMapList.RemoveAll(map => map.MapId is FirstIsland or Common.FirstMapId);
         Game.Tap(Chart.SectionList[0].LevelBtnList[2]);
         Assert.Equal((false, false), (Chart.ImageBottomBg.Active, Views.IsShowing<AlertPanelView>()));
+
+        Game.Tap(Chart.SectionList[0].LevelBtnList[1]);
+        Assert.True(Chart.ImageBottomBg.Active);
     }
 
     [Fact]
@@ -121,6 +129,53 @@ public sealed class PirateVoyageTests : RunFixture
         Assert.True(Chart.ImageBottomBg.Active);
     }
 
+    [Fact]
+    public void ACatRescuedFromTheNextSectionLeavesNoCageBehind()
+    {
+        // The last cage of the first section guards the first level of the second.
+        const int ThirdCat = 203, LastHarbourIsland = 1006;
+        Game.Player.TowerUnlockList.Single(row => row.TowerId == ThirdCat).UnlockValue = LastHarbourIsland;
+        foreach (var mapId in Enumerable.Range(FirstIsland, 6))
+            Game.Player.GetUserMap(mapId)!.CompleteCount = 1;
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        OpenChart();
+        Assert.True(Chart.SectionList[0].CatBtnList[6].Active);
+
+        var guarded = Chart.SectionList[1].LevelBtnList[0];
+        Game.Tap(guarded);
+        Game.Run(0.6f);
+        Game.Tap(Views.SaveTheCatPanelView.ConfirmButton);
+        Game.Run(1);
+        Game.Back();
+        Assert.Equal(1, Game.Player.GetUserTower(ThirdCat)!.GachaLevel);
+        Assert.False(Chart.SectionList[0].CatBtnList[6].Active);
+
+        Game.Tap(guarded);
+        Assert.Equal((false, true), (Views.IsShowing<SaveTheCatPanelView>(), Chart.ImageBottomBg.Active));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 201, 202, 203, 204, 205 })]
+    [InlineData(true, new[] { 201, 202, 203, 204, 205, 1602, 1601 })]
+    public void TheCrewShowsThePiratesThenTheEventTowersThatThePlayerHas(bool hasEvent, int[] cards)
+    {
+        // An empty slot and a tower that the player has no line of are both left out.
+        Game.Player.UserEventDictionary.Remove(PirateEvent);
+        if (hasEvent)
+        {
+            Game.Player.UserEventDictionary[PirateEvent] = new UserEvent
+            {
+                EventId = PirateEvent,
+                Event = new Event { EventId = PirateEvent, TowerId = 1602, TowerId2 = 0, TowerId3 = 987_654, TowerId4 = 1601 },
+            };
+        }
+
+        var crew = Views.PirateCollectionPanelView.Shown();
+        crew.Init();
+        Assert.Equal(cards, crew.DisplayTowerList.Select(card => card.UserTowerGroup!.TowerId));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
@@ -132,9 +187,16 @@ public sealed class PirateVoyageTests : RunFixture
     public void AVoyageOfAnyLengthHasSectionsForItsLevels(int levels, int sections) =>
         Assert.Equal(sections, PirateChart.SectionCount(levels));
 
-    private void OpenChart()
+    // The offer to mend the ship shows the crew as the boarding left them, and does not board them again.
+    private void AssertTheCrewIsAboard()
     {
-        Chart.Shown().Init(false);
+        var ship = Chart.IntroView!.animation;
+        Assert.Equal(ship.GetDuration("OnBoard"), ship.State.Time);
+    }
+
+    private void OpenChart(bool pausesBattle = false)
+    {
+        Chart.Shown().Init(pausesBattle);
         Game.Step();
     }
 }

@@ -26,7 +26,7 @@ public partial class PirateLevelBtnElementView
 
     public KeyedLabel CanPlayLevelText { get; } = Outlined(size: 38).Tint(Palette.Gold);
 
-    public SkeletonAnimator Chest { get; } = new SkeletonAnimator("chest").Size(76).Hidden();
+    public SkeletonAnimator Chest { get; } = new SkeletonAnimator("chest") { RealTime = true }.Size(76).Hidden();
 
     protected override Node Build()
     {

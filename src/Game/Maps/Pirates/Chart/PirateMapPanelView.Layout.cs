@@ -15,7 +15,7 @@ public partial class PirateMapPanelView
 
     public Image BaseImage { get; } = Icon().Size(640, 360);
 
-    public SkeletonAnimator Ship { get; } = new SkeletonAnimator("pirate_ship").Size(ShipSize).PassInput();
+    public SkeletonAnimator Ship { get; } = new SkeletonAnimator("pirate_ship") { RealTime = true }.Size(ShipSize).PassInput();
 
     public Widget IntroContainer { get; } = Stack().Fill();
 

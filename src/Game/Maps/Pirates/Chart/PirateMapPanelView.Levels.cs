@@ -18,12 +18,13 @@ public partial class PirateMapPanelView
             return;
         }
 
-        // A level whose unlock map has no record of the player's cannot be opened, nor explained.
-        if (map.UnlockType != MapUnlockType.Map || UserService.GetUserMap(map.UnlockMapId) is not { } unlockMap)
+        if (map.UnlockType != MapUnlockType.Map)
             return;
         if (!PirateChart.IsUnlocked(UserService, map))
         {
-            ShowAlert(Format("PirateMapLockedText", unlockMap.Map.Order));
+            // A lock whose map has no record of the player's cannot be explained.
+            if (UserService.GetUserMap(map.UnlockMapId) is { } unlockMap)
+                ShowAlert(Format("PirateMapLockedText", unlockMap.Map.Order));
             return;
         }
 

@@ -4,7 +4,7 @@ public partial class PirateIntoAnimationElementView
 {
     private readonly CurrencyPill coins = new(CurrencyType.Coin);
 
-    public SkeletonAnimator animation { get; } = new SkeletonAnimator("pirate_ship").Size(360).Hidden();
+    public SkeletonAnimator animation { get; } = new SkeletonAnimator("pirate_ship") { RealTime = true }.Size(360).Hidden();
 
     public Widget VideoBg { get; } = new Box(Color.Rgb(0x0e1a33)).Bleed();
 

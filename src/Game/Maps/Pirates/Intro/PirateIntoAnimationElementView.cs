@@ -6,7 +6,7 @@ namespace KRV.Views;
 /// </summary>
 public partial class PirateIntoAnimationElementView : BaseElementView
 {
-    private const string FixButtonKey = "button_pirate_fix";
+    private const string FixButtonKey = "button_pirate_fix", BoardingClip = "OnBoard";
     private const float TopBarDrop = 250, TopBarSeconds = 0.25f;
 
     private Action<bool>? _cb;
@@ -93,11 +93,13 @@ public partial class PirateIntoAnimationElementView : BaseElementView
                 break;
             case PirateIntroAnimState.ShowEnterAnimation:
                 animation.Active = true;
-                animation.PlayAnimation("OnBoard", loop: false, () => ChangeState(PirateIntroAnimState.ShowFixBtn));
+                animation.PlayAnimation(BoardingClip, loop: false, () => ChangeState(PirateIntroAnimState.ShowFixBtn));
                 break;
             case PirateIntroAnimState.ShowFixBtn:
+                // The crew stands aboard, as the boarding left them; a resumed intro starts from that pose too.
                 animation.Active = true;
-                animation.PlayAnimation("OnBoard", loop: false);
+                animation.PlayAnimation(BoardingClip, loop: false);
+                animation.UpdateDelta(animation.GetDuration(BoardingClip));
                 (FixShipBtn.Active, OfferText.Active, ClosePanelBtn.Active, TopBarContainer.Active) = (true, true, true, true);
                 UpdateCoinText();
                 TopBarContainer.MoveAnchoredTo(Vector2.Zero, TopBarSeconds).From(new Vector2(0, TopBarDrop))
