@@ -15,7 +15,14 @@ public enum LingerState
 /// <summary>Takes a figure through "TransitionIn", a loop that lasts a given time, and "TransitionOut".</summary>
 /// <param name="onGone">Runs when "TransitionOut" completes.</param>
 /// <param name="onLoop">Runs each time the loop starts.</param>
-public sealed class LingerCycle(SkeletonAnimator figure, Action onGone, Action? onLoop = null, string loopClip = LingerCycle.Loop)
+/// <param name="inClip">Plays in place of "TransitionIn"; <paramref name="outClip"/> in place of "TransitionOut".</param>
+public sealed class LingerCycle(
+    SkeletonAnimator figure,
+    Action onGone,
+    Action? onLoop = null,
+    string loopClip = LingerCycle.Loop,
+    string inClip = LingerCycle.TransitionIn,
+    string outClip = LingerCycle.TransitionOut)
 {
     public const string TransitionIn = "TransitionIn";
     public const string Loop = "Loop";
@@ -31,7 +38,7 @@ public sealed class LingerCycle(SkeletonAnimator figure, Action onGone, Action? 
     public void Begin(float seconds)
     {
         Seconds = seconds;
-        Enter(LingerState.TransitionIn, TransitionIn, EnterLoopCallback);
+        Enter(LingerState.TransitionIn, inClip, EnterLoopCallback);
     }
 
     /// <summary>Counts one frame of the loop and leaves when it is over. True while the effect should act.</summary>
@@ -47,7 +54,10 @@ public sealed class LingerCycle(SkeletonAnimator figure, Action onGone, Action? 
 
     public void PlayAside(string clip) => Enter(LingerState.Aside, clip, EnterLoopCallback);
 
-    public void Leave() => Enter(LingerState.TransitionOut, TransitionOut, onGone);
+    public void Leave() => Enter(LingerState.TransitionOut, outClip, onGone);
+
+    /// <summary>A loop that lasts until the owner leaves it.</summary>
+    public void BeginEndless() => Begin(float.PositiveInfinity);
 
     public void Stop()
     {

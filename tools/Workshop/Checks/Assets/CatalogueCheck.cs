@@ -7,6 +7,8 @@ internal sealed class CatalogueCheck() : ContentCheck(CheckArea.Effects)
 {
     private static readonly string[] Lingering = [LingerCycle.TransitionIn, LingerCycle.Loop, LingerCycle.TransitionOut];
 
+    private static readonly string[] Caged = [TowerJailSkillEffect.SpwanAni, TowerJailSkillEffect.IdleAni, TowerJailSkillEffect.BreakAni];
+
     /// <summary>The clips that a class plays. A recipe needs those of the first class here that it derives from.</summary>
     private static readonly (Type Class, IReadOnlyList<string> Clips)[] ClipsByClass =
     [
@@ -23,6 +25,12 @@ internal sealed class CatalogueCheck() : ContentCheck(CheckArea.Effects)
         (typeof(TowerSkillFrequencyEffectWithFrontBack),
             [TowerSkillFrequencyEffectWithFrontBack.FrontClip, TowerSkillFrequencyEffectWithFrontBack.BackClip]),
         (typeof(TowerSkillRainEffect), Lingering),
+        (typeof(TowerMultiDamageSkillEffect), [EffectAnimator.Animation]),
+        (typeof(TowerJailSkillEffect), Caged),
+        (typeof(TowerJailSkillEffectImpact), Caged),
+        (typeof(TowerSkillMine), [LingerCycle.TransitionIn, LingerCycle.Loop, TowerSkillMine.HitClip]),
+        (typeof(TowerSkillWalkingMine), [TowerSkillWalkingMine.WalkClip, .. Lingering]),
+        (typeof(TowerSkillHRoundTripEffect), Lingering),
         (typeof(TowerAvatarDamageSkillEffect),
         [
             LingerCycle.TransitionIn, TowerAvatarDamageSkillEffect.IdleClip, TowerAvatarDamageSkillEffect.AttackClip,
