@@ -24,6 +24,7 @@ public sealed class LocalPlatform : IPlatform
     public LocalSocialNetwork Social { get; }
     public LocalSignIn SignIn { get; }
     public LocalCloudStore CloudStore { get; } = new();
+    public LocalGameServices GameServices { get; } = new();
     public LocalAttribution Attribution { get; } = new();
     public LocalNotificationCentre Notifications { get; } = new();
 
@@ -35,6 +36,7 @@ public sealed class LocalPlatform : IPlatform
     ISocialNetwork IPlatform.Social => Social;
     IPlatformSignIn IPlatform.SignIn => SignIn;
     ICloudKeyValueStore IPlatform.CloudStore => CloudStore;
+    IGameServices IPlatform.GameServices => GameServices;
     IAttribution IPlatform.Attribution => Attribution;
     IAnalytics IPlatform.Analytics => Attribution;
     INotificationCentre IPlatform.Notifications => Notifications;

@@ -68,11 +68,16 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border);
     }
 
-    /// <summary>A sprite from the bytes of a PNG or JPEG file; null when they are not a picture.</summary>
-    public static Sprite? FromEncoded(string name, byte[] bytes)
+    /// <summary>A sprite from the bytes of a PNG or JPEG file; null when they are not a picture, or one larger than allowed.</summary>
+    public static Sprite? FromEncoded(string name, byte[] bytes, int maxSide = int.MaxValue)
     {
         if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
             return null;
+        if (image.Width > maxSide || image.Height > maxSide)
+        {
+            image.Dispose();
+            return null;
+        }
 
         var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
         return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));

@@ -23,6 +23,8 @@ public static class Platform
 
     public static ICloudKeyValueStore CloudStore => Current.CloudStore;
 
+    public static IGameServices GameServices => Current.GameServices;
+
     public static IAttribution Attribution => Current.Attribution;
 
     public static IAnalytics Analytics => Current.Analytics;
@@ -53,6 +55,8 @@ public interface IPlatform
     IPlatformSignIn SignIn { get; }
 
     ICloudKeyValueStore CloudStore { get; }
+
+    IGameServices GameServices { get; }
 
     IAttribution Attribution { get; }
 

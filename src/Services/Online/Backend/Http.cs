@@ -11,18 +11,20 @@ public static class Http
     /// <summary>By connect time-out, which belongs to the handler and not to the request.</summary>
     private static readonly ConcurrentDictionary<int, HttpClient> NetworkClients = new();
 
-    public static void Get(string url, Timeouts timeouts, Action<HttpReply> done) => _ = Complete(url, null, timeouts, done);
+    /// <param name="maxBytes">A longer reply fails, without being read to its end.</param>
+    public static void Get(string url, Timeouts timeouts, Action<HttpReply> done, int maxBytes = MaxReplyBytes) =>
+        _ = Complete(url, null, timeouts, done, maxBytes);
 
     public static void Post(string url, string body, Timeouts timeouts, Action<HttpReply> done) =>
-        _ = Complete(url, body, timeouts, done);
+        _ = Complete(url, body, timeouts, done, MaxReplyBytes);
 
-    private static async Task Complete(string url, string? body, Timeouts timeouts, Action<HttpReply> done)
+    private static async Task Complete(string url, string? body, Timeouts timeouts, Action<HttpReply> done, int maxBytes)
     {
         var scene = Scene.Root;
         HttpReply reply;
         try
         {
-            reply = await Send(new Uri(url), body, timeouts).ConfigureAwait(false);
+            reply = await Send(new Uri(url), body, timeouts, maxBytes).ConfigureAwait(false);
         }
         catch (OperationCanceledException error)
         {
@@ -41,16 +43,36 @@ public static class Http
         });
     }
 
-    private static async Task<HttpReply> Send(Uri address, string? body, Timeouts timeouts)
+    private static async Task<HttpReply> Send(Uri address, string? body, Timeouts timeouts, int maxBytes)
     {
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
         request.Content = body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeouts.Overall));
         using var local = address.Host == OnlineSettings.LocalHost ? new HttpClient(Platform.LocalBackend, false) : null;
         var client = local ?? NetworkClientFor(address, timeouts.Connect);
-        using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
-        var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
+        using var response =
+            await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+        var bytes = await ReadAtMost(response.Content, maxBytes, deadline.Token).ConfigureAwait(false);
         return new HttpReply(RequestState.Finished, (int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
+    }
+
+    private static async Task<byte[]> ReadAtMost(HttpContent content, int maxBytes, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > maxBytes)
+            throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
+
+        using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var kept = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
+        {
+            if (kept.Length + read > maxBytes)
+                throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
+            kept.Write(buffer, 0, read);
+        }
+
+        return kept.ToArray();
     }
 
     private static HttpClient NetworkClientFor(Uri address, int connectSeconds)
