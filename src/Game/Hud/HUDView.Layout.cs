@@ -54,7 +54,9 @@ public partial class HUDView
                 .Anchor(Anchor.TopRight, -Edge, -4),
             TopLeft = Row(Edge,
                     WeeklyAchievementButton = CornerButton("icon_calendar", OnWeeklyAchievementButtonClick)
-                        .Containing(WeeklyAchievementNotice))
+                        .Containing(WeeklyAchievementNotice),
+                    BtnEvent = CornerButton("icon_gift", OnBtnEventClick, Tone.Violet).Containing(EventRemainTimeBg = TimeTag(EventRemainTimeText)).Hidden(),
+                    PvpButton = CornerButton("icon_trophy", OnPvpButtonClick, Tone.Gold).Containing(PvpRemainTimeBg = TimeTag(PvpRemainTimeText)).Hidden())
                 .Anchor(Anchor.TopLeft, Edge, SecondRow - 4),
             CurrentWaveButton = WavePlaque().Anchor(Anchor.TopRight, -Edge, SecondRow),
             DamageButton = DamageBg.Containing(Row(6, Icon("icon_burst", 28), CurrentDamageText))
@@ -68,10 +70,14 @@ public partial class HUDView
             BuffRow(DamageBuffContainer, EarnCoinBuffContainer),
             BuildOfferRails(),
             GachaButton = SummonPortal().Anchor(Anchor.BottomLeft, Edge, OverShelf - 4).Faded(0)),
-        CheatContainer);
+        VaultButton(),
+        CheatContainer.Containing(DeveloperButtons()));
 
-    private static GameButton CornerButton(string icon, Action onClick) =>
-        Button.Square(icon, onClick, Tone.Night, Metrics.Target).With(button => button.Icon.Size(44));
+    private static GameButton CornerButton(string icon, Action onClick, Tone? tone = null) =>
+        Button.Square(icon, onClick, tone ?? Tone.Night, Metrics.Target).With(button => button.Icon.Size(44));
+
+    /// <summary>The time left of a corner button, on a pill across its foot.</summary>
+    private static Box TimeTag(KeyedLabel text) => new Box(Tone.Night.Pill, text).Size(76, 24).Anchor(Anchor.Bottom, 0, -12);
 
     private static FlowLayout BuffRow(params ReadOnlySpan<Node?> chips) => Row(4, chips).Anchor(Anchor.TopRight, -Edge, ThirdRow);
 

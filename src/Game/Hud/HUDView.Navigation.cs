@@ -14,6 +14,8 @@ public partial class HUDView
 
     public void OnHasAchievementRewardChanged() => AchievementNotice.Active = UserData.HasAchievementReward;
 
+    public void OnWeeklyAchievementWeekChanged() => OnHasWeeklyAchievementRewardChanged();
+
     public void OnHasWeeklyAchievementRewardChanged() =>
         WeeklyAchievementNotice.Active = UserData.HasWeeklyAchievementReward && _canShowMythical;
 

@@ -116,10 +116,10 @@ public partial class HUDView : BaseUIView
         Watch(MasterDamageBuff, () => MasterDamageBuff.Level, OnUpdateMasterDamageBuff);
         Watch(MasterEarnCoinBuff, () => MasterEarnCoinBuff.Level, OnUpdateMasterCornDropBuff);
         Watch(events, () => events.EventOn, OnEventOnChanged);
-        Watch(events, () => events.WeeklyAchievementWeek, OnHasWeeklyAchievementRewardChanged);
+        Watch(events, () => events.WeeklyAchievementWeek, OnWeeklyAchievementWeekChanged);
         Watch(ServerUrlRewardService, () => ServerUrlRewardService.CodeReceive, OnDeepLinkGiftChanged);
         Watch(UserData, () => UserData.TotalDamage, OnTotalDamageChanged);
-        Watch(UserData, () => UserData.OfflineCoin, RefreshOfflineVaultButton);
+        Watch(UserData, () => UserData.OfflineCoin, OnOfflineVaultCoinChanged);
         RefreshOfflineVaultButton();
         Watch(events, () => events.ServerTimeSynced, OnEventServiceTimeSyncChanged);
         Watch(events, () => events.MythicalEventOn, OnMythicalEventOnChanged);

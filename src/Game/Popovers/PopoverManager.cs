@@ -40,6 +40,8 @@ public sealed partial class PopoverManager() : Spawner("SpawnPool (Popover)")
 
     public void TurnOnTowerPopoverParent(bool on) => towerLayer?.Active = on;
 
+    public bool IsTowerPopoverParentOn => towerLayer is { Active: true };
+
     public void SpawnTowerLevelUpEffect(Node towerPopover) => Sparkle(PopoverTemplates.TowerLevelUp, towerPopover, 1, 1);
 
     public void SpawnSlotMatchEffect(Node slot) => Sparkle(PopoverTemplates.SlotMatch, slot, PopoverTemplates.SlotMatchScale, 80);

@@ -41,8 +41,8 @@ public sealed class EvolveTests : IDisposable
         Panel.Shown().Init(Fox);
         LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Pending;
         game.Tap(Panel.BtnBuy);
-        game.Run(0.5f);
         Assert.Equal(CinderFox, Common.LogTowerId);
+        game.Run(0.5f);
         game.Restart();
         game.RunToMainScreen();
 

@@ -3,7 +3,11 @@ namespace KRV.Views;
 /// <summary>A picture at the edge of the battle, with a halo behind it and its time left beneath. It starts hidden.</summary>
 public sealed class OfferButton : Button
 {
-    public OfferButton(Action onClick, string icon = "icon_gift") : base(onClick)
+    private const float HaloDegreesPerStep = 0.5f;
+
+    private const string DefaultIcon = "icon_gift";
+
+    public OfferButton(Action onClick, string icon = DefaultIcon) : base(onClick)
     {
         Icon = Ui.Icon(icon, 56);
         AddAll(RotateBg.At(0, 6), Icon.At(0, 6), RemainTimeText.Size(72, 22).Anchor(Anchor.Bottom));
@@ -16,10 +20,26 @@ public sealed class OfferButton : Button
 
     public KeyedLabel RemainTimeText { get; } = Outlined(size: 16);
 
-    /// <summary>The button and its halo together.</summary>
+    /// <summary>The halo turns until the offer has been opened once.</summary>
+    public bool TurnsHalo { get; set; } = true;
+
+    /// <summary>The button, its halo and the halo's turning together.</summary>
     public void SetShown(bool isShown)
     {
-        Active = RotateBg.Active = isShown;
+        Active = RotateBg.Active = TurnsHalo = isShown;
         Alpha = 1;
+    }
+
+    /// <summary>What a press does besides opening the offer.</summary>
+    public void StopHalo() => RotateBg.Active = TurnsHalo = false;
+
+    /// <summary>An offer shows its own picture where the art has one, and the gift otherwise.</summary>
+    public void SetIcon(string sprite) => Icon.Sprite = Assets.Find<Sprite>(sprite) ?? Assets.Sprite(DefaultIcon);
+
+    // On the physics step, so the halo stands still while the battle is paused.
+    protected override void OnFixedUpdate()
+    {
+        if (TurnsHalo && RotateBg.Active)
+            RotateBg.LocalRotation -= HaloDegreesPerStep;
     }
 }

@@ -17,6 +17,9 @@ public partial class TowerGachaPanelView
         SummoningBundleContainer.Active = oneTimePackSpId > 0;
     }
 
+    /// <summary>After a purchase elsewhere, which may have been the one-time bundle.</summary>
+    public void OnUpdateOneTimePack() => UpdateSummoningBundleContainer();
+
     /// <summary>Once a day, a player whom a gem summon leaves short of gems is shown the bundle.</summary>
     public void FinishGemGacha()
     {

@@ -93,5 +93,10 @@ internal sealed class HudGallery : IGallerySection
             offer.SetShown(true);
             offer.RemainTimeText.Text = "23h 59m";
         }
+
+        hud.ImageCoinPackNew.Active = hud.BtnEvent.Active = hud.PvpButton.Active = true;
+        stage.Player.UserData.OfflineCoin = 1200;
+        hud.EventRemainTimeText.Text = "2d 4h";
+        hud.PvpRemainTimeText.Text = "5h 12m";
     }
 }

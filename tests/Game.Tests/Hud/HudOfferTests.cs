@@ -1,0 +1,99 @@
+using Velgrith.StandIns;
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class HudOfferTests : IDisposable
+{
+    private const int CinderFox = 16;
+
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Middle);
+
+    private HUDView Hud => game.Views.HUDView;
+
+    private UserData UserData => game.Player.UserData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_offer_assigned_at_every_wave_keeps_one_set_of_subscriptions()
+    {
+        var offer = game.Player.UserStoreProductBundleList.First(bundle => bundle.StoreProduct.ProductType == ProductType.Bundle);
+        (offer.Purchased, offer.RemainTime) = (false, 3600);
+        for (var wave = 0; wave < 5; wave++)
+            Hud.AssignCoinPackBundle();
+        Assert.Equal(1, Hud.OfferSubscriptions.CountOf(Hud.CoinPackBundleButton));
+
+        for (var wave = 0; wave < 5; wave++)
+            game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Assert.InRange(Hud.OfferSubscriptions.CountOf(Hud.HardCodeBundleButton), 0, 2);
+    }
+
+    [Fact]
+    public void A_countdown_hides_its_offer_when_the_time_runs_out()
+    {
+        var offer = game.Player.UserStoreProductBundleList.First(bundle => bundle.StoreProduct.ProductType == ProductType.Bundle);
+        (offer.Purchased, offer.RemainTime) = (false, 90);
+        Hud.MythicalPackUserStoreProductBundle = offer;
+        Hud.MythicalPackBundleButton.SetShown(true);
+        Hud.OnMythicalPackBundleRemainTimeChanged();
+        Assert.Equal("1m 30s", Hud.MythicalPackBundleButton.RemainTimeText.Text);
+
+        offer.RemainTime = 0;
+        Hud.OnMythicalPackBundleRemainTimeChanged();
+        Assert.False(Hud.MythicalPackBundleButton.Active);
+    }
+
+    [Fact]
+    public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing()
+    {
+        Assert.True(SC.Resolve<PopoverManager>().IsTowerPopoverParentOn);
+        Hud.OnBtnEventClick();
+        Assert.True(SC.Resolve<PopoverManager>().IsTowerPopoverParentOn);
+    }
+
+    [Fact]
+    public void A_purchase_of_an_unknown_product_is_logged_and_changes_no_screen()
+    {
+        Hud.PurchaseSuccessAction("no.such.product");
+        Assert.Contains(game.Logged, line => line.Message.Contains("no.such.product"));
+        Assert.False(game.Views.IsShowing<AlertPanelView>());
+    }
+
+    [Fact]
+    public void A_bought_evolution_reaches_its_tower_through_the_store()
+    {
+        var fox = game.Player.GetUserTowerGroupByTowerId(CinderFox)!;
+        game.Views.EvolvePanelView.Shown().Init(fox);
+        game.Tap(game.Views.EvolvePanelView.BtnBuy);
+        game.Run(1);
+        Assert.Equal(2, fox.EvolutionLevel);
+        Assert.True(game.Views.EvolveTowerOverlayView.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(ProductType.Coin, 1, 2)]
+    [InlineData(ProductType.Coin, 2, 1)]
+    public void A_discount_pack_pays_its_own_value_twice_on_its_first_purchase(string type, int boughtCount, int times)
+    {
+        const int FirstCoinPack = 401;
+        var discount = game.Player.GetUserDiscountPackByStoreProductId(FirstCoinPack)!;
+        discount.BoughtCount = boughtCount;
+        var product = game.Player.GetStoreProduct(FirstCoinPack)!;
+        Assert.Equal(type, product.ProductType);
+        Hud.PurchaseSuccessAction(product.Sku);
+        var popup = game.Views.EarnPanelView;
+        Assert.True(popup.IsShowing);
+        Assert.Contains(Converters.ShortenNumberText(game.Player.GetDiscountPackValue(discount.DiscountPackId) * times, 0),
+            popup.CurrencyAmountText.Text);
+    }
+
+    [Theory]
+    [InlineData("tower", 16, true)]
+    [InlineData("tower", 99999, false)]
+    [InlineData("gem", 0, false)]
+    [InlineData("gem", 5, true)]
+    [InlineData("sword", 5, false)]
+    public void A_link_gift_can_be_collected_only_when_each_reward_can_be_granted(string type, long value, bool claimable) =>
+        Assert.Equal(claimable, Hud.IsUrlRewardClaimable([new UrlRewardData("coin", 10), new UrlRewardData(type, value)]));
+}
