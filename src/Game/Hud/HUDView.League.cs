@@ -12,6 +12,8 @@ public partial class HUDView
 
     public KeyedLabel PvpRemainTimeText { get; } = Outlined(size: 16);
 
+    private TimeLeftText PvpTimeLeft => field ??= new(PvpRemainTimeText);
+
     public Box PvpRemainTimeBg { get; private set; } = null!;
 
     private long PvpClock => ServerPvpService?.GetNowServerTime() ?? 0;
@@ -38,7 +40,7 @@ public partial class HUDView
                 if (_pvpRemainTime >= 0 && remain <= 0)
                     ShowPvpButton();
                 _pvpRemainTime = remain;
-                PvpRemainTimeText.Text = Converters.UnitTimerText((int)Math.Max(0, remain), true, 2);
+                PvpTimeLeft.Show(remain);
             }
         }
 

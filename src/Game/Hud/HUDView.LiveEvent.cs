@@ -14,6 +14,8 @@ public partial class HUDView
 
     public KeyedLabel EventRemainTimeText { get; } = Outlined(size: 16);
 
+    private TimeLeftText EventTimeLeft => field ??= new(EventRemainTimeText);
+
     public Box EventRemainTimeBg { get; private set; } = null!;
 
     public void OnEventOnChanged()
@@ -55,7 +57,7 @@ public partial class HUDView
         if (remain != _lastEventRemainTime)
         {
             _lastEventRemainTime = remain;
-            EventRemainTimeText.Text = remain == 0 ? "0s" : Converters.UnitTimerText((int)remain, true, 2);
+            EventTimeLeft.Show(remain);
         }
 
         events.CheckEventActive();

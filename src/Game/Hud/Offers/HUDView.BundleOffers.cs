@@ -68,7 +68,10 @@ public partial class HUDView
     {
         if (UserStoreProductBundle is not { } offer)
             return;
-        BundleButton.RemainTimeText.Text = offer.StoreProduct.ProductType == ProductType.DailyConsumeBundle ? "" : TimeLeft(offer);
+        if (offer.StoreProduct.ProductType == ProductType.DailyConsumeBundle)
+            BundleButton.HideTimeLeft();
+        else
+            BundleButton.ShowTimeLeft(offer.RemainTime);
         if (offer.RemainTime <= 0)
             BundleButton.SetShown(false);
     }
@@ -96,7 +99,7 @@ public partial class HUDView
     {
         if (HardCodeUserStoreProductBundle is not { } offer)
             return;
-        HardCodeBundleButton.RemainTimeText.Text = TimeLeft(offer);
+        HardCodeBundleButton.ShowTimeLeft(offer.RemainTime);
         if (offer.RemainTime > 0)
             return;
         AssignHardCodeBundle();
@@ -115,7 +118,7 @@ public partial class HUDView
     {
         if (FirstTimeOrbUserStoreProductBundle is not { } offer)
             return;
-        FirstTimeOrbBundleButton.RemainTimeText.Text = TimeLeft(offer);
+        FirstTimeOrbBundleButton.ShowTimeLeft(offer.RemainTime);
         if (offer.RemainTime > 0)
             return;
         AssignFirstTimeOrbBundle();
@@ -204,13 +207,11 @@ public partial class HUDView
             Press(PiratePackBundleButton, PiratePackUserStoreProductBundle, offer => ViewManager.PirateBundlePanelView.Shown().Init(offer));
     }
 
-    private static string TimeLeft(UserStoreProductBundle offer) => Converters.UnitTimerText(offer.RemainTime, true, 2);
-
     private static void CountDown(OfferButton button, UserStoreProductBundle? offer)
     {
         if (offer == null)
             return;
-        button.RemainTimeText.Text = TimeLeft(offer);
+        button.ShowTimeLeft(offer.RemainTime);
         if (offer.RemainTime <= 0)
             button.SetShown(false);
     }

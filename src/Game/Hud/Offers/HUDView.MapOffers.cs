@@ -5,6 +5,7 @@ public partial class HUDView
 {
     private long _lastMapStarterServerTime;
 
+
     /// <summary>The store's clock, or the device's while the store has not heard from the server.</summary>
     private long MapStarterClock => ServerIapService?.GetNowServerTime() is > 0 and var time ? time : Common.GetCurrentUtcTime();
 
@@ -29,7 +30,7 @@ public partial class HUDView
         {
             if (offer == null)
                 continue;
-            button.RemainTimeText.Text = TimeLeft(offer);
+            button.ShowTimeLeft(offer.RemainTime);
             expired |= offer.RemainTime <= 0;
         }
 
@@ -67,7 +68,7 @@ public partial class HUDView
         _lastMapStarterServerTime = now;
         if (now < map.MapBundleFinishTime)
         {
-            MapStarterBundleButton.RemainTimeText.Text = Converters.UnitTimerText((int)(map.MapBundleFinishTime - now), true, 2);
+            MapStarterBundleButton.ShowTimeLeft(map.MapBundleFinishTime - now);
             return;
         }
 

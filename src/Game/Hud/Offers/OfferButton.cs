@@ -20,6 +20,8 @@ public sealed class OfferButton : Button
 
     public KeyedLabel RemainTimeText { get; } = Outlined(size: 16);
 
+    private TimeLeftText TimeLeft => field ??= new(RemainTimeText);
+
     /// <summary>The halo turns until the offer has been opened once.</summary>
     public bool TurnsHalo { get; set; } = true;
 
@@ -28,6 +30,15 @@ public sealed class OfferButton : Button
     {
         Active = RotateBg.Active = TurnsHalo = isShown;
         Alpha = 1;
+    }
+
+    /// <summary>Writes the time only when its words change, since offers count down every second of the battle.</summary>
+    public void ShowTimeLeft(long seconds) => TimeLeft.Show(seconds);
+
+    public void HideTimeLeft()
+    {
+        RemainTimeText.Text = "";
+        TimeLeft.Forget();
     }
 
     /// <summary>What a press does besides opening the offer.</summary>

@@ -1,0 +1,30 @@
+namespace KRV.Views;
+
+/// <summary>
+/// The time left of a countdown in its two largest units. The words are made again only when what they say changes, so a
+/// countdown of days costs nothing in the seconds between.
+/// </summary>
+public sealed class TimeLeftText(KeyedLabel label)
+{
+    private long shown = long.MinValue;
+
+    public void Show(long seconds)
+    {
+        var said = Said(seconds);
+        if (said == shown)
+            return;
+        shown = said;
+        label.Text = seconds <= 0 ? "0s" : Converters.UnitTimerText((int)seconds, true, 2);
+    }
+
+    public void Forget() => shown = long.MinValue;
+
+    /// <summary>The smallest unit that the words show, counted in whole units.</summary>
+    private static long Said(long seconds) => seconds switch
+    {
+        <= 0 => 0,
+        >= CommonDate.DayInSecond => seconds / CommonDate.HourInSecond * 4,
+        >= CommonDate.HourInSecond => seconds / 60 * 4 + 1,
+        _ => seconds * 4 + 2,
+    };
+}
