@@ -156,6 +156,35 @@ public sealed class PirateVoyageTests : RunFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArrowPointsToTheShipWhileItIsScrolledOutOfSight(bool voyageDone)
+    {
+        // The ship waits at the first island, at the foot of the chart, or at the last one, at its top.
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        if (voyageDone)
+        {
+            foreach (var group in PirateChart.Levels(Game.Player))
+                Game.Player.GetUserMap(group.NormalMapId)!.CompleteCount = 1;
+        }
+
+        OpenChart();
+        Game.Run(0.1f);
+        var arrows = () => (Chart.BtnShipTop.Active, Chart.BtnShipBottom.Active);
+        var standing = voyageDone ? Game.Player.GetMap(PirateChart.Levels(Game.Player)[^1].NormalMapId)!.Order : 1;
+        Assert.Equal((false, false, standing), (Chart.BtnShipTop.Active, Chart.BtnShipBottom.Active, Chart.CurrentMapOrder));
+
+        Chart.ScrollRect.VerticalPosition = voyageDone ? 0 : 1;
+        Game.Step();
+        Assert.Equal((voyageDone, !voyageDone), arrows());
+
+        Game.Tap(voyageDone ? Chart.BtnShipTop : Chart.BtnShipBottom);
+        Game.Step();
+        Assert.Equal((false, false), arrows());
+    }
+
+    [Theory]
     [InlineData(false, new[] { 201, 202, 203, 204, 205 })]
     [InlineData(true, new[] { 201, 202, 203, 204, 205, 1602, 1601 })]
     public void TheCrewShowsThePiratesThenTheEventTowersThatThePlayerHas(bool hasEvent, int[] cards)
