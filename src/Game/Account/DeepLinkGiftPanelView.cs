@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The gift behind a link.</summary>
-public partial class DeepLinkGiftPanelView : BasePausePanelView;

@@ -1,0 +1,85 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class DeepLinkGiftTests : IDisposable
+{
+    private const int GiftTower = 39;
+
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+
+    private DeepLinkGiftPanelView Panel => game.Views.DeepLinkGiftPanelView;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("gem", 100, true)]
+    [InlineData("lightning_stone", 5, true)]
+    [InlineData("coin", 0, false)]
+    [InlineData("ruby", 5, false)]
+    [InlineData("tower", GiftTower, true)]
+    [InlineData("tower", 99_999, false)]
+    public void OnlyKnownRewardsWithAnAmountMakeACodeClaimable(string word, long value, bool claimable)
+    {
+        Assert.Equal(claimable, Panel.IsUrlRewardClaimable([new UrlRewardData(word, value)]));
+        Assert.Equal(claimable, Panel.IsUrlRewardClaimable([new UrlRewardData("gem", 1), new UrlRewardData(word, value)]));
+        Assert.False(Panel.IsUrlRewardClaimable([]));
+    }
+
+    [Fact]
+    public void ACodeIsGrantedWholeAndSavedBeforeItsPopupsAndPaysOnce()
+    {
+        Receive("SPRING", new Gift("gem", 100), new Gift("tower", GiftTower));
+        var gems = game.Player.UserData.UserGem;
+        var copies = Copies();
+        Open();
+        Assert.Equal("x100", Panel.CurrencyAmount.Text);
+
+        game.Tap(Panel.BtnCollectNow);
+        Assert.True(game.Views.IsShowing<EarnPanelView>());
+        Assert.Equal(gems + 100, game.Player.UserData.UserGem);
+
+        // Quitting at the first popup keeps both rewards, and the code is spent.
+        game.Restart();
+        game.RunToMainScreen();
+        Assert.Equal(gems + 100, game.Player.UserData.UserGem);
+        Assert.NotEqual(copies, Copies());
+        Open();
+        Assert.Null(Panel.PreviewReward);
+        Assert.True(Panel.BtnCollectNowDisabled.Active);
+    }
+
+    [Fact]
+    public void ThePopupsComeOneAfterAnotherAndOneOpeningGrantsOneCode()
+    {
+        Receive("FIRST", new Gift("coin", 300), new Gift("orb", 7));
+        Receive("SECOND", new Gift("gem", 9));
+        var (coins, orbs, gems) = (game.Player.UserData.UserCoin, game.Player.UserData.UserOrb, game.Player.UserData.UserGem);
+        Open();
+        Panel.OnBtnCollect();
+        game.Views.EarnPanelView.OnConfirmButtonClick();
+        game.Run(0.5f);
+        Assert.True(game.Views.IsShowing<EarnPanelView>());
+        Assert.Equal((coins + 300, orbs + 7, gems), (game.Player.UserData.UserCoin, game.Player.UserData.UserOrb, game.Player.UserData.UserGem));
+
+        Open();
+        Assert.Equal("SECOND", Panel.PreviewReward?.Code);
+    }
+
+    private (int, int) Copies() => game.Player.GetUserTower(GiftTower) is { } tower ? (tower.GachaLevel, tower.PieceCount) : default;
+
+    private void Receive(string code, params Gift[] gifts)
+    {
+        LocalPlatform.Current.Backend.AddRewardCode(code, gifts);
+        var answered = false;
+        SC.Resolve<ServerUrlRewardService>().ReceiveRewardCode(code, _ => answered = true);
+        game.RunUntil(() => answered);
+    }
+
+    private void Open()
+    {
+        Panel.Show();
+        Panel.Init();
+        game.Run(0.5f);
+    }
+}
