@@ -66,6 +66,10 @@ public static partial class Ui
         new Box(Tone.Grey.Plate, Row(Metrics.SmallGap, Spinner(36), Words.Outlined(key, 22, Tone.Grey.TextOutline)))
             .MinSize(height: Metrics.Target).Padding(12, 0).Tagged(CoverTag).Hidden();
 
+    /// <summary>The pending block as a button: a tap on it starts the purchase again, for one that hangs. It starts hidden.</summary>
+    public static Button PendingButton(Action? onClick) =>
+        Button.Bare(onClick, PendingBlock().With(block => block.Active = true)).Hidden();
+
     /// <summary>Darkens and covers its parent, with a padlock or a tick and a few words. It starts hidden.</summary>
     public static Box Veil(string icon = "icon_lock", Words? words = null) =>
         new Box(Palette.Ink.WithAlpha(0.8f), Metrics.Radius)

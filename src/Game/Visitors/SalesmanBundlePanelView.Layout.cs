@@ -22,7 +22,7 @@ public partial class SalesmanBundlePanelView
         ButtonRow(
             Button.Danger("VisitorDeclineText", OnRejectButtonClick),
             BtnBuy = Button.Price(null, OnBuyButtonClick),
-            PendingBlock = Button.Bare(OnPendingClick, Ui.PendingBlock().With(block => block.Active = true)).Hidden()));
+            PendingBlock = PendingButton(OnPendingClick)));
 
     private Box Item(Tone tone, string icon, KeyedLabel caption)
     {

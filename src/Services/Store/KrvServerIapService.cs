@@ -3,7 +3,7 @@ namespace KRV.Services;
 /// <summary>The store offers of this run, fetched once at start-up, with the ids that mark an offer's day.</summary>
 public sealed class KrvServerIapService
 {
-    private const string DontShowTodayKey = "dont_show_today";
+    public const string DontShowTodayKey = "dont_show_today";
 
     private IServerIapService? service;
     private bool connected;

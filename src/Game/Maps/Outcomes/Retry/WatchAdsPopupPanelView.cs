@@ -62,7 +62,7 @@ public partial class WatchAdsPopupPanelView : BasePanelView
 
     public void OnWatchAdsPopupElementCB(NoAdsElementView elementView)
     {
-        if (elementView.storeProduct is not { PurchaseType: PurchaseType.IAP } product)
+        if (elementView.StoreProduct is not { PurchaseType: PurchaseType.IAP } product)
             return;
         elementView.PendingOn(true);
         Purchase(product);

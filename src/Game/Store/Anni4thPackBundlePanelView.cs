@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The anniversary pack.</summary>
-public partial class Anni4thPackBundlePanelView : BasePausePanelView;

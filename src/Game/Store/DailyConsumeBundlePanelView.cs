@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>A pack that can be bought each day.</summary>
-public partial class DailyConsumeBundlePanelView : BasePanelView;

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The starter packs.</summary>
-public partial class NewStarterPackPanelView : BasePausePanelView;

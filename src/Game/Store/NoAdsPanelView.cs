@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The offer to remove ads.</summary>
-public partial class NoAdsPanelView : BasePanelView;

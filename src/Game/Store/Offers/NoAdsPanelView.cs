@@ -1,0 +1,16 @@
+namespace KRV.Views;
+
+/// <summary>Tells what removing ads gives. It sells nothing; no screen opens it yet.</summary>
+public class NoAdsPanelView : BasePanelView
+{
+    public void OnConfirmButtonClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        Close();
+    }
+
+    protected override Node Build() => Dialog("NoAdsTitleText", OnCloseButtonClick,
+        Showcase(Tone.Blue, 220, Icon("icon_video", 120), Icon("icon_cross", 72).At(48, 40)),
+        Message("NoAdsText"),
+        Button.Primary("OkText", OnConfirmButtonClick));
+}

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The pirate pack.</summary>
-public partial class PirateBundlePanelView : BasePausePanelView;

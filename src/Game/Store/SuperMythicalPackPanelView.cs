@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The super-mythical pack.</summary>
-public partial class SuperMythicalPackPanelView : BasePausePanelView
-{
-    public void Init(UserStoreProductBundle bundle) { }
-}
