@@ -64,6 +64,17 @@ public sealed record EffectTrial(int TowerId, string Kind)
         return [.. CrowdSpots().Select(spot => game.SummonAt(enemy, spot))];
     }
 
+    /// <summary>
+    /// Damage, a status or death in the crowd; or, from a skill that helps the towers instead, a mended rock or a buffed slot.
+    /// </summary>
+    public bool IsFelt(HeadlessGame game, IEnumerable<EnemyView> crowd)
+    {
+        var group = game.Player.GetUserTowerGroupByTowerId(TowerId)!;
+        return crowd.Any(static enemy => enemy.IsDead || enemy.Health < enemy.BaseHealth || enemy.DebuffList.Any())
+            || (group.TowerSkillType == TowerSkillType.SummonRock && !game.Map.IsObstacleDamaged())
+            || game.Views.TowerListView.TowerViewList.Exists(static view => view.UserTowerSlot is { ExtraAttackBuff: > 0 } or { ExtraSpeedBuff: > 0 });
+    }
+
     public override string ToString() => $"{TowerId} {Kind}";
 
     private static int FieryEnemyId() =>

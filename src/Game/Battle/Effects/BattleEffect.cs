@@ -42,6 +42,10 @@ public class BattleEffect : Node
     /// <summary>Whether the figure's "animation" repeats until something else is played.</summary>
     protected virtual bool LoopsFigure => false;
 
+    /// <summary>The attack of the group's current form in its slot, for hits of a fixed amount.</summary>
+    protected double SlotAttack(UserTowerGroup group, string? element) =>
+        UserService.GetUserTowerAttack(UserService.GetUserTowerSlot(group.CurrentUserTower), element);
+
     /// <summary>A figure, drawn in world units, for a parent that measures in map units.</summary>
     public static EffectAnimator CreateFigure(string? name) =>
         new(name) { LocalScale = new Vector2(1 / CommonFloat.MapScale), SortingOrder = FlyingOrder };

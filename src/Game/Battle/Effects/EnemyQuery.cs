@@ -20,11 +20,13 @@ public sealed class EnemyQuery
         Keep(Physics.PeekSweep(center, halfExtents, direction, float.PositiveInfinity, BattleTag.Enemy));
 
     /// <summary>The first of equally near ones wins.</summary>
-    public static EnemyView? Nearest(ReadOnlySpan<EnemyView> enemies, Vector2 point)
+    public static EnemyView? Nearest(ReadOnlySpan<EnemyView> enemies, Vector2 point, EnemyView? except = null)
     {
         EnemyView? nearest = null;
         foreach (var enemy in enemies)
         {
+            if (enemy == except)
+                continue;
             if (nearest == null || enemy.Position.DistanceTo(point) < nearest.Position.DistanceTo(point))
                 nearest = enemy;
         }

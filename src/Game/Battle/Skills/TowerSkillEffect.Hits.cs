@@ -15,10 +15,7 @@ public partial class TowerSkillEffect
 
     public virtual void HitTarget(bool despawn)
     {
-        if (OrbTowerIds.Contains(UserTower.TowerId))
-            SoundManager.PlayShootOrbImpact();
-        else if (RockTowerIds.Contains(UserTower.TowerId))
-            SoundManager.PlayShootRockImpact();
+        PlayImpactSound();
 
         if (TowerSkill.AOEType != AOEType.None)
         {
@@ -36,6 +33,14 @@ public partial class TowerSkillEffect
 
         if (despawn)
             Despawn();
+    }
+
+    protected void PlayImpactSound()
+    {
+        if (OrbTowerIds.Contains(UserTower.TowerId))
+            SoundManager.PlayShootOrbImpact();
+        else if (RockTowerIds.Contains(UserTower.TowerId))
+            SoundManager.PlayShootRockImpact();
     }
 
     public virtual void TriggerSkillEffect(EnemyView? enemy) => ApplySkill(enemy, ignoreDebuff: false);
@@ -63,6 +68,14 @@ public partial class TowerSkillEffect
         return impact;
     }
 
+    /// <summary>Leaves an impact of its own at a point, to run until it ends or the wave does.</summary>
+    protected T? StartImpact<T>(Vector2 at) where T : class, ISkillImpact
+    {
+        var impact = EffectManager.SpawnTowerEffect(ImpactEffect, at, SortingOrder, autoDespawn: false) as T;
+        impact?.ImpactStart(UserTowerGroup);
+        return impact;
+    }
+
     protected void ApplySkill(EnemyView? enemy, bool ignoreDebuff)
     {
         if (enemy == null)
@@ -85,13 +98,16 @@ public partial class TowerSkillEffect
             SpawnImpactEffect(autoDespawn: true);
     }
 
+    /// <summary>A box as wide as the figure, from the effect upwards, swept along the aim without end.</summary>
+    protected ReadOnlySpan<EnemyView> EnemiesInColumn() => Enemies.InSweep(
+        Position + new Vector2(0, ColumnHalfHeight), new Vector2(Renderer.Bounds.Width / 2, ColumnHalfHeight), TargetDir);
+
     private ReadOnlySpan<EnemyView> FindEnemiesInShape() => TowerSkill.AOEType switch
     {
         AOEType.Circle or AOEType.SurroundCircle => Enemies.InCircle(TargetPosition, ImpactRadius),
         AOEType.ForwardLine or AOEType.TripleForwardLine => Enemies.OnRay(Position, TargetDir, RayLength),
         AOEType.ForwardSquare => Enemies.InBox(ForwardSquare(TargetDir, ImpactRadius)),
-        AOEType.ForwardTop => Enemies.InSweep(
-            Position + new Vector2(0, ColumnHalfHeight), new Vector2(Renderer.Bounds.Width / 2, ColumnHalfHeight), TargetDir),
+        AOEType.ForwardTop => EnemiesInColumn(),
         _ => [],
     };
 }

@@ -35,6 +35,11 @@ public partial class TowerSkillEffect : TowerShot
 
     private Action AOESkillCallback => field ??= TriggerAOESkillEffect;
 
+    /// <summary>An amount of the charm that changes the skill, or null without one.</summary>
+    protected float? ChangeSkillAmount(int index) => UserTowerGroup.HaveCharmMainEffect(MainEffectTypeEnum.ChangeSkillEffect)
+        ? UserTowerGroup.GetCharmMainAmount(MainEffectTypeEnum.ChangeSkillEffect, index)
+        : null;
+
     public virtual void Seek(EnemyView? target, Vector2 targetPosition, UserTowerGroup userTowerGroup, int sortingOrder)
     {
         Bind(userTowerGroup, sortingOrder);
@@ -70,6 +75,14 @@ public partial class TowerSkillEffect : TowerShot
     /// <summary>The first step of <see cref="Seek"/>, for members that replace the rest.</summary>
     protected void Bind(UserTowerGroup group, int sortingOrder) =>
         (UserTowerGroup, UserTower, SortingOrder) = (group, group.CurrentUserTower!, sortingOrder);
+
+    /// <summary>Rides on its target at an offset; once the target is gone it stays where it last was.</summary>
+    protected void RideOnTarget(Vector2 offset)
+    {
+        if (LiveTarget is { } target)
+            TargetPosition = target.GetPosition() + offset;
+        Position = TargetPosition;
+    }
 
     protected void Aim(EnemyView? target, Vector2 targetPosition)
     {

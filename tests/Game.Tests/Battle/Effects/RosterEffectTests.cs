@@ -17,13 +17,11 @@ public sealed class RosterEffectTests
         game.Views.CheckResumeGame();
 
         game.RunUntil(() => trial.InPlay.Any(), Patience);
-        game.RunUntil(() => crowd.Exists(IsAffected), Patience);
+        game.RunUntil(() => trial.IsFelt(game, crowd), Patience);
 
         game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
         game.Views.TowerListView.ClearBeforeEnterMap();
         game.Player.UpdateGameAction(GameActionType.WaitForStart);
         game.RunUntil(() => !trial.InPlay.Any(), Patience);
     }
-
-    private static bool IsAffected(EnemyView enemy) => enemy.IsDead || enemy.Health < enemy.BaseHealth || enemy.DebuffList.Any();
 }

@@ -43,8 +43,7 @@ public class TowerAttackBuffEffectImpact : TowerAttackEffectImpact
         if (!cycle.Tick() || (pulseCountdown -= Clock.DeltaTime) >= 0)
             return;
         pulseCountdown = AttackCoolDown;
-        var slot = UserService.GetUserTowerSlot(UserTowerGroup.CurrentUserTower);
-        var attack = UserService.GetUserTowerAttack(slot, UserTowerGroup.Element);
+        var attack = SlotAttack(UserTowerGroup, UserTowerGroup.Element);
         foreach (var enemy in Enemies.InBox(Collider.Bounds))
         {
             if (!enemy.IsDead)

@@ -8,9 +8,9 @@ public sealed class TowerAmaterasuCharmSkillEffect : TowerSkillRainEffect
 
     private int row;
 
-    protected override float During => CharmAmount(0) ?? DefaultDuring;
+    protected override float During => ChangeSkillAmount(0) ?? DefaultDuring;
 
-    protected override float AttackDuration => CharmAmount(1) ?? base.AttackDuration;
+    protected override float AttackDuration => ChangeSkillAmount(1) ?? base.AttackDuration;
 
     public override void Seek(EnemyView? target, Vector2 targetPosition, UserTowerGroup userTowerGroup, int sortingOrder)
     {
@@ -34,8 +34,4 @@ public sealed class TowerAmaterasuCharmSkillEffect : TowerSkillRainEffect
         Position = new Vector2(0, ViewManager.MapView.RowHeight(row));
         Cycle.Begin(During);
     }
-
-    private float? CharmAmount(int index) => UserTowerGroup.HaveCharmMainEffect(MainEffectTypeEnum.ChangeSkillEffect)
-        ? UserTowerGroup.GetCharmMainAmount(MainEffectTypeEnum.ChangeSkillEffect, index)
-        : null;
 }

@@ -19,9 +19,7 @@ public sealed class TowerArtemisCharmSkillEffect : TowerSkillFrequencyEffect, ID
 
     protected override void OnUpdate()
     {
-        Position -= new Vector2(TravelSpeed * Clock.DeltaTime, 0);
-        FreqAttack();
-        if (TargetPosition.X <= Position.X)
+        if (!SweepLeft())
             return;
         Rehits.Clear();
         if (++row < PathRows.Count)

@@ -19,4 +19,14 @@ public abstract class TowerSkillFrequencyEffect : TowerSkillEffect
         Rehits.Admit(Enemies.InBox(Collider.Bounds));
         Rehits.Sweep(AttackDuration);
     }
+
+    /// <summary>One frame of a sweep leftwards to the aim point. True when it is over; one that cannot move is over at once.</summary>
+    protected bool SweepLeft()
+    {
+        if (TravelSpeed <= 0)
+            return true;
+        Position -= new Vector2(TravelSpeed * Clock.DeltaTime, 0);
+        FreqAttack();
+        return TargetPosition.X > Position.X;
+    }
 }

@@ -88,7 +88,7 @@ public sealed class TowerBatSkillEffect : TowerSkillEffect
             return;
         }
 
-        var attack = UserService.GetUserTowerAttack(UserService.GetUserTowerSlot(UserTower), element) * TowerSkill.AttackMultiplier;
+        var attack = SlotAttack(UserTowerGroup, element) * TowerSkill.AttackMultiplier;
         enemy.TakeDamage(attack, false, false, FromRight, element, "", UserTowerGroup, false);
     }
 

@@ -1,0 +1,61 @@
+namespace Velgrith.Game.Tests;
+
+/// <summary>Skills that take a path of their own: one-way shots, row sweeps, beams and the fighter that picks its own aim.</summary>
+public sealed class SkillPathTests : ShotFixture
+{
+    [Fact]
+    public void A_shot_with_no_direction_and_a_sweep_with_no_speed_end_at_once()
+    {
+        var stuck = Spawn<TowerOneWayAttackSkillEffect>(50, "Skill");
+        stuck.Seek(null, stuck.Position, Group(50), 501);
+        Group(52).TowerSkill!.Amount = 0;
+        var still = Cast<TowerHorizontalAttackSkillEffect>(52, null, At(-5, 2));
+        Game.Step();
+        Assert.Equal((false, false), (stuck.IsLive, still.IsLive));
+    }
+
+    [Fact]
+    public void A_one_way_shot_hits_what_it_passes_and_leaves_the_map()
+    {
+        var (inTheWay, aside) = (Enemy(2, 0), Enemy(2, 3));
+        var shot = Cast<TowerOneWayAttackSkillEffect>(50, null, At(1, 0));
+        Finish(shot);
+        Assert.Equal((1, 0), (Hits(inTheWay), Hits(aside)));
+    }
+
+    [Fact]
+    public void A_beam_is_stretched_from_its_own_width_each_time_it_is_reused()
+    {
+        var enemy = Enemy(4, 0);
+        var first = Cast<TowerSkillScaleEffect>(57, enemy, enemy.GetPosition());
+        var stretch = first.LocalScale.X;
+        Finish(first);
+        var again = Cast<TowerSkillScaleEffect>(57, enemy, enemy.GetPosition());
+        Assert.Same(first, again);
+        Assert.Equal(stretch, again.LocalScale.X, 0.001);
+        Assert.Equal(2, Hits(enemy));
+    }
+
+    [Fact]
+    public void A_fighter_turns_to_the_enemy_nearest_to_itself_and_not_to_the_middle_of_the_map()
+    {
+        (_, _) = (Enemy(3, 0), Enemy(0.5f, 0));
+        var fighter = Cast<TowerSkillAttackExplodeEffect>(4008, null, At(2, 0));
+        Game.Run(2);
+        Assert.Equal(-1, fighter.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_charmed_beam_jumps_to_the_enemy_nearest_to_where_it_lands()
+    {
+        var group = Group(57);
+        EffectTrial.FitCharm(Game.Player, group, MainEffectTypeEnum.ChangeSkillEffect);
+        var reach = group.GetCharmMainAmount(MainEffectTypeEnum.ChangeSkillEffect, 1);
+        var target = Enemy(0, 4);
+        var (close, nearerTheMiddle) = (Enemy(0.4f * reach, 4.2f), Enemy(-0.7f * reach, 3.5f));
+        var beam = Cast<TowerQuessrinCharmSkillEffect>(57, target, target.GetPosition(), "CharmSkill");
+        Game.RunUntil(() => Hits(close) > 0 || Hits(nearerTheMiddle) > 0, 2);
+        Assert.Equal((1, 0), (Hits(close), Hits(nearerTheMiddle)));
+        Finish(beam);
+    }
+}
