@@ -5,6 +5,9 @@ public static class FigureAssets
 {
     private const string SilverSuffix = "_s";
     private const string CharmIconPrefix = "charm_icon_";
+    private const string CloseUpSuffix = "_SkillCast_clseup";
+    private const string PlayerCaster = "player";
+    private const string PlayerFigure = "keeper";
 
     /// <summary>A zodiac tower's plain key shows it in gold; its silver key shows the skin that it starts in.</summary>
     private const string GoldSkin = "epiphany";
@@ -20,6 +23,12 @@ public static class FigureAssets
         var figures = Figures.Library;
         if (key.StartsWith(CharmIconPrefix, StringComparison.Ordinal))
             return figures.Find(key[CharmIconPrefix.Length..])?.Face(key);
+        if (key.EndsWith(CloseUpSuffix, StringComparison.Ordinal))
+        {
+            var caster = key[..^CloseUpSuffix.Length];
+            return figures.Find(caster == PlayerCaster ? PlayerFigure : caster)?.Portrait(key);
+        }
+
         if (key.EndsWith(SilverSuffix, StringComparison.Ordinal))
             return figures.Find(key[..^SilverSuffix.Length])?.Portrait(key);
         return figures.Find(key)?.Portrait(key, GoldSkin);

@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The skill tree.</summary>
-public partial class SkillTreePanelView : BasePanelView
-{
-    public void Init() { }
-}
