@@ -1,7 +1,107 @@
 namespace KRV.Views;
 
-/// <summary>The bonus man of a master challenge.</summary>
-public partial class MasterBonusmanPanelView : BasePanelView
+/// <summary>
+/// The bonus man of a master challenge: one more level of a master skill for an ad, or for nothing with no ads. He waits for
+/// the player, and the wave starts whichever way the player answers.
+/// </summary>
+public partial class MasterBonusmanPanelView : VisitorPanelView
 {
-    public void Init(WavePowerups powerups) { }
+    private const float GlowTurnSeconds = 2;
+
+    private readonly List<Tween> _tweenerList = [];
+    private UserPlayerSkill? _userPlayerSkill;
+
+    public bool WatchingAds { get; set; }
+
+    protected override string ActionType => UserService.UserBonusman.ActionType;
+
+    public void Init(WavePowerups powerups)
+    {
+        WatchingAds = false;
+        _userPlayerSkill = UserService.GetRandomMasterUserPlayerSkill(1).FirstOrDefault();
+        if (_userPlayerSkill is not { } skill)
+        {
+            // Every master skill is at its top level, so there is nothing to offer and he goes on his way.
+            UserService.UpdateBonusmanAction(NpcActionType.Leave);
+            Close();
+            return;
+        }
+
+        var id = skill.PlayerSkillId;
+        TextBuffName.Text = UserService.GetOtherText(OtherTextType.PlayerSkillName, id);
+        TextBuffDescription.Text = UserService.GetOtherText(OtherTextType.PlayerSkillDescription, id);
+        DialogText.Text = UserService.GetOtherText(OtherTextType.MasterChallengeVideoDialog, Rng.Range(1, 4));
+        StopAnimations();
+        ImageGlow.LocalRotation = 0;
+        _tweenerList.Add(ImageGlow.RotateBy(90, GlowTurnSeconds).Ease(Ease.Linear)
+            .Loops(Tween.Forever, LoopType.Incremental).RealTime());
+        ImageBuff.Sprite = ViewManager.DynamicAtlas.GetSprite(skill.PlayerSkill.Icon);
+        if (MasterSkillValues.Of(skill, ViewManager.MapView.ObstacleViewList) is var (now, next))
+            (TextOrgValue.Text, TextFinalValue.Text) = (now, next);
+        BtnWatchVideo.Icon.Active = !UserService.NoAds;
+        RefreshLanguage();
+    }
+
+    public void OnBtnWatchVideoClick()
+    {
+        if (!IsExplaining)
+            return;
+        SoundManager.PlayButtonGeneral();
+        if (UserService.NoAds)
+        {
+            WatchingAds = true;
+            HandleAdsWatched();
+            return;
+        }
+
+        if (WatchingAds)
+            return;
+        WatchingAds = true;
+        PlayRewardedAd("MasterBonus", "PlayerSkill", watched =>
+        {
+            if (watched)
+                HandleAdsWatched();
+            else
+                WatchingAds = false;
+        });
+    }
+
+    public void HandleAdsWatched()
+    {
+        if (!WatchingAds || _userPlayerSkill is not { } skill)
+            return;
+        Log.Info("update ads achievement");
+        WatchingAds = false;
+        AttributeVideoWatched();
+        CountVideoForAchievements();
+        UserService.UpgradeUserPlayerSkill(skill, spend: false);
+        if (skill.PlayerSkillId == PlayerSkillId.MasterObstacleRestore)
+            UserService.RestoreObstacle(0);
+        UserService.UpdateBonusmanAction(NpcActionType.Leave);
+        HandleClose();
+    }
+
+    public void OnBtnRejectClick()
+    {
+        if (!IsExplaining)
+            return;
+        SoundManager.PlayButtonGeneral();
+        LeaveSadly();
+        HandleClose();
+    }
+
+    public override void Close()
+    {
+        StopAnimations();
+        base.Close();
+    }
+
+    protected override void LeaveSadly() => UserService.UpdateBonusmanAction(NpcActionType.LeaveSadly);
+
+    private void StopAnimations()
+    {
+        foreach (var tween in _tweenerList)
+            tween.Kill();
+        _tweenerList.Clear();
+    }
 }

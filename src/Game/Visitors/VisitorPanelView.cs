@@ -30,7 +30,8 @@ public abstract partial class VisitorPanelView : BasePanelView
         HandleClose();
     }
 
-    public void HandleClose()
+    /// <param name="then">Runs once the dialog has closed.</param>
+    public void HandleClose(Action? then = null)
     {
         if (DialogAnimator is not { } animator || !IsExplaining)
             return;
@@ -38,7 +39,11 @@ public abstract partial class VisitorPanelView : BasePanelView
         animator.StopAnimation();
         animator.PlayAnimation(DialogAnimationType.ExplainEnd, loop: false);
         animator.AppendAnimation(DialogAnimationType.None, loop: true);
-        animator.ScaleTo(1, ClosingSeconds).RealTime().OnComplete(Close);
+        animator.ScaleTo(1, ClosingSeconds).RealTime().OnComplete(() =>
+        {
+            Close();
+            then?.Invoke();
+        });
         OnClosing();
     }
 

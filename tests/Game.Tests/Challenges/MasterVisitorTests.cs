@@ -1,0 +1,116 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class MasterVisitorTests : IDisposable
+{
+    private const float Entrance = 1.6f;
+
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Late);
+
+    private IUserService Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void With_no_master_skill_left_to_level_the_bonus_man_leaves_and_the_wave_starts()
+    {
+        var powerups = AtMasterWave(Powerup.VideoBonus);
+        foreach (var skill in MasterSkills)
+            skill.NextPlayerSkillUpgrade = null;
+        var panel = game.Views.MasterBonusmanPanelView;
+        panel.Shown().Init(powerups);
+        Assert.False(panel.IsShowing);
+        Assert.Equal((NpcActionType.Leave, GameActionType.WaveActive), (Player.UserBonusman.ActionType, Player.UserData.ActionType));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Taking_the_bonus_levels_the_skill_and_turning_it_down_does_not_and_either_starts_the_wave(bool take, int levels)
+    {
+        var panel = game.Views.MasterBonusmanPanelView;
+        panel.Shown().Init(AtMasterWave(Powerup.VideoBonus));
+        Player.UserData.NoAds = true;
+        var skill = MasterSkills.Single(each => Player.GetOtherText(OtherTextType.PlayerSkillName, each.PlayerSkillId) == panel.TextBuffName.Text);
+        var before = skill.Level;
+        panel.OnBtnWatchVideoClick();
+        panel.OnBtnRejectClick();
+        Assert.Equal(before, skill.Level);
+
+        game.Run(Entrance);
+        if (take)
+            panel.OnBtnWatchVideoClick();
+        else
+            panel.OnBtnRejectClick();
+        game.Run(0.5f);
+        Assert.Equal((before + levels, false, GameActionType.WaveActive), (skill.Level, panel.IsShowing, Player.UserData.ActionType));
+    }
+
+    [Fact]
+    public void A_spirit_offer_with_every_slot_taken_becomes_a_skill_offer_that_can_be_turned_down()
+    {
+        var powerups = AtMasterWave(Powerup.Tower);
+        Player.AutoAssignAllTowerSlot();
+        var panel = game.Views.SelectBuffOrTowerView;
+        panel.Shown().Init(powerups);
+        Assert.Equal((true, true, true), (panel.BtnNoThx.Active, panel.LeftElementView.BuffContainer.Active, panel.RightElementView.Active));
+
+        game.Run(Entrance);
+        panel.OnBtnNoThanks();
+        Assert.Equal(NpcActionType.LeaveSadly, Player.UserSalesman.ActionType);
+    }
+
+    [Fact]
+    public void A_skill_offer_shows_only_the_cards_it_fills_and_with_none_the_salesman_moves_on()
+    {
+        var powerups = AtMasterWave(Powerup.Bonus);
+        var panel = game.Views.SelectBuffOrTowerView;
+        foreach (var skill in MasterSkills.Skip(1))
+            skill.NextPlayerSkillUpgrade = null;
+        panel.Shown().Init(powerups);
+        Assert.Equal((true, false), (panel.LeftElementView.Active, panel.RightElementView.Active));
+        panel.Close();
+
+        MasterSkills.First().NextPlayerSkillUpgrade = null;
+        panel.Shown().Init(powerups);
+        Assert.Equal((false, NpcActionType.Leave, GameActionType.WaveActive),
+            (panel.IsShowing, Player.UserSalesman.ActionType, Player.UserData.ActionType));
+    }
+
+    [Fact]
+    public void Choosing_a_spirit_closes_the_offer_and_opens_the_placing_of_it()
+    {
+        var panel = game.Views.SelectBuffOrTowerView;
+        panel.Shown().Init(AtMasterWave(Powerup.Tower));
+        Assert.False(panel.BtnNoThx.Active);
+        game.Run(Entrance);
+        panel.LeftElementView.OnBtnChooseClick();
+        game.Run(0.5f);
+        Assert.Equal((false, MenuType.Edit, GameActionType.WaveActive),
+            (panel.IsShowing, game.Views.MainMenuView.CurrentMenuType, Player.UserData.ActionType));
+    }
+
+    [Theory]
+    [InlineData(PlayerSkillId.MasterTowerAttackBuff, 0, 0.15f, "0", "15%")]
+    [InlineData(PlayerSkillId.MasterCoinDrop, 2, 3, "2", "3")]
+    public void A_master_skill_shows_its_value_now_and_after_a_level(int id, int level, float next, string nowText, string nextText)
+    {
+        var skill = Player.GetUserPlayerSkill(id)!;
+        skill.Level = level;
+        skill.CurrentPlayerSkillUpgrade = new PlayerSkillUpgrade { Amount = level };
+        skill.NextPlayerSkillUpgrade = new PlayerSkillUpgrade { Amount = next };
+        Assert.Equal((nowText, nextText), MasterSkillValues.Of(skill, []));
+    }
+
+    private IEnumerable<UserPlayerSkill> MasterSkills =>
+        Player.UserPlayerSkillList.Where(skill => skill.PlayerSkillId is >= PlayerSkillId.MasterAOEDamage and <= PlayerSkillId.MasterObstacleRestore);
+
+    private WavePowerups AtMasterWave(string kind)
+    {
+        var wave = WavePowerupsDao.GetAll().First(row => row.Powerup == kind);
+        Player.SelectMap(wave.MapId);
+        Player.UserData.CurrentWave = wave.Wave;
+        return Player.GetWavePowerups(wave.MapId, wave.Wave)!;
+    }
+}
