@@ -1,0 +1,82 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The element boss's finisher, and the two visitors of a master challenge.</summary>
+internal sealed class ChallengeVisitorGallery : IGallerySection
+{
+    private const int Squire = 1;
+    private const int PrismGolem = 58;
+    private const float Entrance = 1.8f;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("challenges.reels", PlayerState.Late, stage => Reels(stage)) { Seconds = Entrance },
+        new("challenges.reels-landed", PlayerState.Late, stage =>
+        {
+            var reels = Reels(stage);
+            stage.Wait(Entrance);
+            for (var press = 0; press < 3; press++)
+                reels.BtnChooseSkillClick();
+        }) { Seconds = 0.9f },
+        new("challenges.close-up", PlayerState.Late, stage => CloseUp(stage, ElementEffectPanelView.PlayIndex.Player))
+        {
+            Seconds = 0.8f,
+        },
+        new("challenges.close-up-enemy", PlayerState.Late, stage => CloseUp(stage, ElementEffectPanelView.PlayIndex.Enemy))
+        {
+            Seconds = 0.8f,
+        },
+        new("challenges.finisher-hits", PlayerState.Late, Hits) { Seconds = 0, Tolerates = ["overlaps"] },
+        new("challenges.master-bonus", PlayerState.Late, stage =>
+        {
+            AtMasterWave(stage, Powerup.VideoBonus);
+            stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage));
+        }) { Seconds = Entrance },
+        new("challenges.master-bonus-no-ads", PlayerState.Late, stage =>
+        {
+            AtMasterWave(stage, Powerup.VideoBonus);
+            stage.Player.UserData.NoAds = true;
+            stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage));
+        }) { Seconds = Entrance },
+        new("challenges.power-up-spirits", PlayerState.Late, stage =>
+        {
+            AtMasterWave(stage, Powerup.Tower);
+            stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage));
+        }) { Seconds = Entrance },
+        new("challenges.power-up-skills", PlayerState.Late, stage =>
+        {
+            AtMasterWave(stage, Powerup.Bonus);
+            stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage));
+        }) { Seconds = Entrance },
+    ];
+
+    private static ChooseSkillPanelView Reels(Stage stage) =>
+        stage.Show(stage.Views.ChooseSkillPanelView).With(panel => panel.Init(ElementType.Ice, null));
+
+    private static void CloseUp(Stage stage, ElementEffectPanelView.PlayIndex side) =>
+        stage.Show(stage.Views.ElementEffectPanelView).Init(side, null);
+
+    private static void Hits(Stage stage)
+    {
+        var game = stage.Game;
+        game.StartBattle(new BattleSetup(MapId: 7) { Nodes = [new(Delay: 3600), new(game.EnemyRow(Squire), 1)] });
+        var row = game.EnemyRow(PrismGolem);
+        row.MovementSpeed = 0;
+        var golem = (ElementBossEnemyView)game.SummonAt(row, new Vector2(0, 1));
+        golem.Element = ElementType.Ice;
+        stage.Player.UserData.TotalDamage = 4_560_000;
+        stage.Show(stage.Views.SkillDamagePanelView).Init(game.Map, golem, [PlayerSkillId.AOEDamage, PlayerSkillId.AOEFreeze], null);
+        stage.Play(2.4f);
+    }
+
+    /// <summary>A master challenge at a wave of the kind wanted.</summary>
+    private static void AtMasterWave(Stage stage, string kind)
+    {
+        var wave = WavePowerupsDao.GetAll().First(row => row.Powerup == kind);
+        stage.Player.SelectMap(wave.MapId);
+        stage.Player.UserData.CurrentWave = wave.Wave;
+        stage.Views.MapView.UpdateMapImage();
+    }
+
+    private static WavePowerups Powerups(Stage stage) =>
+        stage.Player.GetWavePowerups(stage.Player.UserData.CurrentMapId, stage.Player.UserData.CurrentWave)!;
+}
