@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>Plays one of the game's own videos.</summary>
-public partial class AdsVideoPanelView : BasePanelView;
