@@ -36,7 +36,7 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
         _tweenerList.Add(ImageGlow.RotateBy(90, GlowTurnSeconds).Ease(Ease.Linear)
             .Loops(Tween.Forever, LoopType.Incremental).RealTime());
         ImageBuff.Sprite = ViewManager.DynamicAtlas.GetSprite(skill.PlayerSkill.Icon);
-        if (MasterSkillValues.Of(skill, ViewManager.MapView.ObstacleViewList) is var (now, next))
+        if (MasterSkills.Of(skill, ViewManager.MapView.ObstacleViewList) is var (now, next))
             (TextOrgValue.Text, TextFinalValue.Text) = (now, next);
         BtnWatchVideo.Icon.Active = !UserService.NoAds;
         RefreshLanguage();
@@ -47,23 +47,7 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
         if (!IsExplaining)
             return;
         SoundManager.PlayButtonGeneral();
-        if (UserService.NoAds)
-        {
-            WatchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (WatchingAds)
-            return;
-        WatchingAds = true;
-        PlayRewardedAd("MasterBonus", "PlayerSkill", watched =>
-        {
-            if (watched)
-                HandleAdsWatched();
-            else
-                WatchingAds = false;
-        });
+        WatchForReward("MasterBonus", "PlayerSkill", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()
@@ -74,9 +58,7 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
         WatchingAds = false;
         AttributeVideoWatched();
         CountVideoForAchievements();
-        UserService.UpgradeUserPlayerSkill(skill, spend: false);
-        if (skill.PlayerSkillId == PlayerSkillId.MasterObstacleRestore)
-            UserService.RestoreObstacle(0);
+        MasterSkills.LevelUp(UserService, skill, spend: false);
         UserService.UpdateBonusmanAction(NpcActionType.Leave);
         HandleClose();
     }
@@ -85,8 +67,7 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
     {
         if (!IsExplaining)
             return;
-        SoundManager.PlayButtonGeneral();
-        LeaveSadly();
+        TurnDown();
         HandleClose();
     }
 

@@ -41,7 +41,7 @@ public partial class SelectBuffOrTowerElementView : BaseElementView
         ImageBuff.Sprite = ViewManager.DynamicAtlas.GetSprite(ups.PlayerSkill.Icon);
         TextBuffName.Text = UserService.GetOtherText(OtherTextType.PlayerSkillName, ups.PlayerSkillId);
         TextBuffDescription.Text = UserService.GetOtherText(OtherTextType.PlayerSkillDescription, ups.PlayerSkillId);
-        if (MasterSkillValues.Of(ups, ViewManager.MapView.ObstacleViewList) is var (now, next))
+        if (MasterSkills.Of(ups, ViewManager.MapView.ObstacleViewList) is var (now, next))
             (TextOrgValue.Text, TextFinalValue.Text) = (now, next);
         var price = ups.NextPlayerSkillUpgrade;
         TextValue.Text = Converters.ShortenNumberText(price?.UpgradeCurrencyAmount ?? 0, 0);

@@ -57,9 +57,7 @@ public partial class SelectBuffOrTowerView : VisitorPanelView
         SoundManager.PlayButtonGeneral();
         if (skill.NextPlayerSkillUpgrade is not { } next || !UserService.CanSpendCurrency(next.UpgradeCurrencyType, next.UpgradeCurrencyAmount))
             return;
-        UserService.UpgradeUserPlayerSkill(skill);
-        if (skill.PlayerSkillId == PlayerSkillId.MasterObstacleRestore)
-            UserService.RestoreObstacle(0);
+        MasterSkills.LevelUp(UserService, skill, spend: true);
         UserService.UpdateSalesmanAction(NpcActionType.Leave);
         HandleClose();
     }
@@ -68,8 +66,7 @@ public partial class SelectBuffOrTowerView : VisitorPanelView
     {
         if (!IsExplaining)
             return;
-        SoundManager.PlayButtonGeneral();
-        LeaveSadly();
+        TurnDown();
         HandleClose();
     }
 

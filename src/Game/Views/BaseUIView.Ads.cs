@@ -21,6 +21,32 @@ public partial class BaseUIView
         });
     }
 
+    /// <summary>
+    /// A player without ads is rewarded at once; anyone else watches one ad at a time, and only one watched to its end
+    /// rewards. The guard stays up until the reward clears it.
+    /// </summary>
+    protected void WatchForReward(string rewardType, string rewardName, Func<bool> isWatching, Action<bool> setWatching,
+        Action reward)
+    {
+        if (UserService.NoAds)
+        {
+            setWatching(true);
+            reward();
+            return;
+        }
+
+        if (isWatching())
+            return;
+        setWatching(true);
+        PlayRewardedAd(rewardType, rewardName, watched =>
+        {
+            if (watched)
+                reward();
+            else
+                setWatching(false);
+        });
+    }
+
     protected void TrackAdDeclined(string rewardName) => TrackEventService.TrackEvent(
         TrackEventData.CreateAdDeclined(UserService.UserData.CurrentMapId, UserService.UserData.CurrentWave, rewardName));
 

@@ -16,7 +16,7 @@ public sealed class MasterVisitorTests : IDisposable
     public void With_no_master_skill_left_to_level_the_bonus_man_leaves_and_the_wave_starts()
     {
         var powerups = AtMasterWave(Powerup.VideoBonus);
-        foreach (var skill in MasterSkills)
+        foreach (var skill in MasterSkillList)
             skill.NextPlayerSkillUpgrade = null;
         var panel = game.Views.MasterBonusmanPanelView;
         panel.Shown().Init(powerups);
@@ -32,7 +32,7 @@ public sealed class MasterVisitorTests : IDisposable
         var panel = game.Views.MasterBonusmanPanelView;
         panel.Shown().Init(AtMasterWave(Powerup.VideoBonus));
         Player.UserData.NoAds = true;
-        var skill = MasterSkills.Single(each => Player.GetOtherText(OtherTextType.PlayerSkillName, each.PlayerSkillId) == panel.TextBuffName.Text);
+        var skill = MasterSkillList.Single(each => Player.GetOtherText(OtherTextType.PlayerSkillName, each.PlayerSkillId) == panel.TextBuffName.Text);
         var before = skill.Level;
         panel.OnBtnWatchVideoClick();
         panel.OnBtnRejectClick();
@@ -66,13 +66,13 @@ public sealed class MasterVisitorTests : IDisposable
     {
         var powerups = AtMasterWave(Powerup.Bonus);
         var panel = game.Views.SelectBuffOrTowerView;
-        foreach (var skill in MasterSkills.Skip(1))
+        foreach (var skill in MasterSkillList.Skip(1))
             skill.NextPlayerSkillUpgrade = null;
         panel.Shown().Init(powerups);
         Assert.Equal((true, false), (panel.LeftElementView.Active, panel.RightElementView.Active));
         panel.Close();
 
-        MasterSkills.First().NextPlayerSkillUpgrade = null;
+        MasterSkillList.First().NextPlayerSkillUpgrade = null;
         panel.Shown().Init(powerups);
         Assert.Equal((false, NpcActionType.Leave, GameActionType.WaveActive),
             (panel.IsShowing, Player.UserSalesman.ActionType, Player.UserData.ActionType));
@@ -100,10 +100,10 @@ public sealed class MasterVisitorTests : IDisposable
         skill.Level = level;
         skill.CurrentPlayerSkillUpgrade = new PlayerSkillUpgrade { Amount = level };
         skill.NextPlayerSkillUpgrade = new PlayerSkillUpgrade { Amount = next };
-        Assert.Equal((nowText, nextText), MasterSkillValues.Of(skill, []));
+        Assert.Equal((nowText, nextText), MasterSkills.Of(skill, []));
     }
 
-    private IEnumerable<UserPlayerSkill> MasterSkills =>
+    private IEnumerable<UserPlayerSkill> MasterSkillList =>
         Player.UserPlayerSkillList.Where(skill => skill.PlayerSkillId is >= PlayerSkillId.MasterAOEDamage and <= PlayerSkillId.MasterObstacleRestore);
 
     private WavePowerups AtMasterWave(string kind)

@@ -11,6 +11,7 @@ internal sealed partial class ScriptedPlayer
     private long cheapestRaise;
     private bool hasSpareSpirit;
     private bool hasArranged;
+    private bool fillingTeam;
 
     private MainMenuView Shelf => Views.MainMenuView;
 
@@ -19,14 +20,25 @@ internal sealed partial class ScriptedPlayer
         if (Views.IsEditMode)
             return ArrangeTowers();
 
-        // After a loss the team stands as it was; he starts again with it.
+        // After a loss the team stands as it was; he starts again with it. A new map's empty plots he fills first.
         if (Views.IsTowerSetupMode)
-            return Tap(Shelf.TowerSetupConfirmButton);
+            return ChooseTeam();
         if (Views.IsMenuMode || !Views.HUDView.IsLive)
             return Tap(Shelf.CloseMenuButton);
         return CastSpell()
             || (AmountOn(Views.HUDView.OrbText) >= orbPrice && Tap(Views.HUDView.GachaButton))
             || (WantsToArrange() && Tap(Shelf.OpenEditButton));
+    }
+
+    private bool ChooseTeam()
+    {
+        var popovers = Views.TowerListView.TowerViewList.Select(tower => tower.TowerPopover).ToList();
+        if (popovers.TrueForAll(popover => popover.EmptySlotFrame.IsLive))
+            (fillingTeam, hasSpareSpirit) = (true, true);
+        if (fillingTeam && hasSpareSpirit && popovers.Find(popover => popover.EmptySlotFrame.IsLive) is { } plot)
+            return TapOnto(plot.EmptySlotFrame);
+        (fillingTeam, hasSpareSpirit) = (false, false);
+        return Tap(Shelf.TowerSetupConfirmButton);
     }
 
     private bool WantsToArrange() =>
@@ -58,7 +70,12 @@ internal sealed partial class ScriptedPlayer
             .ToList();
         cheapestRaise = raises.Count > 0 ? raises[0].Price : 0;
         if (hasSpareSpirit && popovers.Find(popover => popover.EmptySlotFrame.IsLive) is { } plot)
+        {
+            // The picker that opens tells him whether another spirit waits; a spirit he was given goes straight in.
+            hasSpareSpirit = false;
             return TapOnto(plot.EmptySlotFrame);
+        }
+
         if (raises.Count > 0 && raises[0].Button.Tone == Tone.Green)
             return Tap(raises[0].Button);
         return Tap(Shelf.CloseEditButton);

@@ -44,6 +44,10 @@ internal sealed partial class ScriptedPlayer
         LoseWavePanelView lose => TryAgain(lose),
         SelectTowerPanelView picker => Pick(picker),
         SelectMap2PanelView hub => NextMap(hub),
+        MasterBonusmanPanelView bonusman => Reachable(bonusman.BtnWatchVideo),
+        SelectBuffOrTowerView offer => PowerUp(offer),
+        SkillTreePanelView tree => tree.UnlockUpgradeContainer.Active ? Reachable(tree.BtnCloseUnlockUpgrade) : CloseButtonOf(tree),
+        PlayerSkillPanelView => Reachable(Shelf.CloseMenuButton),
         _ => null,
     };
 

@@ -51,7 +51,7 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
 
     private bool Chance(double probability) => hands.NextDouble() < probability;
 
-    private bool TryAct() => FollowTutorial() || AnswerPanel() || PlayBattle();
+    private bool TryAct() => FollowTutorial() || DoErrand() || AnswerPanel() || PlayBattle();
 
     private bool Tap(Widget? widget)
     {

@@ -79,6 +79,8 @@ public partial class SkillTreePanelView
 
     public Box DisableUpgradeOrUnlock { get; private set; } = null!;
 
+    public GameButton BtnCloseUnlockUpgrade { get; private set; } = null!;
+
     public KeyedLabel TextDisable { get; } = Outlined(size: 22);
 
     protected override Node Build() => Stack(
@@ -109,7 +111,7 @@ public partial class SkillTreePanelView
                         BtnUpgradeOrUnlock = Button.Primary(TextUnlockOrLevelUp, OnBtnUpgradeOrUnlockClick, "icon_skillstar_common")
                             .Over(TextUnlockUpgradeStarAmount).Width(400),
                         DisableUpgradeOrUnlock = new Box(Tone.Grey.Pill, TextDisable).Size(400, 72).Padding(16, 0).Hidden(),
-                        Button.Secondary("OkText", OnBtnCloseUnlockUpgradeContainer).Width(400)))
+                        BtnCloseUnlockUpgrade = Button.Secondary("OkText", OnBtnCloseUnlockUpgradeContainer).Width(400)))
                 .Size(PopupWidth, 200).At(0, -180)).Hidden(),
         ImageBlackScreen.Hidden())
         .With(root => root.Attach(SkillTreeAtlas));

@@ -39,24 +39,7 @@ public partial class AchievementAdsElementView : BaseElementView
     public void OnFreeBtnClick()
     {
         SoundManager.PlayButtonGeneral();
-        if (UserService.NoAds)
-        {
-            // Paid at once, and no ad follows: the guard is clear again by now.
-            watchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (watchingAds)
-            return;
-        watchingAds = true;
-        PlayRewardedAd("Achievement", "Gem", watched =>
-        {
-            if (watched)
-                HandleAdsWatched();
-            else
-                watchingAds = false;
-        });
+        WatchForReward("Achievement", "Gem", () => watchingAds, value => watchingAds = value, HandleAdsWatched);
     }
 
     public override void RefreshLanguage()

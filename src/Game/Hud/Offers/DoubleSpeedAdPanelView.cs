@@ -41,23 +41,7 @@ public abstract partial class DoubleSpeedAdPanelView : BasePausePanelView
             return;
         }
 
-        if (UserService.NoAds)
-        {
-            WatchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (WatchingAds)
-            return;
-        WatchingAds = true;
-        PlayRewardedAd(Placement, "DoubleSpeed", watched =>
-        {
-            if (watched)
-                HandleAdsWatched();
-            else
-                WatchingAds = false;
-        });
+        WatchForReward(Placement, "DoubleSpeed", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()

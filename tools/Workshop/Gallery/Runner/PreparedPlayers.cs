@@ -76,6 +76,23 @@ public static class PreparedPlayers
         player.EarnOrb(145);
     }
 
+    /// <summary>
+    /// A player of a few weeks: every map open, a strong team, a handful of each star, and savings that pay for a spirit's
+    /// levels but not for everything at once.
+    /// </summary>
+    public static void MakeFarAlong(IUserService player)
+    {
+        player.CheatUnlockAllMap();
+        var firstMap = player.GetUserMap(FirstMap)!;
+        firstMap.CompleteCount = 1;
+        UserMapDao.Save(firstMap);
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 6);
+        player.OwnTowers(player.TowerIdsOf(TowerRarity.Legendary, TowerRarity.Ultra), copies: 2);
+        player.EarnOfEveryCurrency(400);
+        player.EarnCoin(2_000_000);
+        player.AutoAssignAllTowerSlot();
+    }
+
     private static void MakeLate(IUserService player)
     {
         player.CheatUnlockAllMap();

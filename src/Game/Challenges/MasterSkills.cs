@@ -2,9 +2,18 @@ using System.Globalization;
 
 namespace KRV.Views;
 
-/// <summary>What a master skill is worth now and after one more level, as the two visitors of a master challenge show it.</summary>
-public static class MasterSkillValues
+/// <summary>The master skills as the two visitors of a master challenge offer them.</summary>
+public static class MasterSkills
 {
+    /// <summary>One more level; the rock restore mends every rock at once as it goes up.</summary>
+    public static void LevelUp(IUserService player, UserPlayerSkill skill, bool spend)
+    {
+        player.UpgradeUserPlayerSkill(skill, spend);
+        if (skill.PlayerSkillId == PlayerSkillId.MasterObstacleRestore)
+            player.RestoreObstacle(0);
+    }
+
+    /// <summary>What the skill is worth now and after one more level.</summary>
     /// <summary>Null for a skill that the visitors do not offer.</summary>
     public static (string Now, string Next)? Of(UserPlayerSkill skill, IReadOnlyList<ObstacleView> obstacles)
     {
