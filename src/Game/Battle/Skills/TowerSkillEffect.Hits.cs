@@ -35,14 +35,6 @@ public partial class TowerSkillEffect
             Despawn();
     }
 
-    protected void PlayImpactSound()
-    {
-        if (OrbTowerIds.Contains(UserTower.TowerId))
-            SoundManager.PlayShootOrbImpact();
-        else if (RockTowerIds.Contains(UserTower.TowerId))
-            SoundManager.PlayShootRockImpact();
-    }
-
     public virtual void TriggerSkillEffect(EnemyView? enemy) => ApplySkill(enemy, ignoreDebuff: false);
 
     /// <summary>Runs the area of the skill's shape once.</summary>
@@ -66,6 +58,14 @@ public partial class TowerSkillEffect
         else if (UserTower.TowerId == ScaledImpactTowerId)
             impact.LocalScale = new Vector2(UserService.GetTowerSkillImpactRadius(UserTowerGroup));
         return impact;
+    }
+
+    protected void PlayImpactSound()
+    {
+        if (OrbTowerIds.Contains(UserTower.TowerId))
+            SoundManager.PlayShootOrbImpact();
+        else if (RockTowerIds.Contains(UserTower.TowerId))
+            SoundManager.PlayShootRockImpact();
     }
 
     /// <summary>Leaves an impact of its own at a point, to run until it ends or the wave does.</summary>

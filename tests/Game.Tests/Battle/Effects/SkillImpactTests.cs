@@ -74,4 +74,20 @@ public sealed class SkillImpactTests : ShotFixture
         carrier.DisposeEffect();
         Assert.All(slots, slot => Assert.Equal((0f, 0f), (slot.ExtraAttackBuff, slot.ExtraSpeedBuff)));
     }
+
+    [Fact]
+    public void A_bee_sticks_for_as_long_as_its_debuff_and_then_reports_back()
+    {
+        var skill = Group(105).TowerSkill!;
+        (skill.Duration, skill.DebuffDamageCount) = (1, 3);
+        var enemy = Enemy(1, 1);
+        var bee = Cast<TowerSkillStickEffect>(105, enemy, enemy.GetPosition());
+        List<IDisposeTowerSkillEffect> reported = [];
+        bee.SetFinishCallBack(reported.Add);
+        Game.RunUntil(() => Hits(enemy) > 0, 2);
+        Game.Run(2.8f);
+        Assert.Empty(reported);
+        Game.Run(0.4f);
+        Assert.Equal([bee], reported);
+    }
 }

@@ -58,4 +58,29 @@ public sealed class SkillPathTests : ShotFixture
         Assert.Equal((1, 0), (Hits(close), Hits(nearerTheMiddle)));
         Finish(beam);
     }
+
+    [Fact]
+    public void A_lobbed_rock_lands_on_its_aim_point_after_half_a_second_though_its_target_walks_away()
+    {
+        var (target, bystander) = (Enemy(2, 3), Enemy(2.3f, 3));
+        var rock = Cast<TowerParaSkillEffect>(6, target, target.GetPosition());
+        target.Position = At(-3, -3);
+        Game.Run(TowerParaSkillEffect.TotalProgressSecond - 0.05f);
+        Assert.True(rock.IsLive);
+        Game.Run(0.1f);
+        Assert.Equal((false, 1, 0), (rock.IsLive, Hits(bystander), Hits(target)));
+    }
+
+    [Fact]
+    public void A_swinging_fish_reaches_its_target_in_the_time_of_a_straight_flight()
+    {
+        var target = Enemy(0, 5);
+        var fish = Cast<TowerSkillSinCosEffect>(4005, target, target.GetPosition());
+        var seconds = fish.Position.DistanceTo(target.GetPosition()) / fish.TravelSpeed;
+        Game.Run(seconds - 0.1f);
+        Assert.True(fish.IsLive);
+        Assert.InRange(fish.Position.DistanceTo(target.GetPosition()), 0, fish.TravelSpeed * 0.15f);
+        Game.Run(0.2f);
+        Assert.False(fish.IsLive);
+    }
 }
