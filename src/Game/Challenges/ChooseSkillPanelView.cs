@@ -30,6 +30,8 @@ public partial class ChooseSkillPanelView : BasePanelView
 
     public void Init(string element, Action<List<int>>? cb)
     {
+        // A leaving from before would close this run of the reels when it ends.
+        Tweens.Kill(this);
         (this.element, this.cb) = (element, cb);
         (chooseSkillIndex, finishSkillCount, canChooseSkill) = (0, 0, false);
         BtnChooseSkill.Active = !IsAuto;

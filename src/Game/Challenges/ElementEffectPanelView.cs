@@ -16,6 +16,8 @@ public partial class ElementEffectPanelView : BasePanelView
 
     public void Init(PlayIndex index, Action? cb)
     {
+        // A close-up still under way from before would close this one when it ends.
+        Tweens.Kill(this);
         _cb = cb;
         PlayerEffectContainer.Active = EnemyEffectContainer.Active = false;
         var (container, atlas, background, portrait, side, direction) = index == PlayIndex.Player
@@ -41,6 +43,7 @@ public partial class ElementEffectPanelView : BasePanelView
 
     public override void Close()
     {
+        Tweens.Kill(this);
         ImageEffectBg.Sprite = ImagePlayer.Sprite = ImageEnemyEffectBg.Sprite = ImageEnemy.Sprite = null;
         PlayerSkillCastAtlas.Release();
         EnemySkillCastAtlas.Release();

@@ -20,6 +20,7 @@ public partial class SkillDamagePanelView : BasePanelView
 
     public void Init(MapView mapView, ElementBossEnemyView boss, List<int> skillIds, Action? finishCB)
     {
+        Tweens.Kill(this);
         (_mapView, _elementBossEnemeyView, _finishCB) = (mapView, boss, finishCB);
         boss.SetTriggeringEndSkill(true);
         UserService.UserData.AssignTempTotalDamage();

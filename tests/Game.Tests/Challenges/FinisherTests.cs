@@ -95,6 +95,20 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
+    public void A_close_up_started_over_another_runs_its_whole_length()
+    {
+        var panel = Game.Views.ElementEffectPanelView;
+        var ends = 0;
+        panel.Shown().Init(ElementEffectPanelView.PlayIndex.Player, () => ends++);
+        Game.Run(1);
+        panel.Shown().Init(ElementEffectPanelView.PlayIndex.Enemy, () => ends++);
+        Game.Run(1);
+        Assert.Equal((true, 0), (panel.IsShowing, ends));
+        Game.Run(0.7f);
+        Assert.Equal((false, 1), (panel.IsShowing, ends));
+    }
+
+    [Fact]
     public void The_finisher_throws_the_landed_spells_at_the_boss_and_brings_it_down()
     {
         StartQuietWave();
