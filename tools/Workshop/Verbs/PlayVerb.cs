@@ -3,7 +3,8 @@ namespace Velgrith.Workshop;
 /// <summary>Plays a road through the real game as a scripted player, from a fresh install.</summary>
 internal sealed class PlayVerb : IVerb
 {
-    private static readonly IScenario[] Scenarios = [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario()];
+    private static readonly IScenario[] Scenarios =
+        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario()];
 
     public Command Create()
     {

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The discount packs.</summary>
-public partial class DiscountPackPanelView : BasePanelView;

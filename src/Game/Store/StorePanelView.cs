@@ -1,7 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The shop.</summary>
-public partial class StorePanelView : BaseTogglePanelView
-{
-    public void Init() { }
-}
