@@ -71,6 +71,24 @@ public sealed class HudOfferTests : IDisposable
         Assert.True(game.Views.EvolveTowerOverlayView.IsShowing);
     }
 
+    [Fact]
+    public void A_bought_ring_of_keys_shows_in_the_challenge_chooser_once_its_alert_is_dismissed()
+    {
+        const int ShrineGroup = 20;
+        var chooser = game.Views.ChallengeChooseDifficultPanelView;
+        chooser.Shown().Init(game.Player.GetMapGroup(ShrineGroup)!, null);
+        var before = chooser.TextKey.Text;
+        var ring = game.Player.GetStoreProduct(StoreProduct.PowerKeyPack)!;
+        game.Player.EarnStoreProduct(ring);
+        Assert.Equal(before, chooser.TextKey.Text);
+
+        Hud.PurchaseSuccessAction(ring.Sku);
+        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        var keys = $"{game.Player.GetKey(KeyType.PowerKey)}/{game.Player.GetMaxKey(KeyType.PowerKey)}";
+        Assert.Equal(keys, chooser.TextKey.Text);
+        Assert.NotEqual(before, keys);
+    }
+
     [Theory]
     [InlineData(ProductType.Coin, 1, 2)]
     [InlineData(ProductType.Coin, 2, 1)]
