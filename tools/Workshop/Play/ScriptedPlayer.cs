@@ -18,6 +18,8 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
 
     public int Seed => seed;
 
+    public Shots Shots => shots;
+
     /// <summary>After every frame that he plays.</summary>
     public event Action? Stepped;
 

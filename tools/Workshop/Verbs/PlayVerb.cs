@@ -4,7 +4,7 @@ namespace Velgrith.Workshop;
 internal sealed class PlayVerb : IVerb
 {
     private static readonly IScenario[] Scenarios =
-        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario()];
+        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario()];
 
     public Command Create()
     {
@@ -31,6 +31,9 @@ internal sealed class PlayVerb : IVerb
         }
         catch (Exception failure) when (failure is PlayStall or HarnessException)
         {
+            // A scenario that went on to another computer has described that one itself.
+            if (!SC.TryResolve(out IUserService? _))
+                return Verdict.Give($"{scenario.Name} on seed {seed} stalled", failure.Message);
             var picture = shots.Take("stall") ?? new Shots(new DirectoryInfo(".")).Take("stall");
             return Verdict.Give(
                 $"{scenario.Name} on seed {seed} stalled",
