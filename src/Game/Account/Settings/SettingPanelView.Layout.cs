@@ -50,11 +50,13 @@ public partial class SettingPanelView
 
     public List<LanguageChoice> LanguageChoices { get; } = [];
 
+    public ScrollView Rows { get; private set; } = null!;
+
     /// <summary>Where a developer build puts its own tools; a release build never shows it.</summary>
     public FlowLayout DeveloperSection { get; } = Column(Metrics.SmallGap);
 
     protected override Node Build() => Stack(
-        Page("SettingsTitleText", OnCloseButtonClick, ScrollList(Column(Metrics.Gap,
+        Page("SettingsTitleText", OnCloseButtonClick, Rows = ScrollList(Column(Metrics.Gap,
             Section(SectionHeader("SoundSectionText", Tone.Violet),
                 SettingRow.Create("icon_music", Tone.Violet, "MusicNameText", OnMusicButtonClick, MusicText, Stack(MusicOn, MusicOff)),
                 SettingRow.Create("icon_sound", Tone.Violet, "SoundNameText", OnSoundButtonClick, SoundText, Stack(SoundOn, SoundOff)),

@@ -20,6 +20,7 @@ public partial class SettingPanelView : BasePausePanelView
             [AppleSignInButton, DeleteAccountButton, CloudSaveButton, BtnConsent, LanguageContainer, EmailUsPanel, CloudSaveRecoveryPanel])
             hidden.Active = false;
         RestoreButton.Active = true;
+        Rows.VerticalPosition = 1;
         DeveloperSection.Active = IsDeveloperBuild;
         RateUSButton.Active = KRVApplicationDetails.CurrentDetails.EnableRateUS;
         ServerMailButton.Active = MapSelectButton.Active = UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble);

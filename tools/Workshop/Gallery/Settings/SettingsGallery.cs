@@ -15,7 +15,7 @@ internal sealed class SettingsGallery : IGallerySection
         {
             var page = Open(stage);
             stage.Wait(0.2f);
-            page.FindAll<ScrollView>().First().VerticalPosition = 0;
+            page.Rows.VerticalPosition = 0;
         }),
         new("settings.page-connected", PlayerState.Late, stage =>
         {
