@@ -148,6 +148,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void ADamagedSaveStopsTheStartNamingTheFileAndIsLeftAsItIs()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        AppLifecycle.Shutdown();
+        var path = UserFolder.PathOf(SQLiteDatabaseService.DefaultUserFileName);
+        var damaged = File.ReadAllBytes(path);
+        Array.Fill(damaged, (byte)'x', 0, 100);
+        File.WriteAllBytes(path, damaged);
+
+        game.Restart(crash: true);
+
+        Assert.Contains(path, Assert.Throws<DatabaseFileException>(game.RunToPlayer).Message);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void AStoreThatIsNotReadyIsTriedOnceMore()
     {
         using var game = new HeadlessGame(NoSplash);

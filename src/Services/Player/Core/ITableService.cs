@@ -49,6 +49,10 @@ public interface ITableService
     Dictionary<int, Enemy> EnemyDict { get; }
     Dictionary<int, long> FinalAttackDamageDictionary { get; }
     Dictionary<int, long> IceFinalAttackDamageDictionary { get; }
+    Dictionary<int, List<TestSimulatorData>> TestSimulatorDataDict { get; }
+    Dictionary<int, List<TestSimulatorTeam>> TestSimulatorTeamDict { get; }
+    Dictionary<int, TestSimulatorCharm> TestSimulatorCharmDict { get; }
+    Dictionary<int, List<int>> TestSimulatorTowerGroupDict { get; }
 
     List<UserAchievement> UserAchievementList { get; }
     List<UserWeeklyAchievement> UserWeeklyAchievementList { get; }

@@ -16,6 +16,16 @@ internal static class TableCache
         this IEnumerable<T> rows, Func<T, int> outer, Func<T, int> inner) =>
         rows.GroupBy(outer).ToDictionary(group => group.Key, group => group.KeyBy(inner));
 
+    /// <summary>The rows of each key, in table order.</summary>
+    public static Dictionary<TKey, List<T>> ListBy<T, TKey>(this IEnumerable<T> rows, Func<T, TKey> keyOf)
+        where TKey : notnull => rows.ListBy(keyOf, row => row);
+
+    /// <summary>A value of each row, listed by key in table order.</summary>
+    public static Dictionary<TKey, List<TValue>> ListBy<T, TKey, TValue>(
+        this IEnumerable<T> rows, Func<T, TKey> keyOf, Func<T, TValue> valueOf)
+        where TKey : notnull =>
+        rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => group.Select(valueOf).ToList());
+
     /// <summary>Reads the rows and lets each find the records it belongs to.</summary>
     public static List<T> Link<T>(this IEnumerable<T> rows, Action<T> link)
     {
