@@ -28,6 +28,9 @@ public partial class ConsumeBundlePanelView : OfferPanelView
         Show(StoneContainer, StoneText, contents?.Stone ?? 0);
         if (StoneContainer.Active)
             ImageStone.Sprite = ViewManager.DynamicAtlas.GetSprite(UserService.GetUserEvent(product.EventId)?.UltraStoneSpriteName);
+
+        // The stones stand on the picture's altar, unless a spirit takes their place.
+        ImageTower.Sprite = ImageStone.Sprite;
         BtnBuy.SetPrice(ViewManager.GetIapText(product));
         Glitter.StartAnimation();
         Offer(product);
@@ -38,7 +41,7 @@ public partial class ConsumeBundlePanelView : OfferPanelView
     protected void ShowsUltraTower(bool on)
     {
         (InstantSummonSpecialText.Active, IncreaseStarLevelText.Active, StarGrid.Active) = (!on, !on, !on);
-        (UltraTowerText.Active, UltraContainer.Active, ImageTower.Active) = (on, on, on);
+        (UltraTowerText.Active, UltraContainer.Active) = (on, on);
     }
 
     private static void Show(Widget container, KeyedLabel text, long amount)

@@ -30,12 +30,12 @@ public partial class LimitedCoinPackPanelView : BasePanelView
         ViewManager.DiscountPackAtlas.Init();
         if (_currentPack == Pack.PowerStonePack)
         {
-            _powerStoneUspbList ??= Records(StoreProduct.WeeklyPowerPack);
+            _powerStoneUspbList ??= PackPeriod.Records(UserService, StoreProduct.WeeklyPowerPack);
             TextTitle.Key = "LimitedPowerPacksText";
         }
         else
         {
-            _coinUspbList ??= Records(StoreProduct.WeeklyCoinPack);
+            _coinUspbList ??= PackPeriod.Records(UserService, StoreProduct.WeeklyCoinPack);
             TextTitle.Key = "LimitedCoinPacksText";
         }
 
@@ -73,9 +73,6 @@ public partial class LimitedCoinPackPanelView : BasePanelView
     }
 
     protected override void OnUpdate() => OnUpdateCountDown();
-
-    private List<UserStoreProductBundle> Records(IReadOnlyList<int> ids) => [.. ids.Select(UserService.GetUserStoreProductBundle)
-        .OfType<UserStoreProductBundle>().Where(record => record.StoreProduct != null)];
 
     private void ResetTime()
     {

@@ -7,6 +7,10 @@ public static class PackPeriod
     public static long Now(KrvServerIapService? offers) =>
         offers?.GetNowServerTime() is > 0 and var server ? server : Common.GetCurrentUtcTime();
 
+    /// <summary>The player's records of these packs, in their order, leaving out those without a record or a product.</summary>
+    public static List<UserStoreProductBundle> Records(IUserService users, IEnumerable<int> ids) =>
+        [.. ids.Select(users.GetUserStoreProductBundle).OfType<UserStoreProductBundle>().Where(record => record.StoreProduct != null)];
+
     /// <summary>A pack last bought in another period is offered afresh, and saved so.</summary>
     public static void Renew(UserStoreProductBundle record, string refId)
     {

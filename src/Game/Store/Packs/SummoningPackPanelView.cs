@@ -29,8 +29,7 @@ public partial class SummoningPackPanelView : BasePanelView
         OnLeaveWeekly();
         if (_monthlyUspbList == null || _weeklyUspbList == null)
         {
-            var records = WeeklyAndMonthlyPack.Select(UserService.GetUserStoreProductBundle)
-                .OfType<UserStoreProductBundle>().Where(record => record.StoreProduct != null).ToList();
+            var records = PackPeriod.Records(UserService, WeeklyAndMonthlyPack);
             _weeklyUspbList = [.. records.Where(record => record.StoreProduct.ProductType == ProductType.WeeklyBundle)];
             _monthlyUspbList = [.. records.Where(record => record.StoreProduct.ProductType == ProductType.MonthlyBundle)];
         }

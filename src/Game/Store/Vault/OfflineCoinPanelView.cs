@@ -132,27 +132,13 @@ public partial class OfflineCoinPanelView : BasePausePanelView
         ShowCoins(amount);
     }
 
+    /// <summary>Doubles the vault for a video; a player without ads is paid at once.</summary>
     public void OnVideox2Click()
     {
         SoundManager.PlayButtonGeneral();
-        if (UserService.PurchasedNoAdsBundle || UserService.NoAds)
-        {
-            WatchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (WatchingAds)
-            return;
-        WatchingAds = true;
-        UserService.TapjoyTrackEvent("VideoBonusPlay_", 1, 0, "Other");
-        PlayRewardedAd(IdleCoinBuff, IdleCoinBuff, watched =>
-        {
-            if (watched)
-                HandleAdsWatched();
-            else
-                WatchingAds = false;
-        });
+        if (!UserService.NoAds && !WatchingAds)
+            UserService.TapjoyTrackEvent("VideoBonusPlay_", 1, 0, "Other");
+        WatchForReward(IdleCoinBuff, IdleCoinBuff, () => WatchingAds, watching => WatchingAds = watching, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()
