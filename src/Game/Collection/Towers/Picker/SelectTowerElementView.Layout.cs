@@ -73,12 +73,14 @@ public partial class SelectTowerElementView
 
     protected override Node Build() => SelectButton = Button.Bare(OnSelectButtonClick, Card(
         Content = Row(Metrics.Gap,
-            tile = new RarityTile(
-                TowerIcon,
+            // The level sits on the tile's frame, so it comes after the tile, which draws its frame over its content.
+            Stack(
+                tile = new RarityTile(
+                    TowerIcon,
+                    stars.Anchor(Anchor.Bottom, 0, 8),
+                    ImageZodiacSignIcon.Anchor(Anchor.TopRight, -6, -36)).Fill(),
                 levelPlate = new Box(Color.White, BoxStyle.Round).Containing(TowerLevelText).Height(30).Padding(10, 0)
-                    .MaxWidth(116).Anchor(Anchor.Top, 0, 4).PassInput(),
-                stars.Anchor(Anchor.Bottom, 0, 8),
-                ImageZodiacSignIcon.Anchor(Anchor.TopRight, -6, -36)).Size(128, 148),
+                    .MaxWidth(116).Anchor(Anchor.Top, 0, 4).PassInput()).Size(128, 148),
             Column(4,
                 Row(6, ImageElementIcon, TextElementDamage).Justify(Align.Start),
                 Row(6,
