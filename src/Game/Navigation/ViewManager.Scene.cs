@@ -36,7 +36,8 @@ public sealed partial class ViewManager
 
         // The map's views are built later, and so cover these holders wherever sorting orders are equal.
         AddHolders(UiLayer.Map, SceneTag.CharacterParent, SceneTag.EffectParent);
-        AddHolders(UiLayer.Popovers, SceneTag.TowerPopoverParent, SceneTag.EnemyPopoverParent, SceneTag.PlayerPopoverParent);
+        // The spirits' cards of the edit mode cover the health bars and damage numbers of the halted battle.
+        AddHolders(UiLayer.Popovers, SceneTag.EnemyPopoverParent, SceneTag.TowerPopoverParent, SceneTag.PlayerPopoverParent);
         AddHolders(UiLayer.FlyingRewards, SceneTag.TransitionPopoverParent);
         Attach(DynamicAtlas);
     }
