@@ -70,6 +70,26 @@ public sealed class VisitorDialogTests : IDisposable
     }
 
     [Fact]
+    public void TheSalesmanLeavesOnceHisBundleIsBoughtAndTheThanksAreRead()
+    {
+        Player.UpdateGameAction(GameActionType.WaitForNpc);
+        Player.UserSalesman.ActionType = NpcActionType.Active;
+        var panel = game.Views.SalesmanBundlePanelView;
+        panel.Show();
+        panel.Init();
+        game.Run(Entrance);
+        game.Tap(panel.BtnBuy);
+        game.RunUntil(() => game.Views.TopPanel is AlertPanelView);
+        Assert.Equal(NpcActionType.Active, Player.UserSalesman.ActionType);
+
+        game.Back();
+        game.Run(0.3f);
+        Assert.Equal(
+            (NpcActionType.Leave, GameActionType.WaveActive, false),
+            (Player.UserSalesman.ActionType, Player.UserData.ActionType, panel.IsShowing));
+    }
+
+    [Fact]
     public void TheKeySellerSellsTheChosenOfTwoDifferentKeys()
     {
         var panel = game.Views.KeySellerChooseKeyPanelView;
