@@ -4,7 +4,7 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// A player who has won the first map goes shopping: in the shop, the scheduled offer, the remove-ads offer, the
-/// summoning packs and the day's coin packs, then the vault after a night away. Each purchase must give exactly what it
+/// summoning packs and a challenge's key bundle, then the vault after a night away. Each purchase must give exactly what it
 /// offers, once, also across restarts; a cancelled, failed or deferred one gives nothing until it goes through; and the
 /// limited packs come back at the turn of their day, week and month.
 /// </summary>
@@ -27,6 +27,7 @@ internal sealed class StoreScenario : IScenario
         ServerOffer(player, ledger);
         RemoveAds(player, ledger);
         SummoningPacks(player, ledger);
+        DayKeys(player);
         Vault(player, ledger);
 
         var before = ledger.Take();
@@ -171,6 +172,35 @@ internal sealed class StoreScenario : IScenario
         bought.Add($"{week.StoreProduct.MaxBuy} weekly packs and a monthly pack");
     }
 
+    /// <summary>A challenge's key bundle, bought up today, is offered again tomorrow.</summary>
+    private void DayKeys(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        OpenChallenge(player);
+        var offer = game.Views.ChallengeChooseDifficultPanelView.KeyBundleContainer;
+        var purchases = 0;
+        for (; offer.Active && purchases < 4; purchases++)
+        {
+            player.TapWhenShown(() => offer.BuyButton, "the challenge's key bundle");
+            var popup = game.Views.KeyBundlePanelView;
+            var (kind, keys) = (popup.KeyType, game.Player.GetKey(popup.KeyType));
+            var bundle = game.Player.GetStoreProductBundle(game.Player.GetKeyBundleStoreProductId(kind))!;
+            Order(player, () => popup.BtnBuy, "the key bundle's price");
+            player.Acknowledge();
+            if (game.Player.GetKey(kind) != keys + bundle.GetKeyAmount(kind))
+                throw new PlayStall($"The key bundle gave {game.Player.GetKey(kind) - keys} keys instead of {bundle.GetKeyAmount(kind)}.");
+        }
+
+        if (offer.Active)
+            throw new PlayStall("The key bundle is still offered after it was bought up for the day.");
+        ComeBackAt(game, game.UtcNow.Date.AddDays(1).AddMinutes(1));
+        OpenChallenge(player);
+        if (!game.Views.ChallengeChooseDifficultPanelView.KeyBundleContainer.Active)
+            throw new PlayStall("The key bundle did not come back the next day.");
+        player.CloseAll();
+        bought.Add($"{purchases} key bundles");
+    }
+
     /// <summary>A night away fills the vault; it pays once.</summary>
     private void Vault(ScriptedPlayer player, Ledger ledger)
     {
@@ -202,6 +232,17 @@ internal sealed class StoreScenario : IScenario
         player.CloseAll();
         player.TapWhenShown(() => views.MainMenuView.OpenMenuButton, "the menu");
         player.TapWhenShown(() => views.MainMenuView.StoreTab, "the shop tab");
+    }
+
+    /// <summary>Through the hub to the first open challenge that is chosen by difficulty.</summary>
+    private static void OpenChallenge(ScriptedPlayer player)
+    {
+        var views = player.Game.Views;
+        player.CloseAll();
+        player.TapWhenShown(() => views.HUDView.CurrentWaveButton, "the map hub");
+        player.TapWhenShown(() => views.SelectMap2PanelView.AdvTag, "the challenges tab");
+        player.TapWhenShown(() => views.SelectMap2PanelView.FindAll<NewChallengeMapElementView>()
+            .FirstOrDefault(card => card.IsAdvMapUnlocked() && !card.UseTemplate), "an open challenge");
     }
 
     private static void OpenSummoningPacks(ScriptedPlayer player)
