@@ -58,7 +58,7 @@ public sealed partial class UserService
 
     private void TakeBackTowers()
     {
-        foreach (var form in UserTowerDict.Values.Where(form => form.Tower != null))
+        foreach (var form in UserTowerDict.Values.Where(form => form is { Tower: not null, IsOwned: true }))
         {
             form.Level = 1;
             form.PieceCount = 0;

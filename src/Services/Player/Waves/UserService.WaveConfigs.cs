@@ -12,6 +12,12 @@ public sealed partial class UserService
 
     public Dictionary<int, WavePowerupsGroup> WavePowerupsGroupDictionary { get; } = [];
 
+    /// <summary>The highest wave of each map that has its own wave configs, by map id.</summary>
+    public Dictionary<int, int> MaxWavePerMapDictionary { get; } = [];
+
+    /// <summary>The highest wave of each wave template, by template id.</summary>
+    public Dictionary<int, int> MaxWavePerMapTemplateDict { get; } = [];
+
     public Dictionary<int, CosmicTowerWaveConfigGroup> CosmicTowerWaveConfigGroupDictionary =>
         field ??= CosmicTowerWaveConfigDao.GetAll().GroupBy(row => row.MapId).ToDictionary(
             rows => rows.Key,
@@ -50,9 +56,13 @@ public sealed partial class UserService
     public int GetMaxWave(int mapId, int level = 0)
     {
         if (!UsesTemplate(mapId))
-            return GetWaveConfigGroup(mapId).MaxWave;
+        {
+            return MaxWavePerMapDictionary.GetOrAdd(mapId, id => WaveConfigList
+                .Where(config => config.MapId == id).Select(config => config.Wave).DefaultIfEmpty().Max());
+        }
 
-        return GetTemplateOf(mapId, level).MaxWave is > 0 and var maxWave ? maxWave : WaveCountWithoutTemplate;
+        return MaxWavePerMapTemplateDict.GetOrAdd(GetWaveConfigTemplateIdByMap(mapId, level), templateId =>
+            GetWaveConfigTemplateGroup(templateId).MaxWave is > 0 and var maxWave ? maxWave : WaveCountWithoutTemplate);
     }
 
     public string GetEnemySeq(int mapId, int wave, int level) => UsesTemplate(mapId)
