@@ -1,3 +1,4 @@
+using Quarn.Data;
 using Velgrith.StandIns;
 
 namespace Velgrith.Desktop;
@@ -36,6 +37,12 @@ internal static class Program
             Tell(reason.Message);
             return Failure;
         }
+        catch (Exception exception) when (DamagedSave(exception) is { } damaged)
+        {
+            // Not a crash: the player's file is refused and left as it is, so say that and nothing more.
+            Tell($"{Title} cannot open your saved game. {damaged.Message}");
+            return Failure;
+        }
         catch (Exception exception)
         {
             // The quit sequence is not run: it would commit whatever half-finished state the fault left behind.
@@ -53,6 +60,14 @@ internal static class Program
         LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
+    }
+
+    private static DatabaseFileException? DamagedSave(Exception? exception)
+    {
+        for (; exception is not null; exception = exception.InnerException)
+            if (exception is DatabaseFileException damaged)
+                return damaged;
+        return null;
     }
 
     private static void TellCrash(object exception, LogFile? log)
