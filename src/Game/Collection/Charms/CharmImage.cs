@@ -17,7 +17,9 @@ public sealed class CharmImage : RarityTile
 
     public void Init(UserCharm charm)
     {
-        SetRarity(charm.Rarity.ToString());
+        // A Champion keeps the frame it had.
+        if (charm.Rarity is >= CharmRarity.Common and <= CharmRarity.Mythical)
+            SetRarity(charm.Rarity.ToString());
         picture.Sprite = Assets.Sprite(charm.IconName);
     }
 }

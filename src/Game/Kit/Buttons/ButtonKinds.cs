@@ -56,6 +56,18 @@ public static class ButtonKinds
             return button.Height(hasTwoLines ? 72 : Metrics.Target).MinSize(width: 96).Padding(12, 2);
         }
 
+        /// <summary>A button with an on and an off look, in two tones, that its screen switches through <see cref="OnOffButton"/>.</summary>
+        public T Toggled(Tone on, Tone off) => button.With(new OnOffButton
+        {
+            BaseButton = button,
+            BaseText = button.Caption,
+            ToneOn = on,
+            ToneOff = off,
+            BaseOutLiner = button.Caption,
+            OutlinerOnColor = on.TextOutline,
+            OutlinerOffColor = off.TextOutline,
+        });
+
         /// <summary>A second line, such as what is left for today.</summary>
         public T Over(Widget line) => button.With(it => it.AddLine(line));
     }

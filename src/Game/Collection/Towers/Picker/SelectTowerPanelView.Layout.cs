@@ -71,7 +71,7 @@ public partial class SelectTowerPanelView
             BtnLevel = SortButton("SortLevelText", 0),
             BtnRarity = SortButton("SortRarityText", 1),
             BtnDPS = SortButton("SortAttackText", 2),
-            BtnFilterOnOff = Toggle(Button.Secondary(FilterText, OnBtnFilterClick, "icon_filter").Small(), Tone.Orange, Tone.Blue)),
+            BtnFilterOnOff = Button.Secondary(FilterText, OnBtnFilterClick, "icon_filter").Small().Toggled(Tone.Orange, Tone.Blue)),
         Stack(
             ListScroll = ScrollList(SelectTowerElementGrid).Fill(),
             EmptyText.Anchor(Anchor.Center),
@@ -82,11 +82,11 @@ public partial class SelectTowerPanelView
                 Grid(5, Metrics.SmallGap, [.. SpeedWords.Select((words, bit) => Chip(BtnFilterSpeedList, words, null, () => OnBtnFilterSpeedClick(bit)))]),
                 FilterHeading("FilterSkillTitleText"),
                 Grid(3, Metrics.SmallGap, [.. SkillWords.Select((skill, bit) => Chip(BtnFilterSkillList, skill.Words, skill.Icon, () => OnBtnFilterSkillClick(bit)))]),
-                BtnAvailMonster = Toggle(Button.Secondary("FilterAvailableText", OnBtnAvailMonsterClick, "icon_tick").Small(), Tone.Green, Tone.Night),
+                BtnAvailMonster = Button.Secondary("FilterAvailableText", OnBtnAvailMonsterClick, "icon_tick").Small().Toggled(Tone.Green, Tone.Night),
                 FilterZodiacContainer = Row(Metrics.SmallGap,
                     Stack(ImageZodiacSign, ImageBlackOverlayZodiacSign),
                     TextZodiacSign.Left().Grow(),
-                    BtnZodiacSign = Toggle(Button.Secondary("FilterZodiacSignText", OnBtnZodiacSignClick).Small(), Tone.Green, Tone.Night)),
+                    BtnZodiacSign = Button.Secondary("FilterZodiacSignText", OnBtnZodiacSignClick).Small().Toggled(Tone.Green, Tone.Night)),
                 ButtonRow(
                     Button.Danger("FilterResetText", OnBtnResetClick, "icon_refresh").Small(),
                     Button.Primary("FilterDoneText", OnBtnFilterCloseClick, "icon_tick").Small()))
@@ -95,25 +95,14 @@ public partial class SelectTowerPanelView
 
     private static KeyedLabel FilterHeading(string key) => Outlined(key, 20).Left();
 
-    private static GameButton Toggle(GameButton button, Tone on, Tone off) => button.With(new OnOffButton
-    {
-        BaseButton = button,
-        BaseText = button.Caption,
-        ToneOn = on,
-        ToneOff = off,
-        BaseOutLiner = button.Caption,
-        OutlinerOnColor = on.TextOutline,
-        OutlinerOffColor = off.TextOutline,
-    });
-
     private static GameButton Chip(List<GameButton> row, string words, string? icon, Action onClick)
     {
-        var chip = Toggle(new GameButton(Tone.Night, words, onClick, icon).Small().Padding(4, 2).MinSize(width: 0), Tone.Gold, Tone.Night);
+        var chip = new GameButton(Tone.Night, words, onClick, icon).Small().Padding(4, 2).MinSize(width: 0).Toggled(Tone.Gold, Tone.Night);
         chip.Caption.FontSize(18).Outline(Palette.Ink, 3.5f);
         row.Add(chip);
         return chip;
     }
 
     private GameButton SortButton(string words, int index) =>
-        Toggle(Button.Secondary(words, () => OnBtnSortingClick(index), "icon_arrow_down").Small(), Tone.Gold, Tone.Blue);
+        Button.Secondary(words, () => OnBtnSortingClick(index), "icon_arrow_down").Small().Toggled(Tone.Gold, Tone.Blue);
 }

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The mythical charms.</summary>
-public partial class CharmEqCollectionPanelView : BasePanelView;

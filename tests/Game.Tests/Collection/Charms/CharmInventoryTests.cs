@@ -1,0 +1,98 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class CharmInventoryTests : IDisposable
+{
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.Late);
+
+    private CharmCollectionPanelView Page => game.Views.CharmCollectionPanelView;
+
+    private IEnumerable<UserCharm> Charms => game.Player.UserCharmDictionary.Values;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_sort_button_sorts_high_to_low_first_then_reverses_and_ties_keep_the_collection_order()
+    {
+        Open();
+        Assert.Equal(Charms, Page.UserCharmList);
+        Assert.False(Page.ImageUpgradeArrow.Active || Page.ImageRarityArrow.Active || Page.ImageTypeArrow.Active);
+
+        Charms.ElementAt(3).Upgrade = 5;
+        Page.OnClickSortByUpgrade();
+        Page.OnClickSortByRarity();
+        Assert.Equal(Charms.OrderByDescending(charm => charm.Rarity), Page.UserCharmList);
+        Assert.True(Page.ImageRarityArrow is { Active: true } && Page.ImageRarityArrow.Sprite == Page.SpriteArrowDown);
+        Assert.False(Page.ImageUpgradeArrow.Active);
+
+        Page.OnClickSortByRarity();
+        Assert.Equal(Charms.OrderBy(charm => charm.Rarity), Page.UserCharmList);
+        Assert.Equal(Page.SpriteArrowUp, Page.ImageRarityArrow.Sprite);
+        Page.OnClickSortByType();
+        Assert.Equal(Charms.OrderByDescending(charm => charm.CharmType), Page.UserCharmList);
+    }
+
+    [Fact]
+    public void Selling_skips_worn_charms_sums_each_coin_and_keeps_marks_across_a_sort()
+    {
+        var worn = Charms.First();
+        game.Player.EquipCharm(game.Player.UserTowerGroupDictionary.Values.First(line => line.IsOwned).TowerGroupId, worn.UserCharmId);
+        Open();
+        Page.OnClickSellButton();
+        var cells = Page.Grid.ShownCells.SelectMany(row => row.Cells).Where(cell => cell.Active).ToList();
+        var wornCell = cells.Single(cell => cell.UserCharm == worn);
+        Assert.True(worn.NewCharm);
+        game.Tap(wornCell);
+        Assert.Empty(Page.SelectedSellList);
+        Assert.False(worn.NewCharm);
+
+        var picked = cells.Where(cell => cell.UserCharm != worn).Take(4).ToList();
+        foreach (var cell in picked)
+            game.Tap(cell);
+        Assert.True(Page.CharmSmallDetailContainer.Active);
+        Page.OnClickSortByRarity();
+        foreach (var id in Page.SelectedSellList)
+        {
+            Page.Grid.JumpToIndex(Page.UserCharmList.ToList().FindIndex(charm => charm.UserCharmId == id) / CharmGridRow.Columns);
+            game.Step();
+            var shown = Page.Grid.ShownCells.SelectMany(row => row.Cells).Where(cell => cell.Active).ToList();
+            Assert.True(shown.Single(cell => cell.UserCharmId == id).ImageSelected.Active);
+            Assert.All(shown, cell => Assert.Equal(Page.SelectedSellList.Contains(cell.UserCharmId), cell.ImageSelected.Active));
+        }
+
+        var sold = Page.SelectedSellList.Select(id => game.Player.GetUserCharm(id)!).ToList();
+        Page.OnClickSellSelected();
+        var confirm = game.Views.CharmSellConfirmPanelView;
+        Assert.Equal($"{sold.Where(charm => charm.CharmType == CharmTypeEnum.Armor).Sum(charm => charm.SellCost)}", confirm.TextSellArmorCost.Text);
+        Assert.Equal($"{sold.Where(charm => charm.CharmType == CharmTypeEnum.Charm).Sum(charm => charm.SellCost)}", confirm.TextSellCharmCost.Text);
+        var before = game.Player.GetCurrencyAmount(CurrencyType.WeaponCoin);
+        confirm.OnClickSell();
+        Assert.False(confirm.IsShowing);
+        Assert.Equal(before + sold.Where(charm => charm.CharmType == CharmTypeEnum.Weapon).Sum(charm => charm.SellCost),
+            game.Player.GetCurrencyAmount(CurrencyType.WeaponCoin));
+        Assert.All(sold, charm => Assert.DoesNotContain(charm, Page.UserCharmList));
+        Assert.Equal(CharmCollectionPanelView.State.Normal, Page.CurrentState);
+    }
+
+    [Fact]
+    public void A_thousand_charms_make_only_a_screenful_of_cells()
+    {
+        var charm = Charms.First();
+        for (var i = Charms.Count(); i < 1000; i++)
+            game.Player.GainCharmByMainEffect(charm.Rarity, charm.CharmType, charm.MainEffectId);
+        Open();
+        Assert.Equal(1000, Page.UserCharmList.Count);
+        Assert.InRange(Page.ElementList.Count, 1, 100);
+        Page.Grid.JumpToIndex(150);
+        game.Step();
+        Assert.Contains(Page.Grid.ShownCells, row => row.Cells[0].UserCharm == Page.UserCharmList[150 * CharmGridRow.Columns]);
+    }
+
+    private void Open()
+    {
+        game.Views.MainMenuView.OnOpenMenuButtonClick();
+        game.Views.MainMenuView.OnCharmButtonClick();
+        game.Step();
+    }
+}
