@@ -1,7 +1,75 @@
 namespace KRV.Views;
 
-/// <summary>The page of the enemies met.</summary>
+/// <summary>The codex: every enemy of the game in four groups, locked until first met, with the count met of each.</summary>
 public partial class EnemyCollectionPanelView : BaseTogglePanelView
 {
-    public void Init() { }
+    private bool _inited;
+
+    public List<EnemyCollectionElementView> CommonEnemyList { get; } = [];
+
+    public List<EnemyCollectionElementView> HeroEnemyList { get; } = [];
+
+    public List<EnemyCollectionElementView> SpecialEnemyList { get; } = [];
+
+    public List<EnemyCollectionElementView> UltraEnemyList { get; } = [];
+
+    private IEnumerable<EnemyCollectionElementView> AllCards => Groups.SelectMany(group => group.Cards);
+
+    public void Init()
+    {
+        ViewManager.EnemyAtlas.Init();
+        if (!_inited)
+        {
+            _inited = true;
+            foreach (var group in Groups)
+            {
+                var records = UserService.UserEnemyDict.Values.Where(record => record.Enemy.DisplayType == group.DisplayType)
+                    .OrderBy(record => record.Enemy.Order).ThenBy(record => record.EnemyId);
+                foreach (var record in records)
+                    group.Cards.Add(CreateElementView(record, group.Grid));
+            }
+        }
+        else
+        {
+            foreach (var card in AllCards)
+                card.Resubscribe();
+        }
+
+        var (met, total) = (0, 0);
+        foreach (var group in Groups)
+        {
+            var groupMet = group.Cards.Count(card => card.UserEnemy!.IsUnlocked);
+            group.CountText.Text = string.Format("{0}/{1}", groupMet, group.Cards.Count);
+            if (group.DisplayType == EnemyDisplayType.Tinkins)
+                continue;
+            (met, total) = (met + groupMet, total + group.Cards.Count);
+        }
+
+        UnlockText.Text = Format("UnlockedText", met, total);
+        ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
+        RefreshLanguage();
+    }
+
+    public EnemyCollectionElementView CreateElementView(UserEnemy userEnemy, Widget parent)
+    {
+        var card = parent.Add(new EnemyCollectionElementView());
+        card.LocalScale = Vector2.One;
+        card.Init(userEnemy);
+        return card;
+    }
+
+    public override void RefreshLanguage()
+    {
+        foreach (var card in AllCards)
+            card.RefreshLanguage();
+        base.RefreshLanguage();
+    }
+
+    public override void Close()
+    {
+        foreach (var card in AllCards)
+            card.ClearDisposables();
+        base.Close();
+        ViewManager.EnemyAtlas.Release();
+    }
 }

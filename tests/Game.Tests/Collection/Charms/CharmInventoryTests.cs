@@ -54,7 +54,7 @@ public sealed class CharmInventoryTests : IDisposable
         Page.OnClickSortByRarity();
         foreach (var id in Page.SelectedSellList)
         {
-            Page.Grid.JumpToIndex(Page.UserCharmList.ToList().FindIndex(charm => charm.UserCharmId == id) / CharmGridRow.Columns);
+            Page.Grid.JumpToIndex(Page.UserCharmList.ToList().FindIndex(charm => charm.UserCharmId == id) / CharmGridRow.PageColumns);
             game.Step();
             var shown = Page.Grid.ShownCells.SelectMany(row => row.Cells).Where(cell => cell.Active).ToList();
             Assert.True(shown.Single(cell => cell.UserCharmId == id).ImageSelected.Active);
@@ -86,7 +86,7 @@ public sealed class CharmInventoryTests : IDisposable
         Assert.InRange(Page.ElementList.Count, 1, 100);
         Page.Grid.JumpToIndex(150);
         game.Step();
-        Assert.Contains(Page.Grid.ShownCells, row => row.Cells[0].UserCharm == Page.UserCharmList[150 * CharmGridRow.Columns]);
+        Assert.Contains(Page.Grid.ShownCells, row => row.Cells[0].UserCharm == Page.UserCharmList[150 * CharmGridRow.PageColumns]);
     }
 
     private void Open()

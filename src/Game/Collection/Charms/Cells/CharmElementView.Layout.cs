@@ -32,7 +32,7 @@ public partial class CharmElementView
 
     public Box ImageNotConfirmSelect { get; } = new Box(Tone.Blue.Plate with { Radius = 24 }).Fill(-6).PassInput().Faded(0.8f);
 
-    public Box ImageNew { get; } = Chip("NewText").Anchor(Anchor.TopLeft, -6, 8).PassInput();
+    public Box ImageNew { get; } = Chip("NewText").Anchor(Anchor.TopLeft, 2, -2).PassInput();
 
     public Box TargetContainer { get; private set; } = null!;
 

@@ -28,6 +28,8 @@ public partial class CharmCollectionPanelView
 
     public Box SelectCharmToSellBg { get; private set; } = null!;
 
+    public GameButton BtnSellSelected { get; private set; } = null!;
+
     public Box CharmSmallDetailContainer { get; private set; } = null!;
 
     public KeyedLabel CharmNameText { get; } = Outlined(size: 24).Left();
@@ -48,7 +50,7 @@ public partial class CharmCollectionPanelView
                 BtnRarity = CharmSorting.SortButton("SortRarityText", OnClickSortByRarity),
                 BtnType = CharmSorting.SortButton("SortTypeText", OnClickSortByType)),
             Stack(
-                Grid = new RecyclingList<CharmGridRow>(Axis.Vertical, CharmGridRow.RowHeight, () => new CharmGridRow(ElementList), BindRow)
+                Grid = new RecyclingList<CharmGridRow>(Axis.Vertical, CharmGridRow.RowHeight, () => new CharmGridRow(ElementList, CharmGridRow.PageColumns), BindRow)
                 { Gap = Metrics.SmallGap + 4 }.Shaded().Fill(),
                 EmptyText.Anchor(Anchor.Center),
                 CharmSmallDetailContainer = Card(
@@ -64,6 +66,6 @@ public partial class CharmCollectionPanelView
                     Row(Metrics.SmallGap,
                         Note("SelectCharmToSellText").Grow(),
                         Button.Secondary("CancelText", OnClickSellCancel).Small(),
-                        Button.Primary("CharmSellSelectedText", OnClickSellSelected, "icon_tick").Small())).Hidden()))
+                        BtnSellSelected = Button.Primary("CharmSellSelectedText", OnClickSellSelected, "icon_tick").Small())).Hidden()))
         .Subtitle(Note("CharmCollectionSubtitleText"));
 }

@@ -34,6 +34,9 @@ public partial class CharmCollectionPanelView : BaseTogglePanelView
         RefreshLanguage();
     }
 
+    /// <summary>The cell that shows the given charm, if it is in view.</summary>
+    public CharmElementView? CellOf(UserCharm? charm) => CharmGridRow.CellOf(Grid, charm);
+
     public void OnClickSortByUpgrade() => SortBy(CharmSortingEnum.UpgradeHtL);
 
     public void OnClickSortByRarity() => SortBy(CharmSortingEnum.RarityHtL);
@@ -92,7 +95,7 @@ public partial class CharmCollectionPanelView : BaseTogglePanelView
 
     public void UpdateListUI(bool keepPosition)
     {
-        Grid.Reload(CharmGridRow.RowCount(_charms.Count), keepPosition);
+        Grid.Reload(CharmGridRow.RowCount(_charms.Count, CharmGridRow.PageColumns), keepPosition);
         EmptyText.Active = _charms.Count == 0;
     }
 

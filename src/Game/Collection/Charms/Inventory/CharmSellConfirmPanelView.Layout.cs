@@ -8,6 +8,8 @@ public partial class CharmSellConfirmPanelView
 
     public GridLayout Grid { get; } = Grid(4, Metrics.SmallGap);
 
+    public GameButton BtnSell { get; private set; } = null!;
+
     public KeyedLabel TextSellCharmCost => charmCoins.Value;
 
     public KeyedLabel TextSellWeaponCost => weaponCoins.Value;
@@ -21,7 +23,7 @@ public partial class CharmSellConfirmPanelView
         Row(Metrics.Gap, charmCoins, weaponCoins, armorCoins).Justify(Align.Center),
         ButtonRow(
             Button.Secondary("CancelText", OnCloseButtonClick),
-            Button.Primary("CharmSellText", OnClickSell, "icon_tick")));
+            BtnSell = Button.Primary("CharmSellText", OnClickSell, "icon_tick")));
 
     private static IconAmount Coins(string currency)
     {

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>Picks a charm for a tower.</summary>
-public partial class CharmEquipPanelView : BasePanelView;

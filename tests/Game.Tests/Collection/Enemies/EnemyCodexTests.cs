@@ -1,0 +1,72 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class EnemyCodexTests : IDisposable
+{
+    private readonly HeadlessGame game = PreparedPlayers.Start(PlayerState.New);
+
+    private EnemyCollectionPanelView Codex => game.Views.EnemyCollectionPanelView;
+
+    private EnemyDetailPanelView Detail => game.Views.EnemyDetailPanelView;
+
+    private IEnumerable<UserEnemy> Records => game.Player.UserEnemyDict.Values;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_sees_every_enemy_locked_and_meeting_one_marks_it_new_until_its_page_opens()
+    {
+        Open();
+        var cards = Codex.CommonEnemyList.Concat(Codex.HeroEnemyList).Concat(Codex.SpecialEnemyList).Concat(Codex.UltraEnemyList).ToList();
+        Assert.All(cards, card => Assert.True(card is { LockedIcon.Active: true, EnemyButton.Active: false }));
+        Assert.Equal($"0/{Codex.CommonEnemyList.Count}", Codex.CommonUnlockText.Text);
+
+        var card = Codex.CommonEnemyList[0];
+        game.Player.UnlockUserEnemy(card.UserEnemy);
+        Open();
+        Assert.True(card is { NewIcon.Active: true, EnemyButton.Active: true, LockedIcon.Active: false });
+        game.Tap(card);
+        Assert.True(Detail.IsShowing);
+        Assert.False(card.NewIcon.Active);
+        Assert.False(Detail.PrevButton.Active || Detail.NextButton.Active);
+    }
+
+    [Fact]
+    public void The_total_leaves_out_the_tinkins_and_stepping_wraps_past_the_last_met_enemy()
+    {
+        var tinkin = Records.First(record => record.Enemy.DisplayType == EnemyDisplayType.Tinkins);
+        var first = Records.Where(record => record.Enemy.DisplayType == EnemyDisplayType.Common).MinBy(record => (record.Enemy.Order, record.EnemyId))!;
+        game.Player.UnlockUserEnemy(tinkin);
+        game.Player.UnlockUserEnemy(first);
+        Open();
+        var counted = Codex.CommonEnemyList.Count + Codex.HeroEnemyList.Count + Codex.SpecialEnemyList.Count;
+        Assert.Equal($"Unlocked 1/{counted}", Codex.UnlockText.Text);
+        Assert.Equal($"1/{Codex.UltraEnemyList.Count}", Codex.UltraUnlockText.Text);
+
+        game.Views.EnemyDetailPanelView.Show();
+        Detail.Init(tinkin);
+        Assert.True(Detail.NextButton.Active);
+        Detail.OnNextButtonClick();
+        Assert.Same(first, Detail.UserEnemy);
+    }
+
+    [Fact]
+    public void A_captain_stands_smaller_than_a_footman()
+    {
+        var captain = Records.First(record => record.Enemy.EnemyType == EnemyType.Hero);
+        var footman = Records.First(record => record.Enemy.EnemyType == EnemyType.Small);
+        game.Views.EnemyDetailPanelView.Show();
+        Detail.Init(captain);
+        Assert.Equal(new Vector2(0.8f), Detail.EnemyAnimator.LocalScale);
+        Detail.Init(footman);
+        Assert.Equal(Vector2.One, Detail.EnemyAnimator.LocalScale);
+    }
+
+    private void Open()
+    {
+        game.Views.MainMenuView.OnOpenMenuButtonClick();
+        game.Views.MainMenuView.OnEnemyButtonClick();
+        game.Step();
+    }
+}
