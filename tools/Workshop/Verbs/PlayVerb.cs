@@ -4,7 +4,7 @@ namespace Velgrith.Workshop;
 internal sealed class PlayVerb : IVerb
 {
     private static readonly IScenario[] Scenarios =
-        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario()];
+        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(), new CharmsScenario()];
 
     public Command Create()
     {
