@@ -1,5 +1,3 @@
-using static KRV.Services.KrvUrlRewardType;
-
 namespace KRV.Views;
 
 // The invitation of friends, and the gift of a link that the player followed into the game.
@@ -47,12 +45,6 @@ public partial class HUDView
             ViewManager.DeepLinkGiftPanelView.Shown().Init();
     }
 
-    /// <summary>Every entry must be one the game can grant: a tower it knows, or a positive amount of a currency.</summary>
-    public bool IsUrlRewardClaimable(List<UrlRewardData> rewards) => rewards.Count > 0 && rewards.All(reward => reward.RewardType switch
-    {
-        RewardTower => UserService.GetTower((int)reward.RewardValue) != null,
-        RewardCoin or RewardGem or RewardOrb or RewardEvoGem or RewardMythicalStone or RewardFireStone or RewardIceStone
-            or RewardPowerStone => reward.RewardValue > 0,
-        _ => false,
-    });
+    /// <summary>The gift panel's own rule, so the button never promises a gift that the panel refuses.</summary>
+    public bool IsUrlRewardClaimable(List<UrlRewardData> rewards) => ViewManager.DeepLinkGiftPanelView.IsUrlRewardClaimable(rewards);
 }

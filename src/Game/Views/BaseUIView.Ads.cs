@@ -23,10 +23,10 @@ public partial class BaseUIView
 
     /// <summary>
     /// A player without ads is rewarded at once; anyone else watches one ad at a time, and only one watched to its end
-    /// rewards. The guard stays up until the reward clears it.
+    /// rewards. The guard stays up until the reward clears it. <paramref name="beforeAd"/> runs only when an ad is about to play.
     /// </summary>
     protected void WatchForReward(string rewardType, string rewardName, Func<bool> isWatching, Action<bool> setWatching,
-        Action reward)
+        Action reward, Action? beforeAd = null)
     {
         if (UserService.NoAds)
         {
@@ -38,6 +38,7 @@ public partial class BaseUIView
         if (isWatching())
             return;
         setWatching(true);
+        beforeAd?.Invoke();
         PlayRewardedAd(rewardType, rewardName, watched =>
         {
             if (watched)

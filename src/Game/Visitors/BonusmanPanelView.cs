@@ -44,24 +44,10 @@ public partial class BonusmanPanelView : VisitorPanelView
     {
         if (!IsExplaining)
             return;
-        if (UserService.NoAds)
+        WatchForReward(Kind, Kind, () => WatchingAds, value => WatchingAds = value, HandleAdsWatched, beforeAd: () =>
         {
-            WatchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (WatchingAds)
-            return;
-        WatchingAds = true;
-        UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
-        SoundManager.PlayButtonGeneral();
-        PlayRewardedAd(Kind, Kind, watched =>
-        {
-            if (watched)
-                HandleAdsWatched();
-            else
-                WatchingAds = false;
+            UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
+            SoundManager.PlayButtonGeneral();
         });
     }
 

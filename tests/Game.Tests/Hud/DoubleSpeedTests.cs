@@ -52,6 +52,14 @@ public sealed class DoubleSpeedTests : IDisposable
         var pack = game.Views.DoubleSpeedPackBundlePanelView;
         pack.Shown().Init(noAdsBtn: false);
         Assert.Equal((!spent, spent), (pack.PlayAdsButton.Active, pack.CountDownBg.Active));
+
+        // The gem row of the achievements keeps its own day the same way.
+        var stats = game.Player.UserStats;
+        var row = game.Views.CanvasUI.Add(new AchievementAdsElementView());
+        stats.LastWatchVideoTime = Data.LastDoubleSpeedWatchVideoTime;
+        stats.DailyAdsAchievementCount = game.Player.GetConfigInt(GeneralConfigKey.MaxAchievementAds);
+        row.Init();
+        Assert.Equal(!spent, row.WatchAdsButton.Active);
     }
 
     [Fact]

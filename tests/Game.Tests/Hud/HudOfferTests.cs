@@ -44,12 +44,23 @@ public sealed class HudOfferTests : IDisposable
         Assert.False(Hud.MythicalPackBundleButton.Active);
     }
 
-    [Fact]
-    public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Parade")]
+    public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing(string? unknownType)
     {
-        Assert.True(SC.Resolve<PopoverManager>().IsTowerPopoverParentOn);
+        var events = SC.Resolve<ServerEventService>();
+        if (unknownType != null)
+        {
+            var live = game.Player.GetUserEvent(1)!;
+            live.Event.EventType = unknownType;
+            events.ActiveEvent = new EventInfo(live, new ServerEventInfo(1, 1, 0, 0, long.MaxValue, false, ""));
+        }
+
         Hud.OnBtnEventClick();
         Assert.True(SC.Resolve<PopoverManager>().IsTowerPopoverParentOn);
+        Assert.False(game.Views.IsShowing<SpEventHowPanelView>() || game.Views.IsShowing<SpEventHowType2PanelView>()
+            || game.Views.IsShowing<SpEventMainPanelView>() || game.Views.IsShowing<SpEventMainType2PanelView>());
     }
 
     [Fact]
@@ -107,11 +118,19 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("tower", 16, true)]
+    [InlineData("lightning_stone", 5, true)]
+    [InlineData("tower", CinderFox, true)]
     [InlineData("tower", 99999, false)]
     [InlineData("gem", 0, false)]
-    [InlineData("gem", 5, true)]
     [InlineData("sword", 5, false)]
-    public void A_link_gift_can_be_collected_only_when_each_reward_can_be_granted(string type, long value, bool claimable) =>
-        Assert.Equal(claimable, Hud.IsUrlRewardClaimable([new UrlRewardData("coin", 10), new UrlRewardData(type, value)]));
+    public void The_link_gift_button_shows_only_when_each_reward_can_be_granted(string type, long value, bool shown)
+    {
+        LocalPlatform.Current.Backend.AddRewardCode("HUDGIFT", new Gift("coin", 10), new Gift(type, value));
+        var answered = false;
+        SC.Resolve<ServerUrlRewardService>().ReceiveRewardCode("HUDGIFT", _ => answered = true);
+        game.RunUntil(() => answered);
+        Hud.OnDeepLinkGiftChanged();
+        game.Run(0.5f);
+        Assert.Equal(shown, Hud.DeepLinkGiftContainer.Active);
+    }
 }

@@ -41,7 +41,9 @@ public abstract partial class DoubleSpeedAdPanelView : BasePausePanelView
             return;
         }
 
-        WatchForReward(Placement, "DoubleSpeed", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched);
+        // The ad's start clicks a second time, as it always has.
+        WatchForReward(Placement, "DoubleSpeed", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched,
+            beforeAd: SoundManager.PlayButtonGeneral);
     }
 
     public void HandleAdsWatched()
