@@ -30,6 +30,14 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
+    public void Each_offer_button_wears_a_picture_of_its_own()
+    {
+        var icons = Hud.VerticalButtonContainer.FindAll<OfferButton>(includeInactive: true).Select(button => button.Icon.Sprite?.Name).ToList();
+        Assert.DoesNotContain(null, icons);
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+    }
+
+    [Fact]
     public void A_countdown_hides_its_offer_when_the_time_runs_out()
     {
         var offer = game.Player.UserStoreProductBundleList.First(bundle => bundle.StoreProduct.ProductType == ProductType.Bundle);

@@ -225,7 +225,7 @@ public partial class HUDView
     }
 
     /// <summary>The common start of an assignment. False when there is no such offer, and the button keeps its state.</summary>
-    /// <param name="icon">The picture's name, or the product's own when left out.</param>
+    /// <param name="icon">The picture's name, the product's own when left out, or none (the button keeps its own) when null.</param>
     private bool Bind(OfferButton button, UserStoreProductBundle? offer, Action onPurchased, Action? onRemainTime,
         string? icon = "")
     {
@@ -235,8 +235,11 @@ public partial class HUDView
             return false;
         }
 
-        if (icon != null)
-            button.SetIcon(icon.Length > 0 ? icon : StarterPackIcon(offer));
+        if (icon?.Length > 0)
+            button.SetIcon(icon);
+        else if (icon != null)
+            button.SetIcon(StarterPackIcon(offer), StorePicture(offer));
+
         var purchased = offer.Subscribe(() => offer.Purchased, onPurchased);
         if (onRemainTime == null)
         {
@@ -250,6 +253,9 @@ public partial class HUDView
     }
 
     private static string StarterPackIcon(UserStoreProductBundle offer) => $"icon_starter_pack_{offer.StoreProductId}";
+
+    // The gift that the store panel shows for the same product.
+    private static string StorePicture(UserStoreProductBundle offer) => $"starter_pack_{offer.StoreProductId}";
 
     private void OpenBundlePanel(UserStoreProductBundle offer)
     {

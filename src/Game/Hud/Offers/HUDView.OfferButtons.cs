@@ -22,20 +22,20 @@ public partial class HUDView
 
     private Widget BuildOfferRails() => VerticalButtonContainer = Stack(
         LeftRail = new OfferRail(Anchor.TopLeft,
-            MapBundleButton = new(OnMapBundleButtonClick),
-            MapBundle2Button = new(OnMapBundle2ButtonClick),
-            MapStarterBundleButton = new(OnMapStarterBundleButtonClick),
-            PiratePackBundleButton = new(OnPiratePackBundleButtonClick),
+            MapBundleButton = new(OnMapBundleButtonClick, "hud_offer_map"),
+            MapBundle2Button = new(OnMapBundle2ButtonClick, "hud_offer_map2"),
+            MapStarterBundleButton = new(OnMapStarterBundleButtonClick, "hud_offer_map_starter"),
+            PiratePackBundleButton = new(OnPiratePackBundleButtonClick, "hud_offer_pirate"),
             CoinPackBundleButton = new OfferButton(OnCoinPackButtonClick, "icon_coin").Containing(ImageCoinPackNew),
             NoAdsButton(),
             BtnFBInvite = new(OnBtnInviteClick, "icon_friends"),
             DeepLinkGiftContainer = new(OnBtnDeepLinkGiftClick)),
         RightRail = new OfferRail(Anchor.TopRight,
-            BundleButton = new(OnBundleButtonClick),
-            NewStarterPackBundleButton = new(OnNewStarterPackBundleButtonClick),
-            HardCodeBundleButton = new(OnHardCodeBundleButtonClick),
-            FirstTimeOrbBundleButton = new(OnFirstTimeOrbBundleButtonClick),
-            AdsRewardBundleButton = new(OnAdsRewardBundleButtonClick),
-            MythicalPackBundleButton = new(OnMythicalPackBundleButtonClick),
-            ReturnPackBundleButton = new(OnReturnPackBundleButtonClick)));
+            BundleButton = new(OnBundleButtonClick, "hud_offer_bundle"),
+            NewStarterPackBundleButton = new(OnNewStarterPackBundleButtonClick, "hud_offer_new_starter"),
+            HardCodeBundleButton = new(OnHardCodeBundleButtonClick, "hud_offer_hard_code"),
+            FirstTimeOrbBundleButton = new(OnFirstTimeOrbBundleButtonClick, "hud_offer_first_orb"),
+            AdsRewardBundleButton = new(OnAdsRewardBundleButtonClick, "hud_offer_ads_reward"),
+            MythicalPackBundleButton = new(OnMythicalPackBundleButtonClick, "hud_offer_mythical"),
+            ReturnPackBundleButton = new(OnReturnPackBundleButtonClick, "hud_offer_return")));
 }

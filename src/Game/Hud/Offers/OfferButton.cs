@@ -7,8 +7,12 @@ public sealed class OfferButton : Button
 
     private const string DefaultIcon = "icon_gift";
 
+    private readonly string ownIcon;
+
+    /// <param name="icon">The button's own picture, shown while its offer has none.</param>
     public OfferButton(Action onClick, string icon = DefaultIcon) : base(onClick)
     {
+        ownIcon = icon;
         Icon = Ui.Icon(icon, 56);
         AddAll(RotateBg.At(0, 6), Icon.At(0, 6), RemainTimeText.Size(72, 22).Anchor(Anchor.Bottom));
         this.Size(68, 76).With(new ButtonScale()).Hidden();
@@ -44,8 +48,20 @@ public sealed class OfferButton : Button
     /// <summary>What a press does besides opening the offer.</summary>
     public void StopHalo() => RotateBg.Active = TurnsHalo = false;
 
-    /// <summary>An offer shows its own picture where the art has one, and the gift otherwise.</summary>
-    public void SetIcon(string sprite) => Icon.Sprite = Assets.Find<Sprite>(sprite) ?? Assets.Sprite(DefaultIcon);
+    /// <summary>The first of the offer's pictures that the art has, and the button's own otherwise.</summary>
+    public void SetIcon(params ReadOnlySpan<string> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (Assets.Find<Sprite>(sprite) is { } found)
+            {
+                Icon.Sprite = found;
+                return;
+            }
+        }
+
+        Icon.Sprite = Assets.Sprite(ownIcon);
+    }
 
     // On the physics step, so the halo stands still while the battle is paused.
     protected override void OnFixedUpdate()
