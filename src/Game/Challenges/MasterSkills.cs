@@ -13,8 +13,7 @@ public static class MasterSkills
             player.RestoreObstacle(0);
     }
 
-    /// <summary>What the skill is worth now and after one more level.</summary>
-    /// <summary>Null for a skill that the visitors do not offer.</summary>
+    /// <summary>What the skill is worth now and after one more level; null for a skill that the visitors do not offer.</summary>
     public static (string Now, string Next)? Of(UserPlayerSkill skill, IReadOnlyList<ObstacleView> obstacles)
     {
         var (now, next) = (skill.CurrentPlayerSkillUpgrade?.Amount ?? 0, skill.NextPlayerSkillUpgrade?.Amount ?? 0);

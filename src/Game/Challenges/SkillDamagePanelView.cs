@@ -62,10 +62,14 @@ public partial class SkillDamagePanelView : BasePanelView
             return;
         }
 
-        _elementBossEnemeyView = null;
-        var finish = Interlocked.Exchange(ref _finishCB, null);
+        // The map judges the boss while this panel still stands, and only then does it close.
+        if (Interlocked.Exchange(ref _finishCB, null) is { } finish)
+        {
+            _elementBossEnemeyView = null;
+            finish();
+        }
+
         Close();
-        finish?.Invoke();
     }
 
     // In game time, so the hits keep pace with the battle.

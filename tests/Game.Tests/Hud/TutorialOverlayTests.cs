@@ -26,6 +26,23 @@ public class TutorialOverlayTests
     }
 
     [Fact]
+    public void SkippingTheLessonsStartsTheBattleAndLeavesTheSkillUpgradeLessonToCome()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { SkipsSplash = true });
+        game.RunToFirstScreen();
+        game.RunUntil(() => game.Player.IsTutorialStarted(Wave1OrbButton), 90);
+        game.Views.HUDView.OnSkipTutorialButtonClick();
+        game.Run(1);
+
+        var steps = game.Player.UserTutorialDict.Values.ToLookup(step => step.TutorialName.Contains("UpgradeSkill"));
+        Assert.All(steps[false], step => Assert.Equal(TutorialActionType.Finished, step.ActionType));
+        Assert.Contains(steps[true], step => step.ActionType != TutorialActionType.Finished);
+        Assert.Equal(GameActionType.WaveActive, game.Player.UserData.ActionType);
+        Assert.NotNull(game.Map.PlayerView);
+        Assert.Empty(game.Views.TutorialListView.Children);
+    }
+
+    [Fact]
     public void TheWishlistLessonLeadsFromTheSummonScreenToTheLists()
     {
         using var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
