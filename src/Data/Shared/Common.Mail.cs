@@ -30,7 +30,10 @@ public static partial class Common
         return MailLink(address, $"{subject}[{language}]", lines);
     }
 
-    /// <summary>The "mailto:" link of a request to delete the accounts that the reference id names.</summary>
+    /// <summary>
+    /// The "mailto:" link of a request to delete the accounts that the reference id names. Like a support mail, it must not be
+    /// logged.
+    /// </summary>
     public static string ComposeAccountDeletionMail(string address, string language, string referenceId)
     {
         List<string> lines =

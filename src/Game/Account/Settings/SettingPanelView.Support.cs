@@ -32,11 +32,9 @@ public partial class SettingPanelView
             return;
         }
 
-        var link = Common.ComposeAccountDeletionMail(OnlineSettings.Get("mail.support"), UserService.CurrentLanguage, DeletionReferenceId());
-        // A developer build writes the request down, so that a tester can see what support would receive.
-        if (IsDeveloperBuild)
-            Log.Info(link);
-        Platform.Device.OpenLink(link);
+        // The link names the player's accounts, so unlike the rest it stays out of the log, even in a developer build.
+        Platform.Device.OpenLink(Common.ComposeAccountDeletionMail(
+            OnlineSettings.Get("mail.support"), UserService.CurrentLanguage, DeletionReferenceId()));
     }
 
     public void OnPrivacyButtonClick()
