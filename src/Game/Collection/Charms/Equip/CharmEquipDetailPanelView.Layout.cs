@@ -4,15 +4,8 @@ public partial class CharmEquipDetailPanelView
 {
     private const int IconCount = 9;
 
+    /// <summary>The tower's name, level, rank banner and stars.</summary>
     public CharmTowerHeader Header { get; } = new();
-
-    public KeyedLabel TowerNameText => Header.TowerNameText;
-
-    public KeyedLabel TowerLevelText => Header.TowerLevelText;
-
-    public Image TowerRankBanner => Header.TowerRankBanner;
-
-    public List<Image> GachaLevelStarList => Header.GachaLevelStarList;
 
     /// <summary>The empty slots' buttons, by kind.</summary>
     public Dictionary<CharmTypeEnum, Button> SlotButtons { get; } = [];

@@ -5,15 +5,8 @@ public partial class CharmEquipPanelView
     /// <summary>A row and a half, so that the list shows it goes on.</summary>
     private const float VisibleRows = 1.6f;
 
+    /// <summary>The tower's name, level, rank banner and stars.</summary>
     public CharmTowerHeader Header { get; } = new();
-
-    public KeyedLabel TowerNameText => Header.TowerNameText;
-
-    public KeyedLabel TowerLevelText => Header.TowerLevelText;
-
-    public Image TowerRankBanner => Header.TowerRankBanner;
-
-    public List<Image> GachaLevelStarList => Header.GachaLevelStarList;
 
     public KeyedLabel TextEqTitle { get; } = Title();
 

@@ -17,20 +17,24 @@ public partial class CharmMythicalRawDetailPanelView : BasePanelView
         switch (design.CharmEqType)
         {
             case CharmEqTypeEnum.Soulbound:
-                TargetTowerAlphaGroup.Active = true;
-                TextEqType.Text = UserService.GetUIText("SoulboundEffectText");
-                ImageTower.Sprite = ImageTowerLayout.Sprite = ViewManager.GetTowerRawSprite(design.CharmEqValue);
-                TextEqDetail.Text = string.Format(UserService.GetUIText("GetSoulboundEffectByEqText"), name);
+                ShowBearer(TargetTowerAlphaGroup, [ImageTower, ImageTowerLayout], ViewManager.GetTowerRawSprite(design.CharmEqValue), "Soulbound", name);
                 break;
             case CharmEqTypeEnum.Boss:
-                TargetBossAlphaGroup.Active = true;
-                TextEqType.Text = UserService.GetUIText("BossEffectText");
-                ImageBoss.Sprite = ImageBossLayout.Sprite = ViewManager.GetEnemyRawSprite(design.CharmEqValue);
-                TextEqDetail.Text = string.Format(UserService.GetUIText("GetBossEffectByEqText"), name);
+                ShowBearer(TargetBossAlphaGroup, [ImageBoss, ImageBossLayout], ViewManager.GetEnemyRawSprite(design.CharmEqValue), "Boss", name);
                 break;
         }
 
         RefreshLanguage();
+    }
+
+    /// <summary>The boss or the tower whose presence wakes the design, and the texts that say so.</summary>
+    private void ShowBearer(Widget group, Image[] pictures, Sprite? sprite, string kind, string name)
+    {
+        group.Active = true;
+        foreach (var picture in pictures)
+            picture.Sprite = sprite;
+        TextEqType.Text = UserService.GetUIText(kind + "EffectText");
+        TextEqDetail.Text = string.Format(UserService.GetUIText("Get" + kind + "EffectByEqText"), name);
     }
 
     public override void Close()
