@@ -64,11 +64,11 @@ public partial class CharmEquipPanelView
                     Stack(
                         RightUpgradeContainer = Column(Metrics.SmallGap,
                             CurrentCharmSmallDetail,
-                            CharmUpgradeDetail).Fill(),
+                            CharmUpgradeDetail).Justify(Align.Start).Fill(),
                         RightChangeContainer = Column(Metrics.SmallGap,
                             CharmNames.Plate(TargetCharmNameText),
                             TargetCharmSmallDetail,
-                            BtnChange = Button.Primary("CharmChangeText", OnClickChangeCharm, "icon_swap").Small()).Fill())
+                            BtnChange = Button.Primary("CharmChangeText", OnClickChangeCharm, "icon_swap").Small()).Justify(Align.Start).Fill())
                         .Clip().Grow()).Fill()).Height(500),
             Row(Metrics.SmallGap,
                 BtnLevel = CharmSorting.SortButton("SortLevelText", OnClickSortByUpgrade),
