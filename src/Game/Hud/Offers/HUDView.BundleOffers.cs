@@ -87,51 +87,20 @@ public partial class HUDView
 
     public void OnNewStarterPackBundleRemainTimeChanged() => CountDown(NewStarterPackBundleButton, NewStarterPackBundle);
 
-    public void OnNewStarterPackBundlePurchasedChanged()
-    {
-        if (NewStarterPackBundle is not { Purchased: true })
-            return;
-        AssignNewStarterPackBundle();
-        OnUpdateNewStarterPackBundle();
-    }
+    public void OnNewStarterPackBundlePurchasedChanged() =>
+        ReplaceWhenBought(NewStarterPackBundle, AssignNewStarterPackBundle, OnUpdateNewStarterPackBundle);
 
-    public void OnHardCodeBundleRemainTimeChanged()
-    {
-        if (HardCodeUserStoreProductBundle is not { } offer)
-            return;
-        HardCodeBundleButton.ShowTimeLeft(offer.RemainTime);
-        if (offer.RemainTime > 0)
-            return;
-        AssignHardCodeBundle();
-        OnUpdateHardCodeBundle();
-    }
+    public void OnHardCodeBundleRemainTimeChanged() => ReplaceWhenRunOut(HardCodeBundleButton, HardCodeUserStoreProductBundle,
+        AssignHardCodeBundle, OnUpdateHardCodeBundle);
 
-    public void OnHardCodeBundlePurchasedChanged()
-    {
-        if (HardCodeUserStoreProductBundle is not { Purchased: true })
-            return;
-        AssignHardCodeBundle();
-        OnUpdateHardCodeBundle();
-    }
+    public void OnHardCodeBundlePurchasedChanged() =>
+        ReplaceWhenBought(HardCodeUserStoreProductBundle, AssignHardCodeBundle, OnUpdateHardCodeBundle);
 
-    public void OnFirstTimeOrbBundleRemainTimeChanged()
-    {
-        if (FirstTimeOrbUserStoreProductBundle is not { } offer)
-            return;
-        FirstTimeOrbBundleButton.ShowTimeLeft(offer.RemainTime);
-        if (offer.RemainTime > 0)
-            return;
-        AssignFirstTimeOrbBundle();
-        OnUpdateFirstTimeOrbBundle();
-    }
+    public void OnFirstTimeOrbBundleRemainTimeChanged() => ReplaceWhenRunOut(FirstTimeOrbBundleButton,
+        FirstTimeOrbUserStoreProductBundle, AssignFirstTimeOrbBundle, OnUpdateFirstTimeOrbBundle);
 
-    public void OnFirstTimeOrbBundlePurchasedChanged()
-    {
-        if (FirstTimeOrbUserStoreProductBundle is not { Purchased: true })
-            return;
-        AssignFirstTimeOrbBundle();
-        OnUpdateFirstTimeOrbBundle();
-    }
+    public void OnFirstTimeOrbBundlePurchasedChanged() =>
+        ReplaceWhenBought(FirstTimeOrbUserStoreProductBundle, AssignFirstTimeOrbBundle, OnUpdateFirstTimeOrbBundle);
 
     public void OnAdsRewardBundleRemainTimeChanged() => CountDown(AdsRewardBundleButton, AdsRewardUserStoreProductBundle);
 
@@ -214,6 +183,26 @@ public partial class HUDView
         button.ShowTimeLeft(offer.RemainTime);
         if (offer.RemainTime <= 0)
             button.SetShown(false);
+    }
+
+    // When such an offer runs out or is bought, its button is assigned afresh: to the offer that follows it, or to none.
+    private static void ReplaceWhenRunOut(OfferButton button, UserStoreProductBundle? offer, Action assign, Action update)
+    {
+        if (offer == null)
+            return;
+        button.ShowTimeLeft(offer.RemainTime);
+        if (offer.RemainTime > 0)
+            return;
+        assign();
+        update();
+    }
+
+    private static void ReplaceWhenBought(UserStoreProductBundle? offer, Action assign, Action update)
+    {
+        if (offer is not { Purchased: true })
+            return;
+        assign();
+        update();
     }
 
     private static bool HideWhenBought(OfferButton button, UserStoreProductBundle? offer)
