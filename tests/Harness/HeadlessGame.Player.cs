@@ -35,12 +35,15 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Also closes whatever greets the player. Use it after <see cref="Restart"/>.</summary>
-    public void RunToMainScreen()
+    /// <param name="keeps">Stops at a panel that the player is to answer himself, such as the result of a stored run.</param>
+    public void RunToMainScreen(Func<BasePanelView, bool>? keeps = null)
     {
         RunToFirstScreen();
         RunUntil(() =>
         {
             var top = Views.TopPanel;
+            if (top != null && keeps?.Invoke(top) == true)
+                return true;
             if (top is not IntroPanelView)
                 top?.Close();
 

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-// What the battle screen calls on the event and league panels. Until their own files give these bodies, each panel
+// What the battle screen calls on the event panels. Until their own files give these bodies, each panel
 // closes at once and goes straight back to its caller.
 
 public partial class SpEventMainPanelView
@@ -21,10 +21,4 @@ public partial class SpEventHowPanelView
 public partial class SpEventHowType2PanelView
 {
     public void Init(Action? callback) => CloseAndCallBack(needResume: false, ref callback);
-}
-
-public partial class PvpLeagueEndPanelView
-{
-    public void Init(UserPvpSeason season, PvpFinishRewardGroup rewards, Action? callback, bool needResumeGame) =>
-        CloseAndCallBack(needResume: false, ref callback);
 }

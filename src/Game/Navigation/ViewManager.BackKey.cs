@@ -61,7 +61,7 @@ public sealed partial class ViewManager
     private Action? BackActionOf(BasePanelView top) => top.Name switch
     {
         nameof(PvpLobbyPanelView) => PvpLobbyPanelView.OnBtnBackClick,
-        _ when top is PvpMainPanelView or PvpTowerPanelView or PvpStorePanelView or PvpTrophyPanelView =>
+        nameof(PvpMainPanelView) or nameof(PvpTowerPanelView) or nameof(PvpStorePanelView) or nameof(PvpTrophyPanelView) =>
             PvpLobbyPanelView.OnBtnBackClick,
 
         nameof(LoseWavePanelView) => LoseWavePanelView.OnTimeWarpButtonClick,

@@ -4,7 +4,8 @@ namespace Velgrith.Workshop;
 internal sealed class PlayVerb : IVerb
 {
     private static readonly IScenario[] Scenarios =
-        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(), new CharmsScenario()];
+        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(), new CharmsScenario(),
+            new SeasonsScenario()];
 
     public Command Create()
     {

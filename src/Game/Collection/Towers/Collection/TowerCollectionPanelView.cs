@@ -103,13 +103,14 @@ public partial class TowerCollectionPanelView : BaseTogglePanelView
     }
 
     /// <summary>One card for each line, in the order of the player's records; a grid never sorts them.</summary>
-    internal static void BuildCards(IEnumerable<UserTowerGroup> lines, Widget grid, List<TowerCollectionElementView> cards)
+    internal static void BuildCards(IEnumerable<UserTowerGroup> lines, Widget grid, List<TowerCollectionElementView> cards,
+        UserPvpSeason? season = null)
     {
         foreach (var line in lines)
         {
             var card = grid.Add(new TowerCollectionElementView());
             card.LocalScale = Vector2.One;
-            card.Init(line, null);
+            card.Init(line, season);
             cards.Add(card);
         }
     }

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The league table.</summary>
-public partial class PvpMainPanelView : BasePanelView;

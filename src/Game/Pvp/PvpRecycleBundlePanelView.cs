@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The offer of recycle tokens.</summary>
-public partial class PvpRecycleBundlePanelView : BasePanelView;

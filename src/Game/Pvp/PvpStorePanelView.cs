@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The league's shop.</summary>
-public partial class PvpStorePanelView : BasePanelView;

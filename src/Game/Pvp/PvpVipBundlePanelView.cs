@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The league's VIP bundle.</summary>
-public partial class PvpVipBundlePanelView : BasePanelView;

@@ -1,0 +1,34 @@
+namespace KRV.Views;
+
+public partial class PvpStorePanelView
+{
+    public Widget Content { get; private set; } = null!;
+
+    public Widget BannerContainer { get; private set; } = null!;
+
+    public Image ImageTierBanner { get; } = Icon().Fit(ImageFit.Stretch).Fill();
+
+    public Image ImageTrophy { get; } = Icon(size: 120);
+
+    public KeyedLabel TextTierName { get; } = Outlined(size: 32);
+
+    public Countdown TextSaleCountdown { get; } = new("LeagueSaleEndsInText");
+
+    public Widget TextSeasonEnded { get; private set; } = null!;
+
+    public GridLayout Grid { get; } = Grid(4, Metrics.SmallGap);
+
+    public ScrollView ScrollView { get; private set; } = null!;
+
+    public PriceButton BtnRefresh { get; private set; } = null!;
+
+    protected override Node Build() => LeagueLayout.PageBody(
+        Content = Column(Metrics.Gap,
+            BannerContainer = Stack(ImageTierBanner,
+                    Row(Metrics.Gap, ImageTrophy, Column(4, Outlined("LeagueStoreTitleText", 22).Left(), TextTierName.Left())).Padding(24, 8))
+                .Height(156),
+            TextSaleCountdown,
+            ScrollView = ScrollList(Grid.Padding(0, 4)).Grow(),
+            BtnRefresh = Button.Price("LeagueRerollText", OnBtnRefreshClick, CurrencyType.MythicalStone).Width(360)).Grow(),
+        TextSeasonEnded = EmptyNote("LeagueSeasonEndedText", "icon_flag").Grow());
+}

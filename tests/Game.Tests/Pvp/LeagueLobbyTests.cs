@@ -1,0 +1,149 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class LeagueLobbyTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen(player => player.CheatUnlockAllMap());
+
+    private IUserService Player => game.Player;
+
+    private ViewManager Views => game.Views;
+
+    private PvpMainPanelView Main => Views.PvpMainPanelView;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OpeningStartsTheAnnouncedSeasonAndShowsItsLeague()
+    {
+        var lobby = Open();
+
+        var season = Assert.IsType<UserPvpSeason>(lobby.UserPvpSeason);
+        Assert.Equal((SeasonState.Start, PageState.Main), (season.SeasonState, lobby.PageState));
+        Assert.True(Main.IsShowing && Main.BtnFreeStart.Active && Main.CountdownContainer.Active);
+        Assert.False(lobby.BtnMain.Active || !lobby.BtnStore.Active);
+    }
+
+    [Fact]
+    public void OpeningInPauseModeNeitherStartsNorRunsTheLeague()
+    {
+        var lobby = Open(pause: true);
+
+        Assert.Null(Player.GetActiveUserPvpSeason());
+        Assert.Null(lobby.UserPvpSeason);
+        Assert.True(Main.BtnSelectMap.Active && Main.LeagueEndedContainer.Active);
+    }
+
+    [Fact]
+    public void AnAnswerThatComesAfterTheLobbyClosedOpensNoPage()
+    {
+        game.Restart();
+        LocalPlatform.Current.SetOffline(true);
+        game.ExpectError("");
+        game.RunToMainScreen();
+        var lobby = Views.PvpLobbyPanelView.Shown();
+        lobby.Init(false, false);
+        lobby.OnBtnBackClick();
+        game.Run(0.5f);
+
+        Assert.False(Main.IsShowing || lobby.IsShowing);
+        Assert.DoesNotContain(Main, Views.PanelStack);
+    }
+
+    [Fact]
+    public void WithoutTheLeaguesClockThePageSaysItCannotBeReached()
+    {
+        game.Restart();
+        LocalPlatform.Current.SetOffline(true);
+        game.ExpectError("");
+        game.RunToMainScreen();
+        Open();
+
+        Assert.Equal("LeagueOfflineText", Main.TextLeagueEnded.Key);
+        Assert.True(Main.BtnSelectMap.Active);
+        Assert.False(Main.BtnFreeStart.Active || Main.BtnVipBundle.Active);
+    }
+
+    [Fact]
+    public void LeavingTheLeagueEndPanelByTheBackKeyShowsTheNextLeagueAndFinishesNothingTwice()
+    {
+        var season = Open().UserPvpSeason!;
+        season.CurrentLeague = 0;
+        Views.PvpLobbyPanelView.ChangeState(PageState.Main);
+        Assert.True(Main.BtnSeeResult.Active);
+        Player.UserPvpSelfPlayer.SeasonScore = 1_000_000;
+
+        game.Tap(Main.BtnSeeResult);
+        game.Run(0.2f);
+        Assert.True(Views.PvpLeagueEndPanelView.IsShowing);
+        game.Back();
+        game.Run(0.2f);
+
+        var self = Player.UserPvpSelfPlayer;
+        Assert.False(Views.PvpLeagueEndPanelView.IsShowing);
+        Assert.Equal((PvpTier.Silver, PvpTier.Bronze), (self.LeagueTier, season.MaxTier));
+        Assert.True(Main.IsShowing && Main.BtnFreeStart.Active);
+        Assert.False(Main.BtnSeeResult.Active);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "3/3", true)]
+    [InlineData(false, 2, "1/3", true)]
+    [InlineData(true, 0, "5/5", true)]
+    [InlineData(true, 4, "1/5", true)]
+    [InlineData(false, 3, "", false)]
+    public void FreeRunsComeFirstAndPatronsHaveTwoMore(bool patron, int used, string shown, bool hasFree)
+    {
+        var user = Player.UserData;
+        (user.UserPvpVipOn, user.UserPvpVipEnd) = (patron, patron ? Common.GetCurrentUtcTime() + CommonDate.DayInSecond : 0);
+        var season = Open().UserPvpSeason!;
+        season.FreeEntryCount = hasFree ? used : 99;
+        Views.PvpLobbyPanelView.ChangeState(PageState.Main);
+
+        Assert.Equal((hasFree, !hasFree, !hasFree), (Main.BtnFreeStart.Active, Main.BtnVideoStart.Active, Main.BtnGemStart.Active));
+        if (hasFree)
+            Assert.Equal(shown, Main.TextFreeEntry.Text);
+        else
+            Assert.Equal($"{Player.GetPvpEntryCost(season.SeasonId)}", Main.BtnGemStart.Price.Value.Text);
+    }
+
+    [Fact]
+    public void AStoneRunIsPaidAndCountedBeforeTheMapIsChosenAndIsRefusedWhenShort()
+    {
+        var season = Open().UserPvpSeason!;
+        season.FreeEntryCount = 99;
+        Views.PvpLobbyPanelView.ChangeState(PageState.Main);
+        var price = Player.GetPvpEntryCost(season.SeasonId);
+
+        Main.OnBtnGemStartClick();
+        Assert.Equal(0, season.UsedMythicalCount);
+
+        Player.EarnCurrency(CurrencyType.MythicalStone, price);
+        Main.OnBtnGemStartClick();
+        Assert.Equal((1, 0L), (season.UsedMythicalCount, Player.UserData.UserMythicalStone));
+        Assert.Equal(season.MapId, Player.UserData.CurrentMapId);
+    }
+
+    [Theory]
+    [InlineData(1, PvpTier.Silver, RankForecast.Up)]
+    [InlineData(1, PvpTier.Mythical, RankForecast.Keep)]
+    [InlineData(6, PvpTier.Gold, RankForecast.Keep)]
+    [InlineData(26, PvpTier.Gold, RankForecast.Down)]
+    [InlineData(30, PvpTier.Bronze, RankForecast.Keep)]
+    public void EachLineForecastsItsTierByRank(int rank, PvpTier tier, RankForecast forecast)
+    {
+        var row = new PvpRankElementView();
+        Views.CanvasUI.Add(row);
+        row.Init(null, new UserPvpSeasonPlayer { Name = "Wren", LeagueTier = tier }, rank);
+        Assert.Equal(forecast, row.Forecast);
+    }
+
+    private PvpLobbyPanelView Open(bool pause = false)
+    {
+        var lobby = Views.PvpLobbyPanelView.Shown();
+        lobby.Init(false, pause);
+        game.Run(0.3f);
+        return lobby;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The league's end panel, its offers and its small dialogs.</summary>
+internal sealed class LeagueDialogGallery : IGallerySection
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("league.end-podium", PlayerState.Late, stage => End(stage, rank: 1)) { Seconds = 1.5f },
+        new("league.end-unplaced", PlayerState.Late, stage => End(stage, rank: 12)) { Seconds = 1.5f },
+        new("league.end-tiers", PlayerState.Late, stage =>
+        {
+            End(stage, rank: 2);
+            stage.Wait(1);
+            stage.Views.PvpLeagueEndPanelView.OnBtnNextClick();
+        }) { Seconds = 1.5f },
+        new("league.patron-offer", PlayerState.Late, stage => stage.Show(stage.Views.PvpVipBundlePanelView).Init(false)),
+        new("league.patron-time", PlayerState.Late, stage =>
+        {
+            var user = stage.Player.UserData;
+            (user.UserPvpVipEnd, user.UserPvpVipOn) = (LeagueGallery.Clock(stage) + 9 * CommonDate.DayInSecond, true);
+            stage.Show(stage.Views.PvpVipBundlePanelView).Init(true);
+        }),
+        new("league.recycle-offer", PlayerState.Late, stage => stage.Show(stage.Views.PvpRecycleBundlePanelView).Init(null)),
+        new("league.change-name", PlayerState.Late, stage =>
+        {
+            LeagueGallery.OpenLobby(stage);
+            stage.Show(stage.Views.PvpChangeNamePanelView).Init(null);
+        }),
+        new("league.change-name-refused", PlayerState.Late, stage =>
+        {
+            LeagueGallery.OpenLobby(stage);
+            var dialog = stage.Show(stage.Views.PvpChangeNamePanelView);
+            dialog.Init(null);
+            dialog.InputName.Text = "";
+            dialog.OnBtnConfirmClick();
+        }),
+        new("league.how-to", PlayerState.Late, stage => stage.Show(stage.Views.PvpHowToPanelView).Init(null)),
+        new("league.reset-levels", PlayerState.Late, stage =>
+        {
+            foreach (var tower in stage.Player.UserTowerGroupDictionary.Values.Take(6).Select(line => line.CurrentUserTower))
+                tower?.SeasonLevel = 8;
+            stage.Show(stage.Views.PvpResetLevelPanelView).Init();
+        }),
+    ];
+
+    /// <summary>Ends the running league with the player at the given rank, as the main page's button does.</summary>
+    private static void End(Stage stage, int rank)
+    {
+        LeagueGallery.OpenLobby(stage);
+        var others = stage.Player.GetSortedPvpPlayerList().Where(player => !player.IsSelf).ToList();
+        stage.Player.UserPvpSelfPlayer.SeasonScore = rank == 1
+            ? others[0].SeasonScore + 10
+            : (others[rank - 2].SeasonScore + others[rank - 1].SeasonScore) / 2;
+        stage.Views.PvpMainPanelView.FinishLeague();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The league's lobby and its pages, in each of their states.</summary>
+internal sealed class LeagueGallery : IGallerySection
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("league.main-free", PlayerState.Late, stage => OpenLobby(stage)),
+        new("league.main-paid", PlayerState.Late, stage => Rebuilt(stage, season => season.FreeEntryCount = 99)),
+        new("league.main-patron", PlayerState.Late, stage =>
+        {
+            var user = stage.Player.UserData;
+            (user.UserPvpVipEnd, user.UserPvpVipOn) = (Clock(stage) + 20 * CommonDate.DayInSecond, true);
+            OpenLobby(stage);
+        }),
+        new("league.main-over", PlayerState.Late, stage => Rebuilt(stage, season => season.CurrentLeague = 0)),
+        new("league.main-paused", PlayerState.Late, stage =>
+        {
+            OpenLobby(stage);
+            stage.Views.PvpLobbyPanelView.Init(false, pause: true);
+        }),
+        new("league.main-offline", PlayerState.Late, stage =>
+        {
+            stage.Game.Restart();
+            stage.Platform.SetOffline(true);
+            stage.Game.ExpectError("");
+            stage.Game.RunToMainScreen();
+            stage.Show(stage.Views.PvpLobbyPanelView).Init(false, false);
+        }) { Seconds = 1 },
+        new("league.towers", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnTowerClick())),
+        new("league.store", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnStoreClick())),
+        new("league.store-sold", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        {
+            foreach (var slot in stage.Player.UserPvpStoreProductList.Take(3))
+                slot.Purchased = true;
+            lobby.OnBtnStoreClick();
+        })),
+        new("league.store-confirm", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        {
+            lobby.OnBtnStoreClick();
+            stage.Views.PvpStorePanelView.OnElementClickCB(stage.Views.PvpStorePanelView.ElementList[0]);
+        })),
+        new("league.season-ended", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        {
+            lobby.UserPvpSeason!.SeasonEnd = 1;
+            lobby.OnBtnStoreClick();
+        })),
+        new("league.trophies", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        {
+            var seasons = stage.Player.AllUserSeasonList;
+            (seasons[0].MaxTier, seasons[1].MaxTier) = (PvpTier.Silver, PvpTier.Gold);
+            lobby.OnBtnTrophyClick();
+            var page = stage.Views.PvpTrophyPanelView;
+            page.TrophyBoxElementViewList.Find(box => box.UserPvpSeason.SeasonId == 2)?.OnBtnBoxClick();
+        })) { Seconds = 1 },
+        new("league.trophies-beta", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        {
+            stage.Player.AllUserSeasonList[0].MaxTier = PvpTier.Bronze;
+            lobby.OnBtnTrophyClick();
+            stage.Views.PvpTrophyPanelView.TrophyBoxElementViewList[0].OnBtnBoxClick();
+        })) { Seconds = 1 },
+    ];
+
+    internal static long Clock(Stage stage) => SC.Resolve<ServerPvpService>().GetNowServerTime();
+
+    /// <summary>The lobby at its main page, with the season started.</summary>
+    internal static PvpLobbyPanelView OpenLobby(Stage stage)
+    {
+        var lobby = stage.Show(stage.Views.PvpLobbyPanelView);
+        lobby.Init(false, false);
+        stage.Wait(0.1f);
+        return lobby;
+    }
+
+    private static void OpenPage(Stage stage, Action<PvpLobbyPanelView> open) => open(OpenLobby(stage));
+
+    private static void Rebuilt(Stage stage, Action<UserPvpSeason> change)
+    {
+        var lobby = OpenLobby(stage);
+        change(lobby.UserPvpSeason!);
+        lobby.ChangeState(PageState.Main);
+    }
+}
