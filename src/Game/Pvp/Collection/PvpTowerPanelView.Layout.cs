@@ -8,6 +8,8 @@ public partial class PvpTowerPanelView
 
     public Widget TextSeasonEnded { get; private set; } = null!;
 
+    public KeyedLabel TextSeasonEndedWords { get; } = Body("LeagueSeasonEndedText");
+
     public ScrollView ScrollView { get; private set; } = null!;
 
     public Widget Container => ScrollView;
@@ -24,6 +26,6 @@ public partial class PvpTowerPanelView
         return LeagueLayout.PageBody(
             Row(Metrics.Gap, Title("LeagueTowersTitleText").Left().Grow(), TextSeasonTime),
             ScrollView = ScrollList(Column(Metrics.Gap, [.. sections.Select(section => section.Root)])).Grow(),
-            TextSeasonEnded = EmptyNote("LeagueSeasonEndedText", "icon_flag").Grow());
+            TextSeasonEnded = EmptyNote(TextSeasonEndedWords, "icon_flag").Grow());
     }
 }

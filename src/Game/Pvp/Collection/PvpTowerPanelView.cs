@@ -50,6 +50,7 @@ public partial class PvpTowerPanelView : BasePanelView
         var now = ServerPvpService.GetNowServerTime();
         var runs = _season != null && _season.SeasonEnd >= now && now != 0;
         (Container.Active, TextSeasonTime.Active, TextSeasonEnded.Active) = (runs, runs, !runs);
+        TextSeasonEndedWords.Key = LeagueLayout.SeasonEndedKey(now);
     }
 
     public void UpdateTimer()

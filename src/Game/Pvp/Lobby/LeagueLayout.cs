@@ -14,6 +14,9 @@ public static class LeagueLayout
         Column(Metrics.Gap, content).Justify(Align.Start)
             .Padding(Metrics.Gap, Metrics.TopBarHeight + Metrics.Gap, Metrics.Gap, Metrics.BottomBarHeight + Metrics.Gap).Fill();
 
+    /// <summary>What a page says when it has no season to show: while the league's clock is unknown, that it cannot be reached.</summary>
+    public static string SeasonEndedKey(long pvpClock) => pvpClock == 0 ? "LeagueOfflineText" : "LeagueSeasonEndedText";
+
     /// <summary>The stands of the arena behind the lobby, faint enough for text to read on them.</summary>
     public static Widget ArenaScenery() =>
         Icon("pvp_arena_bg").Fit(ImageFit.Cover).Bleed().Faded(0.55f).PassInput();

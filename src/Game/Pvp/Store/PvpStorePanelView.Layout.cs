@@ -16,6 +16,8 @@ public partial class PvpStorePanelView
 
     public Widget TextSeasonEnded { get; private set; } = null!;
 
+    public KeyedLabel TextSeasonEndedWords { get; } = Body("LeagueSeasonEndedText");
+
     public GridLayout Grid { get; } = Grid(4, Metrics.SmallGap);
 
     public ScrollView ScrollView { get; private set; } = null!;
@@ -30,5 +32,5 @@ public partial class PvpStorePanelView
             TextSaleCountdown,
             ScrollView = ScrollList(Grid.Padding(0, 4)).Grow(),
             BtnRefresh = Button.Price("LeagueRerollText", OnBtnRefreshClick, CurrencyType.MythicalStone).Width(360)).Grow(),
-        TextSeasonEnded = EmptyNote("LeagueSeasonEndedText", "icon_flag").Grow());
+        TextSeasonEnded = EmptyNote(TextSeasonEndedWords, "icon_flag").Grow());
 }

@@ -24,6 +24,7 @@ public partial class PvpStorePanelView : BasePanelView
         var now = ServerPvpService.GetNowServerTime();
         var runs = season != null && season.SeasonEnd >= now;
         (Content.Active, TextSaleCountdown.Active, TextSeasonEnded.Active) = (runs, runs, !runs);
+        TextSeasonEndedWords.Key = LeagueLayout.SeasonEndedKey(now);
         if (runs)
         {
             var tier = _self.LeagueTier;

@@ -1,3 +1,5 @@
+using Velgrith.StandIns;
+
 namespace Velgrith.Workshop;
 
 /// <summary>The league's end panel, its offers and its small dialogs.</summary>
@@ -20,6 +22,13 @@ internal sealed class LeagueDialogGallery : IGallerySection
             (user.UserPvpVipEnd, user.UserPvpVipOn) = (LeagueGallery.Clock(stage) + 9 * CommonDate.DayInSecond, true);
             stage.Show(stage.Views.PvpVipBundlePanelView).Init(true);
         }),
+        new("league.patron-pending", PlayerState.Late, stage =>
+        {
+            var popup = stage.Show(stage.Views.PvpVipBundlePanelView);
+            popup.Init(false);
+            stage.Platform.Store.NextOutcome = PurchaseOutcome.Pending;
+            popup.OnBtnBuyClick();
+        }),
         new("league.recycle-offer", PlayerState.Late, stage => stage.Show(stage.Views.PvpRecycleBundlePanelView).Init(null)),
         new("league.change-name", PlayerState.Late, stage =>
         {
@@ -37,8 +46,9 @@ internal sealed class LeagueDialogGallery : IGallerySection
         new("league.how-to", PlayerState.Late, stage => stage.Show(stage.Views.PvpHowToPanelView).Init(null)),
         new("league.reset-levels", PlayerState.Late, stage =>
         {
-            foreach (var tower in stage.Player.UserTowerGroupDictionary.Values.Take(6).Select(line => line.CurrentUserTower))
-                tower?.SeasonLevel = 8;
+            foreach (var tower in stage.Player.UserTowerGroupDictionary.Values.Where(line => line.IsOwned).Take(6)
+                .Select(line => line.CurrentUserTower!))
+                (tower.Level, tower.SeasonLevel) = (8, 8);
             stage.Show(stage.Views.PvpResetLevelPanelView).Init();
         }),
     ];

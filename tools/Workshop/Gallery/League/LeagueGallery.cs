@@ -19,15 +19,20 @@ internal sealed class LeagueGallery : IGallerySection
             OpenLobby(stage);
             stage.Views.PvpLobbyPanelView.Init(false, pause: true);
         }),
-        new("league.main-offline", PlayerState.Late, stage =>
+        new("league.main-offline", PlayerState.Late, Offline) { Seconds = 1 },
+        new("league.main-in-run", PlayerState.Late, stage =>
         {
-            stage.Game.Restart();
-            stage.Platform.SetOffline(true);
-            stage.Game.ExpectError("");
-            stage.Game.RunToMainScreen();
-            stage.Show(stage.Views.PvpLobbyPanelView).Init(false, false);
-        }) { Seconds = 1 },
+            OpenLobby(stage).Close();
+            stage.Player.SelectMap(LeagueMap);
+            stage.Views.MainMenuView.OnOpenMenuButtonClick();
+            stage.Wait(0.1f);
+        }),
         new("league.towers", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnTowerClick())),
+        new("league.towers-offline", PlayerState.Late, stage =>
+        {
+            Offline(stage);
+            stage.Views.PvpLobbyPanelView.OnBtnTowerClick();
+        }) { Seconds = 1 },
         new("league.store", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnStoreClick())),
         new("league.store-sold", PlayerState.Late, stage => OpenPage(stage, lobby =>
         {
@@ -61,6 +66,8 @@ internal sealed class LeagueGallery : IGallerySection
         })) { Seconds = 1 },
     ];
 
+    private const int LeagueMap = 2001;
+
     internal static long Clock(Stage stage) => SC.Resolve<ServerPvpService>().GetNowServerTime();
 
     /// <summary>The lobby at its main page, with the season started.</summary>
@@ -70,6 +77,17 @@ internal sealed class LeagueGallery : IGallerySection
         lobby.Init(false, false);
         stage.Wait(0.1f);
         return lobby;
+    }
+
+    /// <summary>The lobby of a game that started without a network, so that the league's clock is unknown.</summary>
+    private static void Offline(Stage stage)
+    {
+        stage.Game.Restart();
+        stage.Platform.SetOffline(true);
+        stage.Game.ExpectError("");
+        stage.Game.RunToMainScreen();
+        stage.Show(stage.Views.PvpLobbyPanelView).Init(false, false);
+        stage.Wait(0.1f);
     }
 
     private static void OpenPage(Stage stage, Action<PvpLobbyPanelView> open) => open(OpenLobby(stage));
