@@ -126,6 +126,24 @@ public sealed class LeagueLobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackLeadsToTheMapsOnlyFromARunsResult(bool fromResult)
+    {
+        if (fromResult)
+            Views.FinishPvpMapPanelView.Shown().Init(true);
+        var lobby = Open();
+        var scale = Clock.TimeScale;
+        game.Back();
+        game.Run(0.2f);
+
+        Assert.False(lobby.IsShowing || Main.IsShowing);
+        Assert.Equal(fromResult, Views.SelectMap2PanelView.IsShowing);
+        if (!fromResult)
+            Assert.Equal(scale, Clock.TimeScale);
+    }
+
+    [Theory]
     [InlineData(1, PvpTier.Silver, RankForecast.Up)]
     [InlineData(1, PvpTier.Mythical, RankForecast.Keep)]
     [InlineData(6, PvpTier.Gold, RankForecast.Keep)]

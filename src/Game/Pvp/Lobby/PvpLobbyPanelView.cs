@@ -71,7 +71,7 @@ public partial class PvpLobbyPanelView : BasePanelView
 
     public void OnBtnBackClick()
     {
-        SoundManager.PlayButtonClose();
+        SoundManager.PlayButtonGeneral();
         Close();
         if (ViewManager.IsShowing<FinishPvpMapPanelView>())
             ViewManager.SelectMap2PanelView.Shown().Init(true);

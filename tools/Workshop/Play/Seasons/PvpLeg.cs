@@ -74,7 +74,7 @@ internal sealed class PvpLeg : ISeasonLeg
             throw new PlayStall("The trophy page has no box for the season he played.");
         player.CloseAll();
         Unchanged(game, ledger, "a restart in the new season");
-        return $"league: {runs} runs to rank {ranked}, {played} to {promoted} with {chest}; season {seasonId} closed, {next.SeasonId} begun";
+        return $"league: {runs} runs to rank {ranked}, {played} to {promoted} {chest}; season {seasonId} closed, {next.SeasonId} begun";
     }
 
     private static void PlayRun(ScriptedPlayer player)
@@ -121,7 +121,9 @@ internal sealed class PvpLeg : ISeasonLeg
         var afterEnd = ledger.Take();
         player.Game.Run(1);
         ledger.Expect(afterEnd, [], "closing the league's end panel");
-        return chest.Count == 0 ? "no chest" : $"a chest of {string.Join(" and ", chest.Select(pay => $"{pay.RewardAmount} {pay.RewardType}"))}";
+        var rank = $"at rank {end.RewardGroup?.Rank}";
+        return chest.Count == 0 ? $"{rank} with no chest"
+            : $"{rank} with a chest of {string.Join(" and ", chest.Select(pay => $"{pay.RewardAmount} {pay.RewardType}"))}";
     }
 
     /// <summary>Without a network the league says so, and a restart keeps the season as it was.</summary>
