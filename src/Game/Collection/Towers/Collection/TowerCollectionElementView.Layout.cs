@@ -58,7 +58,7 @@ public partial class TowerCollectionElementView
         face.Containing(
             TowerRarityBanner,
             UltraLevelContainer = Column(ultraStars).Dock(Anchor.Bottom, 12).Offset(0, 12).Hidden(),
-            TowerPvpBuffElementView.Anchor(Anchor.Bottom, 0, 44),
+            TowerPvpBuffElementView.Compact().Anchor(Anchor.Bottom, 0, 44),
             ExclusiveContainer, LockedSprite, ImageFB, NewIcon);
         TowerRarityBanner.SiblingIndex = face.LevelPlate.SiblingIndex;
         return TowerButton = Button.Bare(OnTowerButtonClick, face);
