@@ -4,8 +4,10 @@ namespace Velgrith.Workshop;
 internal sealed class PlayVerb : IVerb
 {
     private static readonly IScenario[] Scenarios =
-        [new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(), new CharmsScenario(),
-            new SeasonsScenario()];
+        [
+            new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(),
+            new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(),
+        ];
 
     public Command Create()
     {
@@ -23,7 +25,7 @@ internal sealed class PlayVerb : IVerb
     private static int Run(IScenario scenario, int seed, DirectoryInfo? folder)
     {
         var shots = new Shots(folder);
-        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, IsDeveloperBuild = scenario.IsDeveloperBuild });
         var player = new ScriptedPlayer(game, seed, shots);
         try
         {

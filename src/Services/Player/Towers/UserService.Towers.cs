@@ -11,7 +11,7 @@ public sealed partial class UserService
 
     public Dictionary<int, TowerGroup> TowerGroupDictionary { get; } = [];
     public List<int> HasEvolutionTowerGroupIdList { get; } = [];
-    public UserCollectionBonusGroup UserCollectionBonusGroup { get; } = new();
+    public UserCollectionBonusGroup UserCollectionBonusGroup { get; private set; } = new();
 
     /// <summary>Whether the player owned a mythical tower when the game started.</summary>
     public bool HaveMythical { get; private set; }

@@ -16,9 +16,13 @@ public partial class MapView
 
     public int TotalEnemyCount { get; private set; }
 
-    /// <summary>Leaves the counts alone: the spawner counts its nodes in advance.</summary>
-    public EnemyView SpawnEnemy(EnemyWave enemyWave, Node initialWaypoint) =>
-        Enlist(TakeEnemyView(enemyWave), enemyWave, initialWaypoint.Position, initialWaypoint, null, goDown: false);
+    /// <summary>Leaves the counts alone: the spawner counts its nodes in advance. A developer build's simulator counts them.</summary>
+    public EnemyView SpawnEnemy(EnemyWave enemyWave, Node initialWaypoint)
+    {
+        if (IsDeveloperBuild)
+            TestSimulator.Instance.OnEnemySpawned(enemyWave.Wave, enemyWave.EnemyId);
+        return Enlist(TakeEnemyView(enemyWave), enemyWave, initialWaypoint.Position, initialWaypoint, null, goDown: false);
+    }
 
     public bool CanSummonEnemy() => RemainEnemyCount > 0;
 
