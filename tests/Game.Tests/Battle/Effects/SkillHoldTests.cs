@@ -40,7 +40,7 @@ public sealed class SkillHoldTests : ShotFixture
     }
 
     [Fact]
-    public void A_hook_drags_its_enemy_and_the_others_below_itself_and_guards_them_from_another_hook()
+    public void A_hook_drags_its_enemy_and_the_others_below_itself_without_garbage_and_guards_them_from_another_hook()
     {
         var (target, neighbour) = (Enemy(2, -3), Enemy(2.5f, -3));
         var hook = Spawn<TowerSkillHookEffect>(49, "Skill");
@@ -50,7 +50,12 @@ public sealed class SkillHoldTests : ShotFixture
         hook.SetOtherEnemyList([neighbour]);
         hook.DamageSet = (long)Attack;
         hook.Seek(target, target.GetPosition(), Group(49), 501);
-        Game.Run(2 * Group(49).TowerSkill!.Duration + 0.1f);
+        var phase = Group(49).TowerSkill!.Duration;
+        Game.Run(phase + 0.05f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(phase / 2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Game.Run(phase / 2 + 0.05f);
 
         var destination = origin - new Vector2(0, CommonFloat.MapScale / 2);
         Assert.Equal([hook], finished);

@@ -11,6 +11,7 @@ public sealed class TowerSkillHookEffect : TowerSkillEffect, IDisposeEffect
     private const float BelowDestination = -CommonFloat.MapScale / 2;
 
     private readonly List<EnemyView> otherEnemyList = [];
+    private readonly List<EnemyView> dragged = [];
     private State state;
     private Vector2 origin;
     private float phaseSeconds;
@@ -63,6 +64,7 @@ public sealed class TowerSkillHookEffect : TowerSkillEffect, IDisposeEffect
     public void DisposeEffect()
     {
         otherEnemyList.Clear();
+        dragged.Clear();
         state = State.None;
         Despawn();
     }
@@ -125,16 +127,19 @@ public sealed class TowerSkillHookEffect : TowerSkillEffect, IDisposeEffect
         DisposeAndLeaveList(this);
     }
 
-    /// <summary>The target first, then the others, while they can still be moved.</summary>
-    private IEnumerable<EnemyView> Dragged()
+    /// <summary>The target first, then the others, while they can still be moved. The list is reused each frame.</summary>
+    private List<EnemyView> Dragged()
     {
+        dragged.Clear();
         if (LiveTarget is { } target)
-            yield return target;
+            dragged.Add(target);
         foreach (var enemy in otherEnemyList)
         {
             if (enemy.CanTarget)
-                yield return enemy;
+                dragged.Add(enemy);
         }
+
+        return dragged;
     }
 
     /// <param name="share">How much of the way to the target the chain reaches.</param>
