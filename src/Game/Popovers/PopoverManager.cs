@@ -61,6 +61,7 @@ public sealed partial class PopoverManager() : Spawner("SpawnPool (Popover)")
         effect.Position = uiPosition;
         var face = (T)effect.Children[0];
         face.KillTweens();
+        face.LocalPosition = Vector2.Zero;
         face.LocalScale = Vector2.One;
         face.Color = Color.White;
         face.Alpha = 0;

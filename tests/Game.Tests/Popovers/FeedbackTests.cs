@@ -48,6 +48,30 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void NumbersThatStartOnTopOfEachOtherStackWithTheNewestAtTheBottom()
+    {
+        double[] damages = [5, 85, 1200, 42];
+        for (var i = 0; i < damages.Length; i++)
+        {
+            Popovers.DamageEffect(MapCentre, Vector2.Zero, damages[i], critical: i == 2, 1);
+            game.Run(0.1f);
+        }
+
+        Popovers.DamageEffect(MapCentre + new Vector2(300, 0), Vector2.Zero, 7, false, 1);
+        game.Run(0.2f);
+        var shown = Scene.Root.FindAll<Label>().Where(label => label.Parent!.Name.StartsWith(PopoverTemplates.Damage)).ToList();
+        var column = damages.Select(damage => shown.Single(label => label.Text == Converters.ShortenNumberText(damage))).ToList();
+        for (var i = 1; i < column.Count; i++)
+        {
+            var (above, below) = (column[i - 1].Bounds, column[i].Bounds);
+            Assert.True(above.Center.Y > below.Center.Y);
+            Assert.False(above.Inflated(-above.Height / 8).Intersects(below.Inflated(-below.Height / 8)));
+        }
+
+        Assert.Equal(0, shown.Single(label => label.Text == "7").LocalPosition.Y);
+    }
+
+    [Fact]
     public void DuckingTheSoundTwiceStillRestoresIt()
     {
         var sound = SC.Resolve<SoundManager>();
