@@ -83,6 +83,10 @@ public sealed class AttackTests : ShotFixture
         stinger.Speed = 45;
         stinger.Position = enemy.GetPosition() - new Vector2(4.5f, 0);
         stinger.Seek(null, At(4, 0), Group(105), Attack, 0, 501, critical: false);
+
+        // Just short of its first look for contact, 0.1 s in; from then on the enemy it touches is within one step.
+        Game.Run(0.08f);
+        stinger.Speed = 1e6f;
         Finish(stinger);
         Assert.Equal(1, Hits(enemy));
     }
