@@ -66,7 +66,7 @@ public partial class MapView
         if (slot is < 1 or > MapGeometry.SlotCount)
             return 0;
         var row = (slot - 1) / MapGeometry.SlotsPerRow + (up ? 0 : 1);
-        return Waypoint(row * MapGeometry.WaypointsPerRow + 1).Position.Y;
+        return this.RowHeight(row);
     }
 
     private static bool FollowsFixedRoute(EnemyWave enemy, bool canSwing) => enemy.EnemyType switch
