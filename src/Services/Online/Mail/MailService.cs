@@ -41,6 +41,9 @@ public sealed class MailService : BackendClient, IMailService
 
     public List<MailInfo> MailInfoList { get; } = [];
 
+    /// <summary>Whether the last asking for the list reached the backend; the list is then the backend's own.</summary>
+    public bool IsListReached { get; private set; }
+
     private SQLiteConnection Connection => connection ?? throw new InvalidOperationException("The mailbox has no save.");
 
     public void Init(SQLiteConnection? connection, string userId, string gameCode, string version, Action<bool>? callback)
@@ -76,7 +79,11 @@ public sealed class MailService : BackendClient, IMailService
         lastGetMailTime = Clock.Time;
         var request = NewMailRequest(maxMailId);
         request["language"] = language;
-        Fetch(Listing, request, Store, _ => callback?.Invoke(MailInfoList));
+        Fetch(Listing, request, Store, reached =>
+        {
+            IsListReached = reached;
+            callback?.Invoke(MailInfoList);
+        });
     }
 
     public void RemoveMail(int mailId, Action<MailInfo?>? callback)

@@ -8,6 +8,8 @@ public sealed class ServerMailService
     public void Init(SQLiteConnection? connection) => MailService.Instance.Init(
         connection, Common.UserId, Common.GameCode, KRVApplicationDetails.CurrentDetails.ApplicationVersion, callback: null);
 
+    public bool IsListReached => MailService.Instance.IsListReached;
+
     public void GetMailList(Action<List<MailInfo>>? callback, bool forceUpdate = false) =>
         MailService.Instance.GetMailList((int)MailLanguageOf(SC.Resolve<IUserService>().CurrentLanguage), callback, forceUpdate);
 

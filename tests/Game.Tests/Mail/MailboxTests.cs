@@ -1,0 +1,114 @@
+using Velgrith.StandIns;
+using static KRV.Services.KrvMailRewardType;
+using static Quarn.MailRewardType;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class MailboxTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+
+    private ServerMailPanelView Panel => game.Views.ServerMailPanelView;
+
+    private static LocalBackend Backend => LocalPlatform.Current.Backend;
+
+    private UserData Data => game.Player.UserData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AMailWithSeveralRewardsGivesEveryOneOfThemOnce()
+    {
+        Backend.SendMail("Three", "All of it.",
+            new Gift(RewardGem, 40), new Gift(RewardCoin, 500), new Gift(KrvMailRewardType.DoubleOfflineCoin, 1));
+        var (gems, coins) = (Data.UserGem, Data.UserCoin);
+        Open();
+        var row = Row("Three");
+        game.Tap(row.RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+
+        Assert.Equal((gems + 40, coins + 500, true), (Data.UserGem, Data.UserCoin, Data.DoubleOfflineCoin));
+        Assert.DoesNotContain(row, Panel.List);
+        Panel.CollectMail(row);
+        game.Run(1);
+        Panel.Close();
+        Open();
+        Assert.Equal((gems + 40, coins + 500), (Data.UserGem, Data.UserCoin));
+        Assert.DoesNotContain(Panel.List, each => each.MailInfo?.Title == "Three");
+    }
+
+    [Theory]
+    [InlineData(RewardBundle, 99_999)]
+    [InlineData(ZodiacGoldPass, 1)]
+    [InlineData(RewardTower, 99_999)]
+    [InlineData(RewardCharmCoin, 10)]
+    public void AMailTheGameCannotGrantYetWaitsUnlisted(string word, long value)
+    {
+        Assert.Null(game.Player.GetCurrentPlayingZodiacSeason());
+        Backend.SendMail("Later", "Not yet.", new Gift(RewardGem, 10), new Gift(word, value));
+        Open();
+        Assert.DoesNotContain(Panel.List, row => row.MailInfo?.Title == "Later");
+        Assert.Contains(MailService.Instance.MailInfoList, mail => mail.Title == "Later");
+    }
+
+    [Fact]
+    public void AListThatArrivesAfterTheMailboxClosedAddsNoRows()
+    {
+        Backend.SendMail("Once", "Only one row.", new Gift(RewardCoin, 5));
+        game.Views.ServerMailPanelView.Show();
+        Panel.Init(null);
+        Panel.Close();
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        Assert.Empty(Panel.List);
+
+        Open();
+        Assert.Single(Panel.List, row => row.MailInfo?.Title == "Once");
+    }
+
+    [Fact]
+    public void AClaimThatCannotReachThePostGivesNothingSaysSoAndKeepsTheMail()
+    {
+        Open();
+        var row = Assert.Single(Panel.List);
+        var gems = Data.UserGem;
+        LocalPlatform.Current.SetOffline(true);
+        game.ExpectError("");
+        game.Tap(row.RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+
+        Assert.Equal(gems, Data.UserGem);
+        Assert.Contains(row, Panel.List);
+        Assert.True(game.Views.IsShowing<AlertPanelView>());
+    }
+
+    private void Open()
+    {
+        game.Views.ServerMailPanelView.Show();
+        Panel.Init(null);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+    }
+
+    private ServerMailElementView Row(string title) => Panel.List.Single(row => row.MailInfo?.Title == title);
+}
+
+public sealed class MailLeagueMembershipTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void MembershipFromTheMailRunsAMonthFromTheDeviceClockWhileTheLeagueClockIsUnknown()
+    {
+        LocalPlatform.Current.SetOffline(true);
+        game.ExpectError("");
+        game.RunToMainScreen();
+        Assert.Equal(0, SC.Resolve<ServerPvpService>().GetNowServerTime());
+
+        game.Views.ServerMailPanelView.CollectMailRewards([new MailRewardInfo(PvpVip, 1, null)]);
+        var month = Common.GetCurrentUtcTime() + 30 * 86_400;
+        var data = game.Player.UserData;
+        Assert.True(data.UserPvpVipOn);
+        Assert.InRange(data.UserPvpVipEnd, month - 5, month);
+    }
+}
