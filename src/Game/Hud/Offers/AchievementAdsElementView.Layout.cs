@@ -28,6 +28,5 @@ public partial class AchievementAdsElementView
             Stack(
                 new Box(Tone.Night.Pill, Row(6, Icon("icon_clock", 28), TimerText)).Height(56).Padding(12, 0).Hug(),
                 WatchAdsButton = Button.WatchAd(RewardAmountText2, OnFreeBtnClick).Width(150),
-                NoAdsBg = new Box(Tone.Grey.Pill, Icon("icon_cloud", 40)).Size(150, 64).Hidden()).Size(150, 72)))
-        .Width(608);
+                NoAdsBg = new Box(Tone.Grey.Pill, Icon("icon_cloud", 40)).Size(150, 64).Hidden()).Size(150, 72)));
 }

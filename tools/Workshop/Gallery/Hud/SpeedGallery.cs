@@ -66,7 +66,7 @@ internal sealed class SpeedGallery : IGallerySection
 
     private static void GemRow(Stage stage)
     {
-        var row = stage.ShowAlone(new AchievementAdsElementView().At(0, 0));
+        var row = stage.ShowAlone(new AchievementAdsElementView().Width(608).At(0, 0));
         row.Init();
     }
 }
