@@ -18,6 +18,9 @@ public static partial class ToneArt
         Offer("charm_frame_mythical_soul", key => Halo(key, Tone.Red));
         Offer("charm_frame_champion_soul", key => Halo(key, Tone.Gold));
         Offer("edit_frame_equipment_champion", key => Tile(key, Tone.Gold));
+        Offer("pvp_shop_frame_item", key => Tile(key, Tone.Blue));
+        Offer("frame_zodiac_pass_silver", key => Tile(key, Tone.Teal));
+        Offer("frame_zodiac_pass_gold", key => Tile(key, Tone.Gold));
         foreach (var rarity in Tone.Rarities)
         {
             Offer($"charm_frame_{rarity.Name}", key => Tile(key, rarity));

@@ -1,0 +1,37 @@
+namespace KRV.Views;
+
+public partial class ZodiacCalendarElementView
+{
+    public const float CellWidth = 132;
+
+    public Widget ImageTodayTop { get; } = Icon("icon_arrow_down", 40).Tint(Palette.Gold).Anchor(Anchor.Top, 0, 4);
+
+    public Image ImageToday { get; } = Glow(240).At(0, 0).PassInput();
+
+    public KeyedLabel TextWeekDay { get; } = Outlined(size: 22);
+
+    public KeyedLabel TextDate { get; } = Outlined(size: 30);
+
+    public Box ImageCover { get; } = new Box(Palette.Ink.WithAlpha(0.45f), Metrics.Radius).Fill().PassInput();
+
+    public Image ImageStar { get; } = Icon("zodiac_star", 58);
+
+    public Image ImageMoon { get; } = Icon(size: 64);
+
+    public Image ImageEffectIcon { get; } = Icon(size: 64);
+
+    protected override Node Build() => Stack(
+        ImageToday,
+        new Box(Tone.Night.Plate,
+            Column(Metrics.SmallGap,
+                TextWeekDay,
+                TextDate,
+                Detail(ImageEffectIcon, 0),
+                Detail(ImageStar, 1),
+                Detail(ImageMoon, 2)).Padding(8, 40, 8, 12)).Fill(),
+        ImageCover,
+        ImageTodayTop).Size(CellWidth, 440);
+
+    private Button Detail(Image picture, int index) =>
+        Button.Bare(() => BtnEffectClick(index), new Box(Tone.Violet.Pill, picture).Fill()).Size(88);
+}

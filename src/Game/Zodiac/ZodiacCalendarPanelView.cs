@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The season's calendar.</summary>
-public partial class ZodiacCalendarPanelView : BasePanelView;

@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The zodiac towers.</summary>
-public partial class ZodiacCollectionPanelView : BasePanelView;

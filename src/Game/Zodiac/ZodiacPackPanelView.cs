@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The gold pass.</summary>
-public partial class ZodiacPackPanelView : BasePanelView;

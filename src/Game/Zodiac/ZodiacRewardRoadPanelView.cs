@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The season's reward road.</summary>
-public partial class ZodiacRewardRoadPanelView : BasePanelView;

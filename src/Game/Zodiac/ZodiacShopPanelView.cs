@@ -1,4 +1,0 @@
-namespace KRV.Views;
-
-/// <summary>The stardust shop.</summary>
-public partial class ZodiacShopPanelView : BasePanelView;

@@ -1,0 +1,190 @@
+using System.Globalization;
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class ZodiacPagesTests : ZodiacFixture
+{
+    [Theory]
+    [InlineData("2026-12-30", 1, 2, "2027-01-02")]
+    [InlineData("2027-01-02", 12, 30, "2026-12-30")]
+    [InlineData("2028-03-01", 2, 29, "2028-02-29")]
+    [InlineData("2026-03-10", 2, 29, null)]
+    public void ACalendarDayTakesTheYearNearestToday(string today, int month, int date, string? expected)
+    {
+        var found = ZodiacCalendarElementView.NearestDate(month, date, DateTime.Parse(today, CultureInfo.InvariantCulture));
+        Assert.Equal(expected, found?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
+    [InlineData(2, 21, 19, 2)]
+    [InlineData(3, 20, 14, 6)]
+    [InlineData(3, 10, 7, 3)]
+    public void TheCalendarShowsAWeekAroundTodayInsideTheSeason(int month, int date, int firstDate, int todayCell)
+    {
+        var today = new DateTime(2026, month, date, 9, 0, 0, DateTimeKind.Utc);
+        var calendar = Views.ZodiacCalendarPanelView.Shown();
+        calendar.Init(Season, Common.ToEpochSeconds(today), null);
+        var cells = calendar.ElementViewList;
+        Assert.Equal(firstDate, cells[0].ZodiacCalendar!.Date);
+        Assert.Equal(todayCell, cells.FindIndex(cell => cell.ImageToday.Active));
+        Assert.Equal("Today", cells[todayCell].TextWeekDay.Text);
+        Assert.Equal($"{date}/{month}", cells[todayCell].TextDate.Text);
+    }
+
+    [Fact]
+    public void ARoadRewardIsGrantedOnceHoweverOftenItIsTapped()
+    {
+        Season.Level = 2;
+        var road = OpenRoad();
+        var row = road.ElementViewList[0];
+        var design = row.UserZodiacSeasonReward!.ZodiacSeasonReward;
+        var before = Player.GetCurrencyAmount(design.RewardType);
+        road.ClaimReward(row, gold: false);
+        road.ClaimReward(row, gold: false);
+        Assert.Equal(before + design.RewardValue, Player.GetCurrencyAmount(design.RewardType));
+
+        road.ClaimReward(road.ElementViewList[1], gold: true);
+        road.ClaimReward(road.ElementViewList[2], gold: false);
+        Assert.False(road.ElementViewList[1].UserZodiacSeasonReward!.BattlePassRewardClaimed);
+        Assert.False(road.ElementViewList[2].UserZodiacSeasonReward!.RewardClaimed);
+    }
+
+    [Fact]
+    public void AZodiacTowerFromTheRoadWearsTheSkinOfItsTrack()
+    {
+        (Season.Level, Season.GoldPassOn) = (3, true);
+        var road = OpenRoad();
+        var group = Player.GetUserTowerGroupByTowerId(Season.ZodiacSeason.RefTowerId)!;
+        road.ClaimReward(road.ElementViewList[0], gold: true);
+        Assert.Equal(TowerSkin.Skin2, group.Skin);
+        Views.CloseAllPanel();
+
+        road = OpenRoad();
+        road.ClaimReward(road.ElementViewList[2], gold: false);
+        Assert.Equal(TowerSkin.Skin1, group.Skin);
+        Assert.True(group.IsSkinUnlocked(UnlockSkinEnum.Skin1) && group.IsSkinUnlocked(UnlockSkinEnum.Skin2));
+    }
+
+    [Fact]
+    public void ARiseIsPlayedOnceAndRevealsTheNewSteps()
+    {
+        (Season.PreLevel, Season.PreExp, Season.Level, Season.Exp) = (2, 0, 4, 5);
+        var road = OpenRoad();
+        Game.Step(2);
+        Assert.True(road.IsAnimating);
+        Assert.Equal((4, 5, false), (Season.PreLevel, Season.PreExp, Season.LevelUp));
+        Game.Run(4);
+        Assert.True(road.ElementViewList[3].BtnRewardClaim.Active);
+        Assert.Equal("4", road.TextLevel.Text);
+
+        road.Close();
+        road = OpenRoad();
+        Game.Step(2);
+        Assert.False(road.IsAnimating);
+    }
+
+    [Fact]
+    public void TheGoldPassOpensTheReachedGoldRewards()
+    {
+        Season.Level = 2;
+        var road = OpenRoad();
+        Assert.False(road.ElementViewList[1].BtnBattlePassRewardClaim.Active);
+        Season.GoldPassOn = true;
+        Assert.True(road.ElementViewList[1].BtnBattlePassRewardClaim.Active);
+        Assert.False(road.ElementViewList[2].BtnBattlePassRewardClaim.Active);
+        Assert.True(road.GamePassActivatePanel.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShopSlotSellsOnceAndOnlyForEnoughStardust(bool canPay)
+    {
+        var shop = OpenShop();
+        var cell = shop.NormalItemList.First(cell => cell.UserZodiacShopItem!.ItemType == CurrencyType.Gem);
+        var slot = cell.UserZodiacShopItem!;
+        Player.UserData.UserZodiacShopCoin = canPay ? slot.StardustCost : slot.StardustCost - 1;
+        var gems = Player.UserData.UserGem;
+        shop.OnBtnBuyCB(cell);
+        shop.OnBtnConfirmPurchaseClick();
+        shop.OnBtnBuyCB(cell);
+        shop.OnBtnConfirmPurchaseClick();
+
+        Assert.Equal(canPay, slot.Purchased);
+        Assert.Equal(canPay ? gems + slot.Amount : gems, Player.UserData.UserGem);
+        Assert.Equal(canPay ? 0 : slot.StardustCost - 1, Player.UserData.UserZodiacShopCoin);
+        Assert.Equal(!canPay, Views.IsShowing<AlertPanelView>());
+    }
+
+    [Fact]
+    public void ALegendaryCharmSlotMakesTheCharmOfItsEffect()
+    {
+        var shop = OpenShop();
+        var cell = shop.SpecialItemList.First(cell => cell.UserZodiacShopItem!.ItemType == UserZodiacShopItem.LegendaryCharm);
+        Player.UserData.UserZodiacShopCoin = 10_000;
+        var charms = Player.UserCharmDictionary.Count;
+        shop.OnBtnBuyCB(cell);
+        shop.OnBtnConfirmPurchaseClick();
+
+        var charm = Views.CharmSmallDetailPanelView.UserCharm!;
+        Assert.Equal((charms + 1, CharmRarity.Legendary), (Player.UserCharmDictionary.Count, charm.Rarity));
+        Assert.Equal(cell.UserZodiacShopItem!.Amount, charm.MainEffect!.CharmMainEffectId);
+        Assert.False(Views.IsShowing<EarnPanelView>());
+        Assert.False(cell.TextAmount!.Active);
+    }
+
+    [Fact]
+    public void EveryRefreshCostsTheSame()
+    {
+        var shop = OpenShop();
+        var price = Player.GetConfigInt(GeneralConfigKey.ZodiacRefreshStoreBaseAmount);
+        Player.UserData.UserGem = 2 * price + 1;
+        shop.OnBtnRefreshClick();
+        shop.OnBtnRefreshClick();
+        Assert.Equal(1, Player.UserData.UserGem);
+        shop.OnBtnRefreshClick();
+        Assert.True(Views.IsShowing<CurrencyStorePanelView>());
+    }
+
+    [Fact]
+    public void TheSkinChoiceCallsBackOnceAndKeepsTheSkinInUse()
+    {
+        var group = Player.GetUserTowerGroupByTowerId(Season.ZodiacSeason.RefTowerId)!;
+        group.Skin = TowerSkin.Skin1;
+        var calls = 0;
+        var panel = Views.ZodiacSelectSkinPanelView.Shown();
+        panel.Init(group, () => calls++);
+        panel.OnBtnGoldIconClick();
+        panel.Close();
+        Assert.Equal((TowerSkin.Skin2, 1, false), (group.Skin, calls, panel.IsShowing));
+    }
+
+    [Fact]
+    public void TheCollectionHidesTheSpiritOfASeasonNeverEntered()
+    {
+        var other = Player.GetUserZodiacSeason(Season.SeasonId % 12 + 1)!;
+        Player.OwnTowers([other.ZodiacSeason.RefTowerId], copies: 1);
+        other.EnterDay = 0;
+        var collection = Views.ZodiacCollectionPanelView.Shown();
+        collection.Init();
+        var cell = collection.ElementViewList[other.SeasonId - 1];
+        Assert.Equal((false, true), (cell.ImageTower.Active, cell.ImageUnknown.Active));
+        Assert.True(collection.ElementViewList[Season.SeasonId - 1].ImageTower.Active);
+    }
+
+    private ZodiacRewardRoadPanelView OpenRoad()
+    {
+        Views.ZodiacAtlas.Init();
+        var road = Views.ZodiacRewardRoadPanelView.Shown();
+        road.Init(Season, null);
+        return road;
+    }
+
+    private ZodiacShopPanelView OpenShop()
+    {
+        var shop = Views.ZodiacShopPanelView.Shown();
+        shop.Init(Season, Zodiac.GetCurrentZodiacSeasonEndTime(), Common.GetCutOffTime(Zodiac.GetNowServerTime()), null);
+        return shop;
+    }
+}

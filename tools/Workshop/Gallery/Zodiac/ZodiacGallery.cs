@@ -1,0 +1,111 @@
+namespace Velgrith.Workshop;
+
+/// <summary>The season's lobby, calendar, shop, road, gold pass, skins, info pages and collection.</summary>
+internal sealed class ZodiacGallery : IGallerySection
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("zodiac.lobby", PlayerState.Late, stage => Lobby(stage)) { Seconds = 1.5f },
+        new("zodiac.lobby-ad-entry", PlayerState.Late, stage => Lobby(stage, season => season.FreeEntryCount = 2)) { Seconds = 1.5f },
+        new("zodiac.lobby-come-back", PlayerState.Late, stage => Lobby(stage, season =>
+            (season.FreeEntryCount, season.VideoWatchedCount) = (3, 1))) { Seconds = 1.5f },
+        new("zodiac.lobby-rewards-open", PlayerState.Late, stage => Lobby(stage, season =>
+            (season.Level, season.Exp) = (4, 30))) { Seconds = 1.5f },
+        new("zodiac.lobby-gains", PlayerState.Late, stage =>
+        {
+            var season = Season(stage);
+            (season.PreLevel, season.PreExp, season.Level, season.Exp) = (2, 10, 3, 40);
+            stage.Show(stage.Views.ZodiacLobbyPanelView).Init(false, 60, 45);
+        }) { Seconds = 0.45f },
+        new("zodiac.calendar", PlayerState.Late, stage => Calendar(stage)),
+        new("zodiac.calendar-detail", PlayerState.Late, stage => Calendar(stage).ElementViewList[3].BtnEffectClick(2)),
+        new("zodiac.shop", PlayerState.Late, stage => Shop(stage)),
+        new("zodiac.shop-sold", PlayerState.Late, stage =>
+        {
+            foreach (var slot in stage.Player.UserZodiacNormalItemList.Take(2).Append(stage.Player.UserZodiacSpecialItemList[0]))
+                slot.Purchased = true;
+            Shop(stage);
+        }),
+        new("zodiac.shop-confirm", PlayerState.Late, stage =>
+        {
+            var shop = Shop(stage);
+            shop.OnBtnBuyCB(shop.NormalItemList.First(cell => cell.UserZodiacShopItem is { Purchased: false }));
+        }),
+        new("zodiac.road", PlayerState.Late, stage => Road(stage, season =>
+            (season.PreLevel, season.PreExp, season.Level, season.Exp) = (3, 20, 3, 20))) { Seconds = 1 },
+        new("zodiac.road-gold-pass", PlayerState.Late, stage => Road(stage, season =>
+        {
+            (season.PreLevel, season.PreExp, season.Level, season.GoldPassOn) = (6, 0, 6, true);
+            foreach (var id in stage.Player.GetUserZodiacSeasonRewardGroup(season.SeasonId).OrderedIdList.Take(2))
+                stage.Player.GetUserZodiacSeasonRewardGroup(season.SeasonId).GetUserZodiacSeasonReward(id)!.RewardClaimed = true;
+        })) { Seconds = 1 },
+        new("zodiac.road-level-up", PlayerState.Late, stage => Road(stage, season =>
+            (season.PreLevel, season.PreExp, season.Level, season.Exp) = (2, 0, 4, 10))) { Seconds = 0.7f },
+        new("zodiac.road-pass-activated", PlayerState.Late, stage =>
+        {
+            var season = Season(stage);
+            Road(stage, _ => { });
+            season.GoldPassOn = true;
+        }) { Seconds = 1 },
+        new("zodiac.gold-pass", PlayerState.Late, stage => stage.Show(stage.Views.ZodiacPackPanelView).Init(Season(stage))),
+        new("zodiac.gold-pass-pending", PlayerState.Late, stage =>
+        {
+            stage.Show(stage.Views.ZodiacPackPanelView).Init(Season(stage));
+            stage.Views.ZodiacPackPanelView.PendingOn(true);
+        }),
+        new("zodiac.skin", PlayerState.Late, stage =>
+        {
+            var group = stage.Player.UserTowerGroupDictionary.Values.First(group => group is { Rarity: TowerRarity.Zodiac, IsOwned: true });
+            stage.Show(stage.Views.ZodiacSelectSkinPanelView).Init(group, null);
+        }),
+        new("zodiac.info", PlayerState.Late, stage =>
+        {
+            Season(stage);
+            stage.Show(stage.Views.ZodiacInfoPanelView).Init(null);
+        }) { Seconds = 1.5f },
+        new("zodiac.collection", PlayerState.Late, stage =>
+        {
+            Season(stage).EnterDay = 60;
+            stage.Player.GetUserZodiacSeason(1)!.EnterDay = 300;
+            stage.Show(stage.Views.ZodiacCollectionPanelView).Init();
+        }),
+    ];
+
+    private static UserZodiacSeason Season(Stage stage)
+    {
+        // The lobby holds the atlas and has run the day's count while its pages are open.
+        stage.Views.ZodiacAtlas.Init();
+        var zodiac = SC.Resolve<KRVZodiacSerice>();
+        zodiac.ZodiacDailyCalc();
+        return zodiac.GetCurrentZodiacSeason()!;
+    }
+
+    private static void Lobby(Stage stage, Action<UserZodiacSeason>? prepare = null)
+    {
+        prepare?.Invoke(Season(stage));
+        stage.Show(stage.Views.ZodiacLobbyPanelView).Init(false, 0, 0);
+    }
+
+    private static ZodiacCalendarPanelView Calendar(Stage stage)
+    {
+        var calendar = stage.Show(stage.Views.ZodiacCalendarPanelView);
+        calendar.Init(Season(stage), SC.Resolve<KRVZodiacSerice>().GetNowServerTime(), null);
+        return calendar;
+    }
+
+    private static ZodiacShopPanelView Shop(Stage stage)
+    {
+        var zodiac = SC.Resolve<KRVZodiacSerice>();
+        var now = zodiac.GetNowServerTime();
+        var shop = stage.Show(stage.Views.ZodiacShopPanelView);
+        shop.Init(Season(stage), zodiac.GetCurrentZodiacSeasonEndTime(), Common.GetCutOffTime(now), null);
+        return shop;
+    }
+
+    private static void Road(Stage stage, Action<UserZodiacSeason> prepare)
+    {
+        var season = Season(stage);
+        prepare(season);
+        stage.Show(stage.Views.ZodiacRewardRoadPanelView).Init(season, null);
+    }
+}
