@@ -63,6 +63,12 @@ public sealed partial class ViewManager
         nameof(PvpLobbyPanelView) => PvpLobbyPanelView.OnBtnBackClick,
         nameof(PvpMainPanelView) or nameof(PvpTowerPanelView) or nameof(PvpStorePanelView) or nameof(PvpTrophyPanelView) =>
             PvpLobbyPanelView.OnBtnBackClick,
+        nameof(ZodiacCalendarPanelView) when ZodiacCalendarPanelView.CalendarDetailPanel.Active =>
+            ZodiacCalendarPanelView.OnBtnDetailConfirmClick,
+        nameof(ZodiacShopPanelView) when ZodiacShopPanelView.ConfirmPurchasePanel.Active =>
+            ZodiacShopPanelView.OnBtnCloseConfirmPurchaseClick,
+        nameof(ZodiacRewardRoadPanelView) when ZodiacRewardRoadPanelView.GamePassActivatePanel.Active =>
+            ZodiacRewardRoadPanelView.OnBtnActivatePanelOKClick,
 
         nameof(LoseWavePanelView) => LoseWavePanelView.OnTimeWarpButtonClick,
         nameof(LoseElementWavePanelView) => LoseElementWavePanelView.OnBtnSelectMapClick,

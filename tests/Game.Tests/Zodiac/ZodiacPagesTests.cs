@@ -135,6 +135,17 @@ public sealed class ZodiacPagesTests : ZodiacFixture
     }
 
     [Fact]
+    public void TheBackKeyFirstClosesThePopupInsideAPage()
+    {
+        var shop = OpenShop();
+        shop.OnBtnBuyCB(shop.NormalItemList[0]);
+        Game.Back();
+        Assert.Equal((false, true), (shop.ConfirmPurchasePanel.Active, shop.IsShowing));
+        Game.Back();
+        Assert.False(shop.IsShowing);
+    }
+
+    [Fact]
     public void EveryRefreshCostsTheSame()
     {
         var shop = OpenShop();

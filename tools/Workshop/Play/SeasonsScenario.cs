@@ -6,7 +6,7 @@ namespace Velgrith.Workshop;
 /// </summary>
 internal sealed class SeasonsScenario : IScenario
 {
-    private static readonly ISeasonLeg[] Legs = [new PvpLeg()];
+    private static readonly ISeasonLeg[] Legs = [new PvpLeg(), new ZodiacLeg()];
 
     public string Name => "seasons";
 

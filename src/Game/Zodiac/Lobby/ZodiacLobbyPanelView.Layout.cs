@@ -2,7 +2,7 @@ namespace KRV.Views;
 
 public partial class ZodiacLobbyPanelView
 {
-    private const float SkyHeight = 600;
+    private const float SkyHeight = 640;
 
     private static readonly Color SkyGlow = Color.Rgb(0x9a7bff);
 
@@ -65,11 +65,11 @@ public partial class ZodiacLobbyPanelView
                     Stack(ImageZodiacBg, ImageZodiac).At(0, -30),
                     Column(0, ImageStar, Outlined("ZodiacStarText", 18)).Anchor(Anchor.TopLeft, 20, -16),
                     Column(0, ImageMoonPhase, Outlined("ZodiacMoonText", 18)).Anchor(Anchor.TopRight, -16, -16),
-                    SummonerAnimationContainer.Anchor(Anchor.BottomLeft, 8, 96),
+                    SummonerAnimationContainer.Anchor(Anchor.BottomLeft, 8, 112),
                     Column(Metrics.SmallGap,
-                        new Ribbon(TextSeasonName, Tone.Violet).Width(440),
+                        new Ribbon(TextSeasonName, Tone.Violet).Width(380),
                         ImageCanClaim = new Box(Tone.Night.Pill, Row(6, Icon("icon_gift", 34), OpenText)).Height(48).Padding(16, 0).Hug())
-                        .Anchor(Anchor.Bottom, 0, 16)).Height(SkyHeight).Clip(Metrics.Radius)),
+                        .Anchor(Anchor.BottomRight, -12, 16)).Height(SkyHeight).Clip(Metrics.Radius)),
             Plate(Tone.Night,
                 Row(Metrics.Gap,
                     Column(0, Outlined("ZodiacLevelText", 18), TextLevel).Width(96),

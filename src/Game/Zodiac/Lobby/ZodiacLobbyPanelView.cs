@@ -30,7 +30,11 @@ public partial class ZodiacLobbyPanelView : BasePanelView
         ViewManager.ZodiacAtlas.Init();
         ZodiacService.ZodiacDailyCalc();
         if (ZodiacService.GetCurrentZodiacSeason() is not { } season)
+        {
+            Close();
             return;
+        }
+
         UserZodiacSeason = season;
         serverNowTime = ZodiacService.GetNowServerTime();
 

@@ -22,6 +22,7 @@ internal sealed class ZodiacGallery : IGallerySection
         new("zodiac.shop", PlayerState.Late, stage => Shop(stage)),
         new("zodiac.shop-sold", PlayerState.Late, stage =>
         {
+            Season(stage);
             foreach (var slot in stage.Player.UserZodiacNormalItemList.Take(2).Append(stage.Player.UserZodiacSpecialItemList[0]))
                 slot.Purchased = true;
             Shop(stage);
