@@ -1,5 +1,7 @@
 namespace Velgrith.Game.Tests;
 
+using static TestSimulator;
+
 public sealed class SimulatorEngineTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { IsDeveloperBuild = true });
@@ -91,6 +93,28 @@ public sealed class SimulatorEngineTests : IDisposable
         Simulator.OnWaveChanged(1, 56);
 
         Assert.Equal([55], Simulator.ActiveTest.MapTestInfoDict[(1, 0)].WaveInfoDict.Keys);
+    }
+
+    [Fact]
+    public void ASplitMapPlayerRetriesOnceThenComesBackNextDayAndMovesToAHardMapWhenHeWins()
+    {
+        Simulator.StartAutoTest("split", 1, 1, TestTypeEnum.SplitMap, 0, 0, [], 100, false, [.. Enumerable.Repeat(true, 9)], 4, false,
+            doubleOfflineCoin: true, currentDataIndex: 0, currentTowerIndex: 0, currentMapAttempt: 0);
+        for (var wave = 2; wave <= 15; wave++)
+            Simulator.OnWaveChanged(1, wave);
+        var progress = Simulator.ActiveTest.SplitMapTestProgress!;
+
+        Simulator.OnFinishTestMap(false, 15);
+        Simulator.OnFinishTestMap(false, 15);
+        Simulator.OnFinishTestMap(true, 60);
+
+        Assert.Equal(
+            [(SessionInfo.TypeEnum.Retry, 1, 11), (SessionInfo.TypeEnum.Offline, 1, 11), (SessionInfo.TypeEnum.Complete, 2, 1)],
+            progress.Sessions.Select(session => (session.ActionType, session.NextMapId, session.ResetToWave)));
+        var offline = progress.Sessions.ElementAt(1);
+        Assert.Equal(2 * (long)(User.GetIdleCoinPerSecond(offline.OfflineCoinLevel) * 86400), offline.OfflineCoinGain);
+        Assert.Equal((1, 1), (progress.RetryToken, progress.SwitchMapToken));
+        Assert.Equal(2, Simulator.ActiveTest.MapId);
     }
 
     [Fact]

@@ -6,6 +6,13 @@ internal sealed class SimulatorGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("simulator.auto-test", PlayerState.Middle, stage => Open(stage)),
+        new("simulator.auto-options", PlayerState.Middle, stage =>
+        {
+            var panel = Open(stage);
+            stage.Wait(0.2f);
+            panel.AutoTestContainer.Get<ScrollView>()!.ScrollTo(panel.UpgradeToggleArray[0]);
+            stage.Wait(0.2f);
+        }),
         new("simulator.auto-repeat", PlayerState.Middle, stage =>
         {
             var panel = Open(stage);
