@@ -2,7 +2,7 @@ namespace KRV.Views;
 
 public partial class ZodiacCalendarElementView
 {
-    public const float CellWidth = 132;
+    public const float CellWidth = 150;
 
     public Widget ImageTodayTop { get; } = Icon("icon_arrow_down", 40).Tint(Palette.Gold).Anchor(Anchor.Top, 0, 4);
 
@@ -14,24 +14,24 @@ public partial class ZodiacCalendarElementView
 
     public Box ImageCover { get; } = new Box(Palette.Ink.WithAlpha(0.45f), Metrics.Radius).Fill().PassInput();
 
-    public Image ImageStar { get; } = Icon("zodiac_star", 58);
+    public Image ImageStar { get; } = Icon("zodiac_star", 68);
 
-    public Image ImageMoon { get; } = Icon(size: 64);
+    public Image ImageMoon { get; } = Icon(size: 76);
 
-    public Image ImageEffectIcon { get; } = Icon(size: 64);
+    public Image ImageEffectIcon { get; } = Icon(size: 76);
 
     protected override Node Build() => Stack(
         ImageToday,
         new Box(Tone.Night.Plate,
-            Column(Metrics.SmallGap,
+            Column(Metrics.Gap,
                 TextWeekDay,
                 TextDate,
                 Detail(ImageEffectIcon, 0),
                 Detail(ImageStar, 1),
-                Detail(ImageMoon, 2)).Padding(8, 40, 8, 12)).Fill(),
+                Detail(ImageMoon, 2)).Padding(8, 44, 8, 16)).Fill(),
         ImageCover,
-        ImageTodayTop).Size(CellWidth, 440);
+        ImageTodayTop).Size(CellWidth, 560);
 
     private Button Detail(Image picture, int index) =>
-        Button.Bare(() => BtnEffectClick(index), new Box(Tone.Violet.Pill, picture).Fill()).Size(88);
+        Button.Bare(() => BtnEffectClick(index), new Box(Tone.Violet.Pill, picture).Fill()).Size(108);
 }

@@ -22,6 +22,8 @@ public partial class ZodiacCalendarPanelView
 
     public KeyedLabel TextDetail { get; } = Message();
 
+    public Image ImageDetail { get; } = Icon("icon_calendar", 120);
+
     protected override Node Build() => Stack(
         Page("ZodiacCalendarText", OnCloseButtonClick,
             Plate(Tone.Night,
@@ -36,7 +38,7 @@ public partial class ZodiacCalendarPanelView
             Legend()),
         AlertBlock = Dim(),
         CalendarDetailPanel = Dialog("ZodiacCalendarDetailTitleText", OnBtnDetailConfirmClick,
-            Showcase(Tone.Violet, 180, Icon("icon_calendar", 120)),
+            Showcase(Tone.Violet, 180, ImageDetail),
             TextDetail,
             Button.Primary("OkText", OnBtnDetailConfirmClick).Width(280)));
 

@@ -49,6 +49,7 @@ public partial class ZodiacCalendarPanelView : BasePanelView
     public void ElementBtnEffectClick(ZodiacCalendarElementView? cell, int index)
     {
         AlertBlock.Active = CalendarDetailPanel.Active = true;
+        ShowDetailPicture(cell, index);
         var day = cell?.ZodiacCalendar;
         var key = index switch
         {
@@ -108,5 +109,18 @@ public partial class ZodiacCalendarPanelView : BasePanelView
 
         base.Close();
         Interlocked.Exchange(ref cb, null)?.Invoke();
+    }
+
+    /// <summary>The explanation shows the mark that was tapped.</summary>
+    private void ShowDetailPicture(ZodiacCalendarElementView? cell, int index)
+    {
+        var picture = (cell, index) switch
+        {
+            ({ } day, 0) => day.ImageEffectIcon,
+            ({ } day, 1) => day.ImageStar,
+            ({ } day, 2) => day.ImageMoon,
+            _ => ImageElement,
+        };
+        (ImageDetail.Sprite, ImageDetail.Color) = (picture.Sprite, picture.Color);
     }
 }

@@ -4,8 +4,6 @@ public partial class ZodiacPackPanelView
 {
     public Countdown RemainTime { get; } = new Countdown("ZodiacSeasonEndsText").Anchor(Anchor.BottomRight, -12, 12);
 
-    public override KeyedLabel? RemainTimeText => null;
-
     public KeyedLabel TextRemainTime => RemainTime.Caption;
 
     public KeyedLabel TextPackDetail { get; } = Message();

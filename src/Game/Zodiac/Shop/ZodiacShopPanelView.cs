@@ -89,8 +89,6 @@ public partial class ZodiacShopPanelView : BasePanelView
         HideConfirmation();
     }
 
-    public void OnConfirmItemIconClick() => SelectedElementView?.OnBtnItemIconClick();
-
     public void OnBtnRefreshClick()
     {
         SoundManager.PlayButtonGeneral();
