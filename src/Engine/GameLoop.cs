@@ -12,9 +12,14 @@ public static class GameLoop
         Scene.Update();
         Motion.Update();
         Scene.LateUpdate();
+        Gui.RunPasses();
         Scene.EndFrame();
     }
 
     /// <summary>Paints the window, whose size <see cref="Screen"/> has been told. It changes no game state.</summary>
-    public static void Draw(SKCanvas canvas) => SceneRenderer.Draw(canvas);
+    public static void Draw(SKCanvas canvas)
+    {
+        SceneRenderer.Draw(canvas);
+        Gui.Paint(canvas);
+    }
 }

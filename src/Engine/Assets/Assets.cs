@@ -80,6 +80,9 @@ public static class Assets
     /// <summary>Forgets a key. Whatever still shows the asset keeps working; its pixels go once nothing draws them.</summary>
     public static void Release(string? key) => Loaded.Remove(key ?? "");
 
+    /// <summary>Lets go of the drawn pixels of sprites that have not been on the screen lately.</summary>
+    public static void UnloadUnused() => SpriteRasters.DropIdle();
+
     private static T? Cached<T>(string key) where T : class
     {
         if (Loaded.TryGetValue(key, out var assets))

@@ -21,6 +21,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     private static long residentBytes;
     private static float density = 1;
     private static int frame;
+    private static bool dropsIdle;
 
     private SKImage?[]? steps;
     private int lastDrawn;
@@ -31,12 +32,17 @@ internal sealed class SpriteRasters(Sprite sprite)
         frame++;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
-        for (var i = Resident.Count - 1; i >= 0 && (densityChanged || residentBytes > ByteBudget); i--)
+        var dropsAllIdle = dropsIdle;
+        dropsIdle = false;
+        for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > ByteBudget); i--)
         {
             if (densityChanged || frame - Resident[i].lastDrawn > FramesKept)
                 Resident[i].Drop();
         }
     }
+
+    /// <summary>At the next frame, the pixels of sprites that have not been drawn for a while go, whatever the budget.</summary>
+    public static void DropIdle() => dropsIdle = true;
 
     public SKImage At(float pixelsPerUnit)
     {

@@ -16,7 +16,7 @@ public static class Input
         Held.Clear();
         ClearFrame();
         (router, focus, Enabled, DragThreshold) = (new PointerRouter(), null, true, DefaultDragThreshold);
-        (PointerPosition, IsPointerDown, BackCatcher) = (default, false, null);
+        (PointerPosition, IsPointerDown, BackCatcher, OverlayClaims) = (default, false, null, null);
     });
 
     /// <summary>The global switch: while it is off, no control reacts and every tap counts as being on the UI.</summary>
@@ -38,7 +38,9 @@ public static class Input
 
     /// <summary>During a press it tells where the press began, so a tap that closes a panel never reaches the map.</summary>
     public static bool IsPointerOverUi =>
-        IsPointerDown || WasPointerReleased ? router.PressBeganOnUi : !Enabled || HitTest.At(PointerPosition) != null;
+        IsPointerDown || WasPointerReleased
+            ? router.PressBeganOnUi
+            : !Enabled || HitTest.At(PointerPosition) != null || OverlayClaims?.Invoke(PointerPosition) == true;
 
     /// <summary>Notches in this frame, upwards and rightwards.</summary>
     public static Vector2 Wheel { get; private set; }
@@ -58,6 +60,9 @@ public static class Input
                 previous?.LoseFocus();
         }
     }
+
+    /// <summary>Tells whether a screen point lies on the developer overlay, whose presses the game's widgets never see.</summary>
+    public static Func<Vector2, bool>? OverlayClaims { get; set; }
 
     /// <summary>While it is set, it gets the back key and the game does not: for what stands in for a system dialog.</summary>
     public static Action? BackCatcher { get; set; }
@@ -88,7 +93,10 @@ public static class Input
             case InputKind.PointerDown when !IsPointerDown:
                 MoveTo(input.Vector);
                 (IsPointerDown, WasPointerPressed) = (true, true);
-                router.Press(input.Vector);
+                if (OverlayClaims?.Invoke(input.Vector) == true)
+                    router.PressOverlay();
+                else
+                    router.Press(input.Vector);
                 break;
             case InputKind.PointerUp when IsPointerDown:
                 MoveTo(input.Vector);
@@ -97,7 +105,8 @@ public static class Input
                 break;
             case InputKind.Wheel:
                 Wheel += input.Vector;
-                PointerRouter.Scroll(PointerPosition, input.Vector);
+                if (OverlayClaims?.Invoke(PointerPosition) != true)
+                    PointerRouter.Scroll(PointerPosition, input.Vector);
                 break;
             case InputKind.KeyDown:
                 if (Held.Add(input.Key))

@@ -30,6 +30,13 @@ internal sealed class PointerRouter
         pressed?.Press();
     }
 
+    /// <summary>A press that the developer overlay takes: nothing of the game is pressed, and the map keeps out of it.</summary>
+    public void PressOverlay()
+    {
+        (target, pressed, dragged) = (null, null, null);
+        PressBeganOnUi = true;
+    }
+
     public void Hold(Vector2 point)
     {
         if (!Input.Enabled || pressed is { IsLive: false } || dragged is { IsLive: false } or { IsLocked: true })

@@ -38,6 +38,8 @@ public sealed partial class ProjectRoot : Node
     {
         Screen.TargetFrameRate = Screen.DefaultFrameRate;
         KRVApplicationDetails.SelectPreset(ApplicationDetailsSettings, ApplicationSkin);
+        if (EnableCheat)
+            Add(DeveloperOverlay.Create());
         _ = SceneSingleton<DebugLogSendBackService>.Instance;
         RegisterTrackEventService();
         RegisterServerIapService();

@@ -13,6 +13,9 @@ public interface IAdNetwork
 
     /// <summary>Answers with an ad or with an error text.</summary>
     void LoadRewardedAd(string adUnitId, Action<IRewardedAd?, string?> done);
+
+    /// <summary>The network's own page of its placements and adapters, for developers; answers with an error text or null.</summary>
+    void OpenAdInspector(Action<string?> closed);
 }
 
 /// <summary>One loaded rewarded ad; it can be shown once.</summary>

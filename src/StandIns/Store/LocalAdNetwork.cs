@@ -31,4 +31,6 @@ public sealed class LocalAdNetwork(IPrompts prompts) : IAdNetwork
         else
             done(new PlaceholderAd(prompts, failsToOpen: Fault == AdFault.Open), null);
     });
+
+    public void OpenAdInspector(Action<string?> closed) => Later.Run(() => closed("the placeholder network has no inspector"));
 }

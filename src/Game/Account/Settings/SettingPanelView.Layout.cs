@@ -81,7 +81,7 @@ public partial class SettingPanelView
                 SettingRow.Create("icon_lantern", Tone.Orange, "MakerRowText", OnQuarnButtonClick),
                 SettingRow.Create("icon_shield", Tone.Grey, "PrivacyRowText", OnPrivacyButtonClick),
                 BtnConsent = SettingRow.Create("icon_shield", Tone.Grey, "ConsentRowText", OnBtnConsentClick, ConsentText)),
-            DeveloperSection))),
+            DeveloperSection.With(section => section.AddAll(DeveloperTools()))))),
         LanguageContainer = Dialog("LanguageTitleText", OnLanguageCloseButtonClick,
             Showcase(Tone.Teal, 152, Icon("icon_globe", 112)),
             LanguageGrid()).Toned(Tone.Teal),
@@ -98,7 +98,9 @@ public partial class SettingPanelView
                 InfoRow(Icon("icon_friends", 56), "RecoveryStepLoginText", "RecoveryStepLoginNoteText"),
                 InfoRow(Icon("icon_cloud", 56), "RecoveryStepChooseText", "RecoveryStepChooseNoteText"),
                 InfoRow(Icon("icon_mail", 56), "RecoveryStepWriteText", "RecoveryStepWriteNoteText")),
-            Button.Primary("OkText", OnCloseCloudSaveRecoeryButtonClick)).Toned(Tone.Blue));
+            Button.Primary("OkText", OnCloseCloudSaveRecoeryButtonClick)).Toned(Tone.Blue),
+        CheatContainer = CheatMenu().Hidden(),
+        HiddenButton = HiddenUiButton());
 
     private GridLayout LanguageGrid()
     {

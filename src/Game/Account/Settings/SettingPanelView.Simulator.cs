@@ -9,5 +9,6 @@ public partial class SettingPanelView
     {
         CheatTestSimulatorPanelView.Show(true);
         CheatTestSimulatorPanelView.Init();
+        CheatContainer.Active = false;
     }
 }

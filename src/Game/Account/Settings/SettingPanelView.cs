@@ -22,6 +22,7 @@ public partial class SettingPanelView : BasePausePanelView
         RestoreButton.Active = true;
         Rows.VerticalPosition = 1;
         DeveloperSection.Active = IsDeveloperBuild;
+        InitCheatMenu();
         RateUSButton.Active = KRVApplicationDetails.CurrentDetails.EnableRateUS;
         ServerMailButton.Active = MapSelectButton.Active = UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble);
         RefreshLanguage();

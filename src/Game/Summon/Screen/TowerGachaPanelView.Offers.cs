@@ -6,7 +6,7 @@ public partial class TowerGachaPanelView
     private const string PopupDayKey = "popup_summoning_bundle";
 
     /// <summary>The one-time summoning bundles, in the order in which they are offered.</summary>
-    private static readonly int[] OneTimeSpId = [210, 228, 229, 230];
+    internal static readonly int[] OneTimeSpId = [210, 228, 229, 230];
 
     private int oneTimePackSpId;
     private UserStoreProductBundle? userStoreProductBundle;

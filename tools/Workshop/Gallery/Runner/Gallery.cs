@@ -38,12 +38,12 @@ public sealed class Gallery(string language = Language.EN)
     public void Run(IEnumerable<GalleryEntry> entries, Action<GalleryEntry>? whileShown = null)
     {
         Stage? stage = null;
-        foreach (var entry in entries.OrderBy(entry => entry.State))
+        foreach (var entry in entries.OrderBy(entry => entry.State).ThenBy(entry => entry.IsDeveloperBuild))
         {
-            if (stage?.State != entry.State)
+            if (stage?.State != entry.State || stage.IsDeveloperBuild != entry.IsDeveloperBuild)
             {
                 stage?.Dispose();
-                stage = new Stage(entry.State, language);
+                stage = new Stage(entry.State, language, entry.IsDeveloperBuild);
                 StartUpFindings.AddRange(NewGaps(stage).Select(gap => $"start-up: {gap}"));
             }
 

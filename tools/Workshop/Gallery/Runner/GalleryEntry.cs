@@ -21,6 +21,9 @@ public sealed record GalleryEntry(string Name, PlayerState State, Action<Stage> 
     /// <summary>The real time that the screen gets to come to rest.</summary>
     public float Seconds { get; init; } = 0.6f;
 
+    /// <summary>Played as a developer build, for the tools that a release never shows.</summary>
+    public bool IsDeveloperBuild { get; init; }
+
     /// <summary>Findings that contain one of these texts are meant, as a tutorial's covered buttons are.</summary>
     public string[] Tolerates { get; init; } = [];
 }

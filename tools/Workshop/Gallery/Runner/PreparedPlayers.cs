@@ -7,7 +7,7 @@ public static class PreparedPlayers
     private const int MiddleWave = 30;
 
     /// <summary>The real game at its main screen.</summary>
-    public static HeadlessGame Start(PlayerState state, string language = Language.EN) => HeadlessGame.AtMainScreen(player =>
+    public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) => HeadlessGame.AtMainScreen(player =>
     {
         player.SetLanguage(language);
         if (state == PlayerState.New)
@@ -17,7 +17,7 @@ public static class PreparedPlayers
         else
             MakeLate(player);
         player.AutoAssignAllTowerSlot();
-    });
+    }, new HeadlessOptions { IsDeveloperBuild = isDeveloperBuild });
 
     extension(IUserService player)
     {

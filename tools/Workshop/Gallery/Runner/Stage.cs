@@ -13,15 +13,17 @@ public sealed class Stage : IDisposable
     private readonly int liveAtStart;
     private bool isSpent;
 
-    internal Stage(PlayerState state, string language)
+    internal Stage(PlayerState state, string language, bool isDeveloperBuild)
     {
-        State = state;
-        game = PreparedPlayers.Start(state, language);
+        (State, IsDeveloperBuild) = (state, isDeveloperBuild);
+        game = PreparedPlayers.Start(state, language, isDeveloperBuild);
         Clock.TimeScale = 0;
         (changesAtStart, liveAtStart) = (SaveChanges(), LiveViewsAndButtons());
     }
 
     public PlayerState State { get; }
+
+    public bool IsDeveloperBuild { get; }
 
     public ViewManager Views => SC.Resolve<ViewManager>();
 
