@@ -15,13 +15,15 @@ public static partial class Gui
         if (Press(id, rect, "") || (Input.WasPointerPressed && IsHovered(rect)))
             FocusedName = name;
         var focused = FocusedName == name;
-        if (focused && (Editor.Name != name || Editor.Returned != text))
+        if (focused && Editor.Name != name)
             Editor.Begin(name, text);
+        else if (focused && Editor.Returned != text)
+            Editor.Replace(text);
         if (focused)
         {
             Input.Focus = Editor;
             Editor.MaxLength = maxLength;
-            text = Editor.Returned = Editor.Text;
+            text = Editor.Return();
         }
 
         DrawStyled(rect, focused && (int)(Clock.RealTime * 2) % 2 == 0 ? text + "|" : text, style, focused ? style.OnNormal : style.Normal);
@@ -59,14 +61,31 @@ public static partial class Gui
         public int MaxLength { get; set; }
 
         /// <summary>What the field gave its caller last; a caller that passes anything else has replaced the text.</summary>
-        public string? Returned { get; set; }
+        public string? Returned { get; private set; }
 
-        public void Begin(string name, string text) => (Name, Text, Returned) = (name, text, text);
+        private string typedSinceReturn = "";
 
-        public void Reset() => (Name, Text, Returned) = (null, "", null);
+        public void Begin(string name, string text) => (Name, Text, Returned, typedSinceReturn) = (name, text, text, "");
+
+        /// <summary>The caller set a new text; what was typed since the last frame follows it.</summary>
+        public void Replace(string text)
+        {
+            var typed = typedSinceReturn;
+            (Text, typedSinceReturn) = (text, "");
+            Type(typed);
+        }
+
+        public string Return()
+        {
+            typedSinceReturn = "";
+            return Returned = Text;
+        }
+
+        public void Reset() => (Name, Text, Returned, typedSinceReturn) = (null, "", null, "");
 
         public void Type(string typed)
         {
+            typedSinceReturn += typed;
             var room = MaxLength > 0 ? MaxLength - Text.Length : typed.Length;
             if (room > 0)
                 Text += typed[..Math.Min(room, typed.Length)];

@@ -8,6 +8,10 @@ public static partial class Gui
 
     internal static List<GuiCommand> Commands { get; } = [];
 
+    /// <summary>The texts that the overlay wrote in the last frame, in drawing order; checks read what a developer sees.</summary>
+    public static IEnumerable<string> DrawnTexts() =>
+        Commands.Where(command => command.Kind == GuiCommandKind.Words).Select(command => command.Text!);
+
     /// <summary>Paints this frame's commands over the game. It changes no state of the overlay.</summary>
     internal static void Paint(SKCanvas canvas)
     {
@@ -30,7 +34,7 @@ public static partial class Gui
                 case GuiCommandKind.Picture:
                     DrawPicture(canvas, command.Texture!, rect, command.AlphaBlend);
                     break;
-                case GuiCommandKind.Text:
+                case GuiCommandKind.Words:
                     var style = command.Style!;
                     canvas.Save();
                     canvas.ClipRect(rect);

@@ -26,7 +26,7 @@ public static partial class Gui
         ResetFrameState();
         (activeControl, hotLayer, hoveredTooltip, FocusedName, Tooltip) = (0, -1, null, null, "");
         Editor.Reset();
-        Input.OverlayClaims = null;
+        (Input.OverlayClaims, Skin, Matrix, ContentColor) = (null, GuiSkin.Default, Matrix3x2.Identity, Color.White);
     });
 
     public static GuiSkin Skin { get; set; } = GuiSkin.Default;
@@ -81,7 +81,7 @@ public static partial class Gui
         NextId();
         if (tooltip.Length > 0 && IsHovered(rect))
             hoveredTooltip = tooltip;
-        Paint(rect, text, style, style.Normal);
+        DrawStyled(rect, text, style, style.Normal);
     }
 
     public static bool Button(GuiRect rect, string text, GuiStyle? style = null, string tooltip = "")
@@ -102,12 +102,12 @@ public static partial class Gui
         if (Press(id, rect, tooltip))
             value = !value;
         var box = new GuiRect(rect.X + style.Padding.Left, rect.Y + ((rect.Height - 12) / 2), 12, 12);
-        var padded = style.Padding with { Left = style.Padding.Left + 18 };
-        DrawBackground(rect, style, StateOf(id, rect, style, value));
-        Fill(box, new Color(0.03f, 0.04f, 0.05f, 0.9f));
+        var state = StateOf(id, rect, style, value);
+        DrawBackground(rect, style, state);
+        Fill(box, Skin.CheckWell);
         if (value)
             Fill(new GuiRect(box.X + 3, box.Y + 3, 6, 6), Skin.Check);
-        Commands.Add(GuiCommand.Words(rect.Inset(padded), text, style, (StateOf(id, rect, style, value).TextColor * ContentColor)));
+        Commands.Add(GuiCommand.Words(rect.Inset(style.Padding with { Left = style.Padding.Left + 18 }), text, style, state.TextColor * ContentColor));
         return value;
     }
 
@@ -200,7 +200,7 @@ public static partial class Gui
         {
             if (!pass.IsLive)
                 continue;
-            (Matrix, ContentColor) = (Matrix3x2.Identity, Color.White);
+            (Matrix, ContentColor, Skin) = (Matrix3x2.Identity, Color.White, GuiSkin.Default);
             pass.OnGui();
         }
 
@@ -281,8 +281,6 @@ public static partial class Gui
         if (text.Length > 0)
             Commands.Add(GuiCommand.Words(rect.Inset(style.Padding), text, style, state.TextColor * ContentColor));
     }
-
-    private static void Paint(GuiRect rect, string text, GuiStyle style, GuiStyleState state) => DrawStyled(rect, text, style, state);
 
     private static void DrawBackground(GuiRect rect, GuiStyle style, GuiStyleState state)
     {

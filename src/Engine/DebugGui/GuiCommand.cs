@@ -4,7 +4,7 @@ internal enum GuiCommandKind
 {
     Fill,
     Picture,
-    Text,
+    Words,
     PushClip,
     PopClip,
 }
@@ -20,7 +20,7 @@ internal readonly record struct GuiCommand(
         new(GuiCommandKind.Picture, rect, Gui.Matrix, Color.White, Texture: texture, AlphaBlend: alphaBlend);
 
     public static GuiCommand Words(GuiRect rect, string text, GuiStyle style, Color color) =>
-        new(GuiCommandKind.Text, rect, Gui.Matrix, color, text, style);
+        new(GuiCommandKind.Words, rect, Gui.Matrix, color, text, style);
 
     public static GuiCommand PushClip(GuiRect rect) => new(GuiCommandKind.PushClip, rect, Gui.Matrix, Color.Clear);
 

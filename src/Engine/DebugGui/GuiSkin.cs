@@ -47,7 +47,10 @@ public sealed class GuiSkin
 
     public static GuiSkin Default { get; } = new();
 
+    /// <summary>The mark of a toggle that is on, and the hollow it sits in.</summary>
     public Color Check { get; set; } = new(0.38f, 0.86f, 0.45f);
+
+    public Color CheckWell { get; set; } = Sunken;
 
     private static GuiStyle Control(Vector2 alignment) => new()
     {

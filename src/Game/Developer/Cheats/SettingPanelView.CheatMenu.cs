@@ -223,6 +223,8 @@ public partial class SettingPanelView
     {
         _resetCount = 0;
         ResetText.Text = "Reset Game!";
+        if (IsDeveloperBuild && ViewManager.CheatNumberInputPanelView.IsShowing)
+            ViewManager.CheatNumberInputPanelView.Close();
         foreach (var button in QuickCheatButtons)
             button.Active = IsDeveloperBuild;
         if (IsDeveloperBuild && !_init)

@@ -48,6 +48,8 @@ public sealed partial class DevManager : DevSingleton<DevManager>
 
     private bool triggerChange;
 
+    static DevManager() => Statics.OnReset(() => IsDebugBuild = () => false);
+
     public enum DockAlign
     {
         top = 0,

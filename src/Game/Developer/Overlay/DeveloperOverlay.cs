@@ -2,7 +2,8 @@ namespace KRV.Managers;
 
 /// <summary>
 /// Where a developer build keeps its debug overlay: the manager with its dock, the console, the log viewer, the object
-/// watcher, the component loader, the frame meter and the on-screen button. A release build never makes it.
+/// watcher, the component loader, the frame meter, the on-screen button and the console's free camera. A release build
+/// never makes it.
 /// </summary>
 public static class DeveloperOverlay
 {
@@ -20,6 +21,7 @@ public static class DeveloperOverlay
         node.Attach(new DevLogViewer());
         node.Attach(new DevConsole());
         node.Attach(new ExtendCommand());
+        node.Attach(new DevCameraCommand());
         node.Attach(new DevDetectLeak());
         node.Attach(new DevComponentLoader { rowHeightFix = 28 }).templateList.AddRange(
             from name in (string[])[ResultFigures.FinishMap, ResultFigures.LoseMap, EffectManager.CannotCastSkillTemplate]

@@ -40,6 +40,11 @@ internal sealed class OverlayGallery : IGallerySection
             loader.templateList[0].Create();
         }),
         Overlay("hidden", (manager, _) => manager.Hide()),
+        Overlay("camera", (manager, _) =>
+        {
+            manager.Hide();
+            manager.Node.Get<DevConsole>()!.CommandInputed(DevCameraCommand.Name);
+        }),
     ];
 
     private static void Window(DevManager manager, string label)
