@@ -22,22 +22,24 @@ internal sealed class SimulatorGallery : IGallerySection
         new("simulator.auto-stored", PlayerState.Middle, stage =>
         {
             SimulatorRecords.StoreRetryTest(stage.Game);
-            ScrollToResults(Open(stage), stage);
+            Open(stage);
         }),
-        new("simulator.auto-stored-top", PlayerState.Middle, stage =>
+        new("simulator.auto-stored-form", PlayerState.Middle, stage =>
         {
             SimulatorRecords.StoreRetryTest(stage.Game);
-            Open(stage);
+            var panel = Open(stage);
+            stage.Wait(0.2f);
+            panel.AutoTestContainer.Get<ScrollView>()!.VerticalPosition = 0;
         }),
         new("simulator.auto-repeat-results", PlayerState.Middle, stage =>
         {
             SimulatorRecords.StoreRepeatMapTest(stage.Game);
-            ScrollToResults(Open(stage), stage);
+            Open(stage);
         }),
         new("simulator.auto-split-results", PlayerState.Middle, stage =>
         {
             SimulatorRecords.StoreSplitMapTest(stage.Game);
-            ScrollToResults(Open(stage), stage);
+            Open(stage);
         }),
         new("simulator.auto-running", PlayerState.Middle, stage =>
         {
@@ -50,7 +52,8 @@ internal sealed class SimulatorGallery : IGallerySection
             SimulatorRecords.RunStoredTest();
             var panel = Open(stage);
             stage.Wait(0.2f);
-            panel.AutoTestContainer.Get<ScrollView>()!.VerticalPosition = 0;
+            panel.AutoTestContainer.Get<ScrollView>()!.ScrollTo(panel.IncomeSection);
+            stage.Wait(0.2f);
         }),
         new("simulator.summon", PlayerState.Middle, stage => Open(stage).OnSummonTestTabClick()),
         new("simulator.summon-results", PlayerState.Middle, stage =>

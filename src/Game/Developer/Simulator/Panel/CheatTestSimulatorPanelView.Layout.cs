@@ -73,6 +73,10 @@ public partial class CheatTestSimulatorPanelView
 
     public Box ResultsSection { get; private set; } = null!;
 
+    public Box IncomeSection { get; private set; } = null!;
+
+    public Box StoredTestSection { get; private set; } = null!;
+
     public KeyedLabel WaveIncomeResultField { get; } = Report();
 
     public TextInput OrbSummonCountField { get; } = NumberField("0");
@@ -98,10 +102,11 @@ public partial class CheatTestSimulatorPanelView
             AutoTestTabButton = new TabButton("SimulatorAutoTestTabText", OnAutoTestTabClick, "icon_map"),
             SummonTestTabButton = new TabButton("SimulatorSummonTabText", OnSummonTestTabClick, "icon_orb")),
         Stack(
-            AutoTestContainer = ScrollList(Column(Metrics.Gap, TestSection(), TeamSection(), OptionsSection(), StoredSection(),
+            AutoTestContainer = ScrollList(Column(Metrics.Gap, TestSection(), TeamSection(), OptionsSection(),
+                StoredTestSection = StoredSection(),
                 StartTestButton = Button.Primary("SimulatorStartText", OnAutoTestStartClick, "icon_play"),
                 ResultsSection = ResultSection("SimulatorResultsText", Tone.Gold, DisplayTestResultField),
-                ResultSection("SimulatorWaveIncomeText", Tone.Orange, WaveIncomeResultField))).Fill(),
+                IncomeSection = ResultSection("SimulatorWaveIncomeText", Tone.Orange, WaveIncomeResultField))).Fill(),
             SummonTestContainer = ScrollList(Column(Metrics.Gap, SummonSection(),
                 ResultSection("SimulatorBeforeSummonText", Tone.Grey, BeforeSummonTestResultField),
                 ResultSection("SimulatorAfterSummonText", Tone.Gold, AfterSummonTestResultField))).Fill()).Grow());

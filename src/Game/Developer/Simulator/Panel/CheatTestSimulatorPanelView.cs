@@ -84,6 +84,7 @@ public partial class CheatTestSimulatorPanelView : BasePanelView
             var team = SelectedTeamId();
             SetUpgradeToggles(slot => team == 0 || TeamMemberUpgradable(team, slot));
         }
+        PutResultsFirst(_lastTestData != null);
         OnAutoTestTabClick();
         RefreshLanguage();
     }
@@ -243,6 +244,22 @@ public partial class CheatTestSimulatorPanelView : BasePanelView
     private static string Text(int number) => Text((long)number);
 
     private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>With a test stored the form is locked, so what the test measured comes first.</summary>
+    private void PutResultsFirst(bool isStored)
+    {
+        if (isStored)
+        {
+            foreach (var section in (ReadOnlySpan<Widget>)[IncomeSection, ResultsSection, StoredTestSection])
+                section.SendToBack();
+        }
+        else
+        {
+            foreach (var section in (ReadOnlySpan<Widget>)[StoredTestSection, StartTestButton, ResultsSection, IncomeSection])
+                section.BringToFront();
+        }
+        AutoTestContainer.Get<ScrollView>()!.VerticalPosition = 1;
+    }
 
     /// <summary>The list grows with the group, so that every id stays readable.</summary>
     private void FitTowerList(int lines) =>
