@@ -1,4 +1,123 @@
 namespace KRV.Views;
 
-/// <summary>A monster event.</summary>
-public partial class SpEventMainPanelView : BasePausePanelView;
+/// <summary>
+/// A monster event: its tower, shown as unknown until owned, and a summon of its next gacha level with the event's stones.
+/// It closes itself once the event is over or another has taken its place, but not over a summon or a panel it opened.
+/// </summary>
+public partial class SpEventMainPanelView : SpEventLivePanelView
+{
+    private UserTowerGroup? userGroupTower;
+
+    public override EventClock Clock => EventClockView;
+
+    public void Init(Action? callback)
+    {
+        cb = callback;
+        var events = ServerEventService;
+        panelEventId = events.EventId;
+        userGroupTower = LineOf(events.TowerId);
+        var userEvent = UserService.GetUserEvent(panelEventId);
+        TextTitle.Text = UserService.GetOtherText(OtherTextType.SpecialEventName, panelEventId);
+        DrawTower();
+        if (userEvent != null)
+            SetStoneIcons(userEvent, ImageUltraStone1, ImageUltraStone2);
+        ShowStarted(!events.IsEventWaitingStart());
+        lastEventRemainTime = int.MaxValue;
+        UpdateButtons();
+        UpdateSummonAmountAndRemain();
+        UpdateRemainTime();
+        if (userEvent != null)
+            Watch(userEvent, () => userEvent.UltraCurrency, UpdateSummonAmountAndRemain);
+        RestartAnimation();
+        RefreshLanguage();
+    }
+
+    public void UpdateSummonAmountAndRemain()
+    {
+        if (userGroupTower is { HasNextGachaLevel: true } line)
+            SummonAmountText.Text = $"{line.NextPieceCount}";
+        if (UserService.GetUserEvent(panelEventId) is { } userEvent)
+            UltraStoneValueText.Text = StoneText(userEvent);
+    }
+
+    public void OnBtnSummonNowClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        isSummoning = false;
+        if (UserService.GetUserEvent(panelEventId) is not { } userEvent || userGroupTower is not { } line)
+            return;
+        isSummoning = Summon(userEvent, [line], AfterSummon);
+        if (isSummoning)
+            TrackEventService.TrackEvent(TrackEventData.Create("eventsummon").AddParam("spEventID", ServerEventService.EventId));
+        else if (ServerEventService.EventOn && line.HasNextGachaLevel)
+            ViewManager.CurrencyStorePanelView.Shown().Init(CurrencyType.UltraStone, line.NextPieceCount, CheckAndDoAutoClose);
+    }
+
+    public void OnBtnMonsterDetailClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        if (userGroupTower != null)
+            ViewManager.TowerDetailPanelView.Shown().Init(userGroupTower, true, true, CheckAndDoAutoClose, false);
+    }
+
+    public void OnBtnHowToPlayClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        if (ServerEventService.EventOn)
+            ViewManager.SpEventHowPanelView.Shown().Init(() => { });
+    }
+
+    public void RestartAnimation()
+    {
+        StopAllAnimation();
+        StartGlow(ImageGlow);
+        StartGlitter(userGroupTower?.IsOwned == true ? ImageKnownGlitter : ImageUnknownGlitter);
+    }
+
+    public override void Close()
+    {
+        StopAllAnimation();
+        ImageKnownTower.Sprite = ImageUnknownTower.Sprite = null;
+        ViewManager.RemoveAllTowerRawSprite();
+        base.Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (TickClock() || lastEventRemainTime == 0)
+            CheckAndDoAutoClose();
+    }
+
+    protected override bool IsShowingOwnPanel() => base.IsShowingOwnPanel() || ViewManager.IsShowing<TowerDetailPanelView>();
+
+    protected override void OnSellingStarted()
+    {
+        base.OnSellingStarted();
+        UpdateButtons();
+    }
+
+    private void AfterSummon()
+    {
+        RestartAnimation();
+        DrawTower();
+        UpdateSummonAmountAndRemain();
+        UpdateButtons();
+        isSummoning = false;
+    }
+
+    private void DrawTower()
+    {
+        var owned = userGroupTower?.IsOwned == true;
+        UnknownTowerContainer.Active = !owned;
+        OwnedTowerContainer.Active = owned;
+        ImageKnownTower.Sprite = ImageUnknownTower.Sprite = userGroupTower == null ? null : ViewManager.GetTowerRawSprite(userGroupTower);
+        if (owned)
+            ViewManager.UpdateGachaLevelStarList(userGroupTower!.GachaLevel, ImageStars);
+    }
+
+    private void UpdateButtons()
+    {
+        BtnSummon.Active = isEventStarted && userGroupTower is { HasNextGachaLevel: true };
+        BtnOkay.Active = !BtnSummon.Active;
+    }
+}

@@ -16,6 +16,8 @@ public sealed class MythicalBannerSlot(MythicalEventPeriodType period) : BaseUIV
 
     public Widget EventContainer { get; private set; } = null!;
 
+    public Button RoadButton { get; private set; } = null!;
+
     public Widget ComingSoonContainer { get; } = Stack(EmptyNote("SummonComingSoonText", "icon_hourglass").Padding(0));
 
     public KeyedLabel EndsInText => countdown.Caption;
@@ -62,8 +64,23 @@ public sealed class MythicalBannerSlot(MythicalEventPeriodType period) : BaseUIV
             ImageBg,
             Row(Metrics.SmallGap, towers).Anchor(Anchor.Bottom, 0, 36),
             nameText.Anchor(Anchor.TopLeft, 16, -8),
-            countdown.Anchor(Anchor.BottomRight, -6, 6)).Fill(Metrics.Outline).Clip(Metrics.Radius - Metrics.Outline))
+            countdown.Anchor(Anchor.BottomRight, -6, 6),
+            RoadButton = Button.Square("icon_map", OnRoadButtonClick).Anchor(Anchor.TopRight, -8, -8))
+            .Fill(Metrics.Outline).Clip(Metrics.Radius - Metrics.Outline))
         .Height(248).With(Surface.Of(Tone.Night));
+
+    /// <summary>Opens the summon road of the banner's event, at its place among the running mythical events.</summary>
+    public void OnRoadButtonClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        var events = ServerEventService;
+        if (Banner is not { } banner)
+            return;
+        var index = Enumerable.Range(0, events.ActiveMythicalEventList.Count)
+            .FirstOrDefault(place => events.GetMythicalEventIdByIndex(place) == banner.EventId, -1);
+        if (index >= 0)
+            ViewManager.SummonLvPanelView.Shown().Init(banner.EventId, index);
+    }
 
     private bool IsStillInPlace(MythicalEvent banner) =>
         ServerEventService.GetActiveMythicalEventByPeriodLength(period)?.EventId == banner.EventId;

@@ -1,0 +1,82 @@
+namespace Velgrith.Game.Tests;
+
+public sealed class SpEventPanelTests : IDisposable
+{
+    private const int Monster = 1, Trio = 206;
+
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASecondTapOnTheEndPanelsSummonBeforeItsResultIsNoFreeSummon()
+    {
+        var ended = game.Player.GetUserEvent(Monster)!;
+        var line = game.Player.GetUserTowerGroupByTowerId(ended.Event.TowerId)!;
+        ended.UltraCurrency = line.NextPieceCount;
+        var level = line.GachaLevel;
+        var panel = game.Views.SpEventEndPanelView;
+        panel.Show();
+        panel.Init(ended, null);
+
+        game.Tap(panel.BtnSummon);
+        panel.OnBtnSummonNowClick();
+        Assert.Equal((0, level + 1), (ended.UltraCurrency, line.GachaLevel));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTriosFirstButtonSummonsBothLinesOfItsTowersOrNothing(bool enough)
+    {
+        var ended = game.Player.GetUserEvent(Trio)!;
+        var design = ended.Event;
+        var (a, b, c) = (Line(design.TowerId), Line(design.TowerId2), Line(design.TowerId3));
+        var pair = a.NextPieceCount + b.NextPieceCount;
+        ended.UltraCurrency = enough ? pair : pair - 1;
+        var levels = (a.GachaLevel, b.GachaLevel, c.GachaLevel);
+        var panel = game.Views.SpEventEndType2PanelView;
+        panel.Show();
+        panel.Init(ended, null);
+        Assert.Equal(enough ? Tone.Blue : Tone.Grey, panel.Summons.BtnSummon1.Tone);
+
+        panel.OnBtnSummon1Click();
+        var step = enough ? 1 : 0;
+        Assert.Equal((levels.Item1 + step, levels.Item2 + step, levels.Item3), (a.GachaLevel, b.GachaLevel, c.GachaLevel));
+        Assert.Equal(enough ? 0 : pair - 1, ended.UltraCurrency);
+    }
+
+    [Fact]
+    public void TheRoadTakesItsPrizesInOrderOnceAndStaysOpenUntilTheUnlockHasPlayed()
+    {
+        var events = SC.Resolve<ServerEventService>();
+        var eventId = events.GetMythicalEventIdByIndex(0);
+        var road = game.Player.GetEventSummoningRewardGroup(eventId).UserEventSummoningRewardList;
+        var first = road.FindIndex(step => step.EventSummoningReward.RewardType != EventSummoningReward.RewardTower);
+        for (var index = 0; index < first; index++)
+            road[index].Owned = true;
+        var prize = road[first].EventSummoningReward;
+        game.Player.UserData.UserMythicalCoin = 0;
+        game.Player.EarnCurrency(prize.RequiredType, prize.RequiredValue);
+        var panel = game.Views.SummonLvPanelView;
+        panel.Show();
+        panel.Init(eventId, 0);
+        var cell = panel.SrevList[first];
+        Assert.True(cell.BtnClaim.Active);
+        Assert.True(panel.SrevList[first + 1].ImageLock.Active);
+
+        game.Tap(cell.BtnClaim);
+        panel.ElementViewCallBack(cell);
+        Assert.True(road[first].Owned);
+        Assert.Equal(0, game.Player.GetCurrencyAmount(prize.RequiredType));
+        panel.Close();
+        Assert.True(panel.IsShowing);
+
+        game.RunUntil(() => !panel.IsAnimating);
+        Assert.False(panel.SrevList[first + 1].ImageLock.Active);
+        panel.Close();
+        Assert.False(panel.IsShowing);
+    }
+
+    private UserTowerGroup Line(int towerId) => game.Player.GetUserTowerGroupByTowerId(towerId)!;
+}
