@@ -57,8 +57,13 @@ public sealed class HudOfferTests : IDisposable
     [InlineData("Parade")]
     public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing(string? unknownType)
     {
+        // No event running, or one of a kind that has no panel.
         var events = SC.Resolve<ServerEventService>();
-        if (unknownType != null)
+        if (unknownType == null)
+        {
+            events.ActiveEvent = null;
+        }
+        else
         {
             var live = game.Player.GetUserEvent(1)!;
             live.Event.EventType = unknownType;

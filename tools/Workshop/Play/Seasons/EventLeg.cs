@@ -14,6 +14,7 @@ internal sealed class EventLeg : ISeasonLeg
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
+        LeaveLostRun(player);
         ComeBackInWeekOf(game, Monster);
         var views = game.Views;
         Settings.Delete(CommonString.FirstEventHow);
@@ -78,6 +79,17 @@ internal sealed class EventLeg : ISeasonLeg
                 + $"not {level} with none.");
     }
 
+    /// <summary>A lost run keeps the event button shut; he goes back to the first map, as the lose panel lets him.</summary>
+    private static void LeaveLostRun(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        if (game.Player.UserData.ActionType != GameActionType.WaveLose)
+            return;
+        player.CloseAll();
+        game.Player.SelectMap(Common.FirstMapId);
+        game.Player.CommitDatabase();
+    }
+
     /// <summary>He comes back in the week of the event, or in the week after it.</summary>
     private static void ComeBackInWeekOf(HeadlessGame game, int eventId, bool after = false)
     {
@@ -86,6 +98,13 @@ internal sealed class EventLeg : ISeasonLeg
         var weeks = (turn.IndexOf(eventId) - now + turn.Count) % turn.Count + (after ? 1 : 0);
         game.Restart(closedFor: TimeSpan.FromDays(7 * weeks) + TimeSpan.FromMinutes(1));
         game.RunToMainScreen(keeps: panel => panel is SpEventEndPanelView);
+
+        // Back on a map's set-up, he starts its wave, which brings the battle screen's buttons back.
+        if (game.Player.UserData.ActionType == GameActionType.TowerSetup && !game.Views.IsShowing<SpEventEndPanelView>())
+        {
+            game.TapText("Start");
+            game.Run(1);
+        }
     }
 
     private static bool IsGreen(GameButton button) => button.Tone == Tone.Green;
