@@ -97,6 +97,43 @@ public sealed class OfferPopupTests : IDisposable
         Assert.Equal((false, "", 2), (popup.IsShowing, Settings.GetString(KrvServerIapService.DontShowTodayKey), calls));
     }
 
+    [Fact]
+    public void EveryStorePopupClosesSafelyBeforeItWasEverOpenedAndAgainAfterClosing()
+    {
+        BasePanelView[] popups =
+        [
+            Views.StoreProductBundlePanelView, Views.MapBundlePanelView, Views.AdsRewardBundlePanelView,
+            Views.AngelPackBundlePanelView, Views.Anni4thPackBundlePanelView, Views.SuperMythicalPackPanelView,
+            Views.PirateBundlePanelView, Views.NewStarterPackPanelView, Views.NoAdsBundlePanelView, Views.NoAdsPanelView,
+            Views.ServerBundlePanelView, Views.SummoningBundlePanelView, Views.CoinBundlePanelView,
+            Views.ConsumeBundlePanelView, Views.UltraStoneBundlePanelView, Views.SummoningPackPanelView,
+            Views.LimitedCoinPackPanelView, Views.KeyBundlePanelView, Views.DiscountPackPanelView,
+            Views.CurrencyStorePanelView, Views.InventoryPanelView,
+        ];
+        Views.PauseGame();
+        foreach (var popup in popups)
+        {
+            popup.Close();
+            popup.Close();
+        }
+
+        // A popup that never paused the battle does not let it go on either.
+        Assert.Equal((0f, false), (Clock.TimeScale, popups.Any(popup => popup.IsShowing)));
+        Assert.Empty(Settings.GetString(KrvServerIapService.DontShowTodayKey) ?? "");
+    }
+
+    [Fact]
+    public void TheVideoOfferAndTheGuardiansGiftPlayTheirFigures()
+    {
+        var ads = Views.AdsRewardBundlePanelView.Shown();
+        ads.Init(Player.GetUserStoreProductBundle(701)!);
+        var angel = Views.AngelPackBundlePanelView.Shown();
+        angel.Init(Player.GetUserStoreProductBundle(308)!);
+        game.Run(0.2f);
+        Assert.All([ads.AdsRewardMainAnimator, ads.AdsRewardAnimator, angel.EyesAnimator], figure =>
+            Assert.Equal((true, StarterPackPopupAnimationType.Animation), (figure.HaveAnimation(figure.CurrentAnimation), figure.CurrentAnimation)));
+    }
+
     private void DismissAlerts()
     {
         while (Views.AlertPanelView.IsShowing)

@@ -2,31 +2,21 @@ namespace KRV.Views;
 
 public partial class AdsRewardBundlePanelView
 {
-    public KeyedLabel BundleNameText { get; } = Title();
+    public Image ImageProduct { get; } = Icon();
 
-    public Countdown RemainTime { get; } = TimeLeft();
+    /// <summary>The little screen beside the gift, hopping for a tap.</summary>
+    public ResultFigure AdsRewardMainAnimator { get; } =
+        new ResultFigure("ads_reward", StarterPackPopupAnimationType.Animation).Size(140).Anchor(Anchor.Left, 20, 0);
 
-    public Image ImageBg { get; } = BannerImage();
-
-    public Image ImageProduct { get; } = Icon().With(PositionObject.Bob());
+    /// <summary>The coins and sparkles that leap out of the gift.</summary>
+    public ResultFigure AdsRewardAnimator { get; } =
+        new ResultFigure("ads_reward_spark", StarterPackPopupAnimationType.Animation).Size(200);
 
     public KeyedLabel DescriptionText { get; } = Body();
-
-    public KeyedLabel CoinText { get; } = Outlined();
-
-    public KeyedLabel GemText { get; } = Outlined();
-
-    public KeyedLabel BundleValueText { get; } = Heading();
-
-    public KeyedLabel BundleDiscountText { get; } = Outlined();
 
     protected override Node Build()
     {
         (_bg, _productPicture) = (Picture(ImageBg), Picture(ImageProduct));
-        return Dialog(BundleNameText, OnCloseButtonClick,
-            PictureStage(ImageBg, ImageProduct, RemainTime, DiscountSticker(BundleDiscountText)),
-            DescriptionText,
-            Row(Metrics.SmallGap, ContentTile(Tone.Orange, "icon_coin", CoinText), ContentTile(Tone.Violet, "icon_gem", GemText)),
-            BuyButtons(BundleValueText));
+        return BundleDialog([ImageProduct, AdsRewardAnimator, AdsRewardMainAnimator], DescriptionText);
     }
 }

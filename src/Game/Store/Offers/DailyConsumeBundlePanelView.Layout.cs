@@ -2,30 +2,5 @@ namespace KRV.Views;
 
 public partial class DailyConsumeBundlePanelView
 {
-    public KeyedLabel TitleText { get; } = Title();
-
-    public Image ImageBg { get; } = BannerImage();
-
-    public KeyedLabel CoinText { get; } = Outlined();
-
-    public KeyedLabel OrbText { get; } = Outlined();
-
-    public KeyedLabel GemText { get; } = Outlined();
-
-    public GlitterAnimation Glitter { get; private set; } = null!;
-
-    protected override Node Build()
-    {
-        _bg = Picture(ImageBg);
-        var sparkles = Ui.Glitter(startsItself: false);
-        Glitter = sparkles.Get<GlitterAnimation>()!;
-        return Dialog(TitleText, OnCloseButtonClick,
-            PictureStage(ImageBg, sparkles),
-            Message("DailyConsumeBundleText"),
-            Row(Metrics.SmallGap,
-                ContentTile(Tone.Orange, "icon_coin", CoinText),
-                ContentTile(Tone.Green, "icon_orb", OrbText),
-                ContentTile(Tone.Violet, "icon_gem", GemText)),
-            BuyButtons()).Toned(Tone.Orange);
-    }
+    protected override Node Build() => SupplyDialog([], Message("DailyConsumeBundleText")).Toned(Tone.Orange);
 }

@@ -1,40 +1,30 @@
 namespace KRV.Views;
 
 /// <summary>A timed bundle of the current map, with a spirit that the map favours.</summary>
-public partial class MapBundlePanelView : OfferPanelView
+public partial class MapBundlePanelView : TimedBundlePanelView
 {
     private OfferPicture _bg = null!;
+    private int _storeProductId;
 
     /// <summary>This popup has no opening animation, so the back key may always close it.</summary>
     public bool CanClose { get; private set; } = true;
-
-    public override KeyedLabel RemainTimeText => RemainTime.Caption;
 
     protected override bool PausesWhileShown => true;
 
     public void Init(UserStoreProductBundle userStoreProductBundle)
     {
-        var product = userStoreProductBundle.StoreProduct;
-        var id = userStoreProductBundle.StoreProductId;
-        BundleNameText.Text = ProductName(id);
+        _storeProductId = userStoreProductBundle.StoreProductId;
         BuffContainer.Active = false;
-        if (UserService.GetStoreProductBundle(id) is { } contents)
-        {
-            CoinText.Text = Coins(BundleCoins(product, contents));
-            GemText.Text = Gems(contents.GemAmount);
-            Tower.Show(UserService, ViewManager, contents.TowerId);
-            ShowBuff(id, contents.TowerId);
-        }
-
-        BtnBuy.SetPrice(ViewManager.GetIapText(product));
-        BundleValueText.Text = ViewManager.GetIapText(product, true);
-        BundleDiscountText.Text = Format("StoreProductBundlePanelText2", product.BundleDiscount);
-        _bg.Show(AddressableManager, $"starter_pack_{id}_2");
-        Offer(userStoreProductBundle);
-        OnRemainTimeChanged();
-        if (IsShowing)
-            RefreshLanguage();
+        DrawBundle(userStoreProductBundle);
     }
+
+    protected override void ShowContents(StoreProductBundle contents)
+    {
+        Tower.Show(UserService, ViewManager, contents.TowerId);
+        ShowBuff(_storeProductId, contents.TowerId);
+    }
+
+    protected override void ShowPictures(int storeProductId) => _bg.Show(AddressableManager, $"starter_pack_{storeProductId}_2");
 
     // The map's own spirits hit harder there; the line says by how much.
     private void ShowBuff(int storeProductId, int towerId)

@@ -116,14 +116,41 @@ public abstract partial class OfferPanelView : BasePanelView
         WatchNow(user, () => user.TriggerPurchaseFinish, OnPurchaseFinish);
     }
 
+    /// <summary>
+    /// Sells the record's product and draws the popup's state once, so that an offer already over closes the popup here.
+    /// </summary>
+    protected void Sell(UserStoreProductBundle bundle)
+    {
+        Offer(bundle);
+        if (RemainTimeText != null)
+            OnRemainTimeChanged();
+        if (ClosesWhenBought)
+            OnPurchasedChange();
+        if (IsShowing)
+            RefreshLanguage();
+    }
+
     /// <summary>Follows the player's record of the product where there is one, else sells the product alone.</summary>
-    protected void OfferProductOrRecord(StoreProduct product)
+    protected void SellProductOrRecord(StoreProduct product)
     {
         if (UserService.GetUserStoreProductBundle(product.StoreProductId) is { } bundle)
-            Offer(bundle);
-        else
-            Offer(product);
+        {
+            Sell(bundle);
+            return;
+        }
+
+        Offer(product);
+        RefreshLanguage();
     }
+
+    /// <summary>The price on the buy button, and what the offer is worth where the popup says so.</summary>
+    protected void ShowPrice(StoreProduct product, KeyedLabel? worth = null)
+    {
+        BtnBuy.SetPrice(ViewManager.GetIapText(product));
+        worth?.Text = ViewManager.GetIapText(product, true);
+    }
+
+    protected string DiscountText(StoreProduct product) => Format("StoreProductBundlePanelText2", product.BundleDiscount);
 
     /// <summary>An image whose picture comes by key, released when the popup closes.</summary>
     protected OfferPicture Picture(Image image)
@@ -131,6 +158,13 @@ public abstract partial class OfferPanelView : BasePanelView
         var picture = new OfferPicture(image);
         Pictures.Add(picture);
         return picture;
+    }
+
+    /// <summary>Writes the product's name on the title, and returns what the product holds where it is a bundle.</summary>
+    protected StoreProductBundle? NameAndContents(int storeProductId, KeyedLabel title)
+    {
+        title.Text = ProductName(storeProductId);
+        return UserService.GetStoreProductBundle(storeProductId);
     }
 
     protected string ProductName(int storeProductId) => UserService.GetOtherText(OtherTextType.StoreProductName, storeProductId);

@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>A timed bundle of coins, gems and a spirit, with the opening animation of its picture where it has one.</summary>
-public partial class StoreProductBundlePanelView : OfferPanelView
+public partial class StoreProductBundlePanelView : TimedBundlePanelView
 {
     public const string BgKey = "starter_pack";
 
@@ -15,40 +15,28 @@ public partial class StoreProductBundlePanelView : OfferPanelView
 
     public string LastSpritePath => _productPicture.LastSpritePath;
 
-    public override KeyedLabel RemainTimeText => RemainTime.Caption;
-
     protected override bool PausesWhileShown => true;
 
     public void Init(UserStoreProductBundle userStoreProductBundle)
     {
-        var product = userStoreProductBundle.StoreProduct;
-        var id = userStoreProductBundle.StoreProductId;
-        BundleNameText.Text = ProductName(id);
-        if (UserService.GetStoreProductBundle(id) is { } contents)
-        {
-            CoinText.Text = Coins(BundleCoins(product, contents));
-            GemText.Text = Gems(contents.GemAmount);
-            Tower.Show(UserService, ViewManager, contents.TowerId);
-        }
-
-        _bg.Show(AddressableManager, BgKey);
-        _productPicture.Show(AddressableManager, $"starter_pack_{id}");
         CanClose = true;
-        BtnBuy.SetPrice(ViewManager.GetIapText(product));
-        BundleValueText.Text = ViewManager.GetIapText(product, true);
-        BundleDiscountText.Text = Format("StoreProductBundlePanelText2", product.BundleDiscount);
-        Offer(userStoreProductBundle);
-        OnRemainTimeChanged();
-        if (!IsShowing)
-            return;
-        RefreshLanguage();
-        PlayOpening(product);
+        DrawBundle(userStoreProductBundle);
+        if (IsShowing)
+            PlayOpening(userStoreProductBundle.StoreProduct);
     }
 
     public override void Close()
     {
         EndOpening();
         base.Close();
+    }
+
+    protected override void ShowContents(StoreProductBundle contents) => Tower.Show(UserService, ViewManager, contents.TowerId);
+
+    protected override void ShowPictures(int storeProductId)
+    {
+        _bg.Show(AddressableManager, BgKey);
+        _productPicture.Show(AddressableManager, $"starter_pack_{storeProductId}");
     }
 
     private void PlayOpening(StoreProduct product)

@@ -27,8 +27,6 @@ public class LimitedCoinPackElementView : PackElementView<LimitedCoinPackElement
         RefreshLanguage();
     }
 
-    public void ResetUI() => Card.Clear();
-
     protected override Node Build() => (Card = new PackCard(OnBtnPriceClick, OnPendingClick,
         Column(4, Row(4, ImageCurrency, TextCoin), TextMaxBuy))).Root;
 

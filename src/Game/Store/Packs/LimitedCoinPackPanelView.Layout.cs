@@ -8,7 +8,7 @@ public partial class LimitedCoinPackPanelView
 
     public KeyedLabel TextWeeklyRemain => DayCountdown.Caption;
 
-    public IReadOnlyList<LimitedCoinPackElementView> ElementViewList { get; } = [new(), new(), new()];
+    public override IReadOnlyList<LimitedCoinPackElementView> ElementViewList { get; } = [new(), new(), new()];
 
     protected override Node Build() => Dialog(TextTitle, OnCloseButtonClick,
         Message("LimitedPacksText"),

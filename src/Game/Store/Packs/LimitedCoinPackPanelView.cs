@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>Three packs of coins, or of power stones, each sold a few times a UTC day, with the time left in the day.</summary>
-public partial class LimitedCoinPackPanelView : BasePanelView
+public partial class LimitedCoinPackPanelView : PackPanelView<LimitedCoinPackElementView>
 {
     private List<UserStoreProductBundle>? _coinUspbList;
     private List<UserStoreProductBundle>? _powerStoneUspbList;
@@ -39,8 +39,7 @@ public partial class LimitedCoinPackPanelView : BasePanelView
             TextTitle.Key = "LimitedCoinPacksText";
         }
 
-        var user = UserService.UserData;
-        Watch(user, () => user.TriggerPurchaseFinish, OnPurchaseFinish);
+        WatchPurchases();
         _lastServerTime = 0;
         ResetTime();
         _tag = TagEnum.Weekly;
@@ -64,58 +63,25 @@ public partial class LimitedCoinPackPanelView : BasePanelView
             OnEnterWeekly();
     }
 
-    public override void Close()
-    {
-        foreach (var row in ElementViewList)
-            row.ResetUI();
-        ViewManager?.DiscountPackAtlas.Release();
-        base.Close();
-    }
-
-    protected override void OnUpdate() => OnUpdateCountDown();
-
     private void ResetTime()
     {
         _nextTime = Common.ConvertEpochToDateTime(PackPeriod.Now(ServerIapService)).Date.AddDays(1);
         _nextTimeLong = (long)(_nextTime - DateTime.UnixEpoch).TotalSeconds;
     }
 
-    private void OnEnterWeekly()
-    {
-        var records = _currentPack == Pack.PowerStonePack ? _powerStoneUspbList : _coinUspbList;
-        var refId = UserService.GetDailyRefId();
-        foreach (var (index, row) in ElementViewList.Index())
-        {
-            row.Active = index < (records?.Count ?? 0);
-            if (!row.Active)
-                continue;
-            PackPeriod.Renew(records![index], refId);
-            row.Init(records[index], OnElementCB, _currentPack);
-        }
-    }
+    private void OnEnterWeekly() => ResetElementView(
+        _currentPack == Pack.PowerStonePack ? _powerStoneUspbList : _coinUspbList,
+        UserService.GetDailyRefId(),
+        (row, record) => row.Init(record, OnElementCB, _currentPack));
 
-    private void OnElementCB(LimitedCoinPackElementView row)
+    protected override void OnUpdateCountDown()
     {
-        if (row.UserStoreProductBundle is not { } record)
-            return;
-        row.PendingOn(true);
-        Purchase(record.StoreProduct);
-    }
-
-    private void OnUpdateCountDown()
-    {
-        var now = PackPeriod.Now(ServerIapService);
+        var now = Now();
         if (now == _lastServerTime)
             return;
         _lastServerTime = now;
         if (_nextTimeLong - now < 0)
             ResetUI();
         TextWeeklyRemain.Text = Converters.UnitTimerText(_nextTimeLong - now, true, 3);
-    }
-
-    private void OnPurchaseFinish()
-    {
-        foreach (var row in ElementViewList)
-            row.OnPurchaseFinish();
     }
 }

@@ -23,5 +23,8 @@ public abstract class PackElementView<TSelf> : BaseElementView where TSelf : Pac
 
     public void PendingOn(bool on) => Card.PendingOn(on);
 
+    /// <summary>Lets go of the pictures and stops the glitter, as the panel closes.</summary>
+    public virtual void ResetUI() => Card.Clear();
+
     protected void Bind(UserStoreProductBundle record, Action<TSelf>? cb) => (_uspb, _cb) = (record, cb);
 }

@@ -3,7 +3,6 @@ namespace KRV.Views;
 /// <summary>A weekly or monthly summoning pack: its orbs and gems, how many summons they make, and the purchases left.</summary>
 public class SummoningPackElementView : PackElementView<SummoningPackElementView>
 {
-
     public Image ImageSummonBg { get; } = Icon().Fit(ImageFit.Stretch).Fill();
 
     public KeyedLabel TextSummon { get; } = Outlined(size: 18).Tint(Palette.Gold);
@@ -29,9 +28,9 @@ public class SummoningPackElementView : PackElementView<SummoningPackElementView
         RefreshLanguage();
     }
 
-    public void ResetUI()
+    public override void ResetUI()
     {
-        Card.Clear();
+        base.ResetUI();
         ImageSummonBg.Sprite = null;
     }
 

@@ -14,7 +14,7 @@ public partial class SummoningPackPanelView
 
     public KeyedLabel TextWeeklyRemain => WeeklyCountdown.Caption;
 
-    public IReadOnlyList<SummoningPackElementView> ElementViewList { get; } = [new(), new(), new()];
+    public override IReadOnlyList<SummoningPackElementView> ElementViewList { get; } = [new(), new(), new()];
 
     protected override Node Build() => Dialog("SummoningPackTitleText", OnCloseButtonClick,
         new TabBar(

@@ -4,7 +4,7 @@ namespace KRV.Views;
 /// The summoning packs of the month and of the week, on two tabs, with the time left in each period. A pack bought up
 /// in an earlier period is offered afresh when its tab is drawn.
 /// </summary>
-public partial class SummoningPackPanelView : BasePanelView
+public partial class SummoningPackPanelView : PackPanelView<SummoningPackElementView>
 {
     public static readonly int[] WeeklyAndMonthlyPack = [222, 223, 224, 225, 226, 227];
 
@@ -39,8 +39,7 @@ public partial class SummoningPackPanelView : BasePanelView
         ChangeTag(TagEnum.Monthly);
         OnUpdateCountDown();
         OnPurchaseFinish();
-        var user = UserService.UserData;
-        Watch(user, () => user.TriggerPurchaseFinish, OnPurchaseFinish);
+        WatchPurchases();
         RefreshLanguage();
     }
 
@@ -67,16 +66,6 @@ public partial class SummoningPackPanelView : BasePanelView
 
     public void OnLeaveWeekly() => BtnWeekly.IsSelected = false;
 
-    public override void Close()
-    {
-        foreach (var row in ElementViewList)
-            row.ResetUI();
-        ViewManager?.DiscountPackAtlas.Release();
-        base.Close();
-    }
-
-    protected override void OnUpdate() => OnUpdateCountDown();
-
     private void ResetTime()
     {
         var now = Common.ConvertEpochToDateTime(Now());
@@ -101,36 +90,16 @@ public partial class SummoningPackPanelView : BasePanelView
     private void OnEnterMonthly()
     {
         BtnMonthly.IsSelected = true;
-        ResetElementView(_monthlyUspbList ?? [], UserService.GetMonthlyRefId());
+        ResetElementView(_monthlyUspbList, UserService.GetMonthlyRefId(), (row, record) => row.Init(record, OnElementCB));
     }
 
     private void OnEnterWeekly()
     {
         BtnWeekly.IsSelected = true;
-        ResetElementView(_weeklyUspbList ?? [], UserService.GetWeeklyRefId());
+        ResetElementView(_weeklyUspbList, UserService.GetWeeklyRefId(), (row, record) => row.Init(record, OnElementCB));
     }
 
-    private void ResetElementView(List<UserStoreProductBundle> records, string refId)
-    {
-        foreach (var (index, row) in ElementViewList.Index())
-        {
-            row.Active = index < records.Count;
-            if (!row.Active)
-                continue;
-            PackPeriod.Renew(records[index], refId);
-            row.Init(records[index], OnElementCB);
-        }
-    }
-
-    private void OnElementCB(SummoningPackElementView row)
-    {
-        if (row.UserStoreProductBundle is not { } record)
-            return;
-        row.PendingOn(true);
-        Purchase(record.StoreProduct);
-    }
-
-    private void OnUpdateCountDown()
+    protected override void OnUpdateCountDown()
     {
         var now = Now();
         if (now == _lastServerTime)
@@ -145,14 +114,6 @@ public partial class SummoningPackPanelView : BasePanelView
         TextMonthlyRemain.Text = Converters.UnitTimerText(_nextMonthLong - now, true, 3);
         TextWeeklyRemain.Text = Converters.UnitTimerText(_nextWeekLong - now, true, 3);
     }
-
-    private void OnPurchaseFinish()
-    {
-        foreach (var row in ElementViewList)
-            row.OnPurchaseFinish();
-    }
-
-    private long Now() => PackPeriod.Now(ServerIapService);
 
     private static long Seconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
 }

@@ -40,7 +40,7 @@ public partial class OfflineCoinPanelView : BasePausePanelView
         var level = _maxLevel < (int)UserService.GetGeneralConfig("MaxWaveLevel")
             ? $"{UserService.GetUIText("LevelText")} {_maxLevel}"
             : UserService.GetUIText("MaxText");
-        TextWaveRatio.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.#}X ({1})", ratio, level);
+        TextWaveRatio.Text = string.Format(CultureInfo.InvariantCulture, "{0}X ({1})", ratio, level);
         RefreshLanguage();
         OnDoubleOfflineCoinChange();
         OnNoAdsChange();

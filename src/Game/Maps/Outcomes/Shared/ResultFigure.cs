@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>A figure of a result panel that keeps playing one clip, on real time, while the battle is paused.</summary>
+/// <summary>A figure of a screen that keeps playing one clip, on real time, while the battle is paused.</summary>
 public sealed class ResultFigure(string figure, string clip) : ScreenAnimator(figure)
 {
     protected override void OnStart()
