@@ -120,6 +120,11 @@ public sealed class OfferPopupTests : IDisposable
         // A popup that never paused the battle does not let it go on either.
         Assert.Equal((0f, false), (Clock.TimeScale, popups.Any(popup => popup.IsShowing)));
         Assert.Empty(Settings.GetString(KrvServerIapService.DontShowTodayKey) ?? "");
+
+        // The shop and the vault pause by their kind, so closing them asks for the battle to go on, as it should.
+        Views.StorePanelView.Close();
+        Views.OfflineCoinPanelView.Close();
+        Assert.False(Views.StorePanelView.IsShowing || Views.OfflineCoinPanelView.IsShowing);
     }
 
     [Fact]
