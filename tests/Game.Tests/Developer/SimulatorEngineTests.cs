@@ -118,6 +118,19 @@ public sealed class SimulatorEngineTests : IDisposable
     }
 
     [Fact]
+    public void AnOfferThatOpensByItselfDuringAnAttemptIsTurnedDown()
+    {
+        Simulator.StartAutoTest("offer", 9, 1, TestTypeEnum.Retry, 0, 0, [], 1, false, [.. Enumerable.Repeat(true, 9)], 4, false, false,
+            currentDataIndex: 0, currentTowerIndex: 0, currentMapAttempt: 0, currentWave: 55);
+        game.Views.MapBundlePanelView.Show(true);
+
+        game.Step(2);
+
+        Assert.False(game.Views.MapBundlePanelView.IsLive);
+        Assert.NotEqual(GameActionType.TowerSetup, User.UserData.ActionType);
+    }
+
+    [Fact]
     public void ABrokenStoredTestLeavesThePanelReadyForANewOne()
     {
         Settings.SetString(MapTestInfoUtility.KeyPrefix + "broken", "{ nothing");

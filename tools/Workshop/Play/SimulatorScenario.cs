@@ -1,7 +1,7 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// A developer starts a short balance test from the simulator's panel. It plays the last waves of two real maps, retrying
+/// A developer opens the simulator from the settings' developer menu and starts a short balance test from its panel. It plays the last waves of two real maps, retrying
 /// each once; the game is closed in the middle of the second map, and after the restart the panel resumes the stored test,
 /// which plays to its end and brings the panel back with the results.
 /// </summary>
@@ -18,6 +18,11 @@ internal sealed class SimulatorScenario : IScenario
     {
         var game = player.Game;
         ExpectSimulatorNotes(game);
+        game.RunToPlayer();
+
+        // The simulator's button shows once the developer tables are switched on, which takes a start of the game.
+        Common.SetEnableDevDB(true);
+        game.Restart();
         game.RunToPlayer();
         game.FinishTutorial();
         game.RunToMainScreen();
@@ -41,9 +46,16 @@ internal sealed class SimulatorScenario : IScenario
             MostSeconds, "the second map of the test under way");
         var firstMap = test.MapTestInfoDict[(test.SimulatorDataList[0].MapId, 0)];
 
-        game.Restart(crash: true);
+        game.Restart();
         game.RunToMainScreen();
         ExpectSimulatorNotes(game);
+
+        // The game comes back at the tower set-up of the map it was closed on, where the corner buttons are away.
+        if (HeadlessGame.TapPointOf(game.Views.HUDView.SettingButton) == null)
+        {
+            game.Tap(game.Views.MainMenuView.TowerSetupConfirmButton);
+            game.Run(0.5f);
+        }
         panel = OpenPanel(game);
         if (!panel.ResumeContainer.IsLive || panel.StartTestButton.IsLive)
             throw new PlayStall("After the restart the panel offers no resume of the stored test.");
@@ -78,12 +90,20 @@ internal sealed class SimulatorScenario : IScenario
         game.ExpectError("Test Simulator: Fail to gain any charm");
     }
 
+    /// <summary>From the settings button, four quick taps on the developer menu, then its simulator button.</summary>
     private static CheatTestSimulatorPanelView OpenPanel(HeadlessGame game)
     {
         var settings = game.Views.SettingPanelView;
-        settings.Show(true);
-        settings.Init();
-        settings.OnCheatTestSimulator();
+        game.Tap(game.Views.HUDView.SettingButton);
+        game.Run(0.5f);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Tap(settings.BtnShowCheat);
+            game.Run(0.1f);
+        }
+        if (!settings.CheatTestSimulatorButton.IsLive)
+            throw new PlayStall("The developer menu shows no simulator button with the developer tables on.");
+        game.Tap(settings.CheatTestSimulatorButton);
         game.Run(0.5f);
         return game.Views.CheatTestSimulatorPanelView;
     }

@@ -91,6 +91,7 @@ public sealed class TestSimulatorRuntime : Component, IDisposable
 
     private void PlayForThePlayer(TestSimulator.TestRuntime test)
     {
+        DeclineLossOffers();
         var data = _UserService.UserData;
         switch (data.ActionType)
         {
@@ -118,6 +119,19 @@ public sealed class TestSimulatorRuntime : Component, IDisposable
             case GameActionType.WaitForNpc when _UserService.UserBonusman.ActionType == NpcActionType.Active:
                 Simulator.CheckCoinGainAfterAction(TakeBonus);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The offers that open by themselves at the wave after a loss pause the battle until they are answered: the simulated
+    /// player turns them down, or the attempt would stand still for ever.
+    /// </summary>
+    private void DeclineLossOffers()
+    {
+        foreach (var offer in (ReadOnlySpan<BasePanelView>)[_ViewManager.MapBundlePanelView, _ViewManager.PirateBundlePanelView])
+        {
+            if (offer.IsLive)
+                offer.Close();
         }
     }
 
