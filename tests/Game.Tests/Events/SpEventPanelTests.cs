@@ -24,6 +24,24 @@ public sealed class SpEventPanelTests : IDisposable
         Assert.Equal((0, level + 1), (ended.UltraCurrency, line.GachaLevel));
     }
 
+    [Fact]
+    public void AMonsterEventWaitingForItsStartOffersItsSummonOnceSellingBegins()
+    {
+        var events = SC.Resolve<ServerEventService>();
+        var now = events.GetServerTime();
+        var live = game.Player.GetUserEvent(Monster)!;
+        events.ActiveEvent = new EventInfo(live, new ServerEventInfo(1, Monster, now, now + 3, now + 86_400, false, ""));
+        var panel = game.Views.SpEventMainPanelView;
+        panel.Show();
+        panel.Init(null);
+        game.Step(1);
+        Assert.Equal((false, true, false), (panel.IsEventStarted, panel.SpWaitingContainer.Active, panel.BtnSummon.Active));
+
+        game.Run(5);
+        Assert.Equal((true, true, true), (panel.IsEventStarted, panel.SpStartedContainer.Active, panel.BtnSummon.Active));
+        Assert.True(panel.IsShowing);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

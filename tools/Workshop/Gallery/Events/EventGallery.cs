@@ -12,6 +12,15 @@ internal sealed class EventGallery : IGallerySection
     [
         Entry("events.monster-unknown", PlayerState.Middle, Monster, stage => stage.Show(stage.Views.SpEventMainPanelView).Init(null)),
         Entry("events.monster-owned", PlayerState.Late, Monster, stage => stage.Show(stage.Views.SpEventMainPanelView).Init(null)),
+        new("events.monster-waiting", PlayerState.Middle, stage =>
+        {
+            // The backend names the event a few hours before it sells.
+            var events = SC.Resolve<ServerEventService>();
+            var now = events.GetServerTime();
+            var live = stage.Game.Player.GetUserEvent(Monster)!;
+            events.ActiveEvent = new EventInfo(live, new ServerEventInfo(1, Monster, now, now + 5 * 3600, now + 7 * 86_400, false, ""));
+            stage.Show(stage.Views.SpEventMainPanelView).Init(null);
+        }) { Seconds = Settle },
         Entry("events.versus", PlayerState.Late, Versus, stage => stage.Show(stage.Views.SpEventMainType2PanelView).Init(null)),
         Entry("events.trio", PlayerState.Late, Trio, stage => stage.Show(stage.Views.SpEventMainType2PanelView).Init(null)),
         Entry("events.how-monster", PlayerState.Middle, Monster, stage => stage.Show(stage.Views.SpEventHowPanelView).Init(null)),
