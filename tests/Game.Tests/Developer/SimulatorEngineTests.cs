@@ -131,6 +131,18 @@ public sealed class SimulatorEngineTests : IDisposable
     }
 
     [Fact]
+    public void F12OpensTheSimulatorOverItsAttemptAndClosesItWithTheSettings()
+    {
+        Simulator.StartAutoTest("keys", 9, 1, TestTypeEnum.Retry, 0, 0, [], 1, false, [.. Enumerable.Repeat(true, 9)], 4, false, false,
+            currentDataIndex: 0, currentTowerIndex: 0, currentMapAttempt: 0, currentWave: 55);
+
+        game.Press(Key.F12);
+        Assert.True(game.Views.IsShowing<SettingPanelView>() && Panel.IsLive);
+        game.Press(Key.F12);
+        Assert.False(game.Views.IsShowing<SettingPanelView>() || Panel.IsLive);
+    }
+
+    [Fact]
     public void ABrokenStoredTestLeavesThePanelReadyForANewOne()
     {
         Settings.SetString(MapTestInfoUtility.KeyPrefix + "broken", "{ nothing");
