@@ -63,6 +63,30 @@ public sealed class LeagueLobbyTests : IDisposable
         Assert.Equal("LeagueOfflineText", Main.TextLeagueEnded.Key);
         Assert.True(Main.BtnSelectMap.Active);
         Assert.False(Main.BtnFreeStart.Active || Main.BtnVipBundle.Active);
+
+        // Every other page says it too, the trophy hall also when it has no box to show.
+        var lobby = Views.PvpLobbyPanelView;
+        lobby.OnBtnTowerClick();
+        Assert.Equal((true, "LeagueOfflineText"), (Views.PvpTowerPanelView.TextSeasonEnded.IsLive, Views.PvpTowerPanelView.TextSeasonEndedWords.Key));
+        lobby.OnBtnStoreClick();
+        Assert.Equal((true, "LeagueOfflineText"), (Views.PvpStorePanelView.TextSeasonEnded.IsLive, Views.PvpStorePanelView.TextSeasonEndedWords.Key));
+        lobby.OnBtnTrophyClick();
+        Assert.Equal((true, "LeagueOfflineText"), (Views.PvpTrophyPanelView.NoTrophies.IsLive, Views.PvpTrophyPanelView.TextNoTrophies.Key));
+    }
+
+    [Fact]
+    public void WithoutAdRunsTheStoneRunStandsAloneInTheMiddle()
+    {
+        Player.GeneralConfigDict[GeneralConfigKey.PvpMaxEnterAds] = new GeneralConfig { Key = GeneralConfigKey.PvpMaxEnterAds, Value = 0 };
+        var season = Open().UserPvpSeason!;
+        season.FreeEntryCount = 99;
+        Views.PvpLobbyPanelView.ChangeState(PageState.Main);
+        game.Run(0.5f);
+
+        Assert.False(Main.BtnVideoStart.Active);
+        var (button, page) = (Main.BtnGemStart.WorldRect, Main.ScrollView.WorldRect);
+        Assert.Equal(page.Center.X, button.Center.X, 1);
+        Assert.True(button.Width < page.Width / 2, $"The stone button is {button.Width} wide on a page of {page.Width}.");
     }
 
     [Fact]

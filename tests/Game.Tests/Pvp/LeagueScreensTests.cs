@@ -71,6 +71,7 @@ public sealed class LeagueScreensTests : IDisposable
         page.Init(seasons[2]);
 
         Assert.EndsWith("4/11", page.TextCollected.Text);
+        Assert.False(page.NoTrophies.IsLive);
         Assert.Equal([true, true, true, false], page.TrophyBoxElementViewList.Take(4).Select(box => box.Active));
         page.OnElementClick(page.TrophyBoxElementViewList[1]);
         Assert.Equal([true, true, true, false, false], page.BadgeIcons.Select(badge => badge.Active));
@@ -142,6 +143,50 @@ public sealed class LeagueScreensTests : IDisposable
 
         popup.Shown().Init(false);
         Assert.Equal((false, true), (popup.BtnBuy.Active, popup.PendingBlock.Active));
+    }
+
+    [Fact]
+    public void EachScreenOfTheLeagueOpensFromItsOwnButton()
+    {
+        game.Run(0.5f);
+        game.Tap(Views.HUDView.PvpButton);
+        game.Run(0.5f);
+        var (lobby, main) = (Views.PvpLobbyPanelView, Views.PvpMainPanelView);
+        Assert.True(lobby.IsShowing && main.IsShowing);
+        foreach (var (button, dialog) in ((Widget, BasePanelView)[])[
+                     (main.BtnInfo, Views.PvpHowToPanelView),
+                     (main.BtnChangeName, Views.PvpChangeNamePanelView),
+                     (main.BtnVipBundle, Views.PvpVipBundlePanelView)])
+        {
+            game.Tap(button);
+            game.Run(0.3f);
+            Assert.True(dialog.IsShowing, $"{dialog.Name} did not open from its button.");
+            game.Back();
+            game.Run(0.3f);
+            Assert.False(dialog.IsShowing);
+        }
+
+        foreach (var (tab, page) in ((Widget, BasePanelView)[])[
+                     (lobby.BtnTower, Views.PvpTowerPanelView), (lobby.BtnTrophy, Views.PvpTrophyPanelView), (lobby.BtnStore, Views.PvpStorePanelView)])
+        {
+            game.Tap(tab);
+            game.Run(0.5f);
+            Assert.True(page.IsShowing && !main.IsShowing, $"{page.Name} did not open from its tab.");
+        }
+
+        game.Tap(Views.PvpStorePanelView.ElementList[0]);
+        game.Run(0.3f);
+        Assert.True(Views.PvpStoreConfirmPanelView.IsShowing);
+        Views.CloseAllPanel();
+
+        // On the league's map, while the towers are arranged, the menu offers the reset of the league levels.
+        Player.SelectMap(Player.GetPvpMapIdBySeason(lobby.UserPvpSeason!.SeasonId));
+        game.Run(0.5f);
+        game.Tap(Views.MainMenuView.OpenEditButton);
+        game.Run(0.3f);
+        game.Tap(Views.MainMenuView.BattlePassContainer);
+        game.Run(0.3f);
+        Assert.True(Views.PvpResetLevelPanelView.IsShowing);
     }
 
     private T OpenPage<T>(Action<PvpLobbyPanelView> open, T page) where T : BasePanelView

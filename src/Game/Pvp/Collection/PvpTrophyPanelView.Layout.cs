@@ -24,6 +24,11 @@ public partial class PvpTrophyPanelView
 
     public Image ImageBetaBadge { get; } = Icon(size: 112);
 
+    /// <summary>What the hall says while it holds no box.</summary>
+    public KeyedLabel TextNoTrophies { get; } = Body("LeagueSeasonEndedText");
+
+    public Widget NoTrophies { get; private set; } = null!;
+
     protected override Node Build() => LeagueLayout.PageBody(
         Row(Metrics.Gap,
             Title("LeagueTrophyTitleText").Left().Grow(),
@@ -36,5 +41,6 @@ public partial class PvpTrophyPanelView
                     BetaContainer = Stack(Icon("pvp_badge_socket", 112), ImageBetaBadge).Size(116)).Height(120))
                 .Padding(Metrics.SmallGap, 12).Fill(new Insets(Top: 36)),
             BannerCorners = new Ribbon(TextSeasonName, Tone.Gold).Anchor(Anchor.Top, 0, -8)).Height(220),
-        ScrollView = ScrollList(Grid.Padding(0, 4)).Grow());
+        ScrollView = ScrollList(Grid.Padding(0, 4)).Grow(),
+        NoTrophies = EmptyNote(TextNoTrophies, "icon_trophy").Grow());
 }

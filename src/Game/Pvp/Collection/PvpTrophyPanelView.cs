@@ -46,6 +46,9 @@ public partial class PvpTrophyPanelView : BasePanelView
 
         _selected = null;
         BadgeContainer.Active = false;
+        // Without a season the hall may hold no box; it then says why, as the other pages do.
+        NoTrophies.Active = !TrophyBoxElementViewList.Any(box => box.Active);
+        TextNoTrophies.Key = LeagueLayout.SeasonEndedKey(ServerPvpService.GetNowServerTime());
         TextCollected.Text = Format("CollectedText", $"{collected}/{total}");
         RefreshLanguage();
         ScrollView.KillTweens(complete: true);

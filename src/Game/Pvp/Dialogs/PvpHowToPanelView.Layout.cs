@@ -12,7 +12,7 @@ public partial class PvpHowToPanelView
         ScrollList(Column(Metrics.Gap,
             Page(ImageTop, "LeagueHowToText1"),
             Page(ImageMiddle, "LeagueHowToText2"),
-            Page(ImageBottom, "LeagueHowToText3"))).Height(720)).Toned(Tone.Violet).Tall();
+            Page(ImageBottom, "LeagueHowToText3"))).Grow()).Toned(Tone.Violet).Tall();
 
     private static Image Picture() => Icon().Fit(ImageFit.Contain).Height(200);
 

@@ -83,6 +83,8 @@ public partial class PvpMainPanelView : BasePanelView
 
         BtnGemStart.Active = true;
         BtnVideoStart.Active = MaxEnterAds > 0;
+        // Beside the ad button the stone button takes half the row; alone it stands in the middle, as wide as the free one.
+        BtnGemStart.FixedWidth = BtnVideoStart.Active ? null : BtnFreeStart.FixedWidth;
         TextVideoEntry.Text = $"{Math.Max(0, MaxEnterAds - season.VideoWatchedCount)}/{MaxEnterAds}";
         BtnGemStart.SetPrice(CurrencyType.MythicalStone, UserService.GetPvpEntryCost(season.SeasonId));
     }

@@ -12,7 +12,7 @@ public partial class PvpStorePanelView
 
     public KeyedLabel TextTierName { get; } = Outlined(size: 32);
 
-    public Countdown TextSaleCountdown { get; } = new("LeagueSaleEndsInText");
+    public Countdown TextSaleCountdown { get; } = new("SalePeriodEndsInText");
 
     public Widget TextSeasonEnded { get; private set; } = null!;
 

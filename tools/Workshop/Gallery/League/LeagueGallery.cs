@@ -13,6 +13,16 @@ internal sealed class LeagueGallery : IGallerySection
             (user.UserPvpVipEnd, user.UserPvpVipOn) = (Clock(stage) + 20 * CommonDate.DayInSecond, true);
             OpenLobby(stage);
         }),
+        new("league.main-no-ads", PlayerState.Late, stage =>
+        {
+            stage.Player.GeneralConfigDict[GeneralConfigKey.PvpMaxEnterAds] = new GeneralConfig { Key = GeneralConfigKey.PvpMaxEnterAds, Value = 0 };
+            Rebuilt(stage, season => season.FreeEntryCount = 99);
+        }),
+        new("league.main-between-seasons", PlayerState.Late, stage =>
+        {
+            OpenLobby(stage);
+            stage.Views.PvpMainPanelView.Init(null, false);
+        }),
         new("league.main-over", PlayerState.Late, stage => Rebuilt(stage, season => season.CurrentLeague = 0)),
         new("league.main-paused", PlayerState.Late, stage =>
         {
@@ -58,6 +68,11 @@ internal sealed class LeagueGallery : IGallerySection
             var page = stage.Views.PvpTrophyPanelView;
             page.TrophyBoxElementViewList.Find(box => box.UserPvpSeason.SeasonId == 2)?.OnBtnBoxClick();
         })) { Seconds = 1 },
+        new("league.trophies-offline", PlayerState.Late, stage =>
+        {
+            Offline(stage);
+            stage.Views.PvpLobbyPanelView.OnBtnTrophyClick();
+        }) { Seconds = 1 },
         new("league.trophies-beta", PlayerState.Late, stage => OpenPage(stage, lobby =>
         {
             stage.Player.AllUserSeasonList[0].MaxTier = PvpTier.Bronze;
