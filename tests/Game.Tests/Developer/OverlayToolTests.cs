@@ -76,6 +76,28 @@ public class OverlayToolTests : OverlayFixture
         Assert.Equal(2, setting.createdObject.Count);
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 30, 40)]
+    public void ACopyStandsAtItsSpawnPointOrTheOriginWhateverItsParent(bool hasSpawnPoint, float x, float y)
+    {
+        var parent = Scene.Root.Add(new Node("Parent") { LocalPosition = new Vector2(100, 50), LocalRotation = 0.5f });
+        var spawnPoint = Scene.Root.Add(new Node("Spawn") { LocalPosition = new Vector2(30, 40) });
+        var setting = new DevComponentLoader.ScriptSetting
+        {
+            templateObject = new Template("Marker", () => new Node()),
+            parent = parent,
+            spawnPoint = hasSpawnPoint ? spawnPoint : null,
+        };
+
+        setting.Create();
+
+        var made = Assert.Single(setting.createdObject);
+        Assert.Same(parent, made.Parent);
+        Assert.Equal(new Vector2(x, y), made.Position, (a, b) => Vector2.Distance(a, b) < 1e-3f);
+        Assert.Equal(0, made.Rotation, 1e-4f);
+    }
+
     [Fact]
     public void TheWatcherCountsTheSceneByType()
     {

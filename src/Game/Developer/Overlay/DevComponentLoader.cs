@@ -77,8 +77,9 @@ public sealed class DevComponentLoader : DevToolComponent
                 return;
             var made = templateObject.Instantiate(parent ?? Scene.Root);
             made.Name = templateObject.Name + string.Format(CultureInfo.InvariantCulture, "(Clone {0:000})", createdObject.Count + 1);
-            made.LocalPosition = spawnPoint?.Position ?? Vector2.Zero;
-            made.LocalRotation = spawnPoint?.Rotation ?? 0;
+            // Where the spawn point stands in the world, or the world's origin, whatever the parent.
+            made.Position = spawnPoint?.Position ?? Vector2.Zero;
+            made.Rotation = spawnPoint?.Rotation ?? 0;
             createdObject.Add(made);
         }
 

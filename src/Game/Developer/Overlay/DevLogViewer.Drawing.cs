@@ -6,6 +6,7 @@ public sealed partial class DevLogViewer
 {
     private const float PanelWidth = 80;
     private const float ToolbarHeight = 34;
+    private const float ToggleBox = 18;
 
     private static readonly (string Text, string Tip) mFilterListLabel = ("Filter", "show/hide the process debug log");
     private static readonly (string Text, string Tip) mClearLabel = ("Clear", "Clear the contents of the console.");
@@ -188,9 +189,12 @@ public sealed partial class DevLogViewer
         GuiLayout.EndVertical();
     }
 
+    /// <summary>As narrow as the time panel, unless its toggle's label needs more room.</summary>
     private void ConfigPanel()
     {
-        GuiLayout.BeginVertical(null, GuiLayout.Width(PanelWidth));
+        var toggle = compactButton.CalcSize(mCollapseLabel.Text).X + ToggleBox + compactButton.Margin.Left + compactButton.Margin.Right;
+        var width = MathF.Max(PanelWidth, toggle);
+        GuiLayout.BeginVertical(null, GuiLayout.Width(width));
         GuiLayout.Label("Max Length", compactLabel);
         Gui.SetNextControlName("DevLog_MaxLength");
         mMaxLogLengthStr = new string([.. GuiLayout.TextField(mMaxLogLengthStr, 5).Where(char.IsAsciiDigit)]);
