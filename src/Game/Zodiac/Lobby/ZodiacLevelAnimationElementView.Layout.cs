@@ -47,8 +47,8 @@ public partial class ZodiacLevelAnimationElementView
 
     protected override Node Build() => Stack(
         ImageBg,
-        ExpContainer = Gain(ExpAlphaGroup = Stack(ImageExpRotate, ImageExp), TextExpValue).At(-Spacing, -60),
-        ShopCoinContainer = Gain(ShopCoinAlphaGroup = Stack(ImageShopCoinRotate, ImageShopCoin), TextShopCoinValue).At(Spacing, -60),
+        ExpContainer = Gain(ExpAlphaGroup = Stack(ImageExpRotate, ImageExp), TextExpValue).At(-Spacing, 30),
+        ShopCoinContainer = Gain(ShopCoinAlphaGroup = Stack(ImageShopCoinRotate, ImageShopCoin), TextShopCoinValue).At(Spacing, 30),
         ImageExpTargetRotate,
         ImageShopCoinTargetRotate).Fill();
 

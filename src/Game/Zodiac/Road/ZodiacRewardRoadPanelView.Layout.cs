@@ -52,14 +52,17 @@ public partial class ZodiacRewardRoadPanelView
                     Stack(
                         BtnActivate = Button.Primary("ZodiacActivateText", OnBtnActivateClick).Toned(Tone.Gold).Small().Width(200),
                         ImageActivated).Width(200))).Padding(Metrics.Gap, 10),
-            Row(0,
-                TrackHeader(ImageSilverBg, ImageSilverZodiac, "ZodiacFreeTrackText"),
-                Spacer(96),
-                TrackHeader(ImageGoldBg, ImageGoldZodiac, "ZodiacGoldTrackText")),
+            // The track headers stand on their own plate over the sky, and the steps scroll out of sight beneath it.
             Stack(
                 ImageZodiacSky,
                 GlitterAnimation.Fill(),
-                ScrollRect = ScrollList(Grid).Fill()).Grow()),
+                Column(Metrics.SmallGap,
+                    Plate(Tone.Night,
+                        Row(0,
+                            TrackHeader(ImageSilverBg, ImageSilverZodiac, "ZodiacFreeTrackText"),
+                            Spacer(80),
+                            TrackHeader(ImageGoldBg, ImageGoldZodiac, "ZodiacGoldTrackText"))).Padding(8, 6),
+                    ScrollRect = ScrollList(Grid).Grow()).Fill()).Grow()),
         AlertBlocker,
         GamePassActivatePanel = Dialog("ZodiacGoldPassOnTitleText", OnBtnActivatePanelOKClick,
             Showcase(Tone.Gold, 260, ImageActivatePanelIconBg, ImageActivatePanelIcon),
