@@ -33,6 +33,19 @@ public sealed class ZodiacPagesTests : ZodiacFixture
     }
 
     [Fact]
+    public void ACalendarWithNoDayForTodaySaysSoInsteadOfEmptyCells()
+    {
+        var calendar = Views.ZodiacCalendarPanelView.Shown();
+        calendar.Init(Season, 0, null);
+        Assert.All(calendar.ElementViewList, cell => Assert.False(cell.Active));
+        Assert.True(calendar.NoDayNote.Active);
+
+        calendar.Init(Season, Common.ToEpochSeconds(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc)), null);
+        Assert.All(calendar.ElementViewList, cell => Assert.True(cell.Active));
+        Assert.False(calendar.NoDayNote.Active);
+    }
+
+    [Fact]
     public void ARoadRewardIsGrantedOnceHoweverOftenItIsTapped()
     {
         Season.Level = 2;

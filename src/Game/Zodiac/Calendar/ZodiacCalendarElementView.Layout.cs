@@ -4,6 +4,8 @@ public partial class ZodiacCalendarElementView
 {
     public const float CellWidth = 150;
 
+    public const float CellHeight = 560;
+
     public Widget ImageTodayTop { get; } = Icon("icon_arrow_down", 40).Tint(Palette.Gold).Anchor(Anchor.Top, 0, 4);
 
     public Image ImageToday { get; } = Glow(240).At(0, 0).PassInput();
@@ -30,7 +32,7 @@ public partial class ZodiacCalendarElementView
                 Detail(ImageStar, 1),
                 Detail(ImageMoon, 2)).Padding(8, 44, 8, 16)).Fill(),
         ImageCover,
-        ImageTodayTop).Size(CellWidth, 560);
+        ImageTodayTop).Size(CellWidth, CellHeight);
 
     private Button Detail(Image picture, int index) =>
         Button.Bare(() => BtnEffectClick(index), new Box(Tone.Violet.Pill, picture).Fill()).Size(108);

@@ -16,6 +16,8 @@ public partial class ZodiacCalendarPanelView
 
     public Image ImageElement { get; } = Icon(size: 64);
 
+    public Widget NoDayNote { get; } = EmptyNote("ZodiacCalendarNoDayText", "icon_calendar").Hidden();
+
     public Widget AlertBlock { get; private set; } = null!;
 
     public Widget CalendarDetailPanel { get; private set; } = null!;
@@ -34,7 +36,9 @@ public partial class ZodiacCalendarPanelView
                         Button.Bare(OnBtnElementClick, new Box(Tone.Violet.Pill, ImageElement).Fill()).Size(88),
                         Outlined("ZodiacElementText", 18)))).Padding(Metrics.Gap, 10),
             Note("ZodiacCalendarHintText").Tint(Palette.Lavender),
-            ScrollRect = ScrollSideways(Row(Metrics.SmallGap, [.. ElementViewList]).Padding(4, 8)).Shaded(),
+            Stack(
+                ScrollRect = ScrollSideways(Row(Metrics.SmallGap, [.. ElementViewList]).Padding(4, 8)).Shaded(),
+                NoDayNote).MinSize(height: ZodiacCalendarElementView.CellHeight + 16),
             Legend()),
         AlertBlock = Dim(),
         CalendarDetailPanel = Dialog("ZodiacCalendarDetailTitleText", OnBtnDetailConfirmClick,

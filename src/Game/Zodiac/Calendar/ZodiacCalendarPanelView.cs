@@ -28,6 +28,11 @@ public partial class ZodiacCalendarPanelView : BasePanelView
                 todayCell = cell;
         }
 
+        // A cell no day was ever shown in would stand empty: without any, the strip says there is no day to read.
+        foreach (var cell in ElementViewList)
+            cell.Active = cell.ZodiacCalendar != null;
+        NoDayNote.Active = ElementViewList.All(cell => cell.ZodiacCalendar == null);
+
         var design = season.ZodiacSeason;
         ImageZodiacSignIcon.Sprite = ViewManager.DynamicAtlas.GetSprite(KRVZodiacSerice.GetZodiacSignIconName(design.ZodiacSign));
         TextZodiacName.Text = UserService.GetOtherText(OtherTextType.ZodiacName, (int)design.ZodiacSign);

@@ -18,6 +18,8 @@ internal sealed class ZodiacGallery : IGallerySection
             stage.Show(stage.Views.ZodiacLobbyPanelView).Init(false, 60, 45);
         }) { Seconds = 0.45f },
         new("zodiac.calendar", PlayerState.Late, stage => Calendar(stage)),
+        new("zodiac.calendar-no-day", PlayerState.Late, stage =>
+            stage.Show(stage.Views.ZodiacCalendarPanelView).Init(Season(stage), 0, null)),
         new("zodiac.calendar-detail", PlayerState.Late, stage => Calendar(stage).ElementViewList[3].BtnEffectClick(2)),
         new("zodiac.shop", PlayerState.Late, stage => Shop(stage)),
         new("zodiac.shop-sold", PlayerState.Late, stage =>
