@@ -4,7 +4,7 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// The zodiac sky: he enters the season's map from the hub and plays a run, is paid the run's experience and stardust
-/// once, buys a good in the stardust shop, claims a free step of the star road, buys the gold pass and claims its gold
+/// once, reads today's moon in the calendar and the guide, buys a good in the stardust shop, claims a free step of the star road, buys the gold pass and claims its gold
 /// step, and comes back the next morning to fresh entries and a fresh shop. Nothing pays twice, a second tap included,
 /// and with the backend unreachable the sky says so and keeps what he has.
 /// </summary>
@@ -19,6 +19,7 @@ internal sealed class ZodiacLeg : ISeasonLeg
         OpenLobby(player);
         var season = game.Views.ZodiacLobbyPanelView.UserZodiacSeason;
         var (stardust, level) = PlayRun(player, ledger);
+        ReadTheSky(player, ledger);
         var good = BuyGood(player, ledger);
         var step = ClaimFreeStep(player, ledger);
         var pass = BuyGoldPass(player, ledger);
@@ -37,7 +38,7 @@ internal sealed class ZodiacLeg : ISeasonLeg
 
         Offline(player, ledger, season.Level);
         player.CloseAll();
-        return $"zodiac: a run for {stardust} stardust to level {level}, {good}, {step}, {pass}; a new day's entries and goods";
+        return $"zodiac: a run for {stardust} stardust to level {level}, the calendar and guide read, {good}, {step}, {pass}; a new day's entries and goods";
     }
 
     /// <summary>A free entry, a run to its end, and the result's gains played in the lobby without paying again.</summary>
@@ -71,6 +72,33 @@ internal sealed class ZodiacLeg : ISeasonLeg
         if ((season.Level, season.Exp) != (level, exp))
             throw new PlayStall("Playing the gains in the lobby changed the season's level.");
         return (stardust, level);
+    }
+
+    /// <summary>The calendar's day of today, the meaning of its moon, and the guide's pages, all from the lobby's tiles.</summary>
+    private static void ReadTheSky(ScriptedPlayer player, Ledger ledger)
+    {
+        var views = player.Game.Views;
+        var before = ledger.Take();
+        player.TapWhenShown(() => views.ZodiacLobbyPanelView.BtnCalender, "the zodiac calendar");
+        var calendar = views.ZodiacCalendarPanelView;
+        var today = calendar.ElementViewList.FirstOrDefault(cell => cell.Active && cell.ImageToday.Active)
+            ?? throw new PlayStall("The zodiac calendar shows no day as today.");
+        player.TapWhenShown(() => today.ImageMoon.GetInAncestors<Button>(), "the moon of today");
+        if (!calendar.CalendarDetailPanel.Active || string.IsNullOrEmpty(calendar.TextDetail.Text))
+            throw new PlayStall("Tapping today's moon explains nothing.");
+        player.TapWhenShown(() => calendar.CalendarDetailPanel.FindAll<GameButton>().FirstOrDefault(button => button.Tone == Tone.Green),
+            "the explanation's OK");
+        player.TapWhenShown(() => calendar.FindAll<PageFrame>().First().CloseButton, "the calendar's close button");
+
+        player.TapWhenShown(() => views.ZodiacLobbyPanelView.BtnInfo, "the zodiac guide");
+        var info = views.ZodiacInfoPanelView;
+        if (info.ImageInfoBg.Any(page => page.Sprite == null))
+            throw new PlayStall("A page of the zodiac guide has no picture.");
+        player.TapWhenShown(() => info.FindAll<GameButton>().FirstOrDefault(button => button.Tone == Tone.Green), "the guide's OK");
+        if (views.IsShowing<ZodiacCalendarPanelView>() || views.IsShowing<ZodiacInfoPanelView>()
+            || !views.ZodiacLobbyPanelView.SummonerAnimationContainer.Active)
+            throw new PlayStall("The calendar and the guide did not give the lobby back with its keeper.");
+        ledger.Expect(before, [], "reading the calendar and the guide");
     }
 
     /// <summary>The cheapest good he can pay for; a second confirmation of the same good buys nothing.</summary>
