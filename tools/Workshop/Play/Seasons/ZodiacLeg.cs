@@ -4,9 +4,10 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// The zodiac sky: he enters the season's map from the hub and plays a run, is paid the run's experience and stardust
-/// once, reads today's moon in the calendar and the guide, buys a good in the stardust shop, claims a free step of the star road, buys the gold pass and claims its gold
-/// step, and comes back the next morning to fresh entries and a fresh shop. Nothing pays twice, a second tap included,
-/// and with the backend unreachable the sky says so and keeps what he has.
+/// once, reads today's moon in the calendar and the guide, buys a good in the stardust shop, claims a free step of the
+/// star road, buys the gold pass and claims its gold step, and comes back the next morning to fresh entries and a fresh
+/// shop. Nothing pays twice, a second tap included, and with the backend unreachable the sky says so and keeps what he
+/// has.
 /// </summary>
 internal sealed class ZodiacLeg : ISeasonLeg
 {
