@@ -69,6 +69,32 @@ public sealed class SimulatorEngineTests : IDisposable
         Assert.Equal(underTest, Simulator.ActiveTest.TargetTowerId);
     }
 
+    [Fact]
+    public void ARepeatMapTestPlaysItsTeamAtTheLevelsOfTheTestTeam()
+    {
+        Simulator.StartAutoTest("repeat", 5, 2, TestTypeEnum.RepeatMap, 0, 0, [], 100, false, [.. Enumerable.Repeat(true, 9)], 4, false,
+            false, currentDataIndex: 0, currentTowerIndex: 0, currentMapAttempt: 0);
+
+        var team = Simulator.TestTeamDict[2].Where(row => row.Slot <= 9).ToList();
+        Assert.Equal(team.Select(row => row.TowerLevel), team.Select(row => Simulator.ActiveTest.CurrentTestTeam[row.Slot].Level));
+    }
+
+    [Fact]
+    public void ASkillUpgradeIsCheckedAgainstTheCostThatTheSimulatorExpected()
+    {
+        var skill = User.GetUserPlayerSkill((int)SkillIdEnum.CoinTowerAttackBuff)!;
+        User.UpdatePlayerSkillInfo(skill);
+        var (cost, level) = (skill.NextPlayerSkillUpgrade!.UpgradeCurrencyAmount, skill.Level);
+        User.UserData.UserCoin = cost + 10;
+
+        Simulator.UpgradeAndValidate(cost, skill);
+        Assert.Equal((level + 1, 10L), (skill.Level, User.UserData.UserCoin));
+
+        game.ExpectError($"Skill {skill.PlayerSkillId} upgrade cost mismatch");
+        User.UserData.UserCoin = skill.NextPlayerSkillUpgrade!.UpgradeCurrencyAmount;
+        Simulator.UpgradeAndValidate(1, skill);
+    }
+
     [Theory]
     [InlineData(TestTypeEnum.Retry)]
     [InlineData(TestTypeEnum.RepeatMap)]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velgrith.Game.Tests;
 
 using static TestSimulator;
@@ -66,6 +68,30 @@ public sealed class SimulatorRecordTests : IDisposable
         Assert.Equal((40, 4), (read.WaveInfoDict[7].CurrencyGain.Coins, read.WaveInfoDict[7].EnemyAppearanceDict[11]));
         Assert.True(Assert.Single(stored.SplitMapTestProgressList)!.MapDataDict[2].IsUnlocked);
     }
+
+    [Fact]
+    public void TheStoredDocumentHoldsTheRecordsFieldsInTheirOrderAndNothingWorkedOutFromThem()
+    {
+        var progress = new SplitMapTest();
+        progress.RecordSession(SessionInfo.TypeEnum.Offline, 1, 12, [1], 500, 1, 11, new TestUserCurrencyData { Coins = 5 });
+        Save("fields", [new MapTestInfo()], [progress]);
+
+        using var document = JsonDocument.Parse(Settings.GetString(MapTestInfoUtility.KeyPrefix + "fields"));
+        var root = document.RootElement;
+        Assert.Equal(
+            ["TestName", "TestType", "TestGroup", "TestTeamId", "MapTestInfoList", "CurrentMapAttempt", "CurrentTestTowerIndex",
+                "CurrentSimulatorDataIndex", "StartingSimulatorDataIndex", "IsFinished", "TowerIdList", "UpgradableList", "UserCoin",
+                "IsResumeCloseWave", "TargetTowerId", "MapMaxAttempts", "GameSpeed", "SplitMapTestProgressList", "TotalSpentCurrency",
+                "MapId", "TargetWave", "OverrideSlot", "IntitalCoinSpend", "DisableBonusMan", "DoubleOfflineCoin"],
+            Names(root));
+        Assert.Equal(
+            ["Coins", "Orbs", "TotalGems", "GemAttempts", "EvoStone", "EvoStoneFire", "EvoStoneIce", "EvoStoneLightning", "CharmStone"],
+            Names(root.GetProperty("TotalSpentCurrency")));
+        var chain = root.GetProperty("SplitMapTestProgressList")[0].GetProperty("_MapList")[0];
+        Assert.DoesNotContain("IsPlayable", Names(chain));
+    }
+
+    private static string[] Names(JsonElement record) => [.. record.EnumerateObject().Select(member => member.Name)];
 
     [Theory]
     [InlineData("{\"TestName\": 7")]

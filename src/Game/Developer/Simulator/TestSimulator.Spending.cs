@@ -33,7 +33,7 @@ public sealed partial class TestSimulator
         foreach (var (slot, group) in test.CurrentTestTeam)
         {
             if (group.Level < group.MaxLevel && IsUpgradable(slot) && group.CanUpgrade() && group.UpgradeCurrencyType == CurrencyType.Coin
-                && UserData.UserCoin >= _UserService.GetUpgradeCost(group) && costs[slot] != null)
+                && UserData.UserCoin >= _UserService.GetUpgradeCost(group))
             {
                 Log.Error($"Test Simulator Error can still spend coin on tower slot {slot} level {group.Level}.");
             }
@@ -105,15 +105,15 @@ public sealed partial class TestSimulator
     {
         var (coins, level, cost) = (UserData.UserCoin, group.Level, _UserService.GetUpgradeCost(group));
         _UserService.UpgradeTower(group);
-        var id = group.TowerId;
-        if (group.UpgradeCurrencyType != CurrencyType.Coin)
-            Log.Error($"Tower {id} upgrade currencyType is not coin");
-        if (cost != perceivedCost)
-            Log.Error($"Tower {id} upgrade cost mismatch: {Short(perceivedCost)} vs  {Short(cost)}");
-        if (group.Level != level + 1)
-            Log.Error($"Tower {id} upgrade Level mismatch: {group.Level} should be {level + 1}");
-        if (UserData.UserCoin != coins - cost)
-            Log.Error("Coin mismatch.Is " + UserData.UserCoin + " vs " + (coins - cost));
+        Validate("Tower", group.TowerId, group.UpgradeCurrencyType, perceivedCost, cost, coins, level, group.Level);
+    }
+
+    /// <summary>The same checks for a player skill, which is paid in the currency of the step it buys.</summary>
+    public void UpgradeAndValidate(double perceivedCost, UserPlayerSkill skill)
+    {
+        var (coins, level, cost) = (UserData.UserCoin, skill.Level, skill.NextPlayerSkillUpgrade?.UpgradeCurrencyAmount ?? 0);
+        _UserService.UpgradeUserPlayerSkill(skill);
+        Validate("Skill", skill.PlayerSkillId, skill.CurrentPlayerSkillUpgrade?.UpgradeCurrencyType, perceivedCost, cost, coins, level, skill.Level);
     }
 
     /// <summary>The coins that an action brought in, such as duplicates of summoned towers paid in coins.</summary>
@@ -122,6 +122,19 @@ public sealed partial class TestSimulator
         var before = UserData.UserCoin;
         action();
         return UserData.UserCoin - before;
+    }
+
+    private void Validate(
+        string what, int id, string? currency, double perceivedCost, long cost, long coinsBefore, int levelBefore, int levelAfter)
+    {
+        if (currency != CurrencyType.Coin)
+            Log.Error($"{what} {id} upgrade currencyType is not coin");
+        if (cost != perceivedCost)
+            Log.Error($"{what} {id} upgrade cost mismatch: {Short(perceivedCost)} vs  {Short(cost)}");
+        if (levelAfter != levelBefore + 1)
+            Log.Error($"{what} {id} upgrade Level mismatch: {levelAfter} should be {levelBefore + 1}");
+        if (UserData.UserCoin != coinsBefore - cost)
+            Log.Error("Coin mismatch.Is " + UserData.UserCoin + " vs " + (coinsBefore - cost));
     }
 
     private static string Short(double amount) => Converters.ShortenNumberText((long)amount, 1);

@@ -86,10 +86,7 @@ public sealed partial class TestSimulator
         if (test.TestType is not (TestTypeEnum.Leveling or TestTypeEnum.None or TestTypeEnum.SoloCarry))
             InitMapAndLevelCap(test.SimulatorDataList.Select(each => each.MapId), test.CurrentSimulatorDataIndex);
         if (resetsPlayer)
-        {
-            ResetUserState();
-            InitTowerLevelArray();
-        }
+            ResetPlayer();
         if (resetsPlayer || test.TestType == TestTypeEnum.SplitMap)
             UserData.UserCoin = testData.UserCoin;
 
@@ -166,8 +163,7 @@ public sealed partial class TestSimulator
                 InitMapAndLevelCap(rows.Select(each => each.MapId), currentDataIndex);
                 if (currentDataIndex == 0)
                 {
-                    ResetUserState();
-                    InitTowerLevelArray();
+                    ResetPlayer();
                     AssignTestTeam(rows[0].TestTeamId, test.OverrideSlot, test.TargetTowerId, reloadTowerLevels: true);
                 }
                 else if (row != null)
@@ -204,7 +200,7 @@ public sealed partial class TestSimulator
                         || record.FailWaveCountDict.Count == 0);
                 if (isFresh)
                 {
-                    ResetUserState();
+                    ResetPlayer();
                     AssignTestTeam(row.TestTeamId, test.OverrideSlot, test.TargetTowerId, reloadTowerLevels: test.IntitalCoinSpend == 0);
                     SpendInitialCoins();
                 }
@@ -229,6 +225,13 @@ public sealed partial class TestSimulator
             if (slot.UserTowerGroup is { } group)
                 ActiveTest.CurrentTestTeam[slot.Slot] = group;
         }
+    }
+
+    /// <summary>A fresh player, with the team levels of the row being played loaded for the team to take.</summary>
+    private void ResetPlayer()
+    {
+        ResetUserState();
+        InitTowerLevelArray();
     }
 
     private void SpendInitialCoins()

@@ -4,6 +4,7 @@ public partial class CheatTestSimulatorPanelView
 {
     private const float LabelWidth = 196;
     private const float ResultHeight = 420;
+    private const float ScrollbarRoom = 16;
 
     public TabBar Tabs { get; private set; } = null!;
 
@@ -179,7 +180,17 @@ public partial class CheatTestSimulatorPanelView
         Column(4, Note(key), field).Grow();
 
     private static Box ResultSection(string key, Tone tone, KeyedLabel report) =>
-        Section(SectionHeader(key, tone), Well(ScrollList(Column(0, report)).Height(ResultHeight)));
+        Section(SectionHeader(key, tone), Well(Nested(ScrollList(Column(0, report).Padding(0, 0, ScrollbarRoom, 0))).Height(ResultHeight)));
+
+    /// <summary>
+    /// The page scrolls these reports out of sight, so their scrollbar runs inside the report, where the page's clip holds
+    /// it, rather than in the margin beside it.
+    /// </summary>
+    private static ScrollView Nested(ScrollView list)
+    {
+        list.Scrollbar.Offset(0, 0).IgnoresClip = false;
+        return list;
+    }
 
     private static TextInput NumberField(string text) => TextField().With(field => field.Text = text);
 

@@ -42,7 +42,7 @@ public partial class CheatTestSimulatorPanelView : BasePanelView
         {
             ResumeContainer.Active = !ActiveTest.IsTestStarted;
             StartTestButton.Active = false;
-            SetUpgradeToggles(slot => stored.UpgradableList.ElementAtOrDefault(slot));
+            TakeStoredUpgradeToggles(stored.UpgradableList);
             var kind = ActiveTest.IsTestStarted ? ActiveTest.TestType : stored.Kind;
             DisplayTestResultField.Text = ResultText(stored, kind);
             InputCurrentDataListIndexField.Text = Text(stored.CurrentSimulatorDataIndex);
@@ -101,7 +101,7 @@ public partial class CheatTestSimulatorPanelView : BasePanelView
         if (SelectOption(TestTeamDropdown, Text(team)))
         {
             if (stored != null)
-                SetUpgradeToggles(slot => stored.UpgradableList.ElementAtOrDefault(slot));
+                TakeStoredUpgradeToggles(stored.UpgradableList);
             else
                 SetUpgradeToggles(slot => TeamMemberUpgradable(team, slot));
         }
@@ -312,6 +312,13 @@ public partial class CheatTestSimulatorPanelView : BasePanelView
 
     private bool TeamMemberUpgradable(int team, int slot) =>
         Simulator.TestTeamDict.GetValueOrDefault(team)?.FirstOrDefault(member => member.Slot == slot + 1)?.Upgradable ?? false;
+
+    /// <summary>A stored list shorter than the team leaves the other toggles as they are.</summary>
+    private void TakeStoredUpgradeToggles(List<bool> stored)
+    {
+        for (var slot = 0; slot < Math.Min(stored.Count, UpgradeToggleArray.Count); slot++)
+            UpgradeToggleArray[slot].SetWithoutNotice(stored[slot]);
+    }
 
     private void SetUpgradeToggles(Func<int, bool> isOn)
     {

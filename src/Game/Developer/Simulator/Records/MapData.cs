@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace KRV.Views;
 
 public sealed partial class TestSimulator
@@ -39,7 +41,7 @@ public sealed partial class TestSimulator
         public int MaxSessionLimit;
 
         /// <summary>Playable: open, not won yet, and with days left.</summary>
-        public bool IsPlayable => IsUnlocked && !IsComplete && EndSessions < MaxSessionLimit;
+        [JsonIgnore] public bool IsPlayable => IsUnlocked && !IsComplete && EndSessions < MaxSessionLimit;
 
         public MapData Clone()
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace KRV.Views;
 
 public sealed partial class TestSimulator
@@ -31,7 +33,7 @@ public sealed partial class TestSimulator
         public bool DisableBonusMan;
         public bool DoubleOfflineCoin;
 
-        public TestTypeEnum Kind => (TestTypeEnum)TestType;
+        [JsonIgnore] public TestTypeEnum Kind => (TestTypeEnum)TestType;
 
         public void PrepareForStorage()
         {

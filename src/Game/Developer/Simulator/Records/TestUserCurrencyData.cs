@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace KRV.Views;
 
 public sealed partial class TestSimulator
@@ -22,7 +24,7 @@ public sealed partial class TestSimulator
         public double EvoStoneLightning;
         public double CharmStone;
 
-        public double Gems => TotalGems / GemAttempts;
+        [JsonIgnore] public double Gems => TotalGems / GemAttempts;
 
         public static TestUserCurrencyData operator -(TestUserCurrencyData a, TestUserCurrencyData b) => new()
         {
