@@ -60,6 +60,12 @@ public sealed class GameContent
     /// <summary>The English text under a key so far, or null.</summary>
     public string? FindText(string key) => Texts.FindEnglish(key);
 
+    /// <summary>The keys of the English texts, in the order of the sheets.</summary>
+    public IEnumerable<string> TextKeys => Texts.EnglishKeys;
+
+    /// <summary>Every line of the translation sheets, as written.</summary>
+    public IReadOnlyList<Translation> Translations => Texts.Translations;
+
     public SourceLine SourceOf(object rowOrSeed) => rowOrSeed as SourceLine? ?? sources[rowOrSeed];
 
     /// <summary>Fails the build at the line of a row, a seed or a <see cref="SourceLine"/>, when the phase ends.</summary>

@@ -4,6 +4,11 @@ namespace Velgrith.ContentBuilder;
 internal sealed class TextCatalogue(GameContent content)
 {
     private readonly OrderedDictionary<string, Entry> entries = [];
+    private readonly List<Translation> translations = [];
+
+    public IEnumerable<string> EnglishKeys => entries.Keys;
+
+    public IReadOnlyList<Translation> Translations => translations;
 
     public void LoadEnglish(string folder)
     {
@@ -54,6 +59,7 @@ internal sealed class TextCatalogue(GameContent content)
     {
         foreach (var (line, source) in Read(path))
         {
+            translations.Add(new Translation(language, line.Key, line.Text, source));
             if (!entries.TryGetValue(line.Key, out var entry))
                 content.Report(source, $"There is no English text '{line.Key}'.");
             else if (!entry.Texts.TryAdd(language, line.Text))

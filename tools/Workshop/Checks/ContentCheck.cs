@@ -10,6 +10,7 @@ public enum CheckArea
     Art,
     Sound,
     Effects,
+    Translations,
 }
 
 /// <summary>One group of rules about the content. Every subclass is found and run by the verb "check".</summary>
