@@ -56,6 +56,9 @@ public sealed partial class Painter
         Canvas.Restore();
     }
 
+    /// <summary>Whether the sprite, stretched or cropped to the area, paints only opaque pixels there.</summary>
+    public bool PaintsOpaque(Sprite sprite, SKRect area) => sprite.Rasters.IsOpaqueAt(PixelScale * CoveringScale(sprite, area));
+
     private static float CoveringScale(Sprite sprite, SKRect area) =>
         MathF.Max(area.Width / sprite.Width, area.Height / sprite.Height);
 

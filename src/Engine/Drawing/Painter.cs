@@ -37,6 +37,18 @@ public sealed partial class Painter(SKCanvas canvas)
         Canvas.SetMatrix(localToPixels.ToSkia());
     }
 
+    /// <summary>Whether an area in local units takes in the whole of every pixel of a rectangle. Turned or slanted areas never do.</summary>
+    public bool Covers(SKRect area, SKRectI pixels)
+    {
+        // Rounding may leave an edge that lies on a pixel's border a hair inside it.
+        const float hair = 1e-3f;
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            return false;
+        var mapped = Canvas.TotalMatrix.MapRect(area);
+        return mapped.Left <= pixels.Left + hair && mapped.Top <= pixels.Top + hair
+            && mapped.Right >= pixels.Right - hair && mapped.Bottom >= pixels.Bottom - hair;
+    }
+
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(Color color)
     {

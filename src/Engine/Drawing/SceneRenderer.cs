@@ -17,23 +17,26 @@ internal static class SceneRenderer
         SpriteRasters.BeginFrame(Screen.Density);
         Items.Collect();
         canvas.Clear(SKColors.Black);
-        foreach (var camera in Items.Cameras)
-            DrawCamera(camera, painter);
+        // A page that hides the whole window hides the map and the bars under it too, so they are not drawn at all.
+        var unmoved = canvas.Save();
+        var (firstCamera, firstItem) = FrontmostCover(painter, canvas.DeviceClipBounds);
+        canvas.RestoreToCount(unmoved);
+        var cameras = Items.Cameras;
+        for (var c = firstCamera; c < cameras.Length; c++)
+            DrawCamera(cameras[c], painter, c == firstCamera ? firstItem : 0);
     }
 
-    private static void DrawCamera(Camera camera, Painter painter)
+    private static void DrawCamera(Camera camera, Painter painter, int firstItem)
     {
         var canvas = painter.Canvas;
-        var toPixels = camera.WorldToScreenMatrix * Screen.ToWindow;
-        var view = new ClipArea(camera.View);
-        var window = camera.FillsScreen ? new ClipArea(WidenedToWindow(view.Rect)) : view;
+        var (toPixels, view, window) = Framing(camera);
         var applied = window;
         var saved = canvas.Save();
         Clip(canvas, window, toPixels);
-        if (camera.Background is { } background)
+        if (camera.Background is { } background && firstItem == 0)
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
 
-        for (var i = 0; i < Items.Count; i++)
+        for (var i = firstItem; i < Items.Count; i++)
         {
             ref readonly var item = ref Items[i];
             if (item.Widget is not Drawable drawable || !Sees(camera, item))
@@ -55,6 +58,40 @@ internal static class SceneRenderer
 
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>The camera and the item from which on the frame shows: the last drawable that hides every pixel.</summary>
+    private static (int Camera, int Item) FrontmostCover(Painter painter, SKRectI pixels)
+    {
+        var cameras = Items.Cameras;
+        for (var c = cameras.Length - 1; c >= 0; c--)
+        {
+            var camera = cameras[c];
+            var (toPixels, view, window) = Framing(camera);
+            for (var i = Items.Count - 1; i >= 0; i--)
+            {
+                ref readonly var item = ref Items[i];
+                if (item.Widget is not Drawable drawable || !Sees(camera, item))
+                    continue;
+                var clip = item.Clip ?? (item.Camera == null || drawable.Bleeds ? window : view);
+                if (clip.Radius > 0 || !Contains(clip.Rect.Transformed(toPixels).ToSkia(), pixels))
+                    continue;
+                painter.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
+                if (painter.PixelScale > 0 && drawable.Hides(painter, pixels))
+                    return (c, i);
+            }
+        }
+
+        return (0, 0);
+    }
+
+    private static (Matrix3x2 ToPixels, ClipArea View, ClipArea Window) Framing(Camera camera)
+    {
+        var view = new ClipArea(camera.View);
+        return (camera.WorldToScreenMatrix * Screen.ToWindow, view, camera.FillsScreen ? new ClipArea(WidenedToWindow(view.Rect)) : view);
+    }
+
+    private static bool Contains(SKRect outer, SKRectI inner) =>
+        outer.Left <= inner.Left && outer.Top <= inner.Top && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
 
     private static bool Sees(Camera camera, in DisplayItem item) =>
         item.Camera == null ? camera.Layers.Contains(item.Layer) : item.Camera == camera;

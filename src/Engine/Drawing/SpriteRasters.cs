@@ -25,6 +25,7 @@ internal sealed class SpriteRasters(Sprite sprite)
 
     private SKImage?[]? steps;
     private int lastDrawn;
+    private (SKImage? Image, bool IsOpaque) lastLookedAt;
 
     /// <summary>Drops all pixels when the density has changed, and idle ones when memory runs over the budget.</summary>
     public static void BeginFrame(float density)
@@ -60,6 +61,15 @@ internal sealed class SpriteRasters(Sprite sprite)
         return steps[slot] ?? (isSmall ? null : steps[slot + 1]) ?? (steps[slot] = Rasterise(step));
     }
 
+    /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
+    public bool IsOpaqueAt(float pixelsPerUnit)
+    {
+        var image = At(pixelsPerUnit);
+        if (lastLookedAt.Image != image)
+            lastLookedAt = (image, IsOpaque(image));
+        return lastLookedAt.IsOpaque;
+    }
+
     public void Drop()
     {
         if (steps == null)
@@ -72,6 +82,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
 
         steps = null;
+        lastLookedAt = default;
         Resident.Remove(this);
     }
 
@@ -83,6 +94,28 @@ internal sealed class SpriteRasters(Sprite sprite)
         sprite.Paint(surface.Canvas, info.Rect);
         residentBytes += info.BytesSize;
         return surface.Snapshot();
+    }
+
+    private static bool IsOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            // Both orders keep alpha in the last byte of a pixel.
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));

@@ -26,6 +26,12 @@ public abstract class Drawable(params ReadOnlySpan<Node?> children) : Widget(chi
     }
 
     /// <summary>
+    /// Whether, as the painter stands, the drawable paints every one of these pixels fully opaque, so that nothing under it
+    /// need be drawn. False unless a drawable knows it for sure.
+    /// </summary>
+    protected internal virtual bool Hides(Painter painter, SKRectI pixels) => false;
+
+    /// <summary>
     /// The canvas has its origin at the pivot, in local units, with y down as in the art. Change no state here.
     /// </summary>
     protected internal abstract void Draw(Painter painter);

@@ -64,6 +64,16 @@ public class Image : FillableDrawable
             painter.DrawSprite(Sprite, Fit == ImageFit.Contain ? Contained(Sprite.Size, area) : area, Color, Additive);
     }
 
+    protected internal override bool Hides(Painter painter, SKRectI pixels)
+    {
+        if (Sprite is not { IsSliced: false } sprite || Fit == ImageFit.Contain || Additive || FillAmount < 1)
+            return false;
+        if (Color.A < 1 || painter.Alpha < 1)
+            return false;
+        var area = PaintArea(painter);
+        return painter.Covers(area, pixels) && painter.PaintsOpaque(sprite, area);
+    }
+
     private static SKRect Contained(Vector2 size, SKRect area)
     {
         var half = size * MathF.Min(area.Width / size.X, area.Height / size.Y) / 2;

@@ -58,12 +58,39 @@ public class DrawingTests : UiTest
             Pixels(At(40, 0), At(60, 0), At(0, 200), At(300, -300), At(450, -300)));
     }
 
+    [Theory]
+    [InlineData(1f, false, true, "White White")]
+    [InlineData(0.5f, false, true, "Pink Pink")]
+    [InlineData(1f, true, true, "Red White")]
+    [InlineData(1f, false, false, "White Red")]
+    public void APageOverTheWholeWindowHidesTheWorldOnlyWhereItIsOpaque(float alpha, bool hole, bool bleeds, string seen)
+    {
+        Screen.Resize(1000, 1136);
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        Scene.Root.Add(new Node { LocalPosition = camera.Position }).Add(Block(4000, 4000).Tint(Color.Red));
+        var page = Canvas.Add(new Image(Page(hole)) { Fit = ImageFit.Stretch, Alpha = alpha }.Fill());
+        page.Bleeds = bleeds;
+        Game.Step();
+        var names = new Dictionary<SKColor, string> { [SKColors.White] = "White", [SKColors.Red] = "Red", [new SKColor(255, 128, 128)] = "Pink" };
+        Assert.Equal(seen, string.Join(' ', Pixels(At(0, 0), At(450, 0)).Select(pixel => names.GetValueOrDefault(pixel, pixel.ToString()))));
+    }
+
     private static SKColor[] Pixels(params Vector2[] screenPoints)
     {
         using var picture = Picture.OfFrame();
         return [.. screenPoints.Select(point =>
             picture.GetPixel((int)point.X + Screen.SideMargin, Screen.Height - (int)point.Y))];
     }
+
+    /// <summary>White all over, or with a clear hole in the middle.</summary>
+    private static Sprite Page(bool hole) => new("page", new Vector2(100), canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        if (!hole)
+            return;
+        canvas.ClipRect(SKRect.Create(40, 40, 20, 20));
+        canvas.Clear(SKColors.Transparent);
+    });
 
     private Sprite WhiteOverGreen() => new("flag", new Vector2(100), canvas =>
     {
