@@ -48,6 +48,7 @@ public sealed class CharmEquipTests : IDisposable
 
         Equip.OnClickSortByRarity();
         Assert.NotSame(target, targetCell.UserCharm);
+        Assert.False(targetCell.ImageNotConfirmSelect.Active);
         Equip.OnClickChangeCharm();
         Assert.Same(target, line.UserCharm);
         Assert.Null(worn.EquipedUserTowerGroup);
@@ -71,10 +72,20 @@ public sealed class CharmEquipTests : IDisposable
         Assert.False(Equip.RightChangeContainer.Active);
     }
 
+    public enum Answer
+    {
+        Yes,
+        No,
+        CloseButton,
+        BackKey,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_charm_another_tower_wears_moves_only_after_a_yes(bool yes)
+    [InlineData(Answer.Yes)]
+    [InlineData(Answer.No)]
+    [InlineData(Answer.CloseButton)]
+    [InlineData(Answer.BackKey)]
+    public void A_charm_another_tower_wears_moves_only_after_a_yes(Answer answer)
     {
         var (line, other) = (Lines[0], Lines[1]);
         var (mine, theirs) = (Free(CharmTypeEnum.Charm), Free(CharmTypeEnum.Charm, skip: 1));
@@ -88,13 +99,30 @@ public sealed class CharmEquipTests : IDisposable
         Equip.OnClickChangeCharm();
         var confirm = game.Views.SwapCharmConfirmPanelView;
         Assert.True(confirm.IsShowing);
-        if (yes)
-            confirm.OnBtnYesClick();
-        else
-            confirm.OnBtnNoClick();
+        Assert.Same(theirs, confirm.CharmElementView.UserCharm);
+        switch (answer)
+        {
+            case Answer.Yes:
+                game.Tap(confirm.BtnYes);
+                break;
+            case Answer.No:
+                confirm.OnBtnNoClick();
+                break;
+            case Answer.CloseButton:
+                game.Tap(confirm.FindAll<DialogFrame>().First().CloseButton);
+                break;
+            case Answer.BackKey:
+                game.Back();
+                break;
+        }
+
+        game.Step();
+        var yes = answer == Answer.Yes;
         Assert.False(confirm.IsShowing);
+        Assert.True(Equip.IsShowing);
         Assert.Same(yes ? theirs : mine, line.UserCharm);
         Assert.Same(yes ? null : theirs, other.UserCharm);
+        Assert.Equal(yes ? CharmEquipPanelView.State.UpgradeCharm : CharmEquipPanelView.State.SwapCharm, Equip.CurrentState);
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public sealed class EnemyCodexTests : PlayerFixture
         Assert.Equal([4, 2, 3, 1, 5], pages.Select(page => Service.GetNextEnemy(page).EnemyId));
         Assert.Equal([1, 5, 4, 2, 3], pages.Select(page => Service.GetPrevEnemy(page).EnemyId));
         Assert.Equal([false, true, true, true, true], pages.Select(page => page.IsNew));
+
+        // A met statue is never stepped to; from its own page the steps enter the round at either end.
+        var statue = Service.GetUserEnemy(8)!;
+        Assert.Equal((5, 1), (Service.GetNextEnemy(statue).EnemyId, Service.GetPrevEnemy(statue).EnemyId));
     }
 
     private static EnemyRow Entry(int enemyId, string section, int order, string type = EnemyType.Small) =>

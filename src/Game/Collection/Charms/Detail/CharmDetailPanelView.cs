@@ -70,7 +70,8 @@ public partial class CharmDetailPanelView : BasePanelView
     public override void Close()
     {
         base.Close();
-        if (TargetTowerContainer?.Active == true && ImageTargetTower.Sprite != null)
+        // Held until the panel closes, even when a later charm of the same opening hid the container.
+        if (TargetTowerContainer != null && ImageTargetTower.Sprite != null)
         {
             ImageTargetTower.Sprite = ImageTargetTowerOverlay.Sprite = null;
             ViewManager.RemoveAllTowerRawSprite();

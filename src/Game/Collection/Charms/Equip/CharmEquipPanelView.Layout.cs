@@ -5,6 +5,12 @@ public partial class CharmEquipPanelView
     /// <summary>A row and a half, so that the list shows it goes on.</summary>
     private const float VisibleRows = 1.6f;
 
+    /// <summary>
+    /// Slid aside for a swap, the slot charm's name still lines up with the summary below; the target's name mirrors it
+    /// across the arrow.
+    /// </summary>
+    private const float NamePlateWidth = 184;
+
     /// <summary>The tower's name, level, rank banner and stars.</summary>
     public CharmTowerHeader Header { get; } = new();
 
@@ -38,9 +44,10 @@ public partial class CharmEquipPanelView
 
     public KeyedLabel CharmNameText { get; } = CharmNames.Label(20);
 
-    public KeyedLabel TargetCharmNameText { get; } = CharmNames.Label(22);
+    public KeyedLabel TargetCharmNameText { get; } = CharmNames.Label(20);
 
-    public Image ImageChangeArrow { get; } = Icon("icon_arrow_right", 48).Anchor(Anchor.Center, 40, 0);
+    /// <summary>Carries the target's name, which comes and goes with it.</summary>
+    public Image ImageChangeArrow { get; } = Icon("icon_arrow_right", 48).Anchor(Anchor.Center);
 
     public CharmUpgradeSmallDetail CharmUpgradeDetail { get; } = new();
 
@@ -58,15 +65,14 @@ public partial class CharmEquipPanelView
                 NoCharmContainer = Plate(Tone.Night, Icon("icon_plus", 56), Outlined("CharmEquipPickText", 22).Wrap()).Fill(),
                 CharmContainer = Column(Metrics.SmallGap,
                     Stack(
-                        ImageNameBg = CharmNames.Plate(CharmNameText).Width(230).Anchor(Anchor.Center),
-                        ImageChangeArrow,
+                        ImageNameBg = CharmNames.Plate(CharmNameText).Padding(14, 6).Width(NamePlateWidth).Anchor(Anchor.Center),
+                        ImageChangeArrow.Containing(CharmNames.Plate(TargetCharmNameText).Padding(14, 6).Width(NamePlateWidth).At(-NameShift, 0)),
                         BtnRemove = Button.Danger("CharmRemoveText", OnClickRemoveCharm).Small().Anchor(Anchor.Right)).Height(72),
                     Stack(
                         RightUpgradeContainer = Column(Metrics.SmallGap,
                             CurrentCharmSmallDetail,
                             CharmUpgradeDetail).Justify(Align.Start).Fill(),
                         RightChangeContainer = Column(Metrics.SmallGap,
-                            CharmNames.Plate(TargetCharmNameText),
                             TargetCharmSmallDetail,
                             BtnChange = Button.Primary("CharmChangeText", OnClickChangeCharm, "icon_swap").Small()).Justify(Align.Start).Fill())
                         .Clip().Grow()).Fill()).Height(500),
