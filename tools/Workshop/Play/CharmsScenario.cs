@@ -27,11 +27,15 @@ internal sealed class CharmsScenario : IScenario
         if (!journey.HasSeen(nameof(FinishMapPanelView)))
             throw new PlayStall("The map was won without its finish panel, which shows the charm.");
 
-        var slot = user.UserTowerSlotList.First(slot => slot.UserTowerGroup != null);
+        // A spirit that only lends its strength to others hits for nothing, with a charm or without; and the charm goes into an
+        // empty slot, the way a player fits a new one.
+        var slot = user.UserTowerSlotList.First(slot =>
+            slot.UserTowerGroup?.GetCharm(charm.CharmType) == null && slot.UserTowerGroup != null && user.GetUserTowerAttack(slot) > 0);
         var line = slot.UserTowerGroup!;
         OpenTowerInfo(player, slot.Slot);
         var info = views.TowerInfoView;
         var before = (info.TextAttack.Text, info.TextDPS.Text);
+        var strength = (user.GetUserTowerAttack(slot), user.GetUserTowerDPS(slot));
         var equip = views.CharmEquipPanelView;
         player.RunErrand("the won charm fitted", () => line.GetCharm(charm.CharmType) == charm,
             () => info.NewCharmElementView.Btn, () => views.CharmEquipDetailPanelView.SlotButtons[charm.CharmType], () => equip.CellOf(charm));
@@ -46,8 +50,9 @@ internal sealed class CharmsScenario : IScenario
         player.RunErrand("back at the spirit's information", () => info.IsShowing && views.TopPanel == info,
             () => CloseOf(equip), () => CloseOf(views.CharmEquipDetailPanelView));
         var after = (info.TextAttack.Text, info.TextDPS.Text);
-        if (after == before)
-            throw new PlayStall($"The spirit's attack and damage stayed at {before} with a charm fitted.");
+        // A charm for coins or against frost leaves both figures as they were; one that adds strength must show it.
+        if (after == before && (user.GetUserTowerAttack(slot), user.GetUserTowerDPS(slot)) != strength)
+            throw new PlayStall($"The spirit's attack and damage stayed at {before} on the screen, though the charm changed them.");
 
         var page = views.CharmCollectionPanelView;
         player.RunErrand("the charm page sorted by level", () => page.IsShowing && page.CurrentSorting == CharmSortingEnum.UpgradeHtL,
@@ -99,7 +104,8 @@ internal sealed class CharmsScenario : IScenario
             {
                 var (type, effect) = (rolled.CharmType, rolled.MainEffectId);
                 user.SellCharm(rolled.UserCharmId);
-                if (type == kind && rolled.MainEffect.ApplyType == MainEffectApplyTypeEnum.None)
+                // A mythical design's effect has no ordinary charm's picture.
+                if (type == kind && rolled.MainEffect.ApplyType == MainEffectApplyTypeEnum.None && !rolled.MainEffect.MythicalOnly)
                     return effect;
             }
         }
