@@ -32,7 +32,12 @@ internal sealed class CharmEquipGallery : IGallerySection
                 && cell.CurrentState == CharmElementView.State.Normal));
         }) { Seconds = 0.8f },
         new("charms.swap-confirm", PlayerState.Late, stage =>
-            stage.Show(stage.Views.SwapCharmConfirmPanelView).Init(Free(stage, CharmTypeEnum.Charm, CharmRarity.Legendary), null)),
+        {
+            // The question comes only for a charm that another spirit wears, so the card shows its wearer.
+            var charm = Free(stage, CharmTypeEnum.Charm, CharmRarity.Legendary);
+            Fit(stage, Line(stage), charm);
+            stage.Show(stage.Views.SwapCharmConfirmPanelView).Init(charm, null);
+        }),
     ];
 
     private static UserTowerGroup Line(Stage stage) => stage.Player.UserTowerGroupDictionary.Values.First(line => line is { IsOwned: true, HaveCharm: false });
