@@ -52,7 +52,7 @@ public partial class AchievementElementView : BaseElementView
     public void ScrollToPosition()
     {
         if (GetInAncestors<ScrollView>() is { } scroll)
-            scroll.ScrollTo(this);
+            scroll.ShowNearTop(this);
     }
 
     public void OnRewardButtonClick()

@@ -137,7 +137,7 @@ public partial class WeeklyAchievementElementView : BaseElementView
     public void ScrollToPosition()
     {
         if (GetInAncestors<ScrollView>() is { } scroll)
-            scroll.ScrollTo(this);
+            scroll.ShowNearTop(this);
     }
 
     public void OnRewardButtonClick()

@@ -12,11 +12,13 @@ public partial class WeeklyAchievementPanelView
 
     public KeyedLabel PeriodEndText => PeriodEnd.Caption;
 
+    public GameButton AchievementsButton { get; private set; } = null!;
+
     protected override Node Build()
     {
         WeeklyAchievementIconAtlas = Attach(new Atlas("achievements"));
         return Dialog("WeeklyAchievementsTitleText", OnCloseButtonClick,
-            PeriodEnd,
+            Row(Metrics.Gap, PeriodEnd, AchievementsButton = Button.Square("icon_trophy", OnBtnAchievementClick, Tone.Blue, 56)),
             ListScroll = ScrollList(WeeklyAchievementElementGrid).Height(840)).Toned(Tone.Violet).Tall();
     }
 }

@@ -34,17 +34,17 @@ public partial class WeeklyAchievementPanelView : BasePausePanelView
             Rebuild(withFreeStones: !UserService.UserData.ClickedLinkRewardMythicalStoneInstagram);
         }
 
-        if (List.FirstOrDefault(row => row.RewardButton.Active) is { } claimable)
-            claimable.ScrollToPosition();
-        else
-            ListScroll.JumpTo(Vector2.Zero);
-
         Watch(ServerEventService, () => ServerEventService.WeeklyAchievementWeek, OnWeeklyAchievementWeekChanged);
         remainTime = ServerEventService.GetWeeklyAchievementWeekRemainTime();
         UpdateRemainTime();
         isNoNetwork = !ServerEventService.IsServerTimeSynced;
         (thisWeek, isBuilt) = (CurrentWeek, true);
         RefreshElementsOrder();
+        // Scrolled once the rows are in their order, so that the goal to claim is the one shown.
+        if (List.FirstOrDefault(row => row.RewardButton.Active) is { } claimable)
+            claimable.ScrollToPosition();
+        else
+            ListScroll.JumpTo(Vector2.Zero);
         RefreshLanguage();
     }
 
@@ -77,6 +77,13 @@ public partial class WeeklyAchievementPanelView : BasePausePanelView
         }
 
         isNoNetwork = false;
+    }
+
+    /// <summary>The lifetime achievements open over this week's goals.</summary>
+    public void OnBtnAchievementClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        ViewManager.AchievementPanelView.Shown().Init();
     }
 
     public void UpdateRemainTime() => PeriodEndText.Text = Format("ResetsInTime", !ServerEventService.IsServerTimeSynced

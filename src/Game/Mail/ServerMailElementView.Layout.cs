@@ -4,7 +4,7 @@ public partial class ServerMailElementView
 {
     private const float RewardSide = 112;
 
-    public KeyedLabel MailTitleText { get; } = Heading();
+    public KeyedLabel MailTitleText { get; } = Heading().FontSize(22).With(label => label.Wraps = true);
 
     public KeyedLabel MailMessageText { get; } = Note();
 

@@ -39,6 +39,32 @@ public sealed class AchievementPanelTests : IDisposable
         Assert.Equal(game.Player.UserAchievementList.Count(goal => game.Player.GetAchievement(goal.AchievementId) != null), orders.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheListOpensWithTheFirstReachedGoalNearItsTopOrElseAtItsStart(bool anyReached)
+    {
+        var goals = game.Player.UserAchievementList.Where(goal => game.Player.GetAchievement(goal.AchievementId) != null).ToList();
+        goals.ForEach(goal => goal.Amount = 0);
+        var ordered = goals.OrderBy(goal => goal.Achievement.Order).ToList();
+        var reached = ordered[1];
+        if (anyReached)
+            reached.Amount = reached.Achievement.Amount;
+        Open();
+        var list = Panel.ListScroll;
+        Assert.True(list.MaxOffset.Y > 0);
+        if (!anyReached)
+        {
+            Assert.Equal(0, list.Offset.Y);
+            return;
+        }
+
+        var row = Panel.ElementViewList.Single(each => each.UserAchievement == reached);
+        var belowTop = list.LocalRect.Max.Y - list.ToLocal(row.WorldRect.Center).Y;
+        Assert.InRange(list.Offset.Y, 1, list.MaxOffset.Y - 1);
+        Assert.Equal(ListNearTop.RowMiddleBelowTop, belowTop, 1f);
+    }
+
     private void Open()
     {
         game.Views.AchievementPanelView.Show();

@@ -48,7 +48,7 @@ public sealed class WeeklyAchievementTests : IDisposable
         var goals = game.Player.UserWeeklyAchievementList
             .Where(goal => goal.WeeklyAchievement!.DisplayType != WeeklyAchievementDisplayType.Bonus && goal.WeeklyAchievement.UnlockType == 0)
             .OrderBy(goal => goal.WeeklyAchievement!.Order).ToList();
-        var (claimed, done) = (goals[0], goals[2]);
+        var (claimed, done) = (goals[0], goals[^1]);
         claimed.Claimed = true;
         done.Amount = done.WeeklyAchievement!.Amount;
         Open();
@@ -56,6 +56,10 @@ public sealed class WeeklyAchievementTests : IDisposable
         var shown = Rows().Select(row => row.UserWeeklyAchievement).ToList();
         Assert.Equal(done, shown[0]);
         Assert.Equal(claimed, shown[^1]);
+        var list = Panel.ListScroll;
+        var rowMiddle = list.LocalRect.Max.Y - list.ToLocal(Rows()[0].WorldRect.Center).Y;
+        Assert.True(rowMiddle <= ListNearTop.RowMiddleBelowTop + 1 || list.Offset.Y == 0, $"{rowMiddle} {list.Offset.Y}");
+        Assert.InRange(rowMiddle, 0, list.Size.Y);
 
         var stones = game.Player.UserData.UserMythicalStone;
         var row = Rows().First();
@@ -64,6 +68,9 @@ public sealed class WeeklyAchievementTests : IDisposable
         Assert.False(row.RewardButton.Active);
         row.OnRewardButtonClick();
         Assert.Equal(stones + done.WeeklyAchievement.RewardCurrencyAmount, game.Player.UserData.UserMythicalStone);
+
+        game.Tap(Panel.AchievementsButton);
+        Assert.True(game.Views.IsShowing<AchievementPanelView>());
     }
 
     private void Open()

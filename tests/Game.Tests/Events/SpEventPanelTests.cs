@@ -90,7 +90,12 @@ public sealed class SpEventPanelTests : IDisposable
         panel.Close();
         Assert.True(panel.IsShowing);
 
+        // A claimed prize is not sold again, while its animation plays or after.
+        game.Player.EarnCurrency(prize.RequiredType, prize.RequiredValue);
+        panel.ElementViewCallBack(cell);
         game.RunUntil(() => !panel.IsAnimating);
+        panel.ElementViewCallBack(cell);
+        Assert.Equal(prize.RequiredValue, game.Player.GetCurrencyAmount(prize.RequiredType));
         Assert.False(panel.SrevList[first + 1].ImageLock.Active);
         panel.Close();
         Assert.False(panel.IsShowing);
