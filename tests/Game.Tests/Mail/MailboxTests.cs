@@ -42,9 +42,12 @@ public sealed class MailboxTests : IDisposable
     [InlineData(ZodiacGoldPass, 1)]
     [InlineData(RewardTower, 99_999)]
     [InlineData(RewardCharmCoin, 10)]
+    [InlineData(RewardDoubleAdsReward, 1)]
     public void AMailTheGameCannotGrantYetWaitsUnlisted(string word, long value)
     {
         Assert.Null(game.Player.GetCurrentPlayingZodiacSeason());
+        // A catalogue without the video-reward bundle, as an older or newer catalogue may be.
+        game.Player.UserStoreProductBundleList.RemoveAll(bundle => bundle.StoreProduct?.ProductType == ProductType.AdsRewardBundle);
         Backend.SendMail("Later", "Not yet.", new Gift(RewardGem, 10), new Gift(word, value));
         Open();
         Assert.DoesNotContain(Panel.List, row => row.MailInfo?.Title == "Later");
