@@ -3,21 +3,21 @@ public static partial class Converters
     private const string UnderOneMinute = "<1m";
 
     /// <summary>The largest units of a duration: "1d 1h", "1h 2m", "45s".</summary>
-    public static string UnitTimerText(int seconds, bool showSeconds, int unitCount) =>
-        UnitTimerText((double)seconds, showSeconds, unitCount);
+    public static string UnitTimerText(int seconds, bool showSecond, int unitCount) =>
+        UnitTimerText((double)seconds, showSecond, unitCount);
 
     /// <inheritdoc cref="UnitTimerText(int, bool, int)"/>
-    public static string UnitTimerText(double seconds, bool showSeconds, int unitCount)
+    public static string UnitTimerText(double seconds, bool showSecond, int unitCount)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        return JoinUnits(span.Days, span.Hours, span.Minutes, showSeconds ? span.Seconds : null, unitCount);
+        return JoinUnits(span.Days, span.Hours, span.Minutes, showSecond ? span.Seconds : null, unitCount);
     }
 
     /// <summary>Like <see cref="UnitTimerText(int, bool, int)"/>, with the days counted as hours.</summary>
-    public static string UnitTimerTextByHour(int seconds, bool showSeconds, int unitCount)
+    public static string UnitTimerTextByHour(int seconds, bool showSecond, int unitCount)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        return JoinUnits(days: 0, (int)span.TotalHours, span.Minutes, showSeconds ? span.Seconds : null, unitCount);
+        return JoinUnits(days: 0, (int)span.TotalHours, span.Minutes, showSecond ? span.Seconds : null, unitCount);
     }
 
     /// <summary>"01:02:05" or "02:05"; larger units are left out.</summary>

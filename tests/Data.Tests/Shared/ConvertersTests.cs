@@ -12,10 +12,10 @@ public sealed class ConvertersTests
     [InlineData(45, true, 0, "", "")]
     [InlineData(30, false, 1, "<1m", "<1m")]
     [InlineData(300, false, 2, "5m ", "5m ")]
-    public void DurationsShowTheirLargestUnits(int seconds, bool showSeconds, int units, string text, string byHour)
+    public void DurationsShowTheirLargestUnits(int seconds, bool showSecond, int units, string text, string byHour)
     {
-        Assert.Equal(text, Converters.UnitTimerText(seconds, showSeconds, units));
-        Assert.Equal(byHour, Converters.UnitTimerTextByHour(seconds, showSeconds, units));
+        Assert.Equal(text, Converters.UnitTimerText(seconds, showSecond, units));
+        Assert.Equal(byHour, Converters.UnitTimerTextByHour(seconds, showSecond, units));
     }
 
     [Theory]

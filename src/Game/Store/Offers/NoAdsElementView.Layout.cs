@@ -18,6 +18,8 @@ public partial class NoAdsElementView
 
     public PriceButton BtnBuy { get; private set; } = null!;
 
+    public KeyedLabel TextBuyIAP => BtnBuy.Price.Value;
+
     public Button PendingBlock { get; private set; } = null!;
 
     protected override Node Build() => Card(InfoRow(

@@ -23,7 +23,7 @@ public partial class NoAdsElementView : BaseElementView
             ImageIcon.Sprite = ViewManager.DynamicAtlas.GetSprite(product.Icon);
             TextStoreProductName.Text = UserService.GetOtherText(OtherTextType.StoreProductName, storeProductId);
             TextStoreProductDetail.Text = UserService.GetOtherText(OtherTextType.StoreProductDetail, storeProductId);
-            BtnBuy.SetPrice(ViewManager.GetIapText(product));
+            TextBuyIAP.Text = ViewManager.GetIapText(product);
             DiscountContainer.Active = product.BundleDiscount != "";
             TextDiscount.Text = Format("NoAdsDiscountText", product.BundleDiscount);
         }

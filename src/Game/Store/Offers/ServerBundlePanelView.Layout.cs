@@ -50,6 +50,10 @@ public partial class ServerBundlePanelView
 
     public PriceButton BtnDontShowBuy { get; private set; } = null!;
 
+    public KeyedLabel BuyButtonText => BtnBuy.Price.Value;
+
+    public KeyedLabel DontShowBuyButtonText => BtnDontShowBuy.Price.Value;
+
     public Button DontShowPendingBlock { get; private set; } = null!;
 
     protected override Node Build()

@@ -89,8 +89,7 @@ public partial class ServerBundlePanelView : OfferPanelView
         var price = ViewManager.GetIapText(product);
         var value = ViewManager.GetIapText(product, true);
         var discount = "-" + product.BundleDiscount;
-        BtnBuy.SetPrice(price);
-        BtnDontShowBuy.SetPrice(price);
+        (BuyButtonText.Text, DontShowBuyButtonText.Text) = (price, price);
         (BundleValueText.Text, DontShowBundleValueText.Text) = (value, value);
         (BundleDiscountText.Text, DontShowBundleDiscountText.Text) = (discount, discount);
         _bg.Show(AddressableManager, $"shop_{id}_bg");

@@ -11,6 +11,8 @@ public class DiscountPackElementView : BaseElementView
 
     public PackCard Card { get; private set; } = null!;
 
+    public IReadOnlyList<Image> GlitterList => Card.GlitterAnimation.ImageGlitterList;
+
     public Widget DoubleContainer { get; private set; } = null!;
 
     public Image ImageDoubleCurrencyIcon { get; } = Icon(size: 34);
