@@ -29,8 +29,9 @@ public static partial class Converters
             : string.Create(Culture, $"{span.Minutes:00}:{span.Seconds:00}");
     }
 
+    /// <summary>The seconds between hits, as a bare number: each language writes the unit in its own text.</summary>
     public static string AttackTimerText(double time, int significantDigits) =>
-        time.ToString($"G{significantDigits}", Culture) + "s";
+        time.ToString($"G{significantDigits}", Culture);
 
     // An empty unit after a written one ends the text, which then keeps its trailing blank.
     private static string JoinUnits(int days, int hours, int minutes, int? seconds, int unitCount)

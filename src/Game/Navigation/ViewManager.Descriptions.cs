@@ -34,6 +34,10 @@ public sealed partial class ViewManager
     public string GetAttString(UserTowerGroup group, bool forBattlePass = false) =>
         ShortNumber(UserService.GetDisplayUserTowerBaseAttack(group, forBattlePass));
 
+    /// <summary>The seconds between hits of a tower with this speed, in the language's unit; a tower that never hits shows 0.</summary>
+    public string GetIntervalString(double speed) =>
+        FormatText("AttackIntervalText", Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, SignificantDigits));
+
     public string GetTowerAttackDescription(UserTowerGroup group, bool forBattlePass = false)
     {
         var attack = ShortNumber(UserService.GetUserTowerBaseAttack(group, forBattlePass));

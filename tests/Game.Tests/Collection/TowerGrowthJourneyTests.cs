@@ -115,6 +115,6 @@ public sealed class TowerGrowthJourneyTests : IDisposable
         Assert.Same(slot, info.UserTowerSlot);
         Assert.Equal(Converters.ShortenNumberTextWithSigFit(Player.GetUserTowerAttack(slot), 3), info.TextAttack.Text);
         Assert.Equal(info.TextAttack.Text, info.TextDPS.Text);
-        Assert.Equal(Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, 3), info.TextSpeed.Text);
+        Assert.Equal(Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, 3) + "s", info.TextSpeed.Text);
     }
 }

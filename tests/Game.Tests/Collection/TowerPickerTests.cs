@@ -61,7 +61,7 @@ public sealed class TowerPickerTests : IDisposable
         Assert.Same(slot, info.UserTowerSlot);
         Assert.Equal(Converters.ShortenNumberTextWithSigFit(game.Player.GetUserTowerAttack(slot), 3), info.TextAttack.Text);
         Assert.Equal(info.TextAttack.Text, info.TextDPS.Text);
-        Assert.Equal(Converters.AttackTimerText(1 / game.Player.GetUserTowerSpeed(slot), 3), info.TextSpeed.Text);
+        Assert.Equal(Converters.AttackTimerText(1 / game.Player.GetUserTowerSpeed(slot), 3) + "s", info.TextSpeed.Text);
     }
 
     [Fact]

@@ -107,6 +107,6 @@ public partial class SuperMythicalSummonPanelView : BasePanelView
         var speed = UserService.GetDisplayUserTowerBaseSpeed(family);
         TextAttack.Text =
             Converters.ShortenNumberTextWithSigFit(UserService.GetDisplayUserTowerBaseAttack(family), SignificantFigures);
-        TextSpeed.Text = Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, SignificantFigures);
+        TextSpeed.Text = ViewManager.GetIntervalString(speed);
     }
 }

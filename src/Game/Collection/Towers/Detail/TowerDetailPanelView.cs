@@ -6,7 +6,7 @@ namespace KRV.Views;
 /// </summary>
 public partial class TowerDetailPanelView : BasePanelView
 {
-    private const int SignificantFigures = 3, RecordedTowersKept = 10, MilestoneLevel = 400;
+    private const int RecordedTowersKept = 10, MilestoneLevel = 400;
 
     private static readonly Dictionary<string, Color> RarityTextColors = new()
     {
@@ -80,7 +80,7 @@ public partial class TowerDetailPanelView : BasePanelView
             speed = 0;
         }
 
-        TextSpeed.Text = Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, SignificantFigures);
+        TextSpeed.Text = ViewManager.GetIntervalString(speed);
     }
 
     public void OnEvolutionStoneChange() => OnEvolutionMaterialChange();

@@ -82,7 +82,7 @@ public partial class TowerInfoView : BasePanelView
         }
 
         TextAttack.Text = Converters.ShortenNumberTextWithSigFit(attack, SignificantFigures);
-        TextSpeed.Text = Converters.AttackTimerText(speed > 0 ? 1 / speed : 0, SignificantFigures);
+        TextSpeed.Text = ViewManager.GetIntervalString(speed);
         var map = UserService.GetMap(UserService.UserData.CurrentMapId);
         foreach (var image in ImmuneImages)
             image.Active = false;
