@@ -25,6 +25,9 @@ public sealed class Routine
 
     public void Stop() => stopped = true;
 
+    /// <summary>Its owner, or the method that it runs.</summary>
+    public override string ToString() => owner?.ToString() ?? (steps.TryPeek(out var step) ? step.GetType().Name : "ended");
+
     internal bool IsDue(bool endOfFrame)
     {
         if (awaited == Wait.EndOfFrame)

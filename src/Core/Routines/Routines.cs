@@ -7,6 +7,9 @@ public static class Routines
 {
     private static readonly List<Routine> Running = [];
 
+    /// <summary>Routines that have not ended, for a watch on those that never do.</summary>
+    public static IReadOnlyList<Routine> All => Running;
+
     /// <summary>For services, which are not scene objects: the routine lasts until it ends or the scene is unloaded.</summary>
     public static Routine Run(IEnumerator steps) => Start(null, steps);
 

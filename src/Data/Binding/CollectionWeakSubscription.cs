@@ -12,6 +12,6 @@ public static class CollectionWeakSubscription
         ArgumentNullException.ThrowIfNull(onChanged);
         NotifyCollectionChangedEventHandler handler = (sender, change) => onChanged(sender, change);
         source.CollectionChanged += handler;
-        return new DisposeAction<TSource>(source, subscribed => subscribed.CollectionChanged -= handler);
+        return Subscriptions.Hold(source, subscribed => subscribed.CollectionChanged -= handler);
     }
 }

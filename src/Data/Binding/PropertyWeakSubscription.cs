@@ -19,7 +19,7 @@ public static class PropertyWeakSubscription
                 onChanged();
         };
         source.PropertyChanged += handler;
-        return new DisposeAction<TSource>(source, subscribed => subscribed.PropertyChanged -= handler);
+        return Subscriptions.Hold(source, subscribed => subscribed.PropertyChanged -= handler);
     }
 
     /// <summary>Passes <paramref name="argument"/> to the callback, so that one handler can serve several bindings.</summary>

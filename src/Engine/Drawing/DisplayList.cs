@@ -19,6 +19,12 @@ public sealed class DisplayList
     private readonly List<long> order = [];
     private readonly List<Camera> cameras = [];
 
+    /// <summary>
+    /// Make one for the whole process. It lets go of the last scene as soon as that is unloaded, because what it collected
+    /// from it holds all of that scene's objects.
+    /// </summary>
+    public DisplayList() => Scene.Unloaded += Clear;
+
     public int Count => order.Count;
 
     /// <summary>From back to front.</summary>
@@ -42,6 +48,13 @@ public sealed class DisplayList
                 place--;
             cameras.Insert(place, Camera.All[i]);
         }
+    }
+
+    private void Clear()
+    {
+        items.Clear();
+        order.Clear();
+        cameras.Clear();
     }
 
     private void Visit(Node parent, in DisplayItem inherited, bool includeTransparent)

@@ -9,6 +9,9 @@ public static class Tweens
 
     public static int ActiveCount => Playing.Count(IsOwnTween);
 
+    /// <summary>The tweens that are playing or paused, sequences counted once.</summary>
+    public static IEnumerable<Tween> Active => Playing.Where(IsOwnTween);
+
     public static Sequence Sequence(object? target = null) => new(target);
 
     /// <summary>Makes room for that many at once, so that a busy frame does not have to grow the list.</summary>

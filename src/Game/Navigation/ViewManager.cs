@@ -17,6 +17,9 @@ public sealed partial class ViewManager : Node
 
     public BasePanelView? TopPanel => stack.Count > 0 ? stack[^1] : null;
 
+    /// <summary>Every screen that has been asked for so far; each is built once.</summary>
+    public IReadOnlyCollection<BaseView> BuiltViews => views.Values;
+
     private IUserService UserService => field ??= SC.Resolve<IUserService>();
 
     private static SoundManager SoundManager => SC.Resolve<SoundManager>();

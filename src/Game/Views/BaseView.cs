@@ -11,6 +11,9 @@ public partial class BaseView : Widget, IDisposable
 
     protected readonly List<IDisposable> _disposables = [];
 
+    /// <summary>How many subscriptions and other handles the view holds now.</summary>
+    public int HandleCount => _disposables.Count;
+
     public void AddDisposable(IDisposable handle) => _disposables.Add(handle);
 
     public void RemoveDisposable(IDisposable handle)

@@ -77,4 +77,25 @@ public class ButtonTests : UiTest
         panel.Add(Block(300, 300).Named("Cover"));
         Assert.Contains("Cover", Assert.Throws<HarnessException>(() => Game.Tap(button)).Message);
     }
+
+    [Fact]
+    public void TheLastTappedSceneIsLetGoWhenItIsUnloaded()
+    {
+        var tapped = TapAndForget();
+        Scene.Unload();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(tapped.IsAlive);
+    }
+
+    // Out of line, so that nothing on this method's stack holds the scene.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference TapAndForget()
+    {
+        var other = Canvas.Add(new Button(null, Block(50, 50)).Size(100, 100));
+        Game.Tap(other);
+        events.Clear();
+        Canvas.Destroy();
+        return new WeakReference(other);
+    }
 }

@@ -7,7 +7,11 @@ public static class PreparedPlayers
     private const int MiddleWave = 30;
 
     /// <summary>The real game at its main screen.</summary>
-    public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) => HeadlessGame.AtMainScreen(player =>
+    public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) =>
+        HeadlessGame.AtMainScreen(player => Prepare(player, state, language), new HeadlessOptions { IsDeveloperBuild = isDeveloperBuild });
+
+    /// <summary>Makes a player who has just finished the tutorial into one of the three.</summary>
+    public static void Prepare(IUserService player, PlayerState state, string language = Language.EN)
     {
         player.SetLanguage(language);
         if (state == PlayerState.New)
@@ -17,7 +21,7 @@ public static class PreparedPlayers
         else
             MakeLate(player);
         player.AutoAssignAllTowerSlot();
-    }, new HeadlessOptions { IsDeveloperBuild = isDeveloperBuild });
+    }
 
     extension(IUserService player)
     {

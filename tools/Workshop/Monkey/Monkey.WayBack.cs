@@ -1,0 +1,167 @@
+namespace Velgrith.Workshop;
+
+// From wherever the monkey left the game, a player who knows it finds the hub, and from there a battle, with taps and the
+// back key alone.
+internal sealed partial class Monkey
+{
+    private const int MostSteps = 60;
+    private const float StepSeconds = 1;
+
+    private readonly Dictionary<string, int> pressesOn = [];
+    private int stepsTaken;
+
+    private void FindWayBack()
+    {
+        Note("find the way back to the hub and into a battle");
+        Timed(() =>
+        {
+            stepsTaken = 0;
+            // Until the first map is won, the battle is all there is, and the census is taken there.
+            var hasHub = game.Player.IsFinishedFirstMap();
+            if (hasHub)
+            {
+                WalkUntil(() => Views.PanelStack is [SelectMap2PanelView], "the hub", TowardsHub);
+                TakeCensus();
+            }
+
+            WalkUntil(IsInBattle, "a battle", TowardsBattle);
+            if (!hasHub)
+                TakeCensus();
+        });
+    }
+
+    private bool IsInBattle() => game.Player.UserData.ActionType == GameActionType.WaveActive && Views.TopPanel == null
+        && Views.MainMenuView.CurrentMenuType is MenuType.HUD or MenuType.HUDMaster;
+
+    private void WalkUntil(Func<bool> arrived, string where, Action step)
+    {
+        pressesOn.Clear();
+        while (!arrived())
+        {
+            if (++stepsTaken > MostSteps)
+                throw new MonkeyFault($"{where} is not reached in {MostSteps} taps and back presses. {WhatIsOnScreen()}");
+            if (AppLifecycle.IsQuitRequested)
+                throw new MonkeyFault($"The game quit on the way to {where}.");
+            step();
+            game.Run(StepSeconds);
+        }
+    }
+
+    private void TowardsHub()
+    {
+        var menu = Views.MainMenuView;
+        if (Views.TopPanel is { } top)
+            LeavePanel(top);
+        else if (menu.CurrentMenuType == MenuType.Menu)
+            Press(menu.CloseMenuButton);
+        else if (game.Player.UserData.ActionType == GameActionType.WaveLose)
+            Note("way back: wait for the lost wave's panel");
+        else if (HeadlessGame.TapPointOf(Views.HUDView.CurrentWaveButton) != null)
+            Press(Views.HUDView.CurrentWaveButton);
+        else if (menu.CurrentMenuType == MenuType.TowerSetup)
+            Press(menu.TowerSetupConfirmButton);
+        else
+            PressBack();
+    }
+
+    private void TowardsBattle()
+    {
+        var menu = Views.MainMenuView;
+        if (Views.TopPanel is SelectMap2PanelView hub)
+            EnterMap(hub);
+        else if (Views.TopPanel is SelectTowerPanelView picker)
+            Press(picker.FindAll<SelectTowerElementView>().FirstOrDefault(card => card.IsLive && !card.PlacedContainer.Active
+                && !card.CantSelectContainer.Active)?.SelectButton);
+        else if (Views.TopPanel is { } top)
+            LeavePanel(top);
+        else if (menu.CurrentMenuType == MenuType.TowerSetup)
+            SetUpTowers(menu);
+        else if (menu.CurrentMenuType is MenuType.Menu or MenuType.Edit)
+            PressBack();
+        else
+            Note("wait for the wave");
+    }
+
+    private void EnterMap(SelectMap2PanelView hub)
+    {
+        if (hub.CurrentTag != TagMap.Normal)
+        {
+            Press(hub.MainTag.FindAll<Button>().FirstOrDefault());
+            return;
+        }
+
+        var row = hub.ClassicRows.OfType<NewSelectMapClassicElementView>().FirstOrDefault();
+        Press(row?.NormalContainer.Active == true ? row.NormalMapButton : row?.SNormalMapButton);
+    }
+
+    /// <summary>A plot with nobody on it gets the first spirit in the picker; a team that stands is sent in.</summary>
+    private void SetUpTowers(MainMenuView menu)
+    {
+        var plots = Views.TowerListView.TowerViewList.Select(tower => tower.TowerPopover).ToList();
+        if (plots.TrueForAll(plot => plot.EmptySlotFrame.IsLive))
+            TapOnto(plots[0].EmptySlotFrame);
+        else
+            Press(menu.TowerSetupConfirmButton);
+    }
+
+    /// <summary>
+    /// The back key, twice; a panel that comes back after that is left by its buttons in turn, the close button first and
+    /// the green ones next, as a player would try them.
+    /// </summary>
+    private void LeavePanel(BasePanelView top)
+    {
+        var presses = pressesOn[top.Name] = pressesOn.GetValueOrDefault(top.Name) + 1;
+        if (presses <= 2)
+        {
+            PressBack();
+            return;
+        }
+
+        var buttons = top.FindAll<Button>()
+            .Where(button => button.Enabled && button.IsInteractable && HeadlessGame.TapPointOf(button) != null)
+            .OrderBy(button => IsClose(button) ? 0 : button is GameButton { Tone: var tone } && tone == Tone.Green ? 1 : 2)
+            .ToList();
+        if (buttons.Count == 0)
+            PressBack();
+        else
+            Press(buttons[(presses - 3) % buttons.Count]);
+    }
+
+    private static bool IsClose(Button button) => button.Children.OfType<Image>().Any(image => image.Sprite?.Name == "kit_close");
+
+    private void PressBack()
+    {
+        Note($"way back: back over {Views.TopPanel?.Name ?? "the battle"}");
+        game.Back();
+    }
+
+    private void Press(Button? button)
+    {
+        if (button is not { Enabled: true, IsInteractable: true } || HeadlessGame.TapPointOf(button) == null && !CanScrollTo(button))
+        {
+            Note("way back: nothing to press, so back");
+            game.Back();
+            return;
+        }
+
+        Note($"way back: tap {Describe(button)}");
+        game.Tap(button);
+    }
+
+    private static bool CanScrollTo(Widget widget) => widget.IsLive && widget.GetInAncestors<ScrollView>() != null;
+
+    private void TapOnto(Widget place)
+    {
+        var camera = place.GetInAncestors<UiCanvas>()!.Camera;
+        Note($"way back: tap {place}");
+        game.Tap(camera.WorldToScreen(place.WorldRect.Center));
+    }
+
+    private string WhatIsOnScreen()
+    {
+        var buttons = HeadlessGame.ReachableButtons().Select(Describe).Distinct().Take(20);
+        return $"Run {game.Player.UserData.ActionType}, menu {Views.MainMenuView.CurrentMenuType}, panels "
+            + $"{string.Join(" > ", Views.PanelStack.Select(panel => panel.Name).DefaultIfEmpty("none"))}; "
+            + $"within reach: {string.Join(", ", buttons)}";
+    }
+}

@@ -1,0 +1,140 @@
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// A player with no plan: he taps, drags and presses back at random, minimises and restarts the game, moves the clock and
+/// breaks the backend. Every few minutes he must find his way back to the hub and into a battle, and the hub must hold no
+/// more than it held the first time.
+/// </summary>
+internal sealed partial class Monkey
+{
+    private const float CheckEveryMinutes = 3;
+    private const float WarmUpMinutes = 2;
+
+    // What a visit may hold beyond the first: the battle behind the hub is never quite the same.
+    private const int MostMoreObjects = 400;
+    private const int MostMoreHandles = 100;
+    private const int MostMoreRoutines = 20;
+    private const int MostMoreTweens = 30;
+
+    private readonly HeadlessGame game;
+    private readonly Random hands;
+    private readonly ScriptedPrompts prompts;
+    private readonly ActionLog log;
+    private readonly List<WeakReference> endedGames = [];
+    private readonly List<string> taskFaults = [];
+    private readonly Dictionary<string, Holding> firstSeen = [];
+    private readonly HashSet<string> filled = [];
+    private Census? baseline;
+    private int hubVisits;
+
+    public Monkey(int seed, PlayerState save, bool traces)
+    {
+        log = new ActionLog(capacity: 50) { Traces = traces };
+        hands = new Random(seed);
+        prompts = new ScriptedPrompts { Choose = prompt => hands.Next(prompt.Choices.Length) };
+        game = new HeadlessGame(new HeadlessOptions { Seed = seed, Prompts = prompts });
+        game.RunToPlayer();
+        game.FinishTutorial();
+        PreparedPlayers.Prepare(game.Player, save);
+
+        // The greetings are his to answer: closing the news is also what starts the stored wave.
+        game.RunToFirstScreen();
+        actionStartedAt = game.UtcNow;
+    }
+
+    /// <summary>Game time played, without the time that the clock was moved or the window was away.</summary>
+    public float PlayedSeconds { get; private set; }
+
+    public HeadlessGame Game => game;
+
+    public string LastActions => log.ToString();
+
+    public string LastLogLines => string.Join("\n", game.Logged.TakeLast(12).Select(line =>
+        $"    {line.Level} {(line.Message.Length > 200 ? line.Message[..200] + "..." : line.Message).ReplaceLineEndings(" ")}"));
+
+    public string Summary =>
+        $"{hubVisits} visits to the hub; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now";
+
+    /// <summary>Plays for this much game time; throws at the first fault.</summary>
+    public void Play(float minutes)
+    {
+        TaskScheduler.UnobservedTaskException += OnUnobservedTask;
+        try
+        {
+            var nextCheck = WarmUpMinutes * 60;
+            while (PlayedSeconds < minutes * 60)
+            {
+                Act();
+                if (PlayedSeconds < nextCheck)
+                    continue;
+                nextCheck = PlayedSeconds + CheckEveryMinutes * 60;
+                FindWayBack();
+            }
+
+            FindWayBack();
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= OnUnobservedTask;
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static bool Grew(Holding now, Holding before) => now.Objects > before.Objects || now.Handles > before.Handles;
+
+    private static int Unattributed(Census census) =>
+        Math.Max(0, census.Subscriptions - census.ByScreen.Values.Sum(holding => holding.Handles));
+
+    private void OnUnobservedTask(object? sender, UnobservedTaskExceptionEventArgs fault)
+    {
+        lock (taskFaults)
+            taskFaults.Add(fault.Exception.ToString());
+    }
+
+    /// <summary>At the hub: the same screens should hold no more than they did the first time, and old games are gone.</summary>
+    private void TakeCensus()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        lock (taskFaults)
+        {
+            if (taskFaults.Count > 0)
+                throw new MonkeyFault($"A task failed unobserved: {taskFaults[0]}");
+        }
+
+        if (endedGames.Find(ended => ended.IsAlive) is { Target: { } kept })
+            throw new MonkeyFault($"A restarted game's {kept.GetType().Name} is still held, by {Holders.PathTo(kept)}.");
+        hubVisits++;
+        var now = Census.Take(game);
+        foreach (var (screen, holding) in now.ByScreen)
+        {
+            // A screen may fill its lists the first time that it is shown, after it was built: one step up is free.
+            if (!firstSeen.TryAdd(screen, holding) && Grew(holding, firstSeen[screen]) && filled.Add(screen))
+                firstSeen[screen] = holding;
+        }
+
+        baseline ??= now;
+        var growth = now.GrowthOver(firstSeen);
+        var findings = new List<string>();
+        if (growth.Objects > MostMoreObjects)
+            findings.Add($"{growth.Objects} more objects ({now.GrowingTypes(baseline, holding => holding.Objects)})");
+        if (growth.Handles > MostMoreHandles)
+            findings.Add($"{growth.Handles} more handles held by views ({now.GrowingTypes(baseline, holding => holding.Handles)})");
+        if (Unattributed(now) > Unattributed(baseline) + MostMoreHandles)
+            findings.Add($"{Unattributed(now) - Unattributed(baseline)} more subscriptions held outside the views ({now.GrowingSubscriptions(baseline)})");
+        if (now.Routines > baseline.Routines + MostMoreRoutines)
+            findings.Add($"{now.Routines - baseline.Routines} more routines ({now.GrowingRoutines(baseline)})");
+        if (now.Tweens > baseline.Tweens + MostMoreTweens)
+            findings.Add($"{now.Tweens - baseline.Tweens} more tweens ({now.GrowingTweens(baseline)})");
+        if (findings.Count > 0)
+        {
+            throw new MonkeyFault($"At the hub the game holds more than before: {string.Join("; ", findings)}. Growing: "
+                + $"{now.GrowingScreens(firstSeen)}. First {baseline}; now {now}.");
+        }
+    }
+}
+
+/// <summary>Something that must hold did not.</summary>
+internal sealed class MonkeyFault(string message) : Exception(message);

@@ -1,0 +1,54 @@
+namespace Velgrith.Workshop;
+
+/// <summary>Lets a monkey loose on a new, a middle or a late save, and says what broke.</summary>
+internal sealed class MonkeyVerb : IVerb
+{
+    public Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey's hands.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Game time to play.", DefaultValueFactory = _ => 30 };
+        var save = new Option<PlayerState?>("--save") { Description = "The save to start from; by default the seed chooses." };
+        var trace = new Option<bool>("--trace") { Description = "Prints every action, and the run state, as it happens." };
+        var command = new Command(
+            "monkey",
+            "Play at random: taps, drags, the back key, minimising, restarts, clock jumps and a failing backend. Fails on an "
+            + "exception, an unexpected error line, a screen with no way back to the hub or the battle, or growth in what the "
+            + "hub holds.")
+            { seed, minutes, save, trace };
+        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(minutes), line.GetValue(save), line.GetValue(trace)));
+        return command;
+    }
+
+    private static int Run(int seed, float minutes, PlayerState? chosen, bool traces)
+    {
+        var save = chosen ?? (PlayerState)(seed % 3);
+        var started = DateTime.UtcNow;
+        Monkey? monkey = null;
+        try
+        {
+            monkey = new Monkey(seed, save, traces);
+            monkey.Play(minutes);
+            return Verdict.Give($"monkey on seed {seed} from a {save} save: {Played(monkey, started)}; {monkey.Summary}");
+        }
+        catch (Exception failure) when (monkey != null)
+        {
+            return Verdict.Give(
+                $"monkey on seed {seed} from a {save} save failed after {Played(monkey, started)}",
+                $"{failure}\n  Last actions:\n{monkey.LastActions}\n  Last lines of the log:\n{monkey.LastLogLines}");
+        }
+        finally
+        {
+            try
+            {
+                monkey?.Dispose();
+            }
+            catch (HarnessException)
+            {
+                // The failure has been told already.
+            }
+        }
+    }
+
+    private static string Played(Monkey monkey, DateTime started) =>
+        $"{monkey.PlayedSeconds / 60:0.0} minutes of game time in {(DateTime.UtcNow - started).TotalSeconds:0} s";
+}
