@@ -17,6 +17,15 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void EveryLanguageHasEveryTextWithTheEnglishPlaceholders()
+    {
+        var findings = ContentCheck.CreateAll().Where(check => check.Area == CheckArea.Translations)
+            .SelectMany(check => check.Run(content)).ToList();
+
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    [Fact]
     public void SilentFaultsAreFoundWhereTheyWereWritten()
     {
         string[] expected =

@@ -1,15 +1,21 @@
+using KRV.Business;
 using System.Text.RegularExpressions;
 
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// Each translation sheet has every English text, with the same placeholders and tags. A missing text would read in English
-/// and a lost placeholder would show a hole. The builder already refuses a key that English does not have.
+/// Every language the settings offer has a translation sheet, and each sheet has every English text, with the same
+/// placeholders and tags. A missing text would read in English and a lost placeholder would show a hole. The builder
+/// already refuses a key that English does not have.
 /// </summary>
 internal sealed partial class TranslationsCheck() : ContentCheck(CheckArea.Translations)
 {
     protected override void Inspect()
     {
+        var folder = new SourceLine(Path.Combine(WorkingTree.Content, "text"), 1);
+        foreach (var language in Language.WithTexts.Except([Language.EN]).Except(Content.Translations.Select(line => line.Language)))
+            Require(false, folder, $"'{language}' has no translation sheet, so it reads in English.");
+
         foreach (var sheet in Content.Translations.GroupBy(line => line.Language))
         {
             var head = sheet.First().Source with { Line = 1 };
