@@ -6,6 +6,9 @@ namespace Velgrith.Desktop;
 /// <summary>Steps and draws the game at its frame rate until it is closed, and sleeps while it is minimised.</summary>
 internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
 {
+    /// <summary>Written once, at the end of the first frame after which a tap counts, for whoever times the start.</summary>
+    public const string ReadyLine = "Ready for input";
+
     private const double SecondsBetweenFlushes = 1;
     private const int MillisecondsAsleep = 100;
 
@@ -14,6 +17,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
     private double lastFrame;
     private double nextFrame;
     private double lastFlush;
+    private bool isReady;
 
     private double Now => watch.Elapsed.TotalSeconds;
 
@@ -44,6 +48,11 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
         lastFrame = now;
         window.SetTyping(Input.Focus != null);
         window.Draw();
+        if (!isReady && SC.TryResolve(out KRV.Managers.ViewManager? views) && views.TakesInput)
+        {
+            isReady = true;
+            Console.WriteLine(ReadyLine);
+        }
 
         // Deadlines follow one another, so the rate holds on average; after a stall they start afresh.
         nextFrame = Math.Max(Now, nextFrame + (Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0));

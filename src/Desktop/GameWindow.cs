@@ -15,14 +15,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter presenter;
     private bool isTyping;
 
-    public GameWindow()
+    /// <param name="size">Pixels; by default the window takes most of the display's height.</param>
+    public GameWindow(SKSizeI? size = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException($"{Program.Title} needs a display, and none was found.");
 
         GlPresenter.RequestFormat();
-        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, size);
         if (window != null && GlPresenter.TryCreate(window) is { } gl)
         {
             presenter = gl;
@@ -32,7 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
             Log.Warning($"Drawing without GL: {SDL_GetError()}");
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = Open(Flags);
+            window = Open(Flags, size);
             if (window == null)
                 throw new CannotStartException($"{Program.Title} could not open its window: {SDL_GetError()}");
             presenter = new SoftwarePresenter(window);
@@ -72,7 +73,12 @@ internal sealed unsafe class GameWindow : IDisposable
         isTyping = typing;
     }
 
-    public void Draw() => presenter.Draw(new SKSizeI(Screen.WindowWidth, Screen.Height), GameLoop.Draw);
+    /// <summary>"GL" or "processor".</summary>
+    public string Drawing => presenter is GlPresenter ? "GL" : "processor";
+
+    public void Draw() => Draw(GameLoop.Draw);
+
+    public void Draw(Action<SKCanvas> draw) => presenter.Draw(new SKSizeI(Screen.WindowWidth, Screen.Height), draw);
 
     public void Dispose()
     {
@@ -81,8 +87,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static SDL_Window* Open(SDL_WindowFlags flags)
+    private static SDL_Window* Open(SDL_WindowFlags flags, SKSizeI? size)
     {
+        if (size is { } pixels)
+            return SDL_CreateWindow(Program.Title, pixels.Width, pixels.Height, flags);
         SDL_Rect display;
         var fitting = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
             ? display.h * ShareOfDisplayHeight

@@ -31,7 +31,7 @@ public sealed partial class HeadlessGame
     public void RunToFirstScreen()
     {
         RunToPlayer();
-        RunUntil(() => Views.HasLoaded && !Views.IsShowing<LoadingScreenView>());
+        RunUntil(() => Views.TakesInput);
     }
 
     /// <summary>Also closes whatever greets the player. Use it after <see cref="Restart"/>.</summary>

@@ -16,6 +16,9 @@ public sealed partial class ViewManager
     /// <summary>The first screen has been built; the loading screen may still be fading.</summary>
     public bool HasLoaded { get; private set; }
 
+    /// <summary>The first screen is built and the loading screen has gone from over it.</summary>
+    public bool TakesInput => HasLoaded && !IsShowing<LoadingScreenView>();
+
     public void InitLoadingScreen()
     {
         BlackScreen.Active = false;

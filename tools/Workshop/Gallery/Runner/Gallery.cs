@@ -20,6 +20,9 @@ public sealed class Gallery(string language = Language.EN)
 
     public List<string> Findings { get; } = [];
 
+    /// <summary>Runs an entry's opening, which it is given, in place of the gallery: to time it, say.</summary>
+    public Action<GalleryEntry, Stage, Action>? Opening { get; init; }
+
     /// <summary>What the main screen lacks before any entry is opened.</summary>
     private List<string> StartUpFindings { get; } = [];
 
@@ -79,7 +82,10 @@ public sealed class Gallery(string language = Language.EN)
         try
         {
             var before = Scene.Root.FindAll<BasePanelView>().ToList();
-            entry.Open(stage);
+            if (Opening == null)
+                entry.Open(stage);
+            else
+                Opening(entry, stage, () => entry.Open(stage));
             stage.Wait(entry.Seconds);
             var showing = Scene.Root.FindAll<BasePanelView>().ToList();
             shownPanels.UnionWith(showing.Select(panel => panel.GetType()));

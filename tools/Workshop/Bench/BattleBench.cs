@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Velgrith.Workshop;
+
+/// <summary>The heavy battle, frame by frame: its step, its whole frame, the same frame drawn bare, and its garbage.</summary>
+public static class BattleBench
+{
+    private const int WarmUpFrames = 135, TimedFrames = 900, CountedFrames = 450;
+
+    public static void Measure(BenchScreen screen, BenchResults results)
+    {
+        using var game = HeavyBattle.Start();
+        screen.Fit();
+        HeavyBattle.Stage(game, HeavyBattle.Towers, HeavyBattle.Crowd);
+        var fullCollections = GC.CollectionCount(2);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            screen.Present(canvas => Frame(game, canvas));
+
+        var (threadBytes, allBytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
+        for (var frame = 0; frame < CountedFrames; frame++)
+            screen.Present(canvas => Frame(game, canvas));
+        threadBytes = GC.GetAllocatedBytesForCurrentThread() - threadBytes;
+        allBytes = GC.GetTotalAllocatedBytes(precise: true) - allBytes;
+
+        var (steps, frames, bare) = (new List<double>(), new List<double>(), new List<double>());
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var stepped = 0.0;
+            screen.Present(canvas =>
+            {
+                game.Step();
+                stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                GameLoop.Draw(canvas);
+            });
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            steps.Add(stepped);
+            bare.Add(DrawnBare(screen));
+        }
+
+        var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
+        results.Add("battle.update-p99", Percentile.Of(steps, 99));
+        results.Add("battle.update-p50", Percentile.Of(steps, 50));
+        results.Add("battle.frame-p99", Percentile.Of(frames, 99));
+        results.Add("battle.frame-p50", Percentile.Of(frames, 50));
+        var drawing = frames.Zip(steps, (frame, step) => frame - step).ToList();
+        results.Add("battle.draw-ratio", Percentile.Of(drawing, 50) / Percentile.Of(bare, 50));
+        results.Add("battle.bare-p50", Percentile.Of(bare, 50));
+        results.Add("battle.thread-bytes", (double)threadBytes / CountedFrames);
+        results.Add("battle.all-bytes", (double)allBytes / CountedFrames);
+        results.Add("battle.gen2", GC.CollectionCount(2) - fullCollections);
+        results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
+    }
+
+    private static void Frame(HeadlessGame game, SKCanvas canvas)
+    {
+        game.Step();
+        GameLoop.Draw(canvas);
+    }
+
+    /// <summary>The frame just drawn, recorded and played back by Skia alone, with none of the scene around it.</summary>
+    private static double DrawnBare(BenchScreen screen)
+    {
+        using var recorder = new SKPictureRecorder();
+        GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+        using var picture = recorder.EndRecording();
+        var start = Stopwatch.GetTimestamp();
+        screen.Present(canvas => canvas.DrawPicture(picture));
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

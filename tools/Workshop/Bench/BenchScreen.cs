@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Velgrith.Desktop;
+
+namespace Velgrith.Workshop;
+
+/// <summary>Where a bench draws: a real window of the measured size when there is a display, else pixels in memory.</summary>
+public sealed class BenchScreen : IDisposable
+{
+    private readonly GameWindow? window;
+    private readonly SKSurface? surface;
+
+    public BenchScreen(bool inWindow)
+    {
+        var size = new SKSizeI((int)HeavyBattle.WindowSize.X, (int)HeavyBattle.WindowSize.Y);
+        if (inWindow)
+            window = new GameWindow(size);
+        else
+            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+    }
+
+    /// <summary>A window when the process has a display to open one on.</summary>
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public string Kind => window == null ? "in memory" : $"in a window through {window.Drawing}";
+
+    /// <summary>Draws one frame to the end: on to the screen, for a window.</summary>
+    public void Present(Action<SKCanvas> draw)
+    {
+        if (window != null)
+        {
+            SDL.SDL3.SDL_PumpEvents();
+            window.Draw(draw);
+        }
+        else
+        {
+            draw(surface!.Canvas);
+            surface.Flush();
+        }
+    }
+
+    /// <summary>Tells the game the window's real size, in case the display gave another than was asked for.</summary>
+    public void Fit() => window?.ReportSize();
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        surface?.Dispose();
+    }
+}

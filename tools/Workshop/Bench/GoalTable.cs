@@ -1,0 +1,81 @@
+namespace Velgrith.Workshop;
+
+/// <summary>A figure that the bench measures, and the goal it is held to.</summary>
+/// <param name="Key">The result that holds the figure.</param>
+/// <param name="Limit">The goal as a number; null for a figure that is shown only for comparison.</param>
+/// <param name="IsFloor">Whether the figure must reach the limit, rather than stay under it.</param>
+internal sealed record Goal(string Figure, string Wanted, string Key, double? Limit, string Unit, bool IsFloor = false)
+{
+    public string Measure => Key[..Key.IndexOf('.')];
+
+    public bool IsMet(double figure) => IsFloor ? figure >= Limit : figure <= Limit;
+}
+
+/// <summary>Each figure's median over the runs, its spread, the load of each run, and whether it meets its goal.</summary>
+internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
+{
+    private static readonly Goal[] Goals =
+    [
+        new("Heavy battle, update only, 99th percentile", "2 ms", "battle.update-p99", 2, "ms"),
+        new("Heavy battle, whole frame, 99th percentile", "22 ms (45 a second)", "battle.frame-p99", 22, "ms"),
+        new("Drawing, against a bare Skia loop over the same frame", "1.5 times", "battle.draw-ratio", 1.5, "x"),
+        new("Update cost with four times the enemies", "5 times", "crowd.ratio", 5, "x"),
+        new("Allocation in a steady heavy battle, game thread", "2 KB a frame", "battle.thread-bytes", 2048, "B"),
+        new("Allocation in a steady heavy battle, all threads", "2 KB a frame", "battle.all-bytes", 2048, "B"),
+        new("Full collections in the heavy battle", "none", "battle.gen2", 0, ""),
+        new("Full collections in an ordinary wave", "none", "wave.gen2", 0, ""),
+        new("An ordinary wave with no window", "100 times real time", "wave.speed", 100, "x", IsFloor: true),
+        new("First opening of the slowest panel", "100 ms", "panels.slowest", 100, "ms"),
+        new($"Launch to first input, beyond {LaunchBench.FixedWaitSeconds} s of fixed waits", "1.5 s", "launch.beyond", 1.5, "s"),
+        new("Resident memory after opening every panel", "400 MB", "panels.rss", 400, "MB"),
+        new("Resident memory of a bare window", "(for comparison)", "bare.rss", null, "MB"),
+        new("Engine: 600 sprites through the scene against a bare loop", "1.5 times", "engine.sprites", 1.5, "x"),
+        new("Engine: a steady frame of moving widgets", "0 bytes", "engine.steady-bytes", 0, "B"),
+        new("Engine: scrolling 1000 charms against 100", "1.3 times", "engine.charms", 1.3, "x"),
+    ];
+
+    private readonly List<string> misses = [];
+
+    public int MetCount { get; private set; }
+
+    public int JudgedCount { get; private set; }
+
+    public IReadOnlyList<string> Misses => misses;
+
+    public void Print()
+    {
+        List<string[]> rows = [["Figure", "Goal", "Median", "Spread", "Load", "Verdict"]];
+        foreach (var goal in Goals)
+        {
+            var taken = runs.Where(run => run.Measure == goal.Measure && run.Results.Values.ContainsKey(goal.Key)).ToList();
+            if (taken.Count == 0)
+                continue;
+            var figures = taken.Select(run => run.Results.Values[goal.Key]).ToList();
+            var median = Percentile.Of(figures, 50);
+            var verdict = goal.Limit == null ? "" : goal.IsMet(median) ? "met" : "MISSED";
+            if (goal.Limit != null)
+                JudgedCount++;
+            if (verdict == "met")
+                MetCount++;
+            else if (verdict != "")
+                misses.Add($"{goal.Figure}: {Shown(median, goal.Unit)} against {goal.Wanted}");
+            rows.Add([goal.Figure, goal.Wanted, Shown(median, goal.Unit),
+                $"{Shown(figures.Min(), goal.Unit)} to {Shown(figures.Max(), goal.Unit)}",
+                string.Join(" ", taken.Select(run => $"{run.Load:0.0}")), verdict]);
+        }
+
+        var widths = Enumerable.Range(0, rows[0].Length).Select(column => rows.Max(row => row[column].Length)).ToArray();
+        foreach (var row in rows)
+            Console.WriteLine(string.Join(" | ", row.Select((cell, column) => cell.PadRight(widths[column]))).TrimEnd());
+        foreach (var note in runs.SelectMany(run => run.Results.Notes).Distinct())
+            Console.WriteLine($"{note.Key}: {note.Value}");
+    }
+
+    private static string Shown(double figure, string unit) => unit switch
+    {
+        "B" => $"{figure:0} B",
+        "x" => $"{figure:0.00}x",
+        "" => $"{figure:0}",
+        _ => $"{figure:0.0} {unit}",
+    };
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// Every panel opened for the first time in the process, as the gallery opens them: the opening and its first frame,
+/// and what the process holds in memory once all have been seen.
+/// </summary>
+public static class PanelBench
+{
+    private const int Slowest = 5;
+
+    public static void Measure(BenchScreen screen, BenchResults results)
+    {
+        var seen = new HashSet<string>();
+        var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts)>();
+        var (lastResident, mostResident) = (0L, 0L);
+        var gallery = new Gallery
+        {
+            Opening = (entry, stage, open) =>
+            {
+                screen.Fit();
+                seen.UnionWith(ShownPanels());
+                var start = Stopwatch.GetTimestamp();
+                open();
+                var opened = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                stage.Wait(HeadlessGame.FrameSeconds);
+                var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                screen.Present(GameLoop.Draw);
+                var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var fresh = ShownPanels().Where(seen.Add).ToList();
+                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {milliseconds - stepped:0}";
+                if (fresh.Count > 0)
+                    firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts));
+                lastResident = Resident();
+                mostResident = Math.Max(mostResident, lastResident);
+            },
+        };
+        gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
+
+        var slowest = firsts.OrderByDescending(first => first.Milliseconds).ToList();
+        results.Add("panels.slowest", slowest[0].Milliseconds);
+        results.Note("panels.slowest", $"{slowest[0].Panels} ({slowest[0].Entry}): {slowest[0].Parts}");
+        results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
+            .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
+        results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}");
+        results.Add("panels.rss", lastResident / 1e6);
+        results.Add("panels.rss-peak", mostResident / 1e6);
+    }
+
+    /// <summary>Bytes of the process that are in memory.</summary>
+    public static long Resident()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
+    }
+
+    private static IEnumerable<string> ShownPanels() =>
+        Scene.Root.FindAll<BasePanelView>().Where(panel => panel.IsLive).Select(panel => panel.GetType().Name);
+}
