@@ -6,22 +6,26 @@ public static class NodeTweens
     extension(Node node)
     {
         public ValueTween MoveTo(Vector2 end, float seconds) =>
-            Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalPosition, static (node, value) => Of(node).LocalPosition = value, end, seconds);
 
         public ValueTween MoveXTo(float end, float seconds) =>
-            Tweens.To(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition.WithX(x), end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalPosition.X,
+                static (node, x) => Of(node).LocalPosition = Of(node).LocalPosition.WithX(x), end, seconds);
 
         public ValueTween MoveYTo(float end, float seconds) =>
-            Tweens.To(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition.WithY(y), end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalPosition.Y,
+                static (node, y) => Of(node).LocalPosition = Of(node).LocalPosition.WithY(y), end, seconds);
 
         public ValueTween MoveWorldTo(Vector2 end, float seconds) =>
-            Tweens.To(node, () => node.Position, value => node.Position = value, end, seconds);
+            Tweens.Of(node, static node => Of(node).Position, static (node, value) => Of(node).Position = value, end, seconds);
 
         public ValueTween MoveWorldXTo(float end, float seconds) =>
-            Tweens.To(node, () => node.Position.X, x => node.Position = node.Position.WithX(x), end, seconds);
+            Tweens.Of(node, static node => Of(node).Position.X, static (node, x) => Of(node).Position = Of(node).Position.WithX(x),
+                end, seconds);
 
         public ValueTween MoveWorldYTo(float end, float seconds) =>
-            Tweens.To(node, () => node.Position.Y, y => node.Position = node.Position.WithY(y), end, seconds);
+            Tweens.Of(node, static node => Of(node).Position.Y, static (node, y) => Of(node).Position = Of(node).Position.WithY(y),
+                end, seconds);
 
         /// <summary>Jumps aside by the offset now, then moves home.</summary>
         public ValueTween SlideInX(float offset, float seconds) =>
@@ -34,17 +38,20 @@ public static class NodeTweens
         public ValueTween ScaleTo(float end, float seconds) => node.ScaleTo(new Vector2(end), seconds);
 
         public ValueTween ScaleTo(Vector2 end, float seconds) =>
-            Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalScale, static (node, value) => Of(node).LocalScale = value, end, seconds);
 
         public ValueTween ScaleXTo(float end, float seconds) =>
-            Tweens.To(node, () => node.LocalScale.X, x => node.LocalScale = node.LocalScale.WithX(x), end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalScale.X,
+                static (node, x) => Of(node).LocalScale = Of(node).LocalScale.WithX(x), end, seconds);
 
         public ValueTween ScaleYTo(float end, float seconds) =>
-            Tweens.To(node, () => node.LocalScale.Y, y => node.LocalScale = node.LocalScale.WithY(y), end, seconds);
+            Tweens.Of(node, static node => Of(node).LocalScale.Y,
+                static (node, y) => Of(node).LocalScale = Of(node).LocalScale.WithY(y), end, seconds);
 
         /// <summary>Turns through every angle between, never the short way round.</summary>
         public ValueTween RotateTo(float degrees, float seconds) =>
-            Tweens.To(node, () => node.LocalRotation, value => node.LocalRotation = value, degrees, seconds);
+            Tweens.Of(node, static node => Of(node).LocalRotation, static (node, value) => Of(node).LocalRotation = value, degrees,
+                seconds);
 
         public ValueTween RotateBy(float degrees, float seconds) => node.RotateTo(degrees, seconds).Relative();
 
@@ -56,6 +63,8 @@ public static class NodeTweens
 
         public void KillTweens(bool complete = false) => Tweens.Kill(node, complete);
     }
+
+    private static Node Of(object? node) => (Node)node!;
 
     private static ValueTween Along(ValueTween tween, Func<float, Vector4> path)
     {

@@ -21,16 +21,33 @@ public static class Tweens
     public static Sequence After(float seconds, Action callback) => Sequence().AppendInterval(seconds).OnComplete(callback);
 
     public static ValueTween To(object? target, Func<float> read, Action<float> write, float end, float seconds) =>
-        new(target, () => new Vector4(read()), value => write(value.X), new Vector4(end), seconds);
+        Of(target, (read, write), static pair => Pair<float>(pair).Read(), static (pair, value) => Pair<float>(pair).Write(value),
+            end, seconds);
 
     public static ValueTween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
-        new(target, () => new Vector4(read(), 0, 0), value => write(value.AsVector2()), new Vector4(end, 0, 0), seconds);
+        Of(target, (read, write), static pair => Pair<Vector2>(pair).Read(),
+            static (pair, value) => Pair<Vector2>(pair).Write(value), end, seconds);
 
     public static ValueTween To(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds) =>
-        new(target, read, write, end, seconds);
+        new(target, (read, write), static (object? pair) => Pair<Vector4>(pair).Read(),
+            static (object? pair, Vector4 value) => Pair<Vector4>(pair).Write(value), end, seconds);
 
     public static ValueTween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds) =>
-        new(target, () => Channels(read()), rgba => write(new Color(rgba.X, rgba.Y, rgba.Z, rgba.W)), Channels(end), seconds);
+        Of(target, (read, write), static pair => Pair<Color>(pair).Read(), static (pair, value) => Pair<Color>(pair).Write(value),
+            end, seconds);
+
+    /// <summary>A tween of what the subject holds, read and set by functions that capture nothing.</summary>
+    internal static ValueTween Of(object? subject, Func<object?, float> read, Action<object?, float> write, float end, float seconds) =>
+        new(subject, subject, read, write, new Vector4(end), seconds);
+
+    /// <inheritdoc cref="Of(object?, Func{object?, float}, Action{object?, float}, float, float)"/>
+    internal static ValueTween Of(
+        object? subject, Func<object?, Vector2> read, Action<object?, Vector2> write, Vector2 end, float seconds) =>
+        new(subject, subject, read, write, new Vector4(end, 0, 0), seconds);
+
+    /// <inheritdoc cref="Of(object?, Func{object?, float}, Action{object?, float}, float, float)"/>
+    internal static ValueTween Of(object? subject, Func<object?, Color> read, Action<object?, Color> write, Color end, float seconds) =>
+        new(subject, subject, read, write, Channels(end), seconds);
 
     /// <summary>Kills the target's tweens, except those that are part of a sequence.</summary>
     public static void Kill(object target, bool complete = false)
@@ -73,6 +90,17 @@ public static class Tweens
     internal static void Add(Tween tween) => Playing.Add(tween);
 
     internal static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static (Func<T> Read, Action<T> Write) Pair<T>(object? pair) => ((Func<T>, Action<T>))pair!;
+
+    private static ValueTween Of(object? target, object pair, Func<object?, float> read, Action<object?, float> write, float end,
+        float seconds) => new(target, pair, read, write, new Vector4(end), seconds);
+
+    private static ValueTween Of(object? target, object pair, Func<object?, Vector2> read, Action<object?, Vector2> write,
+        Vector2 end, float seconds) => new(target, pair, read, write, new Vector4(end, 0, 0), seconds);
+
+    private static ValueTween Of(object? target, object pair, Func<object?, Color> read, Action<object?, Color> write, Color end,
+        float seconds) => new(target, pair, read, write, Channels(end), seconds);
 
     private static bool IsOwnTween(Tween tween) => tween.IsActive && !tween.IsNested;
 }

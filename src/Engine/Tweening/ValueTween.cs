@@ -3,16 +3,20 @@ namespace Velgrith.Engine;
 /// <summary>Moves up to four numbers towards an end value, from wherever they are when the tween starts.</summary>
 public sealed class ValueTween : Tween
 {
-    private readonly Func<Vector4> read;
-    private readonly Action<Vector4> write;
+    private readonly object? subject;
+    private readonly Delegate read;
+    private readonly Delegate write;
     private Vector4 origin;
     private readonly Vector4 goal;
     private bool hasOrigin;
     private bool relative;
 
-    internal ValueTween(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds)
+    /// <param name="read">Gives the subject's float, Vector2, Vector4 or Color.</param>
+    /// <param name="write">Sets it. Both take the subject, so that they need capture nothing and a tween makes no closures.</param>
+    internal ValueTween(object? target, object? subject, Delegate read, Delegate write, Vector4 end, float seconds)
         : base(target)
     {
+        this.subject = subject;
         this.read = read;
         this.write = write;
         goal = end;
@@ -42,27 +46,54 @@ public sealed class ValueTween : Tween
     {
         if (!hasOrigin)
         {
-            origin = read();
+            origin = Read();
             hasOrigin = true;
         }
 
         var end = relative ? origin + goal : goal;
         var progress = (Curve ?? Ease.OutQuad).At(Duration > 0 ? time / Duration : 1, Overshoot);
         var value = Path is not null ? origin + Path(progress) : progress == 1 ? end : origin + (end - origin) * progress;
-        write(LoopType == LoopType.Incremental ? value + (end - origin) * pass : value);
+        Write(LoopType == LoopType.Incremental ? value + (end - origin) * pass : value);
     }
 
     private protected override void Reset()
     {
         if (hasOrigin)
-            write(origin);
+            Write(origin);
     }
 
     private ValueTween StartAt(Vector4 start)
     {
         origin = start;
         hasOrigin = true;
-        write(start);
+        Write(start);
         return this;
+    }
+
+    private Vector4 Read() => read switch
+    {
+        Func<object?, float> value => new Vector4(value(subject)),
+        Func<object?, Vector2> value => new Vector4(value(subject), 0, 0),
+        Func<object?, Color> value => Tweens.Channels(value(subject)),
+        _ => ((Func<object?, Vector4>)read)(subject),
+    };
+
+    private void Write(Vector4 value)
+    {
+        switch (write)
+        {
+            case Action<object?, float> one:
+                one(subject, value.X);
+                break;
+            case Action<object?, Vector2> two:
+                two(subject, value.AsVector2());
+                break;
+            case Action<object?, Color> colour:
+                colour(subject, new Color(value.X, value.Y, value.Z, value.W));
+                break;
+            default:
+                ((Action<object?, Vector4>)write)(subject, value);
+                break;
+        }
     }
 }

@@ -7,18 +7,19 @@ public static class WidgetTweens
     {
         /// <summary>Fades the whole branch by <see cref="Widget.Alpha"/>, leaving every colour alone.</summary>
         public ValueTween FadeTo(float alpha, float seconds) =>
-            Tweens.To(widget, () => widget.Alpha, value => widget.Alpha = value, alpha, seconds);
+            Tweens.Of(widget, static widget => Of(widget).Alpha, static (widget, value) => Of(widget).Alpha = value, alpha, seconds);
 
         public ValueTween MoveAnchoredTo(Vector2 end, float seconds) =>
-            Tweens.To(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, end, seconds);
+            Tweens.Of(widget, static widget => Of(widget).AnchoredPosition,
+                static (widget, value) => Of(widget).AnchoredPosition = value, end, seconds);
 
-        public ValueTween MoveAnchoredXTo(float end, float seconds) => Tweens.To(
-            widget, () => widget.AnchoredPosition.X,
-            x => widget.AnchoredPosition = widget.AnchoredPosition.WithX(x), end, seconds);
+        public ValueTween MoveAnchoredXTo(float end, float seconds) => Tweens.Of(
+            widget, static widget => Of(widget).AnchoredPosition.X,
+            static (widget, x) => Of(widget).AnchoredPosition = Of(widget).AnchoredPosition.WithX(x), end, seconds);
 
-        public ValueTween MoveAnchoredYTo(float end, float seconds) => Tweens.To(
-            widget, () => widget.AnchoredPosition.Y,
-            y => widget.AnchoredPosition = widget.AnchoredPosition.WithY(y), end, seconds);
+        public ValueTween MoveAnchoredYTo(float end, float seconds) => Tweens.Of(
+            widget, static widget => Of(widget).AnchoredPosition.Y,
+            static (widget, y) => Of(widget).AnchoredPosition = Of(widget).AnchoredPosition.WithY(y), end, seconds);
 
         /// <summary>Jumps aside by the offset now, then moves home, even if the layout moves its home meanwhile.</summary>
         public ValueTween SlideInX(float offset, float seconds) =>
@@ -29,7 +30,7 @@ public static class WidgetTweens
             widget.MoveAnchoredYTo(widget.AnchoredPosition.Y, seconds).From(widget.AnchoredPosition.Y + offset);
 
         public ValueTween ResizeTo(Vector2 size, float seconds) =>
-            Tweens.To(widget, () => widget.Size, value => widget.Size = value, size, seconds);
+            Tweens.Of(widget, static widget => Of(widget).Size, static (widget, value) => Of(widget).Size = value, size, seconds);
 
         public ValueTween ClipInsetsTo(Insets end, float seconds) => Tweens.To(
             widget, () => Sides(widget.ClipInsets), sides => widget.ClipInsets = ToInsets(sides), Sides(end), seconds);
@@ -38,22 +39,29 @@ public static class WidgetTweens
     extension(Drawable drawable)
     {
         public ValueTween ColorTo(Color end, float seconds) =>
-            Tweens.To(drawable, () => drawable.Color, value => drawable.Color = value, end, seconds);
+            Tweens.Of(drawable, static drawable => ((Drawable)drawable!).Color,
+                static (drawable, value) => ((Drawable)drawable!).Color = value, end, seconds);
 
         /// <summary>Fades the alpha of <see cref="Drawable.Color"/>, leaving the children alone.</summary>
         public ValueTween FadeColorTo(float alpha, float seconds) =>
-            Tweens.To(drawable, () => drawable.Color.A, a => drawable.Color = drawable.Color.WithAlpha(a), alpha, seconds);
+            Tweens.Of(drawable, static drawable => ((Drawable)drawable!).Color.A,
+                static (drawable, a) => ((Drawable)drawable!).Color = ((Drawable)drawable!).Color.WithAlpha(a), alpha, seconds);
     }
 
     public static ValueTween OutlineColorTo(this Label label, Color end, float seconds) =>
-        Tweens.To(label, () => label.OutlineColor, value => label.OutlineColor = value, end, seconds);
+        Tweens.Of(label, static label => ((Label)label!).OutlineColor,
+            static (label, value) => ((Label)label!).OutlineColor = value, end, seconds);
 
     public static ValueTween FillTo(this FillableDrawable drawable, float amount, float seconds) =>
-        Tweens.To(drawable, () => drawable.FillAmount, value => drawable.FillAmount = value, amount, seconds);
+        Tweens.Of(drawable, static drawable => ((FillableDrawable)drawable!).FillAmount,
+            static (drawable, value) => ((FillableDrawable)drawable!).FillAmount = value, amount, seconds);
 
     /// <summary>Scrolls to a vertical position: 0 is the bottom and 1 the top.</summary>
     public static ValueTween GlideTo(this ScrollView view, float position, float seconds) =>
-        Tweens.To(view, () => view.VerticalPosition, value => view.VerticalPosition = value, position, seconds);
+        Tweens.Of(view, static view => ((ScrollView)view!).VerticalPosition,
+            static (view, value) => ((ScrollView)view!).VerticalPosition = value, position, seconds);
+
+    private static Widget Of(object? widget) => (Widget)widget!;
 
     private static Vector4 Sides(Insets insets) => new(insets.Left, insets.Top, insets.Right, insets.Bottom);
 
