@@ -5,6 +5,7 @@ public sealed partial class ProjectRoot : Node
 {
     private const int TweenCapacity = 300;
     private const int SequenceCapacity = 80;
+    private const int TablesPerFrame = 4;
 
     private readonly AddressableManager addressableManager;
     private readonly SoundManager soundManager;
@@ -87,8 +88,12 @@ public sealed partial class ProjectRoot : Node
         RegisterRewardCodeServices();
         var events = RegisterSeasonServices();
         Log.Info("start loading!");
-        foreach (var _ in player.PreloadAsync())
-            yield return Wait.NextFrame;
+        // A few tables a frame: one a frame kept the loading screen up for well over a second in frame waits alone.
+        foreach (var (table, _) in player.PreloadAsync().Index())
+        {
+            if (table % TablesPerFrame == TablesPerFrame - 1)
+                yield return Wait.NextFrame;
+        }
 
         var isFirstLaunch = SetUp(player);
         events.RefreshFromServer(false);
