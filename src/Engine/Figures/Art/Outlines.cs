@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -6,7 +7,13 @@ namespace Velgrith.Engine;
 /// <summary>The geometry of shape elements.</summary>
 internal static class Outlines
 {
-    public static SKPath Read(XElement element)
+    // Figures share parts, and every skin of a figure reads the same shapes again: merging and tubing them is the dear part.
+    private static readonly ConditionalWeakTable<XElement, SKPath> Known = [];
+
+    /// <summary>A path of the caller's own, which it may change or dispose.</summary>
+    public static SKPath Read(XElement element) => new(Known.GetValue(element, Build));
+
+    private static SKPath Build(XElement element)
     {
         var path = element.Has("data-merge") ? Merge(element) : Parse(element);
         if (element.Text("fill-rule") == "evenodd")
