@@ -8,6 +8,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // As much as the sprites' own pixels may take (SpriteRasters): Skia's default of 256 MB lives in the process's own
+    // memory when GL is drawn in software.
+    private const long TextureBytes = 96L << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -26,6 +30,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(0);
+            context.SetResourceCacheLimit(TextureBytes);
             return new GlPresenter(window, gl, context);
         }
 
