@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Velgrith.Workshop;
 
@@ -46,6 +48,8 @@ public static class PanelBench
         results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}");
         results.Add("panels.rss", lastResident / 1e6);
         results.Add("panels.rss-peak", mostResident / 1e6);
+        results.Add("panels.rss-settled", Settled() / 1e6);
+        results.Note("panels.managed", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed to the managed heap at the end");
     }
 
     /// <summary>Bytes of the process that are in memory.</summary>
@@ -54,6 +58,24 @@ public static class PanelBench
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64;
     }
+
+    /// <summary>
+    /// Bytes in memory once the garbage of the gallery's earlier games is gone, as one game that opened every panel would
+    /// hold: what stays is the caches of pixels, figures and textures, and the last game.
+    /// </summary>
+    private static long Settled()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            _ = ReturnFreedMemory(0);
+        return Resident();
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int ReturnFreedMemory(nuint keep);
 
     private static IEnumerable<string> ShownPanels() =>
         Scene.Root.FindAll<BasePanelView>().Where(panel => panel.IsLive).Select(panel => panel.GetType().Name);
