@@ -42,6 +42,10 @@ public partial class Label : Drawable
 
     public int LineCount => Fitted.Lines.Count;
 
+    /// <summary>The letters of each line as it is drawn.</summary>
+    public IEnumerable<string> ShownLines => Fitted.Lines.Select(line => string.Concat(Fitted.Letters[line.Start..line.End]
+        .Select(letter => char.ConvertFromUtf32(letter.Character))));
+
     /// <summary>The height that the whole text needs at the present width and its full size.</summary>
     public float PreferredHeight => FitTo(new Vector2(TextArea.Width, float.PositiveInfinity)).Size.Y;
 

@@ -13,7 +13,11 @@ internal sealed class TextLayout
 
     // A box that was measured for this very text must hold it despite rounding.
     private const float Slack = 0.05f;
-    private const string NeverStartsLine = "、。，．：；！？）」』】ー…%";
+
+    // The rules of Japanese and Chinese setting: closing marks, small kana and the long vowel stay with the letter before,
+    // opening brackets with the letter after. A number keeps its counter ("3回", "5秒") too.
+    private const string NeverStartsLine = "、。，．：；！？）」』】〉》〕］｝ー…‥・々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ%),.:;!?]}";
+    private const string NeverEndsLine = "（「『【〈《〔［｛([{";
 
     private bool splitAWord;
 
@@ -99,10 +103,16 @@ internal sealed class TextLayout
         var (before, after) = (Letters[index - 1].Character, Letters[index].Character);
         if (after == ' ' || Letters[index].Glyph.Advance == 0)
             return false;
-        return before == ' ' || ((HasNoSpaces(before) || HasNoSpaces(after)) && !NeverStartsLine.Contains((char)after));
+        if ((IsKatakana(before) && IsKatakana(after)) || (char.IsAsciiDigit((char)before) && HasNoSpaces(after)))
+            return false;
+        return before == ' ' || ((HasNoSpaces(before) || HasNoSpaces(after)) && !NeverStartsLine.Contains((char)after) &&
+            !NeverEndsLine.Contains((char)before));
     }
 
-    /// <summary>Thai, Chinese and Japanese are written without spaces, so their lines may break anywhere.</summary>
+    /// <summary>A word borrowed into Japanese, which reads as one word and should not be cut.</summary>
+    private static bool IsKatakana(int character) => character is (>= 0x30A1 and <= 0x30FA) or 0x30FC;
+
+    /// <summary>Thai, Chinese and Japanese are written without spaces, so their lines may break between most letters.</summary>
     private static bool HasNoSpaces(int character) =>
         character is (>= 0x0E00 and <= 0x0E7F) or (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

@@ -40,6 +40,21 @@ public class LabelTests : UiTest
         Assert.True(label.LocalBounds.Width <= 240);
     }
 
+    [Theory]
+    [InlineData("あいうえお", "っかきくけ", "あいうえ")]
+    [InlineData("あいうえお", "ーかきくけ", "あいうえ")]
+    [InlineData("あいうえお", "。かきくけ", "あいうえ")]
+    [InlineData("あいうえ「", "おかきくけ", "あいうえ")]
+    [InlineData("日食の祠(", "ナイトメア)", "日食の祠")]
+    [InlineData("あいうえクリ", "アかきくけ", "あいうえ")]
+    [InlineData("階段で3", "回勝つ", "階段で")]
+    public void JapaneseKeepsMarksWithTheirLetter(string fits, string rest, string firstLine)
+    {
+        var label = new Label(fits + rest).Wrap().Size(new Label(fits).Width + 1, 400);
+        Assert.Equal(firstLine, label.ShownLines.First());
+        Assert.DoesNotContain(label.ShownLines.Skip(1), line => "っー。)ア回".Contains(line[0]));
+    }
+
     [Fact]
     public void OnlyCharactersThatNoFontHasAreMissing() =>
         Assert.Equal("\U0010FFF0", new Label("Башня tháp\n\U0010FFF0").MissingGlyphs);
