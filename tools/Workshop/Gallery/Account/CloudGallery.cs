@@ -29,9 +29,9 @@ internal sealed class CloudGallery : IGallerySection
         }),
     ];
 
-    private static CloudActionPanelView Open(Stage stage, bool restore, string language = Language.EN)
+    private static CloudActionPanelView Open(Stage stage, bool restore, string? language = null)
     {
-        stage.Player.SetLanguage(language);
+        stage.Player.SetLanguage(language ?? stage.Language);
         return stage.Show(stage.Views.CloudActionPanelView).With(panel => panel.Init(restore, _ => { }));
     }
 }

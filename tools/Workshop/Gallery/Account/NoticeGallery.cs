@@ -30,7 +30,8 @@ internal sealed class NoticeGallery : IGallerySection
         Entry("notices.rate", stage => stage.Show(stage.Views.RateUsPanelView).Init(null)),
         Entry("notices.rate-thanks", stage => stage.Show(stage.Views.ThankForRatingPanelView).Init(null)),
         Entry("notices.community", stage => stage.Show(stage.Views.JoinCommunityNoticePanelView).Init()),
-        Entry("notices.no-network", stage => stage.Show(stage.Views.NoNetworkPanelView).Init("The vault needs a connection.", true)),
+        Entry("notices.no-network", stage =>
+            stage.Show(stage.Views.NoNetworkPanelView).Init(stage.Player.GetUIText("NoNetworkIdleCoinText"), true)),
         Entry("notices.loading", stage => stage.Views.ShowLoadingText(true)),
         Entry("notices.free-stones", stage => stage.Show(stage.Views.FreeMythicalGemsPanelView).Init()),
         Entry("notices.consent", stage => stage.Show(stage.Views.ConsentActionPanelView).Init(null)),

@@ -60,7 +60,7 @@ internal sealed class CheatMenuGallery : IGallerySection
         new($"developer.cheat-{name}", PlayerState.Middle, stage =>
         {
             _ = stage.Game;
-            stage.Player.SetLanguage(Language.EN);
+            stage.Player.SetLanguage(stage.Language);
             var page = stage.Show(stage.Views.SettingPanelView).With(page => page.Init());
             stage.Wait(0.2f);
             arrange(page);

@@ -10,14 +10,16 @@ internal sealed class DialogGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("dialogs.alert", PlayerState.New, stage =>
-            stage.Show(stage.Views.AlertPanelView).Init("The forest is quiet. Try again in a little while.", false, null)),
+            stage.Show(stage.Views.AlertPanelView).Init(Text(stage, "NoInternetConnectionText"), false, null)),
         new("dialogs.alert-titled", PlayerState.New, stage =>
-            stage.Show(stage.Views.AlertPanelView).Init("Welcome back", "Your spirits kept the embers warm.", true, null)),
+            stage.Show(stage.Views.AlertPanelView)
+                .Init(Text(stage, "LoginSuccessTitleText"), Text(stage, "LoginSuccessText"), true, null)),
         new("dialogs.alert-picture", PlayerState.New, stage =>
             stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show())
-                .Init("A new path!", false, null)),
+                .Init(Text(stage, "SelectMapPanelText3"), false, null)),
         new("dialogs.yes-no", PlayerState.New, stage => stage.Show(stage.Views.YesNoAlertPanelView)
-            .Init("Leave this map?", "The run that you are on will be lost.", "Enter", "Nope", null, false)),
+            .Init(Text(stage, "EnteringNewMapText"), Text(stage, "EnteringNewMapWarningText"), Text(stage, "EnterText"),
+                Text(stage, "NopeText"), null, false)),
         new("dialogs.map-locked", PlayerState.New, stage =>
             stage.Show(stage.Views.UnlockMapRequirePanelView).Init(stage.Player.GetUserMap(LockedMap)!)),
         new("dialogs.number", PlayerState.New, stage => stage.Show(stage.Views.CheatNumberInputPanelView).Init(null)),
@@ -34,6 +36,9 @@ internal sealed class DialogGallery : IGallerySection
         new("prompts.ad", PlayerState.New, stage => ShowAd(stage, seconds: 1)),
         new("prompts.ad-watched", PlayerState.New, stage => ShowAd(stage, PlaceholderAd.Duration + 0.5f)),
     ];
+
+    /// <summary>The words the game itself would show, in the gallery's language.</summary>
+    private static string Text(Stage stage, string key) => stage.Player.GetUIText(key);
 
     private static void ShowAd(Stage stage, float seconds)
     {

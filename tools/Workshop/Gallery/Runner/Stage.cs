@@ -15,13 +15,16 @@ public sealed class Stage : IDisposable
 
     internal Stage(PlayerState state, string language, bool isDeveloperBuild)
     {
-        (State, IsDeveloperBuild) = (state, isDeveloperBuild);
+        (State, Language, IsDeveloperBuild) = (state, language, isDeveloperBuild);
         game = PreparedPlayers.Start(state, language, isDeveloperBuild);
         Clock.TimeScale = 0;
         (changesAtStart, liveAtStart) = (SaveChanges(), LiveViewsAndButtons());
     }
 
     public PlayerState State { get; }
+
+    /// <summary>The language the gallery draws in, for entries that switch it and must switch it back.</summary>
+    public string Language { get; }
 
     public bool IsDeveloperBuild { get; }
 

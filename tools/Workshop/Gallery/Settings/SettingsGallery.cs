@@ -36,7 +36,7 @@ internal sealed class SettingsGallery : IGallerySection
 
     private static SettingPanelView Open(Stage stage)
     {
-        stage.Player.SetLanguage(Language.EN);
+        stage.Player.SetLanguage(stage.Language);
         return stage.Show(stage.Views.SettingPanelView).With(page => page.Init());
     }
 }
