@@ -16,6 +16,8 @@ public static class BattleBench
         var fullCollections = GC.CollectionCount(2);
         for (var frame = 0; frame < WarmUpFrames; frame++)
             screen.Present(canvas => Frame(game, canvas));
+        var warmingCollections = GC.CollectionCount(2) - fullCollections;
+        fullCollections += warmingCollections;
 
         var (threadBytes, allBytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
         for (var frame = 0; frame < CountedFrames; frame++)
@@ -50,6 +52,7 @@ public static class BattleBench
         results.Add("battle.thread-bytes", (double)threadBytes / CountedFrames);
         results.Add("battle.all-bytes", (double)allBytes / CountedFrames);
         results.Add("battle.gen2", GC.CollectionCount(2) - fullCollections);
+        results.Note("battle.gen2-warming", $"{warmingCollections} full collections while the battle warmed up, just after the game started");
         results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
     }
 
