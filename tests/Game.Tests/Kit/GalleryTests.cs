@@ -14,6 +14,19 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void EveryEntryIsDrawnInTheGalleryLanguageUnlessItPicksOne()
+    {
+        string[] names = ["settings.language-german", "settings.page", "cloud.restore-japanese", "cloud.restore",
+            "developer.cheat-menu", "store.shop"];
+        var shownIn = new Dictionary<string, string>();
+        new Gallery(Language.FR).Run(names.Select(name => Gallery.AllEntries.Single(entry => entry.Name == name)),
+            entry => shownIn[entry.Name] = SC.Resolve<IUserService>().CurrentLanguage);
+        Assert.Equal(
+            [Language.German, Language.FR, Language.JP, Language.FR, Language.FR, Language.FR],
+            names.Select(name => shownIn[name]));
+    }
+
+    [Fact]
     public void EveryPanelCanBeClosedWithoutHavingBeenOpened()
     {
         using var game = PreparedPlayers.Start(PlayerState.New);

@@ -82,6 +82,8 @@ public sealed class Gallery(string language = Language.EN)
         try
         {
             var before = Scene.Root.FindAll<BasePanelView>().ToList();
+            // An entry that switches the language must not leave the next ones in it.
+            stage.Player.SetLanguage(language);
             if (Opening == null)
                 entry.Open(stage);
             else
