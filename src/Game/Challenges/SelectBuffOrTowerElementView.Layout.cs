@@ -56,7 +56,8 @@ public partial class SelectBuffOrTowerElementView
             BtnConfirm = Button.Primary(TextValue, OnBtnConfirmClick, "icon_coin").Width(CardWidth - 24)
                 .Anchor(Anchor.Bottom, 0, 12)).Size(CardWidth, CardHeight).Hidden(),
         TowerContainer = Stack(
-            TextTowerName.Width(CardWidth - 24).Anchor(Anchor.Top, 0, -18),
+            // The name keeps clear of the info button in the corner; a long one shrinks.
+            TextTowerName.Width(CardWidth - 24 - Metrics.Target).Anchor(Anchor.Top, -Metrics.Target / 2, -18),
             ImageTower,
             Button.Info(OnBtnInfoClick).Anchor(Anchor.TopRight, 4, 4),
             Column(Metrics.SmallGap, StarRow.Light(3)).Anchor(Anchor.Bottom, 0, 160),

@@ -22,7 +22,7 @@ public partial class SpEventHowType2PanelView : SpEventHowBasePanelView
             case EventType.Versus12vs3:
                 Vs123Container.Active = true;
                 (ImageVs123Tower1.Sprite, ImageVs123Tower2.Sprite, ImageVs123Tower3.Sprite) = (Raw(a), Raw(b), Raw(c));
-                ResultTipVersusText.Text = Format("ResultTipVersusText", $"{TowerName(a)},{TowerName(b)}", TowerName(c));
+                ResultTipVersusText.Text = Format("ResultTipVersusText", $"{TowerName(a)}, {TowerName(b)}", TowerName(c));
                 break;
             case EventType.Versus:
                 VsContainer.Active = true;
