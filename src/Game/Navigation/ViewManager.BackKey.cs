@@ -17,13 +17,21 @@ public sealed partial class ViewManager
             BackInTutorial();
         else if (Showing<WhatsNewPanelView>() is { } whatsNew)
             whatsNew.OnCloseButtonClick();
-        else if (TopPanel is { } top)
+        else if (FrontPanel is { } top)
             BackActionOf(top)?.Invoke();
         else if (IsEditMode && UserService.CurrentMapType != MapType.MasterChallenge)
             MainMenuView.OnCloseEditButtonClick();
         else
             OpenQuitDialog();
     }
+
+    /// <summary>
+    /// The panel that the player sees in front, which the back key answers: the quit dialog, say, that opened before a lost
+    /// wave's panel and still covers it.
+    /// </summary>
+    public BasePanelView? FrontPanel => stack.Count == 0 ? null : stack.Index().MaxBy(entry => (LayerOf(entry.Item), entry.Index)).Item;
+
+    private UiLayer LayerOf(Node panel) => layers.FirstOrDefault(layer => layer.Value == panel.Parent).Key;
 
     private void BackInIntro(IntroPanelView intro)
     {

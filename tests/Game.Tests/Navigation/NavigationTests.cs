@@ -80,6 +80,16 @@ public sealed class NavigationTests : IDisposable
         Assert.IsType<ServerLoadingPanelView>(Views.TopPanel);
     }
 
+    [Fact]
+    public void TheBackKeyAnswersTheQuitDialogThatStillCoversAPanelShownAfterIt()
+    {
+        game.Back();
+        Views.RateUsPanelView.Show(true);
+        Assert.True(Views.IsShowing<QuitGamePanelView>());
+        game.Back();
+        Assert.Equal([Views.RateUsPanelView], Views.PanelStack);
+    }
+
     [Theory]
     [InlineData(MenuType.HUD, 1)]
     [InlineData(MenuType.Menu, 0)]

@@ -43,7 +43,8 @@ internal sealed partial class Monkey
 
     private float Now => PlayedSeconds + (float)(game.UtcNow - actionStartedAt - skipped).TotalSeconds;
 
-    private void Note(string action) => log.Add(Now, log.Traces ? $"[{game.Player.UserData.ActionType}] {action}" : action);
+    private void Note(string action) =>
+        log.Add(Now, log.Traces && SC.TryResolve(out IUserService? player) ? $"[{player.UserData.ActionType}] {action}" : action);
 
     private void TapButton()
     {
@@ -89,7 +90,7 @@ internal sealed partial class Monkey
 
     private void Back()
     {
-        Note($"back over {Views.TopPanel?.Name ?? "the battle"}");
+        Note($"back over {(SC.TryResolve(out ViewManager? views) ? views.TopPanel?.Name ?? "the battle" : "a loading game")}");
         game.Back();
     }
 
@@ -143,8 +144,10 @@ internal sealed partial class Monkey
     private void RememberEndingGame()
     {
         endedGames.RemoveAll(ended => !ended.IsAlive);
-        endedGames.Add(new WeakReference(game.Views));
-        endedGames.Add(new WeakReference(game.Player));
+        if (SC.TryResolve(out ViewManager? views))
+            endedGames.Add(new WeakReference(views));
+        if (SC.TryResolve(out IUserService? player))
+            endedGames.Add(new WeakReference(player));
     }
 
     /// <summary>Hours and days both ways, or to just before a midnight or the end of a week.</summary>

@@ -16,6 +16,7 @@ internal sealed partial class Monkey
         Timed(() =>
         {
             stepsTaken = 0;
+            WaitForReload();
             // Until the first map is won, the battle is all there is, and the census is taken there.
             var hasHub = game.Player.IsFinishedFirstMap();
             if (hasHub)
@@ -25,12 +26,19 @@ internal sealed partial class Monkey
             }
 
             WalkUntil(IsInBattle, "a battle", TowardsBattle);
-            if (!hasHub)
-                TakeCensus();
+            if (hasHub)
+                return;
+
+            // A wave's banner plays its own tweens for a moment.
+            WalkUntil(() => !IsBannerPlaying, "a moment without a wave's banner", () => Note("way back: watch the banner"));
+            TakeCensus();
         });
     }
 
-    private bool IsInBattle() => game.Player.UserData.ActionType == GameActionType.WaveActive && Views.TopPanel == null
+    private static bool IsBannerPlaying =>
+        Tweens.Active.Any(tween => tween.Target is Node node && node.GetInAncestors<TransitionOverlayView>() != null);
+
+    private bool IsInBattle() => game.Player.UserData.ActionType == GameActionType.WaveActive && Views.FrontPanel == null
         && Views.MainMenuView.CurrentMenuType is MenuType.HUD or MenuType.HUDMaster;
 
     private void WalkUntil(Func<bool> arrived, string where, Action step)
@@ -44,13 +52,21 @@ internal sealed partial class Monkey
                 throw new MonkeyFault($"The game quit on the way to {where}.");
             step();
             game.Run(StepSeconds);
+            WaitForReload();
         }
+    }
+
+    /// <summary>A button may have reloaded the whole game.</summary>
+    private void WaitForReload()
+    {
+        if (!SC.TryResolve(out ViewManager? views) || !views.HasLoaded)
+            game.RunToFirstScreen();
     }
 
     private void TowardsHub()
     {
         var menu = Views.MainMenuView;
-        if (Views.TopPanel is { } top)
+        if (Views.FrontPanel is { } top)
             LeavePanel(top);
         else if (menu.CurrentMenuType == MenuType.Menu)
             Press(menu.CloseMenuButton);
@@ -67,12 +83,11 @@ internal sealed partial class Monkey
     private void TowardsBattle()
     {
         var menu = Views.MainMenuView;
-        if (Views.TopPanel is SelectMap2PanelView hub)
+        if (Views.FrontPanel is SelectMap2PanelView hub)
             EnterMap(hub);
-        else if (Views.TopPanel is SelectTowerPanelView picker)
-            Press(picker.FindAll<SelectTowerElementView>().FirstOrDefault(card => card.IsLive && !card.PlacedContainer.Active
-                && !card.CantSelectContainer.Active)?.SelectButton);
-        else if (Views.TopPanel is { } top)
+        else if (Views.FrontPanel is SelectTowerPanelView picker && FreeSpirit(picker) is { } card)
+            Press(card.SelectButton);
+        else if (Views.FrontPanel is { } top)
             LeavePanel(top);
         else if (menu.CurrentMenuType == MenuType.TowerSetup)
             SetUpTowers(menu);
@@ -81,6 +96,10 @@ internal sealed partial class Monkey
         else
             Note("wait for the wave");
     }
+
+    private static SelectTowerElementView? FreeSpirit(SelectTowerPanelView picker) =>
+        picker.FindAll<SelectTowerElementView>()
+            .FirstOrDefault(card => card.IsLive && !card.PlacedContainer.Active && !card.CantSelectContainer.Active);
 
     private void EnterMap(SelectMap2PanelView hub)
     {
@@ -131,13 +150,21 @@ internal sealed partial class Monkey
 
     private void PressBack()
     {
-        Note($"way back: back over {Views.TopPanel?.Name ?? "the battle"}");
+        Note($"way back: back over {Views.FrontPanel?.Name ?? "the battle"}");
         game.Back();
     }
 
+    /// <summary>Scrolls a list to the button first, as a player would.</summary>
     private void Press(Button? button)
     {
-        if (button is not { Enabled: true, IsInteractable: true } || HeadlessGame.TapPointOf(button) == null && !CanScrollTo(button))
+        if (button is { Enabled: true, IsInteractable: true, IsLive: true } && HeadlessGame.TapPointOf(button) == null
+            && button.GetInAncestors<ScrollView>() is { IsLocked: false } list)
+        {
+            list.ScrollTo(button);
+            game.Step();
+        }
+
+        if (button is not { Enabled: true, IsInteractable: true } || HeadlessGame.TapPointOf(button) is not { } point)
         {
             Note("way back: nothing to press, so back");
             game.Back();
@@ -145,10 +172,8 @@ internal sealed partial class Monkey
         }
 
         Note($"way back: tap {Describe(button)}");
-        game.Tap(button);
+        game.Tap(point);
     }
-
-    private static bool CanScrollTo(Widget widget) => widget.IsLive && widget.GetInAncestors<ScrollView>() != null;
 
     private void TapOnto(Widget place)
     {

@@ -25,7 +25,7 @@ internal sealed partial class Monkey
     private readonly Dictionary<string, Holding> firstSeen = [];
     private readonly HashSet<string> filled = [];
     private Census? baseline;
-    private int hubVisits;
+    private int censuses;
 
     public Monkey(int seed, PlayerState save, bool traces)
     {
@@ -53,7 +53,7 @@ internal sealed partial class Monkey
         $"    {line.Level} {(line.Message.Length > 200 ? line.Message[..200] + "..." : line.Message).ReplaceLineEndings(" ")}"));
 
     public string Summary =>
-        $"{hubVisits} visits to the hub; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now";
+        $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now";
 
     /// <summary>Plays for this much game time; throws at the first fault.</summary>
     public void Play(float minutes)
@@ -106,7 +106,7 @@ internal sealed partial class Monkey
 
         if (endedGames.Find(ended => ended.IsAlive) is { Target: { } kept })
             throw new MonkeyFault($"A restarted game's {kept.GetType().Name} is still held, by {Holders.PathTo(kept)}.");
-        hubVisits++;
+        censuses++;
         var now = Census.Take(game);
         foreach (var (screen, holding) in now.ByScreen)
         {
