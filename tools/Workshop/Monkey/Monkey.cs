@@ -24,6 +24,7 @@ internal sealed partial class Monkey
     private readonly List<string> taskFaults = [];
     private readonly Dictionary<string, Holding> firstSeen = [];
     private readonly HashSet<string> filled = [];
+    private List<WeakReference<SceneObject>> seenAtLastCensus = [];
     private Census? baseline;
     private int censuses;
 
@@ -81,6 +82,20 @@ internal sealed partial class Monkey
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>What was in the scene at the last census and has been destroyed since must be garbage by now.</summary>
+    private void CheckDestroyedAreLetGo()
+    {
+        var held = seenAtLastCensus.Select(seen => seen.TryGetTarget(out var found) ? found : null)
+            .OfType<SceneObject>().Where(found => found.IsDestroyed).ToList();
+        if (held.Count > 0)
+        {
+            throw new MonkeyFault($"{held.Count} destroyed objects are still held ({string.Join(", ", held.CountBy(found => found.GetType().Name)
+                .Take(6).Select(type => $"{type.Value} {type.Key}"))}); the first {held[0]}, by {Holders.PathTo(held[0])}.");
+        }
+
+        seenAtLastCensus = [.. Scene.Root.FindAll<SceneObject>(includeInactive: true).Select(found => new WeakReference<SceneObject>(found))];
+    }
+
     private static bool Grew(Holding now, Holding before) => now.Objects > before.Objects || now.Handles > before.Handles;
 
     private static int Unattributed(Census census) =>
@@ -106,6 +121,7 @@ internal sealed partial class Monkey
 
         if (endedGames.Find(ended => ended.IsAlive) is { Target: { } kept })
             throw new MonkeyFault($"A restarted game's {kept.GetType().Name} is still held, by {Holders.PathTo(kept)}.");
+        CheckDestroyedAreLetGo();
         censuses++;
         var now = Census.Take(game);
         foreach (var (screen, holding) in now.ByScreen)
