@@ -133,6 +133,29 @@ public class StartupTests
     }
 
     [Fact]
+    public void AReloadedSceneLetsGoOfTheOldGame()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var old = Reload(game);
+        game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive);
+    }
+
+    // Out of line, so that nothing on the test's stack holds the old game.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Reload(HeadlessGame game)
+    {
+        var old = new WeakReference(game.Views);
+        ProjectRoot.Current.QuitGame();
+        Scene.Load(GameScenes.Main);
+        game.RunToMainScreen();
+        return old;
+    }
+
+    [Fact]
     public void ASetUpStepThatFailsLeavesNothingInTheSave()
     {
         using var game = new HeadlessGame(NoSplash);

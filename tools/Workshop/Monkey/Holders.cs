@@ -10,10 +10,11 @@ internal static class Holders
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private const int MostVisits = 2_000_000;
 
-    public static string PathTo(object target)
+    /// <param name="roots">Objects held from the stack, such as the caller.</param>
+    public static string PathTo(object target, params (object Value, string Name)[] roots)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var queue = new Queue<(object Value, string Path)>();
+        var queue = new Queue<(object Value, string Path)>(roots);
         foreach (var type in AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs).SelectMany(SafeTypes))
         {
             if (type.ContainsGenericParameters)
@@ -36,7 +37,7 @@ internal static class Holders
             }
         }
 
-        return "no static field (it may be held from a stack or a GC handle)";
+        return $"none of {seen.Count} objects reached from the static fields (it may be held from a stack or a GC handle)";
     }
 
     private static string Describe(object value) => value is Node node ? $"{node.GetType().Name} {node}" : value.GetType().Name;

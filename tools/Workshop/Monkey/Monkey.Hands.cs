@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Velgrith.Workshop;
 
 // What the monkey does, each with its weight. Most of it is tapping, and most taps land on something that takes them.
@@ -133,21 +131,9 @@ internal sealed partial class Monkey
     private void Relaunch(string why, TimeSpan closedFor = default)
     {
         Note(why);
-        RememberEndingGame();
         game.Restart(closedFor);
         skipped = closedFor;
         game.RunToFirstScreen();
-    }
-
-    // Kept out of line, so that no local of the caller holds the old game.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void RememberEndingGame()
-    {
-        endedGames.RemoveAll(ended => !ended.IsAlive);
-        if (SC.TryResolve(out ViewManager? views))
-            endedGames.Add(new WeakReference(views));
-        if (SC.TryResolve(out IUserService? player))
-            endedGames.Add(new WeakReference(player));
     }
 
     /// <summary>Hours and days both ways, or to just before a midnight or the end of a week.</summary>

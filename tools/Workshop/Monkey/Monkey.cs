@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velgrith.Workshop;
 
 /// <summary>
@@ -20,11 +22,13 @@ internal sealed partial class Monkey
     private readonly Random hands;
     private readonly ScriptedPrompts prompts;
     private readonly ActionLog log;
-    private readonly List<WeakReference> endedGames = [];
+    /// <summary>The view managers and user services of the games played, with the last census at which each was current.</summary>
+    private readonly List<(WeakReference Game, int LastCurrent)> gamesSeen = [];
     private readonly List<string> taskFaults = [];
     private readonly Dictionary<string, Holding> firstSeen = [];
     private readonly HashSet<string> filled = [];
     private List<WeakReference<SceneObject>> seenAtLastCensus = [];
+    private int unloadsSinceCensus;
     private Census? baseline;
     private int censuses;
 
@@ -60,6 +64,7 @@ internal sealed partial class Monkey
     public void Play(float minutes)
     {
         TaskScheduler.UnobservedTaskException += OnUnobservedTask;
+        Scene.Unloaded += OnSceneUnloaded;
         try
         {
             var nextCheck = WarmUpMinutes * 60;
@@ -77,29 +82,78 @@ internal sealed partial class Monkey
         finally
         {
             TaskScheduler.UnobservedTaskException -= OnUnobservedTask;
+            Scene.Unloaded -= OnSceneUnloaded;
         }
     }
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>What was in the scene at the last census and has been destroyed since must be garbage by now.</summary>
-    private void CheckDestroyedAreLetGo()
+    /// <summary>
+    /// A game that a restart or a reload had ended by the last census must be garbage now. Its view manager and its user
+    /// service stand for all of it; one that ended since may still be held for a moment, by a request on its way.
+    /// </summary>
+    private void CheckEndedGamesAreLetGo()
     {
-        var held = seenAtLastCensus.Select(seen => seen.TryGetTarget(out var found) ? found : null)
-            .OfType<SceneObject>().Where(found => found.IsDestroyed).ToList();
-        if (held.Count > 0)
+        var registered = SC.Resolve<ViewManager>();
+        if (ProjectRoot.Current.ViewManager != registered)
         {
-            throw new MonkeyFault($"{held.Count} destroyed objects are still held ({string.Join(", ", held.CountBy(found => found.GetType().Name)
-                .Take(6).Select(type => $"{type.Value} {type.Key}"))}); the first {held[0]}, by {Holders.PathTo(held[0])}.");
+            throw new MonkeyFault($"The view manager that is registered is not the one in the scene; the registered one is "
+                + $"{(registered.IsDestroyed ? "destroyed" : "elsewhere")}.");
         }
 
+        var current = new[] { registered, (object)SC.Resolve<IUserService>() };
+        foreach (var part in current)
+        {
+            gamesSeen.RemoveAll(seen => seen.Game.Target == part);
+            gamesSeen.Add((new WeakReference(part), censuses));
+        }
+
+        if (gamesSeen.Find(seen => seen.LastCurrent < censuses - 1 && seen.Game.IsAlive) is { Game.Target: { } ended })
+            throw new MonkeyFault($"An ended game's {ended.GetType().Name} is still held, by {Holders.PathTo(ended, (this, "the monkey"))}.");
+        gamesSeen.RemoveAll(seen => !seen.Game.IsAlive);
+    }
+
+    /// <summary>
+    /// What was in the scene at the last census and has been destroyed since must be garbage by now, unless the whole scene
+    /// was unloaded since: that is left to <see cref="CheckEndedGamesAreLetGo"/>.
+    /// </summary>
+    private void CheckDestroyedAreLetGo()
+    {
+        if (unloadsSinceCensus == 0 && CountDestroyedHeld() > 0)
+        {
+            var held = DestroyedHeld().ToList();
+            throw new MonkeyFault($"{held.Count} destroyed objects are still held ({string.Join(", ", held.CountBy(found => found.GetType().Name)
+                .Take(6).Select(type => $"{type.Value} {type.Key}"))}); the first {held[0]}, by {Holders.PathTo(held[0], (this, "the monkey"))}.");
+        }
+
+        unloadsSinceCensus = 0;
         seenAtLastCensus = [.. Scene.Root.FindAll<SceneObject>(includeInactive: true).Select(found => new WeakReference<SceneObject>(found))];
+    }
+
+    // Kept out of line, so that nothing on the caller's stack holds what it found.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int CountDestroyedHeld() => DestroyedHeld().Count();
+
+    private IEnumerable<SceneObject> DestroyedHeld() =>
+        seenAtLastCensus.Select(seen => seen.TryGetTarget(out var found) ? found : null).OfType<SceneObject>()
+            .Where(found => found.IsDestroyed);
+
+    /// <summary>Objects with finalizers hold what they point to for one more collection each.</summary>
+    private static void Collect()
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     private static bool Grew(Holding now, Holding before) => now.Objects > before.Objects || now.Handles > before.Handles;
 
     private static int Unattributed(Census census) =>
         Math.Max(0, census.Subscriptions - census.ByScreen.Values.Sum(holding => holding.Handles));
+
+    private void OnSceneUnloaded() => unloadsSinceCensus++;
 
     private void OnUnobservedTask(object? sender, UnobservedTaskExceptionEventArgs fault)
     {
@@ -110,17 +164,14 @@ internal sealed partial class Monkey
     /// <summary>At the hub: the same screens should hold no more than they did the first time, and old games are gone.</summary>
     private void TakeCensus()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Collect();
         lock (taskFaults)
         {
             if (taskFaults.Count > 0)
                 throw new MonkeyFault($"A task failed unobserved: {taskFaults[0]}");
         }
 
-        if (endedGames.Find(ended => ended.IsAlive) is { Target: { } kept })
-            throw new MonkeyFault($"A restarted game's {kept.GetType().Name} is still held, by {Holders.PathTo(kept)}.");
+        CheckEndedGamesAreLetGo();
         CheckDestroyedAreLetGo();
         censuses++;
         var now = Census.Take(game);

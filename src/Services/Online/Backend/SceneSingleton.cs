@@ -5,6 +5,9 @@ public static class SceneSingleton<T> where T : Component, new()
 {
     private static T? instance;
 
+    // A reloaded scene leaves the old one behind, and the old component would hold all of that scene's services.
+    static SceneSingleton() => Scene.Unloaded += () => instance = null;
+
     public static T Instance => instance is { IsDestroyed: false } ? instance : instance = FindOrAdd();
 
     private static T FindOrAdd() =>
