@@ -1,14 +1,12 @@
 namespace KRV.Views;
 
 /// <summary>The cards of one rarity, as the mythical summon shows them.</summary>
-public class TowerRarityCollectionPanelView : BasePanelView
+public class TowerRarityCollectionPanelView : TowerCardsPanelView
 {
     private bool _inited;
     private string _nowRarity = "";
 
     public GridLayout TowerGrid { get; } = Grid(3, Metrics.SmallGap);
-
-    public List<TowerCollectionElementView> DisplayTowerList { get; } = [];
 
     public KeyedLabel TitleText { get; } = Title();
 
@@ -25,27 +23,10 @@ public class TowerRarityCollectionPanelView : BasePanelView
             TitleText.Key = rarity + "Text";
         }
         else
-        {
-            foreach (var card in DisplayTowerList)
-                card.Resubscribe(null);
-        }
+            ResubscribeCards();
 
         _nowRarity = rarity;
         RefreshLanguage();
-    }
-
-    public override void RefreshLanguage()
-    {
-        foreach (var card in DisplayTowerList)
-            card.RefreshLanguage();
-        base.RefreshLanguage();
-    }
-
-    public override void Close()
-    {
-        foreach (var card in DisplayTowerList)
-            card.ClearDisposables();
-        base.Close();
     }
 
     protected override Node Build() => Dialog(TitleText, OnCloseButtonClick, ScrollList(TowerGrid)).Tall();

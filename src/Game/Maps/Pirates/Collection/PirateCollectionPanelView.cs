@@ -4,13 +4,11 @@ namespace KRV.Views;
 /// The pirate towers, owned or not, and after them the towers of the pirate event. The tower detail browses these while
 /// this panel is open.
 /// </summary>
-public partial class PirateCollectionPanelView : BasePanelView
+public partial class PirateCollectionPanelView : TowerCardsPanelView
 {
     private const int PirateEventId = 306;
 
     private bool inited;
-
-    public List<TowerCollectionElementView> DisplayTowerList { get; } = [];
 
     public void Init()
     {
@@ -27,26 +25,9 @@ public partial class PirateCollectionPanelView : BasePanelView
             }
         }
         else
-        {
-            foreach (var card in DisplayTowerList)
-                card.Resubscribe(null);
-        }
+            ResubscribeCards();
 
         RefreshLanguage();
-    }
-
-    public override void RefreshLanguage()
-    {
-        foreach (var card in DisplayTowerList)
-            card.RefreshLanguage();
-        base.RefreshLanguage();
-    }
-
-    public override void Close()
-    {
-        foreach (var card in DisplayTowerList)
-            card.ClearDisposables();
-        base.Close();
     }
 
     private IEnumerable<int> EventTowerIds() =>
