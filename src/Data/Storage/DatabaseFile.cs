@@ -42,15 +42,21 @@ public static class DatabaseFile
                     return false;
             }
 
-            // A journal left by a crash belongs to the old file and would be played back into the new one.
-            File.Delete(path + "-journal");
-            File.Move(temporary, path, overwrite: true);
+            MoveOver(temporary, path);
             return true;
         }
         finally
         {
             File.Delete(temporary);
         }
+    }
+
+    /// <summary>Puts a closed database file in the place of another, which must not be open.</summary>
+    public static void MoveOver(string source, string path)
+    {
+        // A journal left by a crash belongs to the old file and would be played back into the new one.
+        File.Delete(path + "-journal");
+        File.Move(source, path, overwrite: true);
     }
 
     /// <exception cref="DatabaseFileException">The copy failed; the target is as it was.</exception>

@@ -10,6 +10,7 @@ public sealed partial class ProjectRoot
     /// <param name="onOpened">Runs inside the first connect, before the database service is registered.</param>
     private void RegisterDatabase(Action onOpened)
     {
+        CommonCloud.FinishInterruptedRestore();
         var unitOfWork = Register<IUnitOfWork>(new UnitOfWork());
         var isReconnect = false;
         Database.Connected += connection =>

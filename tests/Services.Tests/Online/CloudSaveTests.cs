@@ -71,6 +71,32 @@ public sealed class CloudSaveTests : OnlineTest
         Assert.Equal((firstUserId, "FR"), (Common.UserId, Settings.GetString("language")));
         Assert.Equal(1, Settings.GetInt("just_restore_key"));
         Assert.False(Settings.HasKey("first_install_version"));
+        Assert.False(Settings.HasKey("restore_pending") || File.Exists(SavePath + ".restore"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestoreCutShortByACrashIsWholeOrNotAtAll(bool settingsWritten)
+    {
+        OpenSave();
+        Database!.Disconnect();
+        var staged = SavePath + ".restore";
+        File.Copy(SavePath, staged);
+        using (var restored = DatabaseFile.Open(staged))
+            restored.Execute("UPDATE user_data SET user_coin = 900");
+        if (settingsWritten)
+        {
+            Settings.SetInt(CommonCloud.RestorePendingKey, 1);
+            Settings.Flush();
+        }
+
+        Launch("first");
+        CommonCloud.FinishInterruptedRestore();
+        Assert.Equal(settingsWritten ? 900 : 0, OpenSave().Data.UserCoin);
+        Assert.False(File.Exists(staged));
+        Launch("first");
+        Assert.False(Settings.HasKey(CommonCloud.RestorePendingKey));
     }
 
     [Theory, MemberData(nameof(DamageNames))]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SQLite;
 
 namespace Velgrith.Workshop;
@@ -17,7 +18,10 @@ internal sealed class CrashPlayer(string folder, int seed)
     {
         game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Folder = folder, Seed = seed, SkipsSplash = true });
         ReportOwnCommits();
-        while (true)
+
+        // The test kills it long before; this only ends a child whose parent has gone.
+        var life = Stopwatch.StartNew();
+        while (life.Elapsed < TimeSpan.FromMinutes(2))
         {
             switch (hands.Next(10))
             {
@@ -56,6 +60,8 @@ internal sealed class CrashPlayer(string folder, int seed)
 
     private static float MusicVolume => Settings.GetFloat(SoundManager.MusicVolumeKey, 1);
 
+    private static string CloudDate => Settings.GetString(CommonString.LastCloudSaveDate);
+
     private void Summon()
     {
         var cost = Player.GetConfigInt(GeneralConfigKey.GachaGem);
@@ -79,7 +85,7 @@ internal sealed class CrashPlayer(string folder, int seed)
         ReportOwnCommits();
         change();
         Player.CommitUnitOfWork();
-        CrashLine.Begin(CrashLine.BeginCommit, SaveFacts.Read(Connection, MusicVolume));
+        CrashLine.Begin(CrashLine.BeginCommit, SaveFacts.Read(Connection, MusicVolume, CloudDate));
         Player.CommitDatabase();
         Report();
     }
@@ -99,7 +105,10 @@ internal sealed class CrashPlayer(string folder, int seed)
         Player.CommitUnitOfWork();
         Player.CommitDatabase();
         Report();
-        backup = CommonCloud.GetCloudData(iCloudSave: false);
+
+        // A minute on, so that each backup carries a date of its own.
+        game.UtcNow += TimeSpan.FromMinutes(1);
+        backup = CommonCloud.GetCloudData(iCloudSave: true);
     }
 
     /// <summary>Puts the backup back as the account's cloud restore does: quit, replace the save, start again.</summary>
@@ -108,7 +117,7 @@ internal sealed class CrashPlayer(string folder, int seed)
         if (backup == null)
             return;
         Commit(static () => { });
-        var target = ReadBackup(backup) with { MusicVolume = MusicVolume };
+        var target = ReadBackup(backup);
         ProjectRoot.Current.QuitGame();
         ReportOwnCommits();
         CrashLine.Begin(CrashLine.BeginRestore, target);
@@ -127,7 +136,7 @@ internal sealed class CrashPlayer(string folder, int seed)
         try
         {
             using var save = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
-            return SaveFacts.Read(save, MusicVolume);
+            return SaveFacts.Read(save, MusicVolume, data.GetStringByKey(CommonString.LastCloudSaveDate));
         }
         finally
         {

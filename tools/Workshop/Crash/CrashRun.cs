@@ -27,7 +27,14 @@ internal sealed class CrashRun(int seed, string folder)
     public string? Play()
     {
         Kill();
-        return Check();
+        try
+        {
+            return Check();
+        }
+        catch (SQLiteException error)
+        {
+            return "the save cannot be read: " + error.Message;
+        }
     }
 
     private void Kill()
@@ -85,10 +92,16 @@ internal sealed class CrashRun(int seed, string folder)
 
     private string? Check()
     {
+        // The game finishes a restore that was cut short before it opens the save, so the check looks at it after that.
+        UserFolder.Open(folder);
+        CommonCloud.FinishInterruptedRestore();
+        Statics.Reset();
+
         var save = SaveFacts.SavePath(folder);
         if (File.Exists(save))
         {
-            using (var connection = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly))
+            // Written to as the game opens it, so that a journal left by the kill is played back first.
+            using (var connection = DatabaseFile.Open(save))
             {
                 var integrity = string.Join("; ", connection.QueryScalars<string>("PRAGMA integrity_check"));
                 if (integrity != "ok")

@@ -3,24 +3,32 @@ using SQLite;
 
 namespace Velgrith.Workshop;
 
-/// <summary>What a commit makes true, as far as the crash test checks it: balances, towers and one setting.</summary>
-internal sealed record SaveFacts(long Coins, long Gems, long TowerLevels, long TowerPieces, float MusicVolume)
+/// <summary>
+/// What a commit makes true, as far as the crash test checks it: balances and towers in the save, a setting of the player's
+/// own, and the date of the cloud save last restored, which a restore writes to the settings beside the save.
+/// </summary>
+internal sealed record SaveFacts(long Coins, long Gems, long TowerLevels, long TowerPieces, float MusicVolume, string CloudDate)
 {
-    public override string ToString() =>
-        $"coins {Coins}, gems {Gems}, tower levels {TowerLevels}, tower pieces {TowerPieces}, music {MusicVolume}";
+    public override string ToString() => $"coins {Coins}, gems {Gems}, tower levels {TowerLevels}, tower pieces {TowerPieces}, "
+        + $"music {MusicVolume}, cloud save of \"{CloudDate}\"";
 
-    public static SaveFacts Read(SQLiteConnection save, float musicVolume) => new(
+    public static SaveFacts Read(SQLiteConnection save, float musicVolume, string cloudDate) => new(
         save.ExecuteScalar<long>("SELECT user_coin FROM user_data"),
         save.ExecuteScalar<long>("SELECT user_gem FROM user_data"),
         save.ExecuteScalar<long>("SELECT total(level) FROM user_tower"),
         save.ExecuteScalar<long>("SELECT total(piece_count) FROM user_tower"),
-        musicVolume);
+        musicVolume,
+        cloudDate);
 
     /// <summary>What the files in the folder hold now: only finished commits and the settings last written.</summary>
     public static SaveFacts ReadFolder(string folder)
     {
         using var save = new SQLiteConnection(SavePath(folder), SQLiteOpenFlags.ReadOnly);
-        return Read(save, StoredMusicVolume(folder));
+        using var settings = StoredSettings(folder);
+        return Read(
+            save,
+            Stored(settings, "Floats", SoundManager.MusicVolumeKey)?.GetSingle() ?? 1,
+            Stored(settings, "Strings", CommonString.LastCloudSaveDate)?.GetString() ?? "");
     }
 
     public static string SavePath(string folder) => Path.Combine(folder, SQLiteDatabaseService.DefaultUserFileName);
@@ -29,13 +37,12 @@ internal sealed record SaveFacts(long Coins, long Gems, long TowerLevels, long T
 
     public static SaveFacts Decode(string text) => JsonSerializer.Deserialize<SaveFacts>(text)!;
 
-    private static float StoredMusicVolume(string folder)
+    private static JsonDocument StoredSettings(string folder)
     {
         var file = Path.Combine(folder, "settings.json");
-        if (!File.Exists(file))
-            return 1;
-        using var settings = JsonDocument.Parse(File.ReadAllText(file));
-        return settings.RootElement.TryGetProperty("Floats", out var floats)
-            && floats.TryGetProperty(SoundManager.MusicVolumeKey, out var volume) ? volume.GetSingle() : 1;
+        return JsonDocument.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}");
     }
+
+    private static JsonElement? Stored(JsonDocument settings, string type, string key) =>
+        settings.RootElement.TryGetProperty(type, out var values) && values.TryGetProperty(key, out var value) ? value : null;
 }

@@ -21,7 +21,12 @@ public static class CommonCloud
         (CommonString.LastCloudSaveDate, false),
     ];
 
+    /// <summary>Set while a restore has written its settings but perhaps not yet put its save in place.</summary>
+    public const string RestorePendingKey = "restore_pending";
+
     private static string SavePath => CommonUIFunction.GetFilePath(SQLiteDatabaseService.DefaultUserFileName);
+
+    private static string StagedSavePath => SavePath + ".restore";
 
     /// <summary>Commit first. <paramref name="iCloudSave"/> stamps the container with the time now.</summary>
     public static iCloudStoreData GetCloudData(bool iCloudSave)
@@ -44,7 +49,7 @@ public static class CommonCloud
     /// <summary>Close the database first and reload the main scene after. False leaves the device as it was.</summary>
     public static bool RestoreDatabaseFromCloud(iCloudStoreData? data)
     {
-        if (!CanRestore(data) || !ReplaceSave(data.FileDictionary[CommonString.CloudDB]))
+        if (!CanRestore(data) || !StageSave(data.FileDictionary[CommonString.CloudDB]))
             return false;
 
         Settings.Delete(CommonString.FirstInstallAppVersion);
@@ -58,8 +63,30 @@ public static class CommonCloud
 
         Common.ResetUserId();
         Settings.SetInt(Common.JustRestoreKey, 1);
+
+        // Writing the settings is the moment the restore happens: from then on, a crash is finished on the next start.
+        Settings.SetInt(RestorePendingKey, 1);
         Settings.Flush();
+        FinishInterruptedRestore();
         return true;
+    }
+
+    /// <summary>
+    /// Before the save is opened: puts in place the save of a restore that had written its settings, and drops the one of a
+    /// restore that had not, so that a restore is whole or not at all.
+    /// </summary>
+    public static void FinishInterruptedRestore()
+    {
+        if (Settings.GetInt(RestorePendingKey) != 1)
+        {
+            File.Delete(StagedSavePath);
+            return;
+        }
+
+        if (File.Exists(StagedSavePath))
+            DatabaseFile.MoveOver(StagedSavePath, SavePath);
+        Settings.Delete(RestorePendingKey);
+        Settings.Flush();
     }
 
     private static bool HasSoundSettings(iCloudStoreData data)
@@ -94,11 +121,11 @@ public static class CommonCloud
         }
     }
 
-    private static bool ReplaceSave(byte[] database)
+    private static bool StageSave(byte[] database)
     {
         try
         {
-            return DatabaseFile.TryReplace(SavePath, database);
+            return DatabaseFile.TryReplace(StagedSavePath, database);
         }
         catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {
