@@ -37,7 +37,7 @@ public sealed partial class UserCharm
     /// <summary>"+15%", "+1.5s" or "+2", at the given upgrade or, for a negative one, at the present one.</summary>
     public string GetMainEffectAmountForDisplay(int upgrade = -1) => MainAmountUnit switch
     {
-        AmountUnit.Seconds => $"+{MainAmountAt(upgrade).ToText()}s",
+        AmountUnit.Seconds => "+" + Converters.SecondsText(MainAmountAt(upgrade).ToText()),
         AmountUnit.Count => $"+{(int)MainAmountAt(upgrade)}",
         _ => $"+{GetMainEffectValueForDisplay(upgrade)}%",
     };

@@ -1,6 +1,7 @@
 public static partial class Converters
 {
-    private const string UnderOneMinute = "<1m";
+    /// <summary>The units of every duration text, as the player's language writes them; set with the language.</summary>
+    public static TimeUnitFormats TimeUnits { get; set; } = TimeUnitFormats.English;
 
     /// <summary>The largest units of a duration: "1d 1h", "1h 2m", "45s".</summary>
     public static string UnitTimerText(int seconds, bool showSecond, int unitCount) =>
@@ -29,6 +30,12 @@ public static partial class Converters
             : string.Create(Culture, $"{span.Minutes:00}:{span.Seconds:00}");
     }
 
+    /// <summary>A count of seconds in the language's unit, as the timers write it: "0s".</summary>
+    public static string SecondsText(object seconds) => Unit(TimeUnits.Second, seconds);
+
+    /// <summary>Days and hours not known yet, while the clock is not synced: "--d --h".</summary>
+    public static string UnknownTimerText() => Unit(TimeUnits.Day, "--") + " " + Unit(TimeUnits.Hour, "--");
+
     /// <summary>The seconds between hits, as a bare number: each language writes the unit in its own text.</summary>
     public static string AttackTimerText(double time, int significantDigits) =>
         time.ToString($"G{significantDigits}", Culture);
@@ -40,11 +47,12 @@ public static partial class Converters
             return "";
 
         var text = "";
-        foreach (var (amount, unit) in (ReadOnlySpan<(int, char)>)[(days, 'd'), (hours, 'h'), (minutes, 'm')])
+        var units = TimeUnits;
+        foreach (var (amount, unit) in (ReadOnlySpan<(int, string)>)[(days, units.Day), (hours, units.Hour), (minutes, units.Minute)])
         {
             if (amount > 0)
             {
-                text += $"{amount}{unit}";
+                text += Unit(unit, amount);
                 if (--unitCount == 0)
                     return text;
                 text += " ";
@@ -56,7 +64,15 @@ public static partial class Converters
         }
 
         if (seconds == null)
-            return text.Length == 0 ? UnderOneMinute : text;
-        return seconds > 0 ? $"{text}{seconds}s" : text;
+            return text.Length == 0 ? "<" + Unit(units.Minute, 1) : text;
+        return seconds > 0 ? text + Unit(units.Second, seconds.Value) : text;
     }
+
+    private static string Unit(string format, object amount) => string.Format(Culture, format, amount);
+}
+
+/// <summary>How a language writes a number of days, hours, minutes and seconds in a timer: formats of that number.</summary>
+public sealed record TimeUnitFormats(string Day, string Hour, string Minute, string Second)
+{
+    public static readonly TimeUnitFormats English = new("{0}d", "{0}h", "{0}m", "{0}s");
 }

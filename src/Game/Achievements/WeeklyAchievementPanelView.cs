@@ -87,8 +87,8 @@ public partial class WeeklyAchievementPanelView : BasePausePanelView
     }
 
     public void UpdateRemainTime() => PeriodEndText.Text = Format("ResetsInTime", !ServerEventService.IsServerTimeSynced
-        ? "--d --h"
-        : remainTime == 0 ? "0s" : Converters.UnitTimerText(remainTime, true, 2));
+        ? Converters.UnknownTimerText()
+        : remainTime == 0 ? Converters.SecondsText(0) : Converters.UnitTimerText(remainTime, true, 2));
 
     public override void RefreshLanguage()
     {

@@ -17,7 +17,7 @@ public abstract class SpEventLivePanelView : SpEventPanelView
 
     public void UpdateRemainTime()
     {
-        var duration = lastEventRemainTime == 0 ? "0s" : Converters.UnitTimerText(lastEventRemainTime, true, 3);
+        var duration = lastEventRemainTime == 0 ? Converters.SecondsText(0) : Converters.UnitTimerText(lastEventRemainTime, true, 3);
         if (isEventStarted)
             Clock.SpTimeRemainText.Text = Format("SpTimeRemainText", duration);
         else

@@ -134,7 +134,7 @@ public partial class SummonLvPanelView : BasePanelView
     public void UpdateMythicalCoinAmount() => TextOwnedAmount.Text = $"{UserService.UserData.UserMythicalCoin}";
 
     public void UpdateRemainTime() =>
-        TextRemainTime.Text = lastEventRemainTime == 0 ? "0s" : Converters.UnitTimerText(lastEventRemainTime, true, 2);
+        TextRemainTime.Text = lastEventRemainTime == 0 ? Converters.SecondsText(0) : Converters.UnitTimerText(lastEventRemainTime, true, 2);
 
     public override void Close()
     {

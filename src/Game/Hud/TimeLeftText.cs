@@ -14,7 +14,7 @@ public sealed class TimeLeftText(KeyedLabel label)
         if (said == shown)
             return;
         shown = said;
-        label.Text = seconds <= 0 ? "0s" : Converters.UnitTimerText((int)seconds, true, 2);
+        label.Text = seconds <= 0 ? Converters.SecondsText(0) : Converters.UnitTimerText((int)seconds, true, 2);
     }
 
     public void Forget() => shown = long.MinValue;

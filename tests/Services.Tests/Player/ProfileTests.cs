@@ -126,4 +126,25 @@ public sealed class ProfileTests : RunFixture
         Assert.Equal(("Oui", ""), (Service.GetUIText("Yes"), Service.GetRandomScheduleNotification()));
         Assert.Equal(("", ""), (Service.GetUIText("No"), Service.GetTowerText(TowerTextType.Name, 1)));
     }
+
+    [Fact]
+    public void TimersWriteTheUnitsOfTheLanguage()
+    {
+        Table(new UITextRow { UITextName = "DayUnitText", TextEN = "{0}d", TextFR = "{0}j" },
+            new UITextRow { UITextName = "SecondUnitText", TextEN = "{0}s", TextFR = "{0} s" });
+        Start();
+        try
+        {
+            Service.SetLanguage(Language.FR);
+            Assert.Equal(("1j 1h", "5 s"), (Converters.UnitTimerText(90061, true, 2), Converters.SecondsText(5)));
+
+            // A language without the texts keeps the English units.
+            Service.SetLanguage(Language.KR);
+            Assert.Equal("1d 1h", Converters.UnitTimerText(90061, true, 2));
+        }
+        finally
+        {
+            Converters.TimeUnits = TimeUnitFormats.English;
+        }
+    }
 }

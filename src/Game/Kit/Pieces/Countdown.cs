@@ -34,5 +34,5 @@ public sealed class Countdown : Box
             (shownSeconds, Caption.Text) = (seconds, format(seconds));
     }
 
-    private static string TwoUnits(int seconds) => seconds > 0 ? Converters.UnitTimerText(seconds, true, 2) : "0s";
+    private static string TwoUnits(int seconds) => seconds > 0 ? Converters.UnitTimerText(seconds, true, 2) : Converters.SecondsText(0);
 }

@@ -10,7 +10,7 @@ public sealed class MythicalEvent(EventInfo e, Button btnSummon)
     public bool EventStarted { get; private set; }
 
     public string GetRemainTimeText(string format) =>
-        RemainTime == 0 ? "0s" : string.Format(format, Converters.UnitTimerText(RemainTime, true, 2));
+        RemainTime == 0 ? Converters.SecondsText(0) : string.Format(format, Converters.UnitTimerText(RemainTime, true, 2));
 
     /// <summary>The time counts down to the start and then to the end, so it grows only at the start.</summary>
     public void CheckRemainTime(long serverSeconds)

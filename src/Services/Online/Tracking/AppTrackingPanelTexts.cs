@@ -47,8 +47,8 @@ public sealed record AppTrackingPanelTexts(string Yes, string No, string Title, 
             "Bibigyan ka ng mga kamangha-manghang gantimpala at makisali sa mga aktibidad sa marketing",
             "Paunawa sa privacy"),
         "Ru" => new(
-            "Далее", "No Thanks", "Разреши отслеживание в следующем окне",
-            "Это поможет нам предлагать тебе классные награды и приглашать в рекламные события.",
+            "Далее", "Нет, спасибо", "Разрешите отслеживание в следующем окне",
+            "Это поможет нам предлагать вам классные награды и приглашать в рекламные события.",
             "Уведомление о конфиденциальности"),
         _ => new(
             "NEXT", "No Thanks", "Allow Tracking on the next screen",

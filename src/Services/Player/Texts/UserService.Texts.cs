@@ -16,8 +16,14 @@ public sealed partial class UserService
     public void SetLanguage(string language)
     {
         CurrentLanguage = language;
+        var english = TimeUnitFormats.English;
+        Converters.TimeUnits = new TimeUnitFormats(UnitText("DayUnitText", english.Day), UnitText("HourUnitText", english.Hour),
+            UnitText("MinuteUnitText", english.Minute), UnitText("SecondUnitText", english.Second));
         Settings.SetString(CommonString.Language, language);
         Settings.Flush();
+
+        string UnitText(string key, string english) =>
+            UITextDict.TryGetValue(key, out var text) && text.GetText(language) is { Length: > 0 } unit ? unit : english;
     }
 
     public string GetUIText(string key)
