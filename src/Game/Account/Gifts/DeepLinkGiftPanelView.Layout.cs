@@ -37,7 +37,8 @@ public partial class DeepLinkGiftPanelView
             TowerContainer = Stack(RarityBackground, TowerIcon, TowerRarityFrame).Size(200),
             CurrencyContainer = Column(0, CurrencyImage, CurrencyAmount),
             NoGiftIcon),
-        Stack(TowerRarityBanner.Containing(TowerRarityText), BannerCurrency).Height(64),
+        // The tails keep clear of the words, which shrink to the plate between them.
+        Stack(TowerRarityBanner.Containing(TowerRarityText).Padding(48, 0, 48, 0), BannerCurrency).Height(64),
         Message("DeepLinkGiftText"),
         BtnCollectNow = Button.Primary("CollectNowText", OnBtnCollect, "icon_gift"),
         BtnCollectNowDisabled = Button.Primary("NoGiftText", null).With(button => button.Interactable = false)).Toned(Tone.Gold);

@@ -18,6 +18,8 @@ public partial class PvpStorePanelView
 
     public KeyedLabel TextSeasonEndedWords { get; } = Body("LeagueSeasonEndedText");
 
+    private const float StallClearance = 200;
+
     public GridLayout Grid { get; } = Grid(4, Metrics.SmallGap);
 
     public ScrollView ScrollView { get; private set; } = null!;
@@ -27,7 +29,10 @@ public partial class PvpStorePanelView
     protected override Node Build() => LeagueLayout.PageBody(
         Content = Column(Metrics.Gap,
             BannerContainer = Stack(ImageTierBanner,
-                    Row(Metrics.Gap, ImageTrophy, Column(4, Outlined("LeagueStoreTitleText", 22).Left(), TextTierName.Left())).Padding(24, 8))
+                    // The words stop short of the stall at the banner's right.
+                    Row(Metrics.Gap, ImageTrophy,
+                        Column(4, Outlined("LeagueStoreTitleText", 22).Left(), TextTierName.Left()).Width(StallClearance))
+                        .Padding(24, 8).Anchor(Anchor.Left))
                 .Height(156),
             TextSaleCountdown,
             ScrollView = ScrollList(Grid.Padding(0, 4)).Grow(),
