@@ -14,7 +14,8 @@ public sealed partial class ViewManager
         return FormatText("CharmNameWIthPrefixAndSuffix", prefix, suffix);
     }
 
-    public string GetElementText(string element) => Text(element + "Text");
+    /// <summary>A spirit without an element reads as such, and not as the "Normal" of a map's difficulty.</summary>
+    public string GetElementText(string element) => Text(element == ElementType.Normal ? "NonElementalText" : element + "Text");
 
     public string GetElementDamageText(string element) => Text(element + "DamageText");
 
@@ -26,7 +27,7 @@ public sealed partial class ViewManager
     public string GetMapNameWithLevel(int mapId)
     {
         var name = UserService.GetOtherText(OtherTextType.MapName, mapId);
-        return UserService.GetMap(mapId) is { } map ? $"{name}({GetMapLevelText(map.MapLevelType)})" : name;
+        return UserService.GetMap(mapId) is { } map ? $"{name} ({GetMapLevelText(map.MapLevelType)})" : name;
     }
 
     /// <summary>The next level of a map that has levels; empty for any other.</summary>
