@@ -91,12 +91,12 @@ internal sealed class HudGallery : IGallerySection
         foreach (var offer in hud.VerticalButtonContainer.FindAll<OfferButton>(includeInactive: true))
         {
             offer.SetShown(true);
-            offer.RemainTimeText.Text = "23h 59m";
+            offer.RemainTimeText.Text = Converters.UnitTimerText(((23 * 60) + 59) * 60, true, 2);
         }
 
         hud.ImageCoinPackNew.Active = hud.BtnEvent.Active = hud.PvpButton.Active = true;
         stage.Player.UserData.OfflineCoin = 1200;
-        hud.EventRemainTimeText.Text = "2d 4h";
-        hud.PvpRemainTimeText.Text = "5h 12m";
+        hud.EventRemainTimeText.Text = Converters.UnitTimerText(((2 * 24) + 4) * 3600, true, 2);
+        hud.PvpRemainTimeText.Text = Converters.UnitTimerText(((5 * 60) + 12) * 60, true, 2);
     }
 }
