@@ -26,7 +26,7 @@ internal sealed partial class ScriptedPlayer
         if (Views.IsMenuMode || !Views.HUDView.IsLive)
             return Tap(Shelf.CloseMenuButton);
         return CastSpell()
-            || (AmountOn(Views.HUDView.OrbText) >= orbPrice && Tap(Views.HUDView.GachaButton))
+            || ((AmountOn(Views.HUDView.OrbText) >= orbPrice || WantsGemSummon()) && Tap(Views.HUDView.GachaButton))
             || (WantsToArrange() && Tap(Shelf.OpenEditButton));
     }
 
@@ -78,7 +78,7 @@ internal sealed partial class ScriptedPlayer
 
         if (raises.Count > 0 && raises[0].Button.Tone == Tone.Green)
             return Tap(raises[0].Button);
-        return Tap(Shelf.CloseEditButton);
+        return Tap(Enhancement(popovers)) || Tap(Shelf.CloseEditButton);
     }
 
     /// <summary>Reads a number as the screen writes it: "1.2K" and "3M" included.</summary>

@@ -14,7 +14,8 @@ internal sealed partial class ScriptedPlayer
     {
         if (Views.TopPanel is not { } top)
             return false;
-        if ((AnswerOf(top) ?? ReachableIn(top).FirstOrDefault(IsGreen) ?? CloseButtonOf(top)) is { } answer && Tap(answer))
+        if ((AnswerOf(top) ?? ReachableIn(top).FirstOrDefault(button => IsGreen(button) && !Refuses(button)) ?? CloseButtonOf(top))
+            is { } answer && Tap(answer))
         {
             waitedSeconds = 0;
             return true;
@@ -48,6 +49,7 @@ internal sealed partial class ScriptedPlayer
         SelectBuffOrTowerView offer => PowerUp(offer),
         SkillTreePanelView tree => tree.UnlockUpgradeContainer.Active ? Reachable(tree.BtnCloseUnlockUpgrade) : CloseButtonOf(tree),
         PlayerSkillPanelView => Reachable(Shelf.CloseMenuButton),
+        EnhancePanelView enhance => Enhance(enhance),
         _ => null,
     };
 
@@ -84,6 +86,8 @@ internal sealed partial class ScriptedPlayer
 
     private Button? Summon(TowerGachaPanelView portal)
     {
+        if (GemSummon(portal) is { } gems)
+            return gems;
         var orbs = portal.OrbRow.SingleButton;
         orbPrice = Math.Max(1, AmountOn(orbs.Price.Value));
         if (orbs.Tone == Tone.Grey || Reachable(orbs) == null)
@@ -102,4 +106,13 @@ internal sealed partial class ScriptedPlayer
         panel.FindAll<Button>().Where(button => button.Enabled && button.IsInteractable && HeadlessGame.TapPointOf(button) != null);
 
     private static bool IsGreen(Button button) => button is GameButton { Tone: var tone } && tone == Tone.Green;
+
+    /// <summary>A price in real money, such as "$0.99 USD", however the button writes it.</summary>
+    private bool Refuses(Button button) => BuysNothing && ChargesMoney(button);
+
+    private static bool ChargesMoney(Button button) =>
+        button.FindAll<Label>().Any(label => label.IsLive && MoneyPrice().IsMatch(label.Text));
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\d.*(\p{Sc}|\b[A-Z]{3}\b)|(\p{Sc}|\b[A-Z]{3}\b).*\d")]
+    private static partial System.Text.RegularExpressions.Regex MoneyPrice();
 }

@@ -19,6 +19,9 @@ internal sealed partial class ScriptedPlayer
 
         if (overlay.Pointer is { } pointer)
         {
+            // A new spirit's card can come up over a lesson that began beneath it: he clears the card first.
+            if (Views.TopPanel is EarnTowerOverlayView card && pointer.Target?.GetInAncestors<EarnTowerOverlayView>() != card)
+                return false;
             if (pointer.Target is { } target)
                 return Tap(target) || TapOnto(target);
 

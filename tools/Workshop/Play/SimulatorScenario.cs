@@ -17,16 +17,7 @@ internal sealed class SimulatorScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        ExpectSimulatorNotes(game);
-        game.RunToPlayer();
-
-        // The simulator's button shows once the developer tables are switched on, which takes a start of the game.
-        Common.SetEnableDevDB(true);
-        game.Restart();
-        game.RunToPlayer();
-        game.FinishTutorial();
-        game.RunToMainScreen();
-
+        StartWithDeveloperTables(game);
         var panel = OpenPanel(game);
         if (!panel.StartTestButton.IsLive)
             throw new PlayStall("A new game's simulator panel offers no start.");
@@ -83,6 +74,20 @@ internal sealed class SimulatorScenario : IScenario
             + $"map, resumed it with {placed} towers placed ({storedText.Split('\n')[0]}) and finished it after {attempts} attempts";
     }
 
+    /// <summary>A player past the tutorial, at the main screen, with the developer tables on.</summary>
+    public static void StartWithDeveloperTables(HeadlessGame game)
+    {
+        ExpectSimulatorNotes(game);
+        game.RunToPlayer();
+
+        // The simulator's button shows once the developer tables are switched on, which takes a start of the game.
+        Common.SetEnableDevDB(true);
+        game.Restart();
+        game.RunToPlayer();
+        game.FinishTutorial();
+        game.RunToMainScreen();
+    }
+
     /// <summary>What the simulator writes as error lines is its own report of a measurement, not a fault of the game.</summary>
     private static void ExpectSimulatorNotes(HeadlessGame game)
     {
@@ -91,7 +96,7 @@ internal sealed class SimulatorScenario : IScenario
     }
 
     /// <summary>From the settings button, four quick taps on the developer menu, then its simulator button.</summary>
-    private static CheatTestSimulatorPanelView OpenPanel(HeadlessGame game)
+    public static CheatTestSimulatorPanelView OpenPanel(HeadlessGame game)
     {
         var settings = game.Views.SettingPanelView;
         game.Tap(game.Views.HUDView.SettingButton);
@@ -108,7 +113,7 @@ internal sealed class SimulatorScenario : IScenario
         return game.Views.CheatTestSimulatorPanelView;
     }
 
-    private static void Choose(Dropdown dropdown, string option)
+    public static void Choose(Dropdown dropdown, string option)
     {
         var position = dropdown.Options.ToList().IndexOf(option);
         if (position < 0)

@@ -6,7 +6,7 @@ internal sealed class PlayVerb : IVerb
     private static readonly IScenario[] Scenarios =
         [
             new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(),
-            new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(),
+            new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(), new CampaignScenario(), new LaterLevelsScenario(),
         ];
 
     public Command Create()
