@@ -11,7 +11,7 @@ public partial class HUDView
 
     public Button WaveProgressButton { get; private set; } = null!;
 
-    public KeyedLabel WaveProgressText { get; } = Outlined(size: 18).Saying("+1 wave");
+    public KeyedLabel WaveProgressText { get; } = Outlined(size: 18);
 
     public Button CompleteWaveButton { get; private set; } = null!;
 
@@ -20,8 +20,11 @@ public partial class HUDView
     public void OnWaveProgressButtonClick()
     {
         UserService.ToggleCheatWaveIncrement();
-        WaveProgressText.Text = $"+{UserService.CheatWaveIncrement} wave";
+        ShowWaveStep();
     }
+
+    private void ShowWaveStep() =>
+        WaveProgressText.Text = string.Format(UserService.GetUIText("CheatWaveStepText"), UserService.CheatWaveIncrement);
 
     public void OnCompleteWaveButtonClick()
     {
@@ -86,9 +89,9 @@ public partial class HUDView
     private Node[] DeveloperButtons() =>
     [
         TextCheatEnemyLevel,
-        SkipTutorialButton = Button.Secondary(Outlined().Saying("Skip tutorial"), OnSkipTutorialButtonClick).Small().Hidden(),
+        SkipTutorialButton = Button.Secondary(Outlined("CheatSkipTutorialText"), OnSkipTutorialButtonClick).Small().Hidden(),
         WaveProgressButton = Button.Secondary(WaveProgressText, OnWaveProgressButtonClick).Small().Hidden(),
-        CompleteWaveButton = Button.Secondary(Outlined().Saying("Complete wave"), OnCompleteWaveButtonClick).Small().Hidden(),
-        LoseWaveButton = Button.Danger(Outlined().Saying("Lose wave"), OnLoseWaveButtonClick).Small().Hidden(),
+        CompleteWaveButton = Button.Secondary(Outlined("CheatCompleteWaveText"), OnCompleteWaveButtonClick).Small().Hidden(),
+        LoseWaveButton = Button.Danger(Outlined("CheatLoseWaveText"), OnLoseWaveButtonClick).Small().Hidden(),
     ];
 }

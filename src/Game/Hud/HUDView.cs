@@ -92,6 +92,7 @@ public partial class HUDView : BaseUIView
     {
         UpdateBuffTexts();
         UpdateWaveTitle();
+        ShowWaveStep();
         base.RefreshLanguage();
     }
 

@@ -79,6 +79,34 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Language.Ru, "Русский")]
+    [InlineData(Language.JP, "日本語")]
+    [InlineData(Language.Tagalog, "Tagalog")]
+    [InlineData(Language.EN, "English")]
+    public void AChosenLanguageRedrawsTheMenuAtOnceAndOutlastsARestart(string language, string nativeName)
+    {
+        game.Player.SetLanguage(language == Language.EN ? Language.German : Language.EN);
+        Open();
+        Page.OnLanguageButtonClick();
+        game.Tap(Page.LanguageChoices.Single(choice => choice.Code == language));
+        AssertMenuIn(language);
+
+        game.Restart();
+        game.RunToMainScreen();
+        Assert.Equal(language, game.Player.CurrentLanguage);
+        AssertMenuIn(language);
+        Open();
+        Assert.Equal(nativeName, Page.LanguageName.Text);
+    }
+
+    private void AssertMenuIn(string language)
+    {
+        var labels = game.Views.MainMenuView.UITextList.Where(label => label.Key is { Length: > 0 }).ToList();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.Equal(game.Player.UITextDict[label.Key!].GetText(language), label.Text));
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
     [InlineData(-1, true)]

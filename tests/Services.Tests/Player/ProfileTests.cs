@@ -119,6 +119,7 @@ public sealed class ProfileTests : RunFixture
         Table(new ScheduleNotificationRow { TextEN = "Come back" });
         Start();
         Assert.Equal(("Yes", "Come back"), (Service.GetUIText("Yes"), Service.GetRandomScheduleNotification()));
+        Assert.Equal(Language.EN, Settings.GetString(CommonString.Language));
 
         Service.SetLanguage(Language.FR);
         Restart();
