@@ -37,6 +37,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>From now on, error lines that contain this text are no failure.</summary>
     public void ExpectError(string part) => expectedErrors.Add(part);
 
+    /// <summary>After each frame, for a watcher that notes what the frame showed.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -44,6 +47,7 @@ public sealed partial class HeadlessGame : IDisposable
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
             GameLoop.Step(FrameSeconds);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

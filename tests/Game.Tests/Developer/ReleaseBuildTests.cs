@@ -29,5 +29,7 @@ public sealed class ReleaseBuildTests : IDisposable
         Assert.DoesNotContain(game.Views.CanvasUI.FindAll<Button>(), button =>
             button.IsLive && (button.IsInside(page.DeveloperSection) || button.IsInside(page.CheatContainer) || button == page.HiddenButton));
         Assert.Throws<HarnessException>(() => game.Tap(page.BtnShowCheat));
+        Assert.Null(Scene.Find(TestSimulator.RuntimeName));
+        Assert.Empty(Scene.Root.FindAll<TestSimulatorRuntime>(includeInactive: true));
     }
 }

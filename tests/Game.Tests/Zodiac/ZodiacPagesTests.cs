@@ -197,6 +197,18 @@ public sealed class ZodiacPagesTests : ZodiacFixture
         Assert.True(collection.ElementViewList[Season.SeasonId - 1].ImageTower.Active);
     }
 
+    [Theory]
+    [InlineData("lobby")]
+    [InlineData("road")]
+    public void ASkyThatArrivesAfterItsPageClosedIsReleased(string page)
+    {
+        var key = KRVZodiacSerice.GetZodiacSkyName(Season.ZodiacSeason.ZodiacSign);
+        BasePanelView shown = page == "lobby" ? OpenLobby() : OpenRoad();
+        shown.Close();
+        Game.Run(1);
+        Assert.False(SC.Resolve<AddressableManager>().IsHandleExist(key));
+    }
+
     private ZodiacRewardRoadPanelView OpenRoad()
     {
         Views.ZodiacAtlas.Init();

@@ -3,7 +3,7 @@ namespace Velgrith.Workshop;
 /// <summary>Plays a road through the real game as a scripted player, from a fresh install.</summary>
 internal sealed class PlayVerb : IVerb
 {
-    private static readonly IScenario[] Scenarios =
+    public static readonly IScenario[] Scenarios =
         [
             new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(),
             new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(), new CampaignScenario(), new LaterLevelsScenario(),
@@ -15,18 +15,22 @@ internal sealed class PlayVerb : IVerb
         scenario.AcceptOnlyFromAmong([.. Scenarios.Select(each => each.Name)]);
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the player's hands.", DefaultValueFactory = _ => 1 };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Where a picture of each new screen goes." };
+        var seen = new Option<DirectoryInfo>("--seen") { Description = "Where the list of the screens it opened goes, for reach." };
         var command = new Command("play", "Play a road through the game as a new player who only taps what is on the screen.")
-            { scenario, seed, shots };
+            { scenario, seed, shots, seen };
         command.SetAction(line => Run(
-            Scenarios.Single(each => each.Name == line.GetRequiredValue(scenario)), line.GetValue(seed), line.GetValue(shots)));
+            Scenarios.Single(each => each.Name == line.GetRequiredValue(scenario)), line.GetValue(seed), line.GetValue(shots),
+            line.GetValue(seen)));
         return command;
     }
 
-    private static int Run(IScenario scenario, int seed, DirectoryInfo? folder)
+    private static int Run(IScenario scenario, int seed, DirectoryInfo? folder, DirectoryInfo? seenFolder)
     {
         var shots = new Shots(folder);
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, IsDeveloperBuild = scenario.IsDeveloperBuild });
         var player = new ScriptedPlayer(game, seed, shots);
+        var panels = new PanelsSeen();
+        panels.Watch(game);
         try
         {
             var seen = scenario.Play(player);
@@ -41,6 +45,12 @@ internal sealed class PlayVerb : IVerb
             return Verdict.Give(
                 $"{scenario.Name} on seed {seed} stalled",
                 $"{failure.Message}\n  State: {Fingerprint.Of(game)}\n  {player.Describe()}\n  Picture: {picture}");
+        }
+        finally
+        {
+            // A road that stalls has still reached the screens before the stall.
+            if (seenFolder != null)
+                panels.Save(seenFolder, scenario.Name);
         }
     }
 }

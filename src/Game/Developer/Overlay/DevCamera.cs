@@ -10,10 +10,10 @@ public sealed class DevCamera : GuiBehaviour
     private const float ZoomPerUnit = 0.02f;
     private const float SmallestView = 60;
 
-    private static readonly string[] Hints =
+    private static readonly string[] HintKeys =
     [
-        "DevCamera Hits :", "F1 : Show/Hide this Hits.", "F2 : Enable/Disable control.", "F3 : Toggle fullscreen.",
-        "F4 : Jump to next camera position.", "W/A/S/D : move direction.", "E : move up.", "Q : move down.", "Shift : speed multiply.",
+        "DevCameraHintsTitleText", "DevCameraHintsToggleText", "DevCameraControlHintText", "DevCameraFullscreenHintText",
+        "DevCameraNextHintText", "DevCameraMoveHintText", "DevCameraUpHintText", "DevCameraDownHintText", "DevCameraSpeedHintText",
     ];
 
     public enum RotationAxes
@@ -142,14 +142,14 @@ public sealed class DevCamera : GuiBehaviour
 
     protected override void OnGui()
     {
-        if (!showHints)
+        if (!showHints || !SC.TryResolve(out IUserService? texts))
             return;
         Gui.Matrix = DevManager.Instance?.OverlayMatrix ?? Matrix3x2.Identity;
-        var height = Hints.Length * 20 + 16;
+        var height = HintKeys.Length * 20 + 16;
         Gui.BeginArea(new GuiRect(10, 90, 240, height));
         GuiLayout.BeginVertical(Gui.Skin.Window);
-        foreach (var line in Hints)
-            GuiLayout.Label(line);
+        foreach (var key in HintKeys)
+            GuiLayout.Label(texts.GetUIText(key));
         GuiLayout.EndVertical();
         Gui.EndArea();
     }

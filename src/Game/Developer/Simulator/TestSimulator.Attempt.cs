@@ -2,7 +2,7 @@ namespace KRV.Views;
 
 public sealed partial class TestSimulator
 {
-    private const string RuntimeName = "_TestSimulatorRuntime";
+    public const string RuntimeName = "_TestSimulatorRuntime";
     private const int AttemptLevelCap = 1000;
 
     /// <summary>Starts one attempt on a row, entering its map as a player would. The level increment is not used.</summary>

@@ -254,11 +254,15 @@ public partial class ZodiacLobbyPanelView : BasePanelView
 
     private void LoadSky()
     {
-        skyKey = KRVZodiacSerice.GetZodiacSkyName(UserZodiacSeason.ZodiacSeason.ZodiacSign);
-        AddressableManager.GetData<Sprite>(skyKey, sprite =>
+        var key = skyKey = KRVZodiacSerice.GetZodiacSkyName(UserZodiacSeason.ZodiacSeason.ZodiacSign);
+
+        // A sky that arrives after the lobby closed has no page left to release it.
+        AddressableManager.GetData<Sprite>(key, sprite =>
         {
             if (IsShowing)
                 ImageZodiacSky.Sprite = sprite;
+            else
+                AddressableManager.Release(key);
         }, async: true);
     }
 

@@ -157,11 +157,14 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
     private void LoadSky(ZodiacSign sign)
     {
         skyKey = KRVZodiacSerice.GetZodiacSkyName(sign);
-        needReleaseZodiacSky = !AddressableManager.IsHandleExist(skyKey);
-        AddressableManager.GetData<Sprite>(skyKey, sprite =>
+        var key = skyKey;
+        var owned = needReleaseZodiacSky = !AddressableManager.IsHandleExist(key);
+        AddressableManager.GetData<Sprite>(key, sprite =>
         {
             if (IsShowing)
                 ImageZodiacSky.Sprite = sprite;
+            else if (owned)
+                AddressableManager.Release(key);
         }, async: true);
     }
 

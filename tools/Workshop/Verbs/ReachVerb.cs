@@ -1,0 +1,30 @@
+namespace Velgrith.Workshop;
+
+/// <summary>Lists the screens that no road of the scripted player opened, from the lists that <c>play --seen</c> wrote.</summary>
+internal sealed class ReachVerb : IVerb
+{
+    public Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where play --seen wrote its lists." };
+        var command = new Command("reach", "List the screens that no road played so far has opened.") { folder };
+        command.SetAction(line => Run(line.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder)
+    {
+        var played = PlayVerb.Scenarios.Select(scenario => scenario.Name)
+            .Where(name => File.Exists(PanelsSeen.FileOf(folder, name)))
+            .ToList();
+        var reached = played.SelectMany(name => File.ReadAllLines(PanelsSeen.FileOf(folder, name))).ToHashSet();
+        var findings = PanelsSeen.All
+            .Where(panel => !reached.Contains(panel))
+            .Select(panel => $"{panel}: no road opened it")
+            .ToList();
+        var notPlayed = PlayVerb.Scenarios.Select(scenario => scenario.Name).Except(played).ToList();
+        if (notPlayed.Count > 0)
+            findings.Add($"Not played yet: {string.Join(", ", notPlayed)}");
+        return Verdict.Give(
+            $"{PanelsSeen.All.Count(reached.Contains)} of {PanelsSeen.All.Count} screens opened by {played.Count} roads", findings);
+    }
+}
