@@ -48,8 +48,8 @@ public abstract partial class SummonRoadElementView
         AlphaGroup = Stack(
             BtnClaim = Button.Primary(null, OnBtnClaimClick).Small(),
             BtnClaimBlock = Button.Primary(null, OnBtnClaimClick).Small().Toned(Tone.Grey),
-            price.At(0, 4).PassInput()).Size(120, Metrics.Target).At(0, -76),
-        ClaimBtnAnimatedGroup = new Box(Tone.Green.Button, animatedPrice).Size(120, Metrics.Target).At(0, -76).PassInput(),
+            price.At(0, 4).PassInput()).Size(TileSide, Metrics.Target).At(0, -76),
+        ClaimBtnAnimatedGroup = new Box(Tone.Green.Button, animatedPrice).Size(TileSide, Metrics.Target).At(0, -76).PassInput(),
         ImageLock,
         ImageUnlock).Size(CellLength, 232);
 
