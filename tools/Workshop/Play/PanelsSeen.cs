@@ -8,9 +8,9 @@ internal sealed class PanelsSeen
 {
     private readonly SortedSet<string> seen = [];
 
-    /// <summary>Every screen the game has.</summary>
+    /// <summary>Every screen the game has. A property typed as any panel (the top or front one) points at a screen.</summary>
     public static IReadOnlyList<string> All { get; } = [.. typeof(ViewManager).GetProperties()
-        .Where(property => property.PropertyType.IsAssignableTo(typeof(BaseView)) && property.Name != nameof(ViewManager.TopPanel))
+        .Where(property => property.PropertyType.IsAssignableTo(typeof(BaseView)) && property.PropertyType != typeof(BasePanelView))
         .Select(property => property.Name)
         .Order(StringComparer.Ordinal)];
 
