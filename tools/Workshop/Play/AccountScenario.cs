@@ -39,6 +39,7 @@ internal sealed class AccountScenario : IScenario
             var sameBackend = Json.Write(new JsonObject { ["local.backend_file"] = backend });
             File.WriteAllText(Path.Combine(otherFolder, OnlineSettings.FileName), sameBackend);
             using var second = new HeadlessGame(new HeadlessOptions { Seed = player.Seed + 1, Folder = otherFolder });
+            player.Seen?.Watch(second);
             var newcomer = new ScriptedPlayer(second, player.Seed + 1, player.Shots);
             try
             {

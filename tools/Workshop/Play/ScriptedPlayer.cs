@@ -20,6 +20,9 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
 
     public Shots Shots => shots;
 
+    /// <summary>Where the screens he opens are noted, when the road is asked for them; also on a second computer.</summary>
+    public PanelsSeen? Seen { get; init; }
+
     /// <summary>After every frame that he plays.</summary>
     public event Action? Stepped;
 

@@ -28,9 +28,9 @@ internal sealed class PlayVerb : IVerb
     {
         var shots = new Shots(folder);
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, IsDeveloperBuild = scenario.IsDeveloperBuild });
-        var player = new ScriptedPlayer(game, seed, shots);
         var panels = new PanelsSeen();
         panels.Watch(game);
+        var player = new ScriptedPlayer(game, seed, shots) { Seen = panels };
         try
         {
             var seen = scenario.Play(player);
