@@ -45,16 +45,7 @@ public class TutorialOverlayTests
     [Fact]
     public void TheWishlistLessonLeadsFromTheSummonScreenToTheLists()
     {
-        using var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
-        foreach (var step in (string[])[Wishlist1, WishlistTutorialButton])
-        {
-            var record = game.Player.GetUserTutorial(step)!;
-            record.ActionType = "None";
-            UserTutorialDao.Save(record);
-        }
-
-        game.Restart();
-        game.RunToMainScreen();
+        using var game = BeforeTheWishlistLesson();
         game.Views.TowerGachaPanelView.Shown().Init(true);
         game.Run(3);
         TapWhereTheHandPoints(game);
@@ -64,6 +55,25 @@ public class TutorialOverlayTests
         game.Tap(game.Views.WishlistTutorial2PanelView.ConfirmButton);
         Assert.Equal(
             (true, true), (game.Player.IsTutorialFinished(WishlistTutorialButton), game.Views.SetWishlistPanelView.IsShowing));
+    }
+
+    [Fact]
+    public void TheWishlistLessonWaitsForTheSummonScreenItselfNotTheStageUnderAWonTowersCard()
+    {
+        using var game = BeforeTheWishlistLesson();
+        var views = game.Views;
+        var won = game.Player.UserTowerGroupDictionary.Values.First(group => group.IsOwned).CurrentUserTower!;
+        views.ShowGachaAnimation(game.Player.GainTower(won.TowerId), null);
+        var card = views.Showing<EarnTowerOverlayView>()!;
+        Assert.Equal((false, false), (game.Player.IsTutorialStarted(Wishlist1), views.WishlistTutorial1PanelView.IsShowing));
+
+        game.RunUntil(() => card.ConfirmButton is { IsLive: true, Alpha: 1 }, 30);
+        game.Tap(card.ConfirmButton);
+        Assert.False(views.HavePanelPopup());
+
+        views.TowerGachaPanelView.Shown().Init(true);
+        Assert.Same(views.WishlistTutorial1PanelView, views.TopPanel);
+        Assert.True(game.Player.IsTutorialStarted(Wishlist1));
     }
 
     /// <param name="spendsTheGift">Opening the plots during the lesson lets the player spend its coins on spirits.</param>
@@ -102,6 +112,22 @@ public class TutorialOverlayTests
         game.RunUntil(() => player.UserData.ActionType == GameActionType.WaveActive);
         Assert.Equal((2, spendsTheGift ? 0 : coins), (fireball.Level, player.UserData.UserCoin));
         Assert.Empty(lessons.Children);
+    }
+
+    /// <summary>A late player who has not yet been shown the wishlist.</summary>
+    private static HeadlessGame BeforeTheWishlistLesson()
+    {
+        var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
+        foreach (var step in (string[])[Wishlist1, WishlistTutorialButton])
+        {
+            var record = game.Player.GetUserTutorial(step)!;
+            record.ActionType = TutorialActionType.None;
+            UserTutorialDao.Save(record);
+        }
+
+        game.Restart();
+        game.RunToMainScreen();
+        return game;
     }
 
     private static void TapWhereTheHandPoints(HeadlessGame game) =>

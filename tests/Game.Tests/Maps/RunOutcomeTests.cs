@@ -95,6 +95,25 @@ public sealed class RunOutcomeTests : RunFixture
     }
 
     [Fact]
+    public void OnceTheFirstMapIsWonALostRunLeadsThroughTheWarpToTheHubAndOnToAFreshRun()
+    {
+        Game.Player.GetUserMap(FirstMap)!.CompleteCount = 1;
+        var lost = (LoseWavePanelView)Lose(FirstMap, wave: 15);
+        Game.Back();
+        var warp = Views.TimeWarpPanelView;
+        Game.Run(0.6f);
+        Assert.Same(warp, Views.TopPanel);
+        Assert.Equal((false, true), (warp.FirstWaveButton.Active, warp.SelectMapButton.Active));
+
+        Game.Tap(warp.SelectMapButton);
+        var hub = Views.SelectMap2PanelView;
+        Assert.Same(hub, Views.TopPanel);
+        hub.SelectMap(FirstMap);
+        Assert.Equal((false, false, false), (lost.IsShowing, warp.IsShowing, hub.IsShowing));
+        Assert.Equal((1, GameActionType.TowerSetup), (Run.CurrentWave, Run.ActionType));
+    }
+
+    [Fact]
     public void AWarpFromAPirateLevelClosesItsPanelAndKeepsTheSeaMusic()
     {
         Lose(PirateMap);

@@ -8,6 +8,7 @@ public static class WaveBench
     private const int Wave = 7;
     private const int TowerLevel = 10;
     private const float MostSeconds = 300;
+    private const int FramesOfAKeyPress = 2;
     private static readonly int[] Team = [1, 16, 3, 9, 23];
 
     public static void Measure(BenchResults results)
@@ -23,11 +24,12 @@ public static class WaveBench
                 throw new HarnessException($"Wave {Wave} has not ended after {MostSeconds} s.");
             game.Step();
 
-            // Whatever asks the player something on the way, such as for a rating, he waves away.
-            while (Clock.TimeScale == 0 && game.Views.TopPanel is { } question)
+            // Whatever asks the player something on the way, such as for a rating, he backs out of as a player may.
+            // Closing it outright would drop the way on that it holds, and the wave would never end.
+            if (game.Views.TopPanel != null)
             {
-                question.Close();
-                game.Views.CheckResumeGame();
+                game.Back();
+                frames += FramesOfAKeyPress;
             }
         }
 

@@ -50,7 +50,10 @@ public partial class TowerGachaPanelView : BasePausePanelView
         ShowMapBundles();
         SummonLevelAnimationElementView.Active = false;
         BtnGemBundle.Active = IsTutorialOver;
-        IntroduceWishlist();
+
+        // As a stage for towers won elsewhere the screen lies under their card, which would hide the lesson.
+        if (showPanelContainer)
+            IntroduceWishlist();
         if (ViewManager.IsShowing<TowerInfoView>())
             PopoverManager.TurnOnTowerPopoverParent(false);
     }

@@ -60,6 +60,19 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
+    public void The_whole_tenth_wave_comes_and_the_rating_asked_after_its_first_clear_leads_on_when_backed_out_of()
+    {
+        Game.StartBattle(new BattleSetup(Wave: 10));
+        SlayUntil(() => Game.Views.IsShowing<RateUsPanelView>());
+        Assert.Equal((0, 10), (Map.RemainEnemyCount, Run.CurrentWave));
+
+        Game.Back();
+        Assert.True(Game.Views.IsShowing<ThankForRatingPanelView>());
+        Game.Back();
+        Game.RunUntil(() => Run.CurrentWave == 11, 15);
+    }
+
+    [Fact]
     public void A_skill_that_no_button_holds_does_not_hold_up_the_end_of_the_wave()
     {
         StartQuietWave(new BattleSetup(Wave: 23));
