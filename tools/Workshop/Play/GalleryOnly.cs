@@ -9,14 +9,25 @@ internal static class GalleryOnly
     public static IReadOnlyDictionary<string, string> Screens { get; } =
         new SortedDictionary<string, string>(StringComparer.Ordinal)
         {
+            ["AppTrackingPanelView"] = "the tracking question is built, but on a desktop the answer is always yes without asking",
+            ["AppleLoginPanelView"] = "the platform sign-in row stays hidden on a desktop, so nobody is signed in to be asked again",
+            ["CloudActionPanelView"] = "a desktop has no platform cloud to restore from, and the cloud-save row stays hidden",
             ["CoinBundlePanelView"] = "the coin pack's button on the battle screen never shows: its condition is always false",
+            ["ConsentActionPanelView"] = "the settings keep the row for the data-sale choice hidden, and nothing else asks it",
             ["ConsumeBundlePanelView"] = "the consumable bundle is only the body of the event-stone bundle, which nothing offers",
             ["DiscountPackPanelView"] = "discount packs are never on offer, so nothing opens their list",
+            ["DoubleSpeedExtendPanelView"] = "the speed switch keeps the half that would extend ad-earned double speed hidden",
+            ["FBLoginRewardPanelView"] = "the log-in prompt with a reward is built, but every log-in shows the plain prompt",
+            ["FBRewardConfirmPanelView"] = "the log-in reward notice is built, but no log-in grants a reward",
+            ["FBSharePanelView"] = "the share screen is built, but no screen leads to it and its button does nothing",
+            ["KeySellerChooseKeyPanelView"] = "the key seller never walks onto the map: his visit condition is always false",
+            ["LimitedCoinPackPanelView"] = "the bottom menu keeps its coin-pack and power-pack buttons hidden",
             ["LoadingTextView"] = "the loading word with its dots is built, but every wait shows the server loading panel",
             ["NoAdsPanelView"] = "the plain remove-ads notice sells nothing; the remove-ads offer is another popup",
             ["OutOfEnergyPanelView"] = "the energy refill is built, but no screen sends a player to it",
             ["PauseGamePanelView"] = "the pause menu is built, but nothing opens it: the settings button opens the settings page",
             ["UltraStoneBundlePanelView"] = "the event-stone bundle is built, but no screen offers it",
             ["WatchAdsPopupPanelView"] = "the watch-an-ad-or-buy popup is built, but no screen asks it for a reward or a retry",
+            ["WeeklyAchievementUnlockBundleView"] = "the bonus goals that offer their pack show only once the pack is bought",
         };
 }

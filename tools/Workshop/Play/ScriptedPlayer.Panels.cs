@@ -30,7 +30,7 @@ internal sealed partial class ScriptedPlayer
     }
 
     /// <summary>The round button with the cross.</summary>
-    private static Button? CloseButtonOf(Widget top) => ReachableIn(top).LastOrDefault(button =>
+    public static Button? CloseButtonOf(Widget top) => ReachableIn(top).LastOrDefault(button =>
         button.Children.OfType<Image>().Any(image => image.Sprite?.Name == "kit_close"));
 
     /// <summary>Where the first green button is not what he wants, or there is none.</summary>

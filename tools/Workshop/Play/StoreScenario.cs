@@ -38,7 +38,7 @@ internal sealed class StoreScenario : IScenario
     }
 
     /// <summary>A save of a player who has won the first map and has gems to spend, played from its next launch.</summary>
-    private static void Prepare(HeadlessGame game)
+    internal static void Prepare(HeadlessGame game)
     {
         game.RunToMainScreen();
         game.FinishTutorial();
@@ -272,7 +272,7 @@ internal sealed class StoreScenario : IScenario
     }
 
     /// <summary>What a product gives: its amount of one currency, less what it costs in another, or its bundle.</summary>
-    private static (string Currency, long Amount)[] Gain(Ledger ledger, int productId)
+    internal static (string Currency, long Amount)[] Gain(Ledger ledger, int productId)
     {
         var player = ledger.Player;
         var product = player.GetStoreProduct(productId)!;

@@ -39,7 +39,7 @@ internal sealed class AchievementsLeg : ISeasonLeg
     }
 
     /// <summary>The weekly goals open at a summoning level; he has summoned his way there.</summary>
-    private static void ReachTheWeeklyGoals(HeadlessGame game)
+    internal static void ReachTheWeeklyGoals(HeadlessGame game)
     {
         var data = game.Player.UserData;
         var level = Math.Max(game.Player.GetConfigInt(GeneralConfigKey.UnlockMythicalAchievementTapBySummonLv),

@@ -1,0 +1,106 @@
+using Velgrith.StandIns;
+
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// The offers a player meets beside the shop. Having won the first map, he opens each offer on the battle screen's rail: the
+/// day's gift, which he buys, so that the next gift takes its place; the orb starter; and the guests' pack. Weeks later, at
+/// the summoning level where mythical spirits come within reach, he opens the mythical event's pack, the shop's
+/// super-mythical pack, the weekly goals' free stones, and the league's VIP pass. Every popup shows its price in money and
+/// leaves by its close button; only the day's gift is bought, from the stand-in store, and it gives what it lists.
+/// </summary>
+internal sealed class OffersScenario : IScenario
+{
+    private const int DayGift = 307, GuardiansGift = 308, OrbStarter = 213, GuestsPack = 701;
+
+    public string Name => "offers";
+
+    public string Play(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        StoreScenario.Prepare(game);
+        var seen = new List<string>();
+        var views = game.Views;
+        seen.Add(BuyTheDayGift(player));
+        seen.Add(Look(player, () => views.HUDView.FirstTimeOrbBundleButton, views.NewStarterPackPanelView, OrbStarter));
+        seen.Add(Look(player, () => views.HUDView.NewStarterPackBundleButton, views.AdsRewardBundlePanelView, GuestsPack));
+
+        PreparedPlayers.MakeFarAlong(game.Player);
+        AchievementsLeg.ReachTheWeeklyGoals(game);
+        game.Player.CommitDatabase();
+        game.Restart();
+        game.RunToMainScreen();
+        views = game.Views;
+        seen.Add(Look(player, () => views.HUDView.MythicalPackBundleButton, views.Anni4thPackBundlePanelView));
+        seen.Add(SuperMythicalPack(player));
+        seen.Add(new WeeklyOffers(player).FreeStones());
+        seen.Add(VipPass(player));
+        return string.Join("; ", seen);
+    }
+
+    /// <summary>Bought, the day's gift gives way to the guardians' gift on the same button.</summary>
+    private static string BuyTheDayGift(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        var views = game.Views;
+        var ledger = new Ledger(game);
+        Look(player, () => views.HUDView.HardCodeBundleButton, views.StoreProductBundlePanelView, DayGift, close: false);
+        var gain = StoreScenario.Gain(ledger, DayGift);
+        var before = ledger.Take();
+        LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Success;
+        player.TapWhenShown(() => views.StoreProductBundlePanelView.BtnBuy, "the day's gift's price");
+        player.Acknowledge();
+        player.CloseAll();
+        ledger.Expect(before, gain, "the day's gift");
+
+        // The new spirits' places are offered at once; he is done with them.
+        player.RunErrand("the battle screen after the set-up",
+            () => HeadlessGame.TapPointOf(views.HUDView.HardCodeBundleButton) != null, () => views.MainMenuView.TowerSetupConfirmButton);
+        Look(player, () => views.HUDView.HardCodeBundleButton, views.AngelPackBundlePanelView, GuardiansGift);
+        return "bought the day's gift, then saw the guardians' gift in its place";
+    }
+
+    private static string SuperMythicalPack(ScriptedPlayer player)
+    {
+        var views = player.Game.Views;
+        player.CloseAll();
+        player.TapWhenShown(() => views.MainMenuView.OpenMenuButton, "the menu");
+        player.TapWhenShown(() => views.MainMenuView.StoreTab, "the shop tab");
+        var seen = Look(player, () => views.StorePanelView.SuperMythicalRow, views.SuperMythicalPackPanelView);
+        player.CloseAll();
+        return seen;
+    }
+
+    private static string VipPass(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        var start = game.UtcNow;
+        game.Restart(closedFor: new DateTime(start.Year, start.Month, 1, 1, 0, 0, DateTimeKind.Utc).AddMonths(1) - start);
+        game.RunToMainScreen();
+        var views = game.Views;
+        player.CloseAll();
+        player.TapWhenShown(() => views.HUDView.PvpButton, "the league's button");
+        var seen = Look(player, () => views.PvpMainPanelView.BtnVipBundle, views.PvpVipBundlePanelView);
+        player.CloseAll();
+        return seen;
+    }
+
+    /// <summary>Opens an offer by its button and checks that it sells what it says for money, then closes it.</summary>
+    public static string Look(
+        ScriptedPlayer player, Func<Widget?> button, OfferPanelView popup, int productId = 0, bool close = true)
+    {
+        var name = popup.GetType().Name;
+        player.TapWhenShown(button, $"the button of {name}");
+        player.Game.Run(0.5f);
+        if (!popup.IsShowing || popup.StoreProduct is not { } product || !popup.BtnBuy.IsLive)
+            throw new PlayStall($"Its button opened no {name} with a price.");
+        if (productId != 0 && product.StoreProductId != productId)
+            throw new PlayStall($"{name} offers product {product.StoreProductId}, not {productId}.");
+        var price = string.Concat(popup.BtnBuy.FindAll<Label>().Select(label => label.Text));
+        if (!price.Any(char.IsDigit))
+            throw new PlayStall($"{name} shows no price: \"{price}\".");
+        if (close)
+            player.CloseWithItsButton(popup, name);
+        return $"{player.Game.Player.GetOtherText(OtherTextType.StoreProductName, product.StoreProductId)} for {price}";
+    }
+}
