@@ -35,6 +35,15 @@ public partial class HUDView
         OnMapStarterPackBundleRemainTimeChanged();
     }
 
+    // A countdown of days would otherwise keep the old language's units for up to an hour.
+    private void RelanguageCountdowns()
+    {
+        EventTimeLeft.Relanguage();
+        PvpTimeLeft.Relanguage();
+        foreach (var offer in FindAll<OfferButton>(includeInactive: true))
+            offer.RelanguageTimeLeft();
+    }
+
     // Waits in game time, so a paused game does not roll the week over behind the player's back.
     private IEnumerator PeriodicServerTimeCheck()
     {

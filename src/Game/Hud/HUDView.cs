@@ -93,6 +93,7 @@ public partial class HUDView : BaseUIView
         UpdateBuffTexts();
         UpdateWaveTitle();
         ShowWaveStep();
+        RelanguageCountdowns();
         base.RefreshLanguage();
     }
 

@@ -1,9 +1,10 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using Velgrith.StandIns;
 
 namespace Velgrith.Game.Tests;
 
-public sealed class SettingsTests : IDisposable
+public sealed partial class SettingsTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Prompts = new ScriptedPrompts() });
 
@@ -67,7 +68,7 @@ public sealed class SettingsTests : IDisposable
     public void AChosenLanguageIsStoredMarkedAndShownOnThePage()
     {
         Open();
-        Page.OnLanguageButtonClick();
+        game.Tap(Page.LanguageButton);
         game.Tap(Page.LanguageChoices.Single(choice => choice.Code == Language.German));
 
         Assert.Equal(Language.German, game.Player.CurrentLanguage);
@@ -87,7 +88,7 @@ public sealed class SettingsTests : IDisposable
     {
         game.Player.SetLanguage(language == Language.EN ? Language.German : Language.EN);
         Open();
-        Page.OnLanguageButtonClick();
+        game.Tap(Page.LanguageButton);
         game.Tap(Page.LanguageChoices.Single(choice => choice.Code == language));
         AssertMenuIn(language);
 
@@ -98,6 +99,23 @@ public sealed class SettingsTests : IDisposable
         Open();
         Assert.Equal(nativeName, Page.LanguageName.Text);
     }
+
+    [Fact]
+    public void AChosenLanguageRewritesTheCountdownsOfTheMainScreenAtOnce()
+    {
+        static bool InEnglishUnits(Label label) => EnglishDuration().IsMatch(label.Text);
+        var countdowns = game.Views.HUDView.FindAll<Label>().Where(InEnglishUnits).ToList();
+        Assert.NotEmpty(countdowns);
+
+        Open();
+        game.Tap(Page.LanguageButton);
+        game.Tap(Page.LanguageChoices.Single(choice => choice.Code == Language.JP));
+        Assert.All(countdowns, label => Assert.False(InEnglishUnits(label), label.Text));
+        Assert.Contains(countdowns, label => label.Text.Contains('日') || label.Text.Contains("時間"));
+    }
+
+    [GeneratedRegex(@"\b\d+[dhms]\b")]
+    private static partial Regex EnglishDuration();
 
     private void AssertMenuIn(string language)
     {

@@ -19,12 +19,15 @@ internal sealed class SettingsErrands(ScriptedPlayer player)
         Close();
     }
 
-    /// <summary>To German and back: the game has few German words yet, and he reads English.</summary>
-    public void ChangeLanguage()
+    /// <summary>To German and back.</summary>
+    public void ChangeLanguage() => ChooseLanguages(Language.German, Language.EN);
+
+    /// <summary>Taps each language in turn on the language page, then closes the page and the settings.</summary>
+    public void ChooseLanguages(params ReadOnlySpan<string> languages)
     {
         Open();
-        player.RunErrand("the language page", () => Page.LanguageContainer.IsLive, () => Page.LanguageName);
-        foreach (var language in (ReadOnlySpan<string>)[Language.German, Language.EN])
+        player.RunErrand("the language page", () => Page.LanguageContainer.IsLive, () => Page.LanguageButton);
+        foreach (var language in languages)
         {
             player.RunErrand(
                 $"the language {language}",

@@ -24,6 +24,8 @@ public partial class SettingPanelView
 
     public KeyedLabel ConsentText { get; } = Note();
 
+    public Button LanguageButton { get; private set; } = null!;
+
     public Button FBLoginButton { get; private set; } = null!;
 
     public Button AppleSignInButton { get; private set; } = null!;
@@ -60,7 +62,7 @@ public partial class SettingPanelView
             Section(SectionHeader("SoundSectionText", Tone.Violet),
                 SettingRow.Create("icon_music", Tone.Violet, "MusicNameText", OnMusicButtonClick, MusicText, Stack(MusicOn, MusicOff)),
                 SettingRow.Create("icon_sound", Tone.Violet, "SoundNameText", OnSoundButtonClick, SoundText, Stack(SoundOn, SoundOff)),
-                SettingRow.Create("icon_globe", Tone.Teal, "LanguageText", OnLanguageButtonClick, LanguageName)),
+                LanguageButton = SettingRow.Create("icon_globe", Tone.Teal, "LanguageText", OnLanguageButtonClick, LanguageName)),
             Section(SectionHeader("AccountSectionText", Tone.Blue),
                 FBLoginButton = SettingRow.Create("icon_friends", Tone.Blue, "SocialAccountText", OnFBConnectClick, FBStateText)
                     .Containing(ImageFBRewardBg.Pin(Anchor.TopLeft, 60, 8)),

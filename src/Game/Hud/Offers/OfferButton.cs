@@ -39,6 +39,8 @@ public sealed class OfferButton : Button
     /// <summary>Writes the time only when its words change, since offers count down every second of the battle.</summary>
     public void ShowTimeLeft(long seconds) => TimeLeft.Show(seconds);
 
+    public void RelanguageTimeLeft() => TimeLeft.Relanguage();
+
     public void HideTimeLeft()
     {
         RemainTimeText.Text = "";

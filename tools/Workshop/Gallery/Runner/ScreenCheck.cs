@@ -30,7 +30,7 @@ public sealed partial class ScreenCheck
     }
 
     [GeneratedRegex(@"\{\d[^}]*\}|\[[A-Z_]{3,}\]")]
-    private static partial Regex Placeholder { get; }
+    internal static partial Regex Placeholder { get; }
 
     public static List<string> Run(bool checksTextSize = true)
     {
