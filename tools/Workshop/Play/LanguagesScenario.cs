@@ -16,12 +16,7 @@ internal sealed class LanguagesScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-        game.Player.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
+        PreparedPlayers.StartFarAlong(game);
         var watch = new TextWatch(player);
         var settings = new SettingsErrands(player);
         var views = game.Views;

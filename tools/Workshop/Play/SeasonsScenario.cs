@@ -13,12 +13,7 @@ internal sealed class SeasonsScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-        game.Player.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
+        PreparedPlayers.StartFarAlong(game);
         return string.Join("; ", Legs.Select(leg => leg.Play(player)));
     }
 }

@@ -97,6 +97,17 @@ public static class PreparedPlayers
         player.AutoAssignAllTowerSlot();
     }
 
+    /// <summary>Brings a new game to the main screen of a far-along player, as he finds it when he starts the game again.</summary>
+    public static void StartFarAlong(HeadlessGame game)
+    {
+        game.RunToPlayer();
+        game.FinishTutorial();
+        MakeFarAlong(game.Player);
+        game.Player.CommitDatabase();
+        game.Restart();
+        game.RunToMainScreen();
+    }
+
     private static void MakeLate(IUserService player)
     {
         player.CheatUnlockAllMap();
