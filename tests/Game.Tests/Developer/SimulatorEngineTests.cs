@@ -122,6 +122,23 @@ public sealed class SimulatorEngineTests : IDisposable
     }
 
     [Fact]
+    public void ARetryTestRecordsTheAttemptThatWonAMapAndTheOneThatRanOutOfAttempts()
+    {
+        Simulator.StartAutoTest("retry", 9, 1, TestTypeEnum.Retry, 0, 0, [], 1, true, [.. Enumerable.Repeat(true, 9)], 4, false, false,
+            currentDataIndex: 0, currentTowerIndex: 0, currentMapAttempt: 0, currentWave: 55);
+
+        Simulator.OnFinishTestMap(false, 57);
+        Simulator.OnFinishTestMap(false, 58);
+        Simulator.OnFinishTestMap(true, 60);
+
+        var (first, second) = (Simulator.ActiveTest.MapTestInfoDict[(1, 0)], Simulator.ActiveTest.MapTestInfoDict[(3, 0)]);
+        Assert.Equal((2, 0), (first.Attempts, first.Wins));
+        Assert.Equal([(57, 1), (58, 1)], first.FailWaveCountDict.Select(pair => (pair.Key, pair.Value)).Order());
+        Assert.Equal((1, 1, 1), (second.Attempts, second.Wins, second.FailWaveCountDict.Count));
+        Assert.True(Simulator.ActiveTest.IsTestFinished);
+    }
+
+    [Fact]
     public void ASplitMapPlayerRetriesOnceThenComesBackNextDayAndMovesToAHardMapWhenHeWins()
     {
         Simulator.StartAutoTest("split", 1, 1, TestTypeEnum.SplitMap, 0, 0, [], 100, false, [.. Enumerable.Repeat(true, 9)], 4, false,

@@ -48,6 +48,16 @@ public sealed class SimulatorRecordTests : IDisposable
     }
 
     [Fact]
+    public void TheMostFailedWavesLeaveOutTheWins()
+    {
+        var map = new MapTestInfo { MapId = 3, Attempts = 4 };
+        foreach (var wave in (int[])[12, 30, 30, MapTestInfo.ReachedWave])
+            map.AddFailWaveCount(wave);
+
+        Assert.Contains("Most Failed Waves: W30=2, W12=1, TotalBonus", map.GetLogMessage(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AStoredTestIsReadBackWithItsTablesAndTheLatestNameFollowsTheLastSave()
     {
         var map = new MapTestInfo { MapId = 5, Attempts = 2 };

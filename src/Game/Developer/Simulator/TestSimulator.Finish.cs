@@ -48,6 +48,9 @@ public sealed partial class TestSimulator
                 break;
             case TestTypeEnum.Retry when isReachStopWave || record.Attempts > test.MapMaxAttemptCount:
             case TestTypeEnum.RetryCustom when isReachStopWave:
+                // The last attempt of a map goes into its fail-wave table too, or a win could not be told from running out
+                // of attempts.
+                record.AddFailWaveCount(isReachStopWave ? MapTestInfo.ReachedWave : wave);
                 PlayNextRow();
                 break;
             case TestTypeEnum.Retry or TestTypeEnum.RetryCustom:

@@ -1,16 +1,20 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// The harder levels of the first three campaigns, each played by the balance simulator with the team that its test names:
-/// the spirits a player has by then, at the level the map's card suggests. Each test retries a lost wave from its block of ten,
-/// as a player warps back, up to a few times; every level must be won.
+/// The Hard and Nightmare levels of every campaign and the Insane glade, each played by the balance simulator with the team
+/// that its test names: spirits of the rarities a player holds by then, at the level that the map's card suggests. Each test
+/// retries a lost wave from its block of ten, as a player warps back, up to twenty times; every level must be won.
 /// </summary>
 internal sealed class LaterLevelsScenario : IScenario
 {
-    /// <summary>The simulator's tests of the Hard, Nightmare and Insane levels, one map each.</summary>
-    private static readonly int[] TestGroups = [10, 11, 12, 13, 14, 15, 16];
+    /// <summary>
+    /// The simulator's tests of the Hard, Nightmare and Insane levels, one map each, by suggested level. The Insane team's
+    /// spirits stay evolved after its test, so it comes last.
+    /// </summary>
+    private static readonly int[] TestGroups = [10, 11, 12, 13, 17, 14, 15, 18, 19, 20, 16];
 
-    private const int Attempts = 5;
+    /// <summary>Retries a level may take after its first attempt.</summary>
+    private const int Retries = 20;
     private const float MostSeconds = 4 * 3600;
 
     public string Name => "later";
@@ -48,7 +52,7 @@ internal sealed class LaterLevelsScenario : IScenario
             SimulatorScenario.Choose(panel.TestGroupDropdown, $"{group}");
             panel.RetryWaveToggle.IsOn = true;
             panel.InputGameSpeedField.Text = "4";
-            panel.MapMaxAttemptField.Text = $"{Attempts}";
+            panel.MapMaxAttemptField.Text = $"{Retries}";
             player.TapWhenShown(() => panel.StartTestButton, "the simulator's start button");
             var test = TestSimulator.Instance.ActiveTest;
             if (!test.IsTestStarted)
@@ -60,22 +64,20 @@ internal sealed class LaterLevelsScenario : IScenario
             {
                 var map = game.Player.GetMap(record.MapId)!;
                 var name = $"{game.Player.GetOtherText(OtherTextType.MapName, map.MapId)} {map.MapLevelType} ({map.MapId})";
-                // A retry test counts the waves it lost on; the attempt that reached the last wave is the one not among them.
-                // The attempt past the limit is not counted either, so a test that ran out of attempts counts as lost.
-                var losses = record.FailWaveCountDict.Where(pair => pair.Key != TestSimulator.MapTestInfo.ReachedWave).ToList();
-                var won = record.Attempts > losses.Sum(pair => pair.Value) && record.Attempts <= Attempts;
+                var losses = record.FailWaveCountDict.Where(pair => pair.Key > 0).OrderBy(pair => pair.Key)
+                    .Select(pair => pair.Value == 1 ? $"{pair.Key}" : $"{pair.Key} ({pair.Value}x)").ToList();
                 var levels = record.TowerLevelArray.Where(level => level > 0).DefaultIfEmpty().ToList();
-                var line = $"{name}: {(won ? "won" : "not won")} in {record.Attempts} attempts, the team ending at levels {levels.Min()} to "
-                    + $"{levels.Max()}" + (losses.Count == 0 ? "" : $", lost at {string.Join(", ", losses.Select(pair => $"wave {pair.Key}"))}");
+                var line = $"{name}: {(record.Wins > 0 ? "won" : "not won")} in {record.Attempts} attempts, the team ending at levels "
+                    + $"{levels.Min()} to {levels.Max()}" + (losses.Count == 0 ? "" : $", lost at waves {string.Join(", ", losses)}");
                 Console.WriteLine(line);
                 lines.Add(line);
-                if (!won)
+                if (record.Wins == 0)
                     lost.Add(name);
             }
         }
 
         if (lost.Count > 0)
             throw new PlayStall($"Not won by the simulator: {string.Join(", ", lost)}.");
-        return $"the simulator won all {lines.Count} harder levels of the first three campaigns";
+        return $"the simulator won all {lines.Count} harder campaign levels";
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class TestSimulator
                 .Append($"Orbs: {Short(Orbs)} CharmStones: {Short(CharmStones)} ");
             text.Append("TowerLv-Stars(CharmLv): [").AppendJoin(",", LevelItems()).Append("] ");
             text.Append("Most Failed Waves: ");
-            foreach (var (wave, count) in FailWaveCountDict.OrderByDescending(entry => entry.Value).Take(MostFailedShown))
+            var failed = FailWaveCountDict.Where(entry => entry.Key > 0);
+            foreach (var (wave, count) in failed.OrderByDescending(entry => entry.Value).Take(MostFailedShown))
                 text.Append(count > 0 ? $"W{wave}={count}" : "").Append(", ");
             if (WaveInfoDict.Count > 0)
             {
