@@ -8,7 +8,7 @@ internal sealed class PlayVerb : IVerb
             new TutorialScenario(), new FirstMapScenario(), new ChallengesScenario(), new StoreScenario(), new AccountScenario(),
             new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(), new CampaignScenario(), new LaterLevelsScenario(),
             new OffersScenario(), new MapChangeScenario(), new SocialScenario(), new DeveloperToolsScenario(),
-            new LanguagesScenario(), new CollectionsScenario(), new SummonsScenario(),
+            new LanguagesScenario(), new CollectionsScenario(), new SummonsScenario(), new PiratesScenario(),
         ];
 
     public Command Create()
