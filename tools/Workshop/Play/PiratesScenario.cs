@@ -70,7 +70,7 @@ internal sealed class PiratesScenario : IScenario
         var name = game.Player.GetTowerText(TowerTextType.Name, firstCat);
         ScriptedPlayer.Expect(gain.TowerNameText.Text == name && game.Player.GetUserTowerGroupByTowerId(firstCat)?.IsOwned == true,
             $"The first cat's panel shows \"{gain.TowerNameText.Text}\", not {name} who joined the crew.");
-        player.Leave(gain, "the first cat", () => ScriptedPlayer.ButtonSaying(gain, "GainPirateAhoyText") ?? Green(gain));
+        player.Leave(gain, "the first cat", () => ScriptedPlayer.ButtonSaying(gain, "GainPirateAhoyText") ?? ScriptedPlayer.GreenOf(gain));
         // The chart is unveiled from the harbour up before its buttons come.
         game.Run(RevealSeconds);
         ScriptedPlayer.Expect(chart.BtnCollection.IsLive, "After the intro the chart shows no crew button.");
@@ -109,7 +109,7 @@ internal sealed class PiratesScenario : IScenario
         BasePanelView end = won ? views.FinishPirateMapPanelView : views.LosePirateWavePanelView;
 
         // The finished level sails on to the chart, which opens over it; a lost one goes back to the chart.
-        player.TapWhenShown(() => Green(end), $"the way back to the chart from level {order}");
+        player.TapWhenShown(() => ScriptedPlayer.GreenOf(end), $"the way back to the chart from level {order}");
         ScriptedPlayer.Expect(views.TopPanel == chart, $"The end of level {order} did not lead back to the sea chart.");
         return won;
     }
@@ -131,7 +131,7 @@ internal sealed class PiratesScenario : IScenario
         var refusal = views.AlertPanelView;
         ScriptedPlayer.Expect(refusal.IsShowing && refusal.FindAll<KeyedLabel>().Any(label => label.Text.Contains('2')),
             "The cage beside the second level opened before that level was won.");
-        player.Leave(refusal, "the cage's answer", () => Green(refusal));
+        player.Leave(refusal, "the cage's answer", () => ScriptedPlayer.GreenOf(refusal));
 
         var tries = 1;
         for (; !PlayLevel(player, 2); tries++)
@@ -149,6 +149,4 @@ internal sealed class PiratesScenario : IScenario
         ScriptedPlayer.Expect(!first.IsLive, "The cage stayed on the chart after its cat was set free.");
         return $"the second level won in {tries} tries, and {name} rescued from its cage";
     }
-
-    private static GameButton? Green(Widget panel) => panel.FindAll<GameButton>().FirstOrDefault(button => button.IsLive && button.Tone == Tone.Green);
 }

@@ -20,7 +20,7 @@ internal sealed partial class ScriptedPlayer
         return screen;
     }
 
-    /// <summary>Leaves the panel by its cross, or by the control given, and stalls when it stays.</summary>
+    /// <summary>Leaves the panel by the control given, else by its cross, else by its green button, and stalls when it stays.</summary>
     /// <remarks>A panel busy with an animation lets a tap go by; he taps again once it has settled.</remarks>
     public void Leave(BasePanelView panel, string what, Func<Widget?>? way = null)
     {
@@ -28,7 +28,7 @@ internal sealed partial class ScriptedPlayer
         {
             if (taps == LeaveTaps)
                 throw new PlayStall($"{what} stayed open after its way out was tapped {taps} times.");
-            TapWhenShown(way ?? (() => CloseButtonOf(panel)), $"the way out of {what}");
+            TapWhenShown(way ?? (() => CloseButtonOf(panel) ?? GreenOf(panel)), $"the way out of {what}");
             for (var seconds = 0f; panel.IsShowing && seconds < LeaveSeconds; seconds += HeadlessGame.FrameSeconds)
                 game.Step();
         }
@@ -37,6 +37,9 @@ internal sealed partial class ScriptedPlayer
     /// <summary>The button that carries the text of this key.</summary>
     public static Button? ButtonSaying(Widget within, string key) =>
         within.FindAll<Button>().FirstOrDefault(button => button.FindAll<KeyedLabel>().Any(label => label.Key == key));
+
+    public static GameButton? GreenOf(Widget panel) =>
+        panel.FindAll<GameButton>().FirstOrDefault(button => button.IsLive && IsGreen(button));
 
     public static void Expect(bool holds, string fault)
     {
