@@ -1,8 +1,9 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// A player of a few weeks goes round the map hub: he claims a longer offline time from the wave-reward road, and sweeps a
-/// challenge that he played level by level with his keys until they run out, when the game says so. Every claim and sweep
+/// A player of a few weeks goes round the map hub: he asks what opens the master challenge's Hard level, still closed to him, claims a
+/// longer offline time from the wave-reward road, and sweeps a challenge that he played level by level with his keys until
+/// they run out, when the game says so. Every claim and sweep
 /// pays once, each key is spent once, and he leaves each screen by its own way out.
 /// </summary>
 internal sealed class HubScenario : IScenario
@@ -33,10 +34,30 @@ internal sealed class HubScenario : IScenario
 
         var views = game.Views;
         var hub = player.Open(views.SelectMap2PanelView, "the map hub", () => views.HUDView.CurrentWaveButton);
+        var lockSays = Lock(player, hub);
         var road = Road(player, hub);
         var sweeps = Sweeps(player, hub);
         player.CloseAll();
-        return $"{road}; {sweeps}";
+        return $"{lockSays}; {road}; {sweeps}";
+    }
+
+    /// <summary>The master challenge's Hard level waits on its Normal level, which he has not won yet.</summary>
+    private static string Lock(ScriptedPlayer player, SelectMap2PanelView hub)
+    {
+        var views = player.Game.Views;
+        var card = hub.AdvCards.FirstOrDefault(card => card.MapGroup?.MapType == MapType.MasterChallenge)
+            ?? throw new PlayStall("The hub has no master challenge.");
+        var choose = player.Open(views.ChallengeChooseDifficultPanelView, "the master challenge's levels",
+            () => hub.AdvTag.FindAll<Button>().FirstOrDefault(), () => card.FindAll<Button>().FirstOrDefault());
+        player.TapWhenShown(() => choose.BtnRight, "the next level of the challenge");
+        ScriptedPlayer.Expect(choose.CurrentDifficult == MapDifficult.Hard && choose.BtnLockedChallenge.IsLive,
+            $"The challenge's {choose.CurrentDifficult} level is open before its Normal level was won.");
+        var require = player.Open(views.UnlockMapRequirePanelView, "what opens the Hard level", () => choose.BtnLockedChallenge);
+        var says = require.TextUnlockRequirementDesc.Text;
+        ScriptedPlayer.Expect(says != "", "The requirement says nothing about what opens the level.");
+        player.Leave(require, "what opens the Hard level");
+        player.Leave(choose, "the master challenge's levels");
+        return $"the master challenge's Hard level waits on: {says}";
     }
 
     /// <summary>He claims the road's prizes in their order until one lengthens his offline time; each is paid once.</summary>
