@@ -9,7 +9,7 @@ internal sealed class PlayVerb : IVerb
             new CharmsScenario(), new SeasonsScenario(), new SimulatorScenario(), new CampaignScenario(), new LaterLevelsScenario(),
             new OffersScenario(), new MapChangeScenario(), new SocialScenario(), new DeveloperToolsScenario(),
             new LanguagesScenario(), new CollectionsScenario(), new SummonsScenario(), new PiratesScenario(),
-            new LeagueScenario(), new HubScenario(),
+            new LeagueScenario(), new HubScenario(), new RunsScenario(),
         ];
 
     public Command Create()
