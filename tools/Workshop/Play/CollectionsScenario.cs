@@ -24,7 +24,9 @@ internal sealed class CollectionsScenario : IScenario
         return $"{evolved}; {ascend}; {enemy}; {charms}; {bag}";
     }
 
-    /// <summary>The far-along save, with a few charms, one of them mythical, and a few enemies met; gives back the mythical design.</summary>
+    /// <summary>
+    /// The far-along save, with a few charms, one of them mythical, and a few enemies met; gives back the mythical design.
+    /// </summary>
     private static CharmMythical Prepare(HeadlessGame game)
     {
         game.RunToPlayer();
@@ -62,7 +64,8 @@ internal sealed class CollectionsScenario : IScenario
         var name = user.GetTowerText(TowerTextType.Name, poor.TowerId);
         var detail = player.Open(views.TowerDetailPanelView, "a spirit's page", () => CardOf(page, poor));
         var evolve = player.Open(views.EvolvePanelView, "the evolution of a spirit short of stones", () => detail.BtnEvolve);
-        ScriptedPlayer.Expect(evolve.TextTowerName.Text == name, $"The evolution panel names {evolve.TextTowerName.Text}, not {name}.");
+        ScriptedPlayer.Expect(evolve.TextTowerName.Text == name,
+            $"The evolution panel names {evolve.TextTowerName.Text}, not {name}.");
         var shortOf = player.Open(views.NotEnoughEvoPanelView, "the stones he is short of", () => evolve.BtnEvolve);
         player.Leave(shortOf, "the stones he is short of");
         player.Leave(evolve, "the evolution panel");
@@ -79,7 +82,8 @@ internal sealed class CollectionsScenario : IScenario
         // The show ends on the summon screen's evolve tab, as it does from the summon screen itself.
         player.Leave(views.TowerGachaPanelView, "the summon screen after evolving", () => views.TowerGachaPanelView.CloseButton);
         player.CloseAll();
-        return $"{user.GetTowerText(TowerTextType.Name, rich.TowerId)} evolved to form {rich.EvolutionLevel}, {name} short of stones";
+        var evolved = user.GetTowerText(TowerTextType.Name, rich.TowerId);
+        return $"{evolved} evolved to form {rich.EvolutionLevel}, {name} short of stones";
     }
 
     /// <summary>On the battle screen a spirit's information shows what its next star brings.</summary>
@@ -110,7 +114,8 @@ internal sealed class CollectionsScenario : IScenario
             () => views.MainMenuView.OpenMenuButton, () => views.MainMenuView.EnemyTab);
         var known = codex.FindAll<EnemyCollectionElementView>().First(cell => cell.UserEnemy is { IsUnlocked: true });
         var detail = player.Open(views.EnemyDetailPanelView, "an enemy's page", () => known.EnemyButton);
-        ScriptedPlayer.Expect(detail.UserEnemy == known.UserEnemy && detail.EnemyNameText.Text != "" && detail.HealthText.Text != "",
+        ScriptedPlayer.Expect(detail.UserEnemy == known.UserEnemy && detail.EnemyNameText.Text != ""
+            && detail.HealthText.Text != "",
             "The enemy's page does not show the enemy tapped, with its name and health.");
         player.Leave(detail, "the enemy's page");
         return $"the codex's {detail.EnemyNameText.Text} at {detail.HealthText.Text} health";
@@ -124,16 +129,20 @@ internal sealed class CollectionsScenario : IScenario
         var charm = user.UserCharmDictionary.Values.First(each => each.EquipedUserTowerGroup == null && each.RefMythicalId == 0);
         var detail = player.Open(views.CharmDetailPanelView, "a charm up close", () => page.CellOf(charm));
         var name = views.GetCharmName(charm);
-        ScriptedPlayer.Expect(detail.CharmNameText.Text == name, $"The charm's page names {detail.CharmNameText.Text}, not {name}.");
+        ScriptedPlayer.Expect(detail.CharmNameText.Text == name,
+            $"The charm's page names {detail.CharmNameText.Text}, not {name}.");
         player.Leave(detail, "the charm up close");
 
-        var collection = player.Open(views.CharmEqCollectionPanelView, "the mythical charm collection", () => page.BtnSeeCollection);
+        var collection = player.Open(views.CharmEqCollectionPanelView, "the mythical charm collection",
+            () => page.BtnSeeCollection);
         var owned = collection.BossRows.Concat(collection.SoulboundRows).Sum(row => row.OwnedCharm);
         ScriptedPlayer.Expect(owned == 1, $"The mythical collection flags {owned} charms as his, not the one he has.");
         var raw = player.Open(views.CharmMythicalRawDetailPanelView, "his mythical charm's design",
-            () => collection.FindAll<CharmMythicalContainerElementView>().FirstOrDefault(cell => cell.CharmMythical?.MythicalCharmId == mythical.MythicalCharmId)
+            () => collection.FindAll<CharmMythicalContainerElementView>()
+                .FirstOrDefault(cell => cell.CharmMythical?.MythicalCharmId == mythical.MythicalCharmId)
                 ?.FindAll<Button>().FirstOrDefault());
-        ScriptedPlayer.Expect(raw.CharmMythical?.MythicalCharmId == mythical.MythicalCharmId && raw.TextEqDetail.Text != "", "The design's page does not say what it is bound to.");
+        ScriptedPlayer.Expect(raw.CharmMythical?.MythicalCharmId == mythical.MythicalCharmId && raw.TextEqDetail.Text != "",
+            "The design's page does not say what it is bound to.");
         player.Leave(raw, "the mythical design's page");
         player.Leave(collection, "the mythical charm collection");
         player.TapWhenShown(() => views.MainMenuView.CloseMenuButton, "the menu's close button");
@@ -145,13 +154,15 @@ internal sealed class CollectionsScenario : IScenario
     {
         var views = player.Game.Views;
         var settings = player.Open(views.SettingPanelView, "the settings", () => views.HUDView.SettingButton);
-        var bag = player.Open(views.InventoryPanelView, "the bag", () => ScriptedPlayer.ButtonSaying(settings, "InventoryRowText"));
+        var bag = player.Open(views.InventoryPanelView, "the bag",
+            () => ScriptedPlayer.ButtonSaying(settings, "InventoryRowText"));
         player.TapWhenShown(() => bag.BtnCharm, "the bag's charm tab");
         var cells = bag.CharmGrid.FindAll<CharmElementView>().Where(cell => cell.IsLive && cell.UserCharm != null).ToList();
         ScriptedPlayer.Expect(cells.Count == player.Game.Player.UserCharmDictionary.Count,
             $"The bag shows {cells.Count} charms of his {player.Game.Player.UserCharmDictionary.Count}.");
         var small = player.Open(views.CharmSmallDetailPanelView, "a charm of the bag up close", () => cells[0]);
-        ScriptedPlayer.Expect(small.CharmNameText.Text == views.GetCharmName(cells[0].UserCharm!), "The bag's charm opens another charm.");
+        ScriptedPlayer.Expect(small.CharmNameText.Text == views.GetCharmName(cells[0].UserCharm!),
+            "The bag's charm opens another charm.");
         player.Leave(small, "the bag's charm up close");
         player.Leave(bag, "the bag");
         player.CloseAll();

@@ -1,10 +1,10 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// A player of a few weeks goes round the map hub: he asks what opens the master challenge's Hard level, still closed to him, claims a
-/// longer offline time from the wave-reward road, and sweeps a challenge that he played level by level with his keys until
-/// they run out, when the game says so. Every claim and sweep
-/// pays once, each key is spent once, and he leaves each screen by its own way out.
+/// A player of a few weeks goes round the map hub: he asks what opens the master challenge's Hard level, still closed to
+/// him, claims a longer offline time from the wave-reward road, and sweeps a challenge that he played level by level with
+/// his keys until they run out, when the game says so. Every claim and sweep pays once, each key is spent once, and he
+/// leaves each screen by its own way out.
 /// </summary>
 internal sealed class HubScenario : IScenario
 {
@@ -85,12 +85,15 @@ internal sealed class HubScenario : IScenario
             }
 
             ScriptedPlayer.Expect(gain.IsShowing && data.ExtraOfflineTimeMultiplier == before + prize.WaveReward.WaveRewardAmount,
-                $"The road's prize raised the offline time by {data.ExtraOfflineTimeMultiplier - before}, not {prize.WaveReward.WaveRewardAmount}.");
+                $"The road's prize raised the offline time by {data.ExtraOfflineTimeMultiplier - before}, "
+                + $"not {prize.WaveReward.WaveRewardAmount}.");
             player.Leave(gain, "the longer offline time");
             player.TapWhenShown(() => cell.Btn, "the claimed prize again");
-            ScriptedPlayer.Expect(data.ExtraOfflineTimeMultiplier == before + prize.WaveReward.WaveRewardAmount && !gain.IsShowing,
+            ScriptedPlayer.Expect(data.ExtraOfflineTimeMultiplier == before + prize.WaveReward.WaveRewardAmount
+                && !gain.IsShowing,
                 "A claimed prize of the road paid again.");
-            return $"{claims + 1} prizes of the road claimed, the last raising the offline time by {prize.WaveReward.WaveRewardAmount}";
+            var longer = prize.WaveReward.WaveRewardAmount;
+            return $"{claims + 1} prizes of the road claimed, the last raising the offline time by {longer}";
         }
 
         throw new PlayStall($"After {MostClaims} prizes the wave-reward road had given no longer offline time.");
@@ -114,7 +117,8 @@ internal sealed class HubScenario : IScenario
     {
         var game = player.Game;
         var views = game.Views;
-        var card = hub.AdvCards.FirstOrDefault(card => card.UseTemplate) ?? throw new PlayStall("The hub has no challenge played level by level.");
+        var card = hub.AdvCards.FirstOrDefault(card => card.UseTemplate)
+            ?? throw new PlayStall("The hub has no challenge played level by level.");
         var sweep = player.Open(views.SweepChallengePanelView, "the challenge's levels",
             () => hub.AdvTag.FindAll<Button>().FirstOrDefault(), () => card.FindAll<Button>().FirstOrDefault());
         var confirm = player.Open(views.SweepChallengeConfirmPanelView, "the sweep", () => sweep.BtnSweep);
@@ -124,14 +128,18 @@ internal sealed class HubScenario : IScenario
         for (var left = keys; left > 0; left--)
         {
             var before = ledger.Take();
-            var result = player.Open(views.SweepResultPanelView, "a sweep's result", () => ScriptedPlayer.ButtonSaying(confirm, "SweepText"));
-            ScriptedPlayer.Expect(game.Player.GetKey(keyType) == left - 1, $"A sweep left {game.Player.GetKey(keyType)} keys of {left}.");
+            var result = player.Open(views.SweepResultPanelView, "a sweep's result",
+                () => ScriptedPlayer.ButtonSaying(confirm, "SweepText"));
+            ScriptedPlayer.Expect(game.Player.GetKey(keyType) == left - 1,
+                $"A sweep left {game.Player.GetKey(keyType)} keys of {left}.");
             player.Leave(result, "a sweep's result");
             player.Acknowledge();
-            ScriptedPlayer.Expect(confirm.IsShowing && confirm.TextKey.Text == $"{left - 1}", "The sweep did not come back with one key less.");
+            ScriptedPlayer.Expect(confirm.IsShowing && confirm.TextKey.Text == $"{left - 1}",
+                "The sweep did not come back with one key less.");
         }
 
-        var none = player.Open(views.NotEnoughKeyPanelView, "the lack of keys", () => ScriptedPlayer.ButtonSaying(confirm, "SweepText"));
+        var none = player.Open(views.NotEnoughKeyPanelView, "the lack of keys", () => ScriptedPlayer.ButtonSaying(confirm,
+            "SweepText"));
         player.Leave(none, "the lack of keys");
         player.Leave(confirm, "the sweep");
         return $"{keys} sweeps of {card.TextMapName.Text}, one key each, and no sweep without a key";

@@ -25,7 +25,8 @@ internal sealed class LeagueScenario : IScenario
         game.RunToMainScreen();
 
         var lobby = player.Open(game.Views.PvpLobbyPanelView, "the league", () => game.Views.HUDView.PvpButton);
-        ScriptedPlayer.Expect(lobby.UserPvpSeason != null && game.Views.PvpMainPanelView.IsLive, "The league opened with no season running.");
+        ScriptedPlayer.Expect(lobby.UserPvpSeason != null && game.Views.PvpMainPanelView.IsLive,
+            "The league opened with no season running.");
         RaiseInTheLeague(game);
         var views = game.Views;
         lobby = player.Open(views.PvpLobbyPanelView, "the league again", () => views.HUDView.PvpButton);
@@ -63,15 +64,18 @@ internal sealed class LeagueScenario : IScenario
     {
         var game = player.Game;
         var views = game.Views;
-        var dialog = player.Open(views.PvpChangeNamePanelView, "the name of his line", () => views.PvpMainPanelView.BtnChangeName);
+        var dialog = player.Open(views.PvpChangeNamePanelView, "the name of his line",
+            () => views.PvpMainPanelView.BtnChangeName);
         var given = dialog.InputName.Text;
         player.TapWhenShown(() => dialog.InputName, "the name field");
         for (var letters = 0; letters < given.Length; letters++)
             game.Press(Key.Backspace);
         game.Type(NewName);
-        ScriptedPlayer.Expect(dialog.InputName.Text == NewName, $"The name field holds \"{dialog.InputName.Text}\" after he typed {NewName}.");
+        ScriptedPlayer.Expect(dialog.InputName.Text == NewName,
+            $"The name field holds \"{dialog.InputName.Text}\" after he typed {NewName}.");
         player.Leave(dialog, "the name of his line", () => ScriptedPlayer.ButtonSaying(dialog, "LeagueChangeNameConfirmText"));
-        ScriptedPlayer.Expect(game.Player.UserPvpSelfPlayer.Name == NewName, $"His line is still named {game.Player.UserPvpSelfPlayer.Name}.");
+        ScriptedPlayer.Expect(game.Player.UserPvpSelfPlayer.Name == NewName,
+            $"His line is still named {game.Player.UserPvpSelfPlayer.Name}.");
         return $"renamed from {given} to {NewName}";
     }
 
@@ -97,11 +101,13 @@ internal sealed class LeagueScenario : IScenario
             ?? throw new PlayStall("The league shop has no good that he can pay for.");
         var slot = row.UserPvpStoreProduct!;
         var (price, before) = (slot.TrophyCoinCost, game.Player.GetCurrencyAmount(currency));
-        var confirm = player.Open(views.PvpStoreConfirmPanelView, "the good's confirmation", () => row.FindAll<Button>().FirstOrDefault());
+        var confirm = player.Open(views.PvpStoreConfirmPanelView, "the good's confirmation",
+            () => row.FindAll<Button>().FirstOrDefault());
         ScriptedPlayer.Expect(confirm.UserPvpStoreProduct == slot, "The confirmation asks about another good.");
         player.Leave(confirm, "the good's confirmation", () => ScriptedPlayer.ButtonSaying(confirm, "BuyText"));
         player.Acknowledge();
-        ScriptedPlayer.Expect(slot.Purchased && row.PurchasedMark.IsLive && game.Player.GetCurrencyAmount(currency) == before - price,
+        ScriptedPlayer.Expect(slot.Purchased && row.PurchasedMark.IsLive
+            && game.Player.GetCurrencyAmount(currency) == before - price,
             $"Buying the good for {price} {currency} left it unsold or took {before - game.Player.GetCurrencyAmount(currency)}.");
         return $"{slot.Amount} {slot.Currency} bought for {price} league coins";
     }
@@ -114,7 +120,8 @@ internal sealed class LeagueScenario : IScenario
         player.TapWhenShown(() => lobby.BtnMain, "the league's main page");
         player.TapWhenShown(() => views.PvpMainPanelView.BtnFreeStart, "a free league run");
         ScriptedPlayer.Expect(game.Player.CurrentMapType == MapType.BattlePass, "The free run did not lead to the league's map.");
-        var reset = player.Open(views.PvpResetLevelPanelView, "the reset of league levels", () => views.MainMenuView.BattlePassContainer);
+        var reset = player.Open(views.PvpResetLevelPanelView, "the reset of league levels",
+            () => views.MainMenuView.BattlePassContainer);
         var back = game.Player.GetTotalPvpUpgradeCoinBack();
         var data = game.Player.UserData;
         var (coins, tokens) = (data.UserPvpUpgradeCoin, data.UserRecycleToken);
@@ -123,7 +130,8 @@ internal sealed class LeagueScenario : IScenario
         player.Leave(reset, "the reset of league levels", () => ScriptedPlayer.ButtonSaying(reset, "LeagueResetConfirmText"));
         ScriptedPlayer.Expect(data.UserPvpUpgradeCoin == coins + back && data.UserRecycleToken == tokens - 1
             && game.Player.GetTotalPvpUpgradeCoinBack() == 0,
-            $"The reset gave back {data.UserPvpUpgradeCoin - coins} upgrade coins for {tokens - data.UserRecycleToken} tokens, not {back} for one.");
+            $"The reset gave back {data.UserPvpUpgradeCoin - coins} upgrade coins for {tokens - data.UserRecycleToken} tokens, "
+            + $"not {back} for one.");
         return $"his league levels reset for a recycle token, {back} upgrade coins back";
     }
 }

@@ -68,9 +68,11 @@ internal sealed class PiratesScenario : IScenario
         var gain = views.GainPiratePanelView;
         player.PlayUntil(() => gain.IsShowing, "the first cat after the ship is mended", mostGameMinutes: 2);
         var name = game.Player.GetTowerText(TowerTextType.Name, firstCat);
-        ScriptedPlayer.Expect(gain.TowerNameText.Text == name && game.Player.GetUserTowerGroupByTowerId(firstCat)?.IsOwned == true,
+        ScriptedPlayer.Expect(gain.TowerNameText.Text == name
+            && game.Player.GetUserTowerGroupByTowerId(firstCat)?.IsOwned == true,
             $"The first cat's panel shows \"{gain.TowerNameText.Text}\", not {name} who joined the crew.");
-        player.Leave(gain, "the first cat", () => ScriptedPlayer.ButtonSaying(gain, "GainPirateAhoyText") ?? ScriptedPlayer.GreenOf(gain));
+        player.Leave(gain, "the first cat", () => ScriptedPlayer.ButtonSaying(gain, "GainPirateAhoyText")
+            ?? ScriptedPlayer.GreenOf(gain));
         // The chart is unveiled from the harbour up before its buttons come.
         game.Run(RevealSeconds);
         ScriptedPlayer.Expect(chart.BtnCollection.IsLive, "After the intro the chart shows no crew button.");
@@ -81,9 +83,11 @@ internal sealed class PiratesScenario : IScenario
     {
         var views = player.Game.Views;
         var crew = player.Open(views.PirateCollectionPanelView, "the pirate crew", () => views.PirateMapPanelView.BtnCollection);
-        var pirates = player.Game.Player.UserTowerGroupDictionary.Values.Where(line => line.Rarity == TowerRarity.Pirate).ToList();
+        var pirates = player.Game.Player.UserTowerGroupDictionary.Values
+            .Where(line => line.Rarity == TowerRarity.Pirate).ToList();
         var shown = crew.DisplayTowerList.Where(card => card.IsLive).Select(card => card.UserTowerGroup).ToList();
-        ScriptedPlayer.Expect(pirates.TrueForAll(shown.Contains), $"The crew shows {shown.Count} cards, not every one of the {pirates.Count} pirates.");
+        ScriptedPlayer.Expect(pirates.TrueForAll(shown.Contains),
+            $"The crew shows {shown.Count} cards, not every one of the {pirates.Count} pirates.");
         player.Leave(crew, "the pirate crew");
 
         // The pirate event's spirits follow the crew.
@@ -97,7 +101,8 @@ internal sealed class PiratesScenario : IScenario
         var game = player.Game;
         var views = game.Views;
         var chart = views.PirateMapPanelView;
-        var level = chart.SectionList.SelectMany(section => section.LevelBtnList).First(button => button.UserMap?.Map.Order == order);
+        var level = chart.SectionList.SelectMany(section => section.LevelBtnList)
+            .First(button => button.UserMap?.Map.Order == order);
         player.TapWhenShown(() => level.FindAll<Button>().FirstOrDefault(), $"the chart's level {order}");
 
         player.Open(views.MapView, $"pirate level {order}", () => chart.PlayButton);

@@ -3,12 +3,14 @@ namespace Velgrith.Workshop;
 /// <summary>
 /// Runs that end otherwise than in a win. A player of a few weeks dresses his zodiac spirit in its gold skin from the
 /// spirit picker, then climbs the cosmic tower, whose banner announces each new floor, until a floor is too much for him;
-/// a pirate level, taken up before a single cat has joined his crew, is lost as well. Each loss leads back to where he
-/// chose the map.
+/// the master challenge's Hard level beats his team too, and a pirate level taken up before a single cat has joined his
+/// crew is lost at once. Each loss leads back to where he chose the map.
 /// </summary>
 internal sealed class RunsScenario : IScenario
 {
     private const int CosmicTower = 30;
+    private const int MasterNormal = 9;
+    private const int MasterHard = 10;
     private const float MostRunMinutes = 40;
 
     public string Name => "runs";
@@ -20,15 +22,21 @@ internal sealed class RunsScenario : IScenario
         game.FinishTutorial();
         PreparedPlayers.MakeFarAlong(game.Player);
         var zodiac = DressedZodiac(game.Player);
+
+        // He has won the master challenge's Normal level, which opens its Hard level to him.
+        var master = game.Player.GetUserMap(MasterNormal)!;
+        (master.Played, master.CompleteCount) = (true, 1);
+        UserMapDao.Save(master);
         game.Player.CommitDatabase();
         game.Restart();
         game.RunToMainScreen();
 
         var skin = Skin(player, game.Player.GetUserTowerGroup(zodiac)!);
         var climb = Climb(player);
+        var hard = LoseMaster(player);
         var pirate = Lose(player, Common.FirstPrivateMap, () => player.Game.Views.LosePirateWavePanelView, "PirateBackToMapText");
         player.CloseAll();
-        return $"{skin}; {climb}; {pirate}";
+        return $"{skin}; {climb}; {hard}; {pirate}";
     }
 
     /// <summary>
@@ -42,7 +50,8 @@ internal sealed class RunsScenario : IScenario
         zodiac.UnlockSkin(UnlockSkinEnum.Skin1);
         zodiac.UnlockSkin(UnlockSkinEnum.Skin2);
         UserTowerGroupDao.Save(zodiac);
-        foreach (var slot in user.UserTowerSlotList.Where(slot => slot.UserTowerGroup == zodiac).Append(user.UserTowerSlotList[^1]))
+        var empty = user.UserTowerSlotList.Where(slot => slot.UserTowerGroup == zodiac).Append(user.UserTowerSlotList[^1]);
+        foreach (var slot in empty.ToList())
             user.RemoveTower(slot);
         return zodiac.TowerGroupId;
     }
@@ -61,7 +70,8 @@ internal sealed class RunsScenario : IScenario
             ?? throw new PlayStall("The picker shows no card of his zodiac spirit.");
         var before = zodiac.Skin;
         var dress = player.Open(views.ZodiacSelectSkinPanelView, "the zodiac spirit's skins", () => card.BtnChangeSkin);
-        ScriptedPlayer.Expect(dress.GoldInUse.IsLive == (before == TowerSkin.Skin2), "The skins' panel marks another skin as worn.");
+        ScriptedPlayer.Expect(dress.GoldInUse.IsLive == (before == TowerSkin.Skin2),
+            "The skins' panel marks another skin as worn.");
 
         // Choosing a skin is the panel's way out.
         player.Leave(dress, "the zodiac spirit's skins", () => dress.ImageGoldIcon.GetInAncestors<Button>());
@@ -82,7 +92,8 @@ internal sealed class RunsScenario : IScenario
         player.Stepped += Notice;
         try
         {
-            player.PlayUntil(() => views.IsShowing<LoseElementalWavePanelView>(), "a floor of the cosmic tower that beats him", MostRunMinutes);
+            player.PlayUntil(() => views.IsShowing<LoseElementalWavePanelView>(),
+                "a floor of the cosmic tower that beats him", MostRunMinutes);
         }
         finally
         {
@@ -105,13 +116,27 @@ internal sealed class RunsScenario : IScenario
         }
     }
 
+    /// <summary>The master challenge's Hard level is too much for his team.</summary>
+    private static string LoseMaster(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        var views = game.Views;
+        Enter(game, MasterHard);
+        player.PlayUntil(() => views.IsShowing<LoseMasterWavePanelView>(), "a loss on the master challenge's Hard level",
+            MostRunMinutes);
+        var wave = game.Player.UserData.CurrentWave;
+        var back = LeaveLoss(player, views.LoseMasterWavePanelView, "SelectMapText");
+        return $"the master challenge's Hard level lost at wave {wave}, back at the {back.Name}";
+    }
+
     /// <summary>He takes up the map without a spirit of his own that may play it, and loses its first wave.</summary>
     private static string Lose(ScriptedPlayer player, int mapId, Func<BasePanelView> lost, string wayBack)
     {
         var game = player.Game;
         Enter(game, mapId);
         game.TapText("Start");
-        for (var seconds = 0f; !lost().IsShowing && seconds < MostRunMinutes * 60; seconds += HeadlessGame.FrameSeconds * Clock.TimeScale)
+        for (var seconds = 0f; !lost().IsShowing
+            && seconds < MostRunMinutes * 60; seconds += HeadlessGame.FrameSeconds * Clock.TimeScale)
             game.Step();
         var panel = lost();
         ScriptedPlayer.Expect(panel.IsShowing, $"An empty map {mapId} was not lost.");

@@ -20,7 +20,9 @@ internal sealed partial class ScriptedPlayer
         return screen;
     }
 
-    /// <summary>Leaves the panel by the control given, else by its cross, else by its green button, and stalls when it stays.</summary>
+    /// <summary>
+    /// Leaves the panel by the control given, else by its cross, else by its green button, and stalls when it  stays.
+    /// </summary>
     /// <remarks>A panel busy with an animation lets a tap go by; he taps again once it has settled.</remarks>
     public void Leave(BasePanelView panel, string what, Func<Widget?>? way = null)
     {

@@ -36,7 +36,8 @@ internal sealed class SummonsScenario : IScenario
         game.FinishTutorial();
         var user = game.Player;
         PreparedPlayers.MakeFarAlong(user);
-        user.UserData.SummonLevel = Math.Max(user.UserData.SummonLevel, user.GetConfigInt(GeneralConfigKey.UnlockMythicalSummonLv));
+        user.UserData.SummonLevel = Math.Max(user.UserData.SummonLevel,
+            user.GetConfigInt(GeneralConfigKey.UnlockMythicalSummonLv));
 
         // A super-mythical stone, as a gift in the mail would bring it.
         user.UserData.UserSuperMythicalStone = 1;
@@ -48,7 +49,8 @@ internal sealed class SummonsScenario : IScenario
 
     private static string Chances(ScriptedPlayer player, TowerGachaPanelView portal)
     {
-        var chance = player.Open(player.Game.Views.SummonChancePanelView, "the orb call's chances", () => portal.OrbRow.ChanceButton);
+        var chance = player.Open(player.Game.Views.SummonChancePanelView, "the orb call's chances",
+            () => portal.OrbRow.ChanceButton);
         var shown = chance.Sections.Values.Where(section => section.IsLive).ToList();
         ScriptedPlayer.Expect(shown.Count > 0 && shown.All(section => section.TextChance.Text.EndsWith('%')),
             "The orb call's chances show no rarity with its chance.");
@@ -62,7 +64,8 @@ internal sealed class SummonsScenario : IScenario
             () => portal.SummonLevelElementView.InfoButton);
         var level = rates.TextSummonLv.Text;
         player.TapWhenShown(() => rates.BtnRight, "the next summon level's rates");
-        ScriptedPlayer.Expect(rates.TextSummonLv.Text != level, $"The rates stayed at summon level {level} after the next one was asked for.");
+        ScriptedPlayer.Expect(rates.TextSummonLv.Text != level,
+            $"The rates stayed at summon level {level} after the next one was asked for.");
         var next = rates.TextSummonLv.Text;
         player.Leave(rates, "the summon levels' rates");
         return $"the rates of summon levels {level} and {next}";
@@ -92,19 +95,25 @@ internal sealed class SummonsScenario : IScenario
         return $"the wishlist's {NameOf(user, first)} swapped for {NameOf(user, now!)}";
     }
 
-    /// <summary>He turns to the Mythical he wants and calls it with his stone; without a stone, the choice shows them all.</summary>
+    /// <summary>
+    /// He turns to the Mythical he wants and calls it with his stone; without a stone, the choice shows them  all.
+    /// </summary>
     private static string SuperMythical(ScriptedPlayer player, TowerGachaPanelView portal)
     {
         var views = player.Game.Views;
         var user = player.Game.Player;
-        var choice = player.Open(views.SuperMythicalSummonPanelView, "the super-mythical choice", () => portal.SuperMythicalContainer);
+        var choice = player.Open(views.SuperMythicalSummonPanelView, "the super-mythical choice",
+            () => portal.SuperMythicalContainer);
         var first = choice.TowerNameText.Text;
         player.TapWhenShown(() => choice.BtnRight, "the next Mythical of the choice");
         var called = choice.TowerNameText.Text;
-        ScriptedPlayer.Expect(first != "" && called != first, $"The choice stayed on \"{first}\" when he turned to the next Mythical.");
+        ScriptedPlayer.Expect(first != "" && called != first,
+            $"The choice stayed on \"{first}\" when he turned to the next Mythical.");
         var result = player.Open(views.EarnTowerOverlayView, "the called Mythical", () => choice.BtnChoose);
-        ScriptedPlayer.Expect(user.UserData.UserSuperMythicalStone == 0, "Calling a Mythical did not take his super-mythical stone.");
-        player.RunErrand("the called Mythical seen", () => !result.IsShowing, () => result.SkipButton, () => result.ConfirmButton);
+        ScriptedPlayer.Expect(user.UserData.UserSuperMythicalStone == 0,
+            "Calling a Mythical did not take his super-mythical stone.");
+        player.RunErrand("the called Mythical seen", () => !result.IsShowing, () => result.SkipButton,
+            () => result.ConfirmButton);
 
         // The result closes the summon screen with it, as every summon that comes from another screen does.
         choice = player.Open(views.SuperMythicalSummonPanelView, "the choice without a stone",
@@ -112,8 +121,9 @@ internal sealed class SummonsScenario : IScenario
         var all = player.Open(views.TowerRarityCollectionPanelView, "every spirit it may choose",
             () => ScriptedPlayer.ButtonSaying(choice, "SuperMythicalSeeAllText"));
         var mythical = user.UserTowerGroupDictionary.Values.Count(line => line.Rarity == TowerRarity.Mythical);
-        ScriptedPlayer.Expect(all.NowRarity == TowerRarity.Mythical && all.DisplayTowerList.Count(card => card.IsLive) == mythical,
-            $"The choice's collection shows {all.DisplayTowerList.Count(card => card.IsLive)} cards of the {mythical} Mythicals.");
+        var cards = all.DisplayTowerList.Count(card => card.IsLive);
+        ScriptedPlayer.Expect(all.NowRarity == TowerRarity.Mythical && cards == mythical,
+            $"The choice's collection shows {cards} cards of {mythical} Mythicals.");
         player.Leave(all, "the Mythical collection");
         player.Leave(choice, "the super-mythical choice");
         return $"the super-mythical stone spent on {called}, turned to from {first}; then all {mythical} Mythicals shown";
