@@ -15,7 +15,8 @@ internal sealed class CollectionsScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        var mythical = Prepare(game);
+        CharmMythical mythical = null!;
+        FarAlong.Start(game, user => mythical = Prepare(user));
         var evolved = Towers(player);
         var ascend = Ascend(player);
         var enemy = Enemies(player);
@@ -24,15 +25,9 @@ internal sealed class CollectionsScenario : IScenario
         return $"{evolved}; {ascend}; {enemy}; {charms}; {bag}";
     }
 
-    /// <summary>
-    /// The far-along save, with a few charms, one of them mythical, and a few enemies met; gives back the mythical design.
-    /// </summary>
-    private static CharmMythical Prepare(HeadlessGame game)
+    /// <summary>He has a few charms, one of them mythical, and has met a few enemies; gives back the mythical design.</summary>
+    private static CharmMythical Prepare(IUserService user)
     {
-        game.RunToPlayer();
-        game.FinishTutorial();
-        var user = game.Player;
-        PreparedPlayers.MakeFarAlong(user);
         user.CheatGainCharm(CharmRarity.Rare);
         var design = CharmMythicalDao.GetAll().First();
         user.GainMythicalCharm(design.MythicalCharmId);
@@ -44,9 +39,6 @@ internal sealed class CollectionsScenario : IScenario
         // He has spent the stones of one element, and has plenty of the others.
         var spent = EvolutionCurrency.WalletCurrency(Evolving(user).First().CurrentUserTower!.Tower.EvolutionCurrency);
         user.SpendCurrency(spent, user.GetCurrencyAmount(spent));
-        user.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
         return design;
     }
 

@@ -17,20 +17,7 @@ internal sealed class HubScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-
-        // He has played the first levels of every challenge that goes level by level.
-        foreach (var challenge in game.Player.UserMapList.Where(map => map.Map?.UseTemplate == true))
-        {
-            challenge.PlayedLevel = PlayedLevels;
-            UserMapDao.Save(challenge);
-        }
-
-        game.Player.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
+        FarAlong.Start(game, PlayedChallenges);
 
         var views = game.Views;
         var hub = player.Open(views.SelectMap2PanelView, "the map hub", () => views.HUDView.CurrentWaveButton);
@@ -39,6 +26,16 @@ internal sealed class HubScenario : IScenario
         var sweeps = Sweeps(player, hub);
         player.CloseAll();
         return $"{lockSays}; {road}; {sweeps}";
+    }
+
+    /// <summary>He has played the first levels of every challenge that goes level by level.</summary>
+    private static void PlayedChallenges(IUserService user)
+    {
+        foreach (var challenge in user.UserMapList.Where(map => map.Map?.UseTemplate == true))
+        {
+            challenge.PlayedLevel = PlayedLevels;
+            UserMapDao.Save(challenge);
+        }
     }
 
     /// <summary>The master challenge's Hard level waits on its Normal level, which he has not won yet.</summary>

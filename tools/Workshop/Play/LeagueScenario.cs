@@ -16,13 +16,8 @@ internal sealed class LeagueScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-        game.Player.CommitDatabase();
         var start = game.UtcNow;
-        game.Restart(closedFor: new DateTime(start.Year, start.Month, 1, 1, 0, 0, DateTimeKind.Utc).AddMonths(1) - start);
-        game.RunToMainScreen();
+        FarAlong.Start(game, closedFor: new DateTime(start.Year, start.Month, 1, 1, 0, 0, DateTimeKind.Utc).AddMonths(1) - start);
 
         var lobby = player.Open(game.Views.PvpLobbyPanelView, "the league", () => game.Views.HUDView.PvpButton);
         ScriptedPlayer.Expect(lobby.UserPvpSeason != null && game.Views.PvpMainPanelView.IsLive,

@@ -16,13 +16,7 @@ internal sealed class PiratesScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-        NeverSailed(game.Player);
-        game.Player.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
+        FarAlong.Start(game, NeverSailed);
 
         var intro = Intro(player);
         var crew = Crew(player);

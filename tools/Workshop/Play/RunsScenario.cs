@@ -18,18 +18,16 @@ internal sealed class RunsScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.MakeFarAlong(game.Player);
-        var zodiac = DressedZodiac(game.Player);
+        var zodiac = 0;
+        FarAlong.Start(game, user =>
+        {
+            zodiac = DressedZodiac(user);
 
-        // He has won the master challenge's Normal level, which opens its Hard level to him.
-        var master = game.Player.GetUserMap(MasterNormal)!;
-        (master.Played, master.CompleteCount) = (true, 1);
-        UserMapDao.Save(master);
-        game.Player.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
+            // He has won the master challenge's Normal level, which opens its Hard level to him.
+            var master = user.GetUserMap(MasterNormal)!;
+            (master.Played, master.CompleteCount) = (true, 1);
+            UserMapDao.Save(master);
+        });
 
         var skin = Skin(player, game.Player.GetUserTowerGroup(zodiac)!);
         var climb = Climb(player);

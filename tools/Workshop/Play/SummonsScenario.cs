@@ -15,7 +15,7 @@ internal sealed class SummonsScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        Prepare(game);
+        FarAlong.Start(game, Prepare);
         var views = game.Views;
         var ledger = new Ledger(game);
         var before = ledger.Take();
@@ -29,22 +29,15 @@ internal sealed class SummonsScenario : IScenario
         return $"{chances}; {rates}; {wish}; {choice}";
     }
 
-    /// <summary>The far-along save at the summon level where the mythical calls open, with a super-mythical stone.</summary>
-    private static void Prepare(HeadlessGame game)
+    /// <summary>He has reached the summon level where the mythical calls open, and has a super-mythical stone.</summary>
+    private static void Prepare(IUserService user)
     {
-        game.RunToPlayer();
-        game.FinishTutorial();
-        var user = game.Player;
-        PreparedPlayers.MakeFarAlong(user);
         user.UserData.SummonLevel = Math.Max(user.UserData.SummonLevel,
             user.GetConfigInt(GeneralConfigKey.UnlockMythicalSummonLv));
 
         // A super-mythical stone, as a gift in the mail would bring it.
         user.UserData.UserSuperMythicalStone = 1;
         UserDataDao.Save(user.UserData);
-        user.CommitDatabase();
-        game.Restart();
-        game.RunToMainScreen();
     }
 
     private static string Chances(ScriptedPlayer player, TowerGachaPanelView portal)
