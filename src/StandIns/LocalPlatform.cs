@@ -50,6 +50,16 @@ public sealed class LocalPlatform : IPlatform
         return platform;
     }
 
+    /// <summary>
+    /// The outside parties outlive the game: a restart of the game mends none of them, so whatever a test or a developer
+    /// made to fail in the platform that ran before fails in this one too.
+    /// </summary>
+    public void KeepFaultsOf(LocalPlatform before)
+    {
+        (Device.HasNetwork, Backend.Fault) = (before.Device.HasNetwork, before.Backend.Fault);
+        (Ads.Fault, Store.IsAvailable, CloudStore.IsAvailable) = (before.Ads.Fault, before.Store.IsAvailable, before.CloudStore.IsAvailable);
+    }
+
     /// <summary>Pulls the network cable, or puts it back.</summary>
     public void SetOffline(bool offline)
     {

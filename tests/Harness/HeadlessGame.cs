@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Velgrith.StandIns;
 
 namespace Velgrith.Harness;
 
@@ -75,13 +76,19 @@ public sealed partial class HeadlessGame : IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Ends the game and launches it again on the same user folder. A crash skips the quit sequence.</summary>
+    /// <summary>
+    /// Ends the game and launches it again on the same user folder. A crash skips the quit sequence. The stand-ins keep
+    /// their faults, as the parties they stand for would.
+    /// </summary>
     public void Restart(TimeSpan closedFor = default, bool crash = false)
     {
         if (!crash)
             AppLifecycle.Shutdown();
         UtcNow += closedFor;
+        var before = options.Start == null ? LocalPlatform.Current : null;
         Launch();
+        if (before != null)
+            LocalPlatform.Current.KeepFaultsOf(before);
     }
 
     public void SavePicture(string path)

@@ -11,13 +11,13 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
     private readonly List<Tween> _tweenerList = [];
     private UserPlayerSkill? _userPlayerSkill;
 
-    public bool WatchingAds { get; set; }
+    private readonly RewardedVideo video = new();
 
     protected override string ActionType => UserService.UserBonusman.ActionType;
 
     public void Init(WavePowerups powerups)
     {
-        WatchingAds = false;
+        video.IsWatching = false;
         _userPlayerSkill = UserService.GetRandomMasterUserPlayerSkill(1).FirstOrDefault();
         if (_userPlayerSkill is not { } skill)
         {
@@ -47,17 +47,13 @@ public partial class MasterBonusmanPanelView : VisitorPanelView
         if (!IsExplaining)
             return;
         SoundManager.PlayButtonGeneral();
-        WatchForReward("MasterBonus", "PlayerSkill", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched);
+        WatchForReward("MasterBonus", "PlayerSkill", video, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()
     {
-        if (!WatchingAds || _userPlayerSkill is not { } skill)
+        if (_userPlayerSkill is not { } skill || !TakeVideoReward(video))
             return;
-        Log.Info("update ads achievement");
-        WatchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         MasterSkills.LevelUp(UserService, skill, spend: false);
         UserService.UpdateBonusmanAction(NpcActionType.Leave);
         HandleClose();

@@ -9,7 +9,13 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     public UserBonusman UserBonusman => UserService.UserBonusman;
 
-    public bool WatchingAds { get; set; }
+    private readonly RewardedVideo video = new();
+
+    public bool WatchingAds
+    {
+        get => video.IsWatching;
+        set => video.IsWatching = value;
+    }
 
     protected override string ActionType => UserBonusman.ActionType;
 
@@ -26,7 +32,7 @@ public partial class BonusmanPanelView : VisitorPanelView
     public void Init()
     {
         BeginOffer(OfferSeconds);
-        WatchingAds = false;
+        video.IsWatching = false;
         DrawReward();
         UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusShow, type: Kind);
         var bonusId = UserBonusman.Bonus?.BonusId ?? 0;
@@ -44,7 +50,7 @@ public partial class BonusmanPanelView : VisitorPanelView
     {
         if (!IsExplaining)
             return;
-        WatchForReward(Kind, Kind, () => WatchingAds, value => WatchingAds = value, HandleAdsWatched, beforeAd: () =>
+        WatchForReward(Kind, Kind, video, HandleAdsWatched, beforeAd: () =>
         {
             UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
             SoundManager.PlayButtonGeneral();
@@ -53,14 +59,10 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     public void HandleAdsWatched()
     {
-        if (!WatchingAds)
+        if (!TakeVideoReward(video))
             return;
-        Log.Info("update ads achievement");
-        WatchingAds = false;
-        AttributeVideoWatched();
         UserService.WatchAdsUserBonusman();
         UserService.UpdateBonusmanAction(NpcActionType.Leave);
-        CountVideoForAchievements();
         HandleClose();
 
         var amount = UserBonusman.Amount * (long)UserService.AdsRewardAmount;

@@ -49,6 +49,42 @@ public sealed class LoginFlowTests : IDisposable
     }
 
     [Fact]
+    public void TapsTheBackKeyAndDrawingWhileARestoredSaveReloadsFindTheGameWhole()
+    {
+        LogIn();
+        var uploaded = false;
+        Account.SaveData(success => uploaded = success);
+        game.RunUntil(() => uploaded);
+        var gems = game.Player.UserData.UserGem;
+        game.Player.EarnCurrency(CurrencyType.Gem, 77);
+        LogIn();
+        game.Tap(game.Views.FBSaveFoundPanelView.ServerSave.ChooseButton);
+        game.Run(0.5f);
+
+        // The confirming tap, and then, frame after frame, what an impatient player does until the game is back.
+        var keep = HeadlessGame.TapPointOf(HeadlessGame.ReachableButtons().Last(button => button.FindAll<Label>().Any(label => label.Text == "Keep it")))!.Value;
+        var middle = Screen.Size / 2;
+        InputFeed.PointerDown(keep);
+        game.Step();
+        InputFeed.PointerUp(keep);
+        var framesWithoutPlayer = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            InputFeed.KeyDown(Key.Escape);
+            InputFeed.KeyUp(Key.Escape);
+            InputFeed.PointerDown(frame % 2 == 0 ? keep : middle);
+            InputFeed.PointerUp(frame % 2 == 0 ? keep : middle);
+            game.Step();
+            using var picture = Picture.OfFrame();
+            framesWithoutPlayer += SC.TryResolve(out IUserService? _) ? 0 : 1;
+        }
+
+        game.RunToMainScreen();
+        Assert.True(framesWithoutPlayer > 0);
+        Assert.Equal((gems, false), (game.Player.UserData.UserGem, Account.IsFoundSave));
+    }
+
+    [Fact]
     public void ACommunityPagePaysForTheFirstVisitOnly()
     {
         var gems = game.Player.UserData.UserGem;

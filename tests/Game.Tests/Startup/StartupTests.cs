@@ -76,6 +76,24 @@ public class StartupTests
     }
 
     [Fact]
+    public void ARestartMendsNoneOfTheOutsidePartiesAndTheGameStartsWithoutThem()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        LocalPlatform.Current.SetOffline(true);
+        LocalPlatform.Current.Ads.Fault = AdFault.Load;
+        LocalPlatform.Current.Store.IsAvailable = false;
+        game.ExpectError("");
+        game.Restart();
+        game.RunToMainScreen();
+
+        var platform = LocalPlatform.Current;
+        Assert.Equal((false, BackendFault.Unreachable, AdFault.Load, false),
+            (platform.Device.HasNetwork, platform.Backend.Fault, platform.Ads.Fault, platform.Store.IsAvailable));
+        Assert.False(platform.Store.IsInitialized);
+        Assert.Equal(2, game.Player.UserStats.SessionCount);
+    }
+
+    [Fact]
     public void QuittingKeepsTheLootThatIsStillFlying()
     {
         using var game = HeadlessGame.AtMainScreen();

@@ -190,11 +190,6 @@ public partial class SettingPanelView
         // Kept for the button that the old balancing switch had; the switch itself is gone.
     }
 
-    public void OnUpdateUseNewBalancingText()
-    {
-        // See OnCheatUseNewBalancing.
-    }
-
     public void OnResetButtonClick()
     {
         SoundManager.PlayButtonGeneral();

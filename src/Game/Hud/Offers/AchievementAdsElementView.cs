@@ -8,7 +8,7 @@ public partial class AchievementAdsElementView : BaseElementView
 {
     private static readonly Color DoubledGold = new(253 / 255f, 236 / 255f, 51 / 255f);
 
-    private bool watchingAds;
+    private readonly RewardedVideo video = new();
     private bool init;
     private long cutOffTime;
     private long lastUpdateTime = -1;
@@ -39,7 +39,7 @@ public partial class AchievementAdsElementView : BaseElementView
     public void OnFreeBtnClick()
     {
         SoundManager.PlayButtonGeneral();
-        WatchForReward("Achievement", "Gem", () => watchingAds, value => watchingAds = value, HandleAdsWatched);
+        WatchForReward("Achievement", "Gem", video, HandleAdsWatched);
     }
 
     public override void RefreshLanguage()
@@ -65,15 +65,11 @@ public partial class AchievementAdsElementView : BaseElementView
 
     private void HandleAdsWatched()
     {
-        if (!watchingAds)
+        if (!TakeVideoReward(video))
             return;
-        Log.Info("update ads achievement");
-        watchingAds = false;
-        AttributeVideoWatched();
         Stats.DailyAdsAchievementCount++;
         Stats.LastWatchVideoTime = ServerTime;
         UserStatsDao.Save(Stats);
-        CountVideoForAchievements();
         UserService.EarnCurrency(CurrencyType.Gem, RewardGemAmount);
         var panel = ViewManager.AchievementPanelView;
         PopoverManager.UIEarnGemEffect(WatchAdsButton.Position, RewardGemAmount, panel, null);

@@ -10,7 +10,7 @@ public abstract partial class DoubleSpeedAdPanelView : BasePausePanelView
     private long cutOffTime;
     private long lastUpdateTime = -1;
 
-    public bool WatchingAds { get; set; }
+    protected RewardedVideo Video { get; } = new();
 
     /// <summary>The name of the ad's placement in the analytics.</summary>
     protected abstract string Placement { get; }
@@ -42,18 +42,14 @@ public abstract partial class DoubleSpeedAdPanelView : BasePausePanelView
         }
 
         // The ad's start clicks a second time, as it always has.
-        WatchForReward(Placement, "DoubleSpeed", () => WatchingAds, value => WatchingAds = value, HandleAdsWatched,
+        WatchForReward(Placement, "DoubleSpeed", Video, HandleAdsWatched,
             beforeAd: SoundManager.PlayButtonGeneral);
     }
 
     public void HandleAdsWatched()
     {
-        if (!WatchingAds)
+        if (!TakeVideoReward(Video))
             return;
-        Log.Info("update ads achievement");
-        WatchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         UserService.GainFreeDoubleSpeedTime(ServerTime);
         Close();
     }

@@ -11,7 +11,7 @@ public partial class DoubleSpeedExtendPanelView : DoubleSpeedAdPanelView
 
     public void Init()
     {
-        WatchingAds = false;
+        Video.IsWatching = false;
         var data = UserService.UserData;
         Watch(data, () => data.UserDoubleSpeedAdsTimer, ShowTimeLeft);
         maxDoubleSpeedTime = UserService.GetGeneralConfig(SpecialPrices ? GeneralConfigKey.FreeAdsMaxGainInMins2 : GeneralConfigKey.FreeAdsMaxGainInMins);

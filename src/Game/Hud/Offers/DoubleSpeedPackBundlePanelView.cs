@@ -13,7 +13,7 @@ public partial class DoubleSpeedPackBundlePanelView : DoubleSpeedAdPanelView
 
     public void Init(bool noAdsBtn)
     {
-        WatchingAds = false;
+        Video.IsWatching = false;
         sp ??= UserService.GetSellerStoreProduct();
         if (sp == null)
         {

@@ -53,6 +53,6 @@ public partial class PlayerSkillPanelView : BaseTogglePanelView
     private void OnCurrencyChanged() => List.ForEach(row => row.OnCurrencyChanged());
 
     /// <summary>The list stands still while the tutorial points into it.</summary>
-    private void EnableScrollRect() => ScrollRect.IsLocked =
-        UserService.IsTutorialFinished(Tutorial.UpgradeSkillCoinBubble) && !UserService.IsTutorialFinished(Tutorial.UpgradeSkillCloseMenu);
+    public void EnableScrollRect() => ScrollRect.Enabled =
+        !UserService.IsTutorialFinished(Tutorial.UpgradeSkillCoinBubble) || UserService.IsTutorialFinished(Tutorial.UpgradeSkillCloseMenu);
 }

@@ -12,7 +12,7 @@ public partial class PvpMainPanelView : BasePanelView
     private UserPvpSeason? _season;
     private bool _pause;
     private long _lastClock;
-    private bool watchingAds;
+    private readonly RewardedVideo video = new();
     private Sequence? _entry;
 
     private long PvpClock => ServerPvpService.GetNowServerTime();
@@ -154,17 +154,13 @@ public partial class PvpMainPanelView : BasePanelView
         SoundManager.PlayButtonGeneral();
         if (_season is not { } season || season.VideoWatchedCount >= MaxEnterAds)
             return;
-        WatchForReward("pvp_entry", "PvpEntry", () => watchingAds, watching => watchingAds = watching, HandleAdsWatched);
+        WatchForReward("pvp_entry", "PvpEntry", video, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()
     {
-        if (!watchingAds)
+        if (!TakeVideoReward(video))
             return;
-        Log.Info("update ads achievement");
-        watchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         if (_season is { } season)
         {
             season.VideoWatchedCount++;

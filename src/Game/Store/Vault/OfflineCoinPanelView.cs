@@ -20,15 +20,16 @@ public partial class OfflineCoinPanelView : BasePausePanelView
     private bool _hasCountDown;
     private int _maxLevel;
     private long _lastUpdate;
+    private readonly RewardedVideo video = new();
 
     public UserData UserData { get; private set; } = null!;
 
-    public bool WatchingAds { get; private set; }
+    public bool WatchingAds => video.IsWatching;
 
     public void Init()
     {
         ViewManager.DiscountPackAtlas.Init();
-        (WatchingAds, UserData, _canPlayAds) = (false, UserService.UserData, true);
+        (video.IsWatching, UserData, _canPlayAds) = (false, UserService.UserData, true);
         _hasCountDown = !UserService.IsFinishTimeout(UserTimeoutParameter.OfflineCoinTimeoutKey);
         Watch(UserData, () => UserData.NoAds, OnNoAdsChange);
         Watch(UserData, () => UserData.DoubleOfflineCoin, OnDoubleOfflineCoinChange);
@@ -138,17 +139,14 @@ public partial class OfflineCoinPanelView : BasePausePanelView
         SoundManager.PlayButtonGeneral();
         if (!UserService.NoAds && !WatchingAds)
             UserService.TapjoyTrackEvent("VideoBonusPlay_", 1, 0, "Other");
-        WatchForReward(IdleCoinBuff, IdleCoinBuff, () => WatchingAds, watching => WatchingAds = watching, HandleAdsWatched);
+        WatchForReward(IdleCoinBuff, IdleCoinBuff, video, HandleAdsWatched);
     }
 
     public void HandleAdsWatched()
     {
-        if (!WatchingAds)
+        if (!TakeVideoReward(video))
             return;
-        WatchingAds = false;
-        CountVideoForAchievements();
         Close();
-        AttributeVideoWatched();
         var amount = GetOfflineCoin();
         UserService.ResetOfflineVaultCoin();
         ShowCoins(amount * 2);

@@ -9,7 +9,8 @@ public partial class ZodiacLobbyPanelView : BasePanelView
     private readonly ResultDecoration summoner = new(ZodiacLobbyTemplates.Summoner);
     private readonly SeasonCountdown seasonCountdown = new();
     private long serverNowTime, todayEndTime, endTime, lastVideoServerTime;
-    private bool inited, needResumeGame, watchingAds;
+    private readonly RewardedVideo video = new();
+    private bool inited, needResumeGame;
     private string? skyKey;
 
     public UserZodiacSeason UserZodiacSeason { get; private set; } = null!;
@@ -20,7 +21,7 @@ public partial class ZodiacLobbyPanelView : BasePanelView
 
     public bool NeedResumeGame => needResumeGame;
 
-    public bool WatchingAds => watchingAds;
+    public bool WatchingAds => video.IsWatching;
 
     public long TodayEndTime => todayEndTime;
 
@@ -109,7 +110,7 @@ public partial class ZodiacLobbyPanelView : BasePanelView
         ViewManager.CheckingForEnterMap(yes =>
         {
             if (yes)
-                WatchForReward("ZodiacEntry", "zodiac_entry", () => watchingAds, on => watchingAds = on, OnAdWatched);
+                WatchForReward("ZodiacEntry", "zodiac_entry", video, OnAdWatched);
         });
     }
 
@@ -233,12 +234,8 @@ public partial class ZodiacLobbyPanelView : BasePanelView
 
     private void OnAdWatched()
     {
-        if (!watchingAds)
+        if (!TakeVideoReward(video))
             return;
-        Log.Info("update ads achievement");
-        watchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         UserZodiacSeason.VideoWatchedCount++;
         EnterMap();
     }

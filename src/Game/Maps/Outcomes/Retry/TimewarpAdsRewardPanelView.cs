@@ -8,7 +8,7 @@ public partial class TimewarpAdsRewardPanelView : BasePanelView
 {
     private const float ClosingSeconds = 0.15f;
 
-    private bool _watchingAds;
+    private readonly RewardedVideo video = new();
     private Action? _cb;
     private TimeWarpVideoCoin? _twvc;
 
@@ -18,7 +18,7 @@ public partial class TimewarpAdsRewardPanelView : BasePanelView
 
     public void Init(Action? cb)
     {
-        (_cb, _watchingAds) = (cb, false);
+        (_cb, video.IsWatching) = (cb, false);
         var data = UserService.UserData;
         _twvc = UserService.GetTimeWarpVideoCoin(data.CurrentMapId, data.CurrentWave);
         if (_twvc == null)
@@ -38,27 +38,7 @@ public partial class TimewarpAdsRewardPanelView : BasePanelView
     public void OnVideoButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        if (UserService.NoAds)
-        {
-            _watchingAds = true;
-            HandleAdsWatched();
-            return;
-        }
-
-        if (_watchingAds)
-            return;
-        _watchingAds = true;
-        PlayRewardedAd("TimeWarp", CurrencyType.Coin, watched =>
-        {
-            if (watched)
-            {
-                HandleAdsWatched();
-                return;
-            }
-
-            _watchingAds = false;
-            HandleClose();
-        });
+        WatchForReward("TimeWarp", CurrencyType.Coin, video, HandleAdsWatched, notWatched: HandleClose);
     }
 
     public void OnNoAdsBtnClick()
@@ -75,11 +55,8 @@ public partial class TimewarpAdsRewardPanelView : BasePanelView
 
     public void HandleAdsWatched()
     {
-        if (!_watchingAds)
+        if (!TakeVideoReward(video))
             return;
-        _watchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         ViewManager.EarnPanelView.Shown().Init(CurrencyType.Coin, rewardCoin, needResumeGame: false, () =>
         {
             Close();

@@ -15,7 +15,9 @@ public partial class TryAgainPanelView : BasePanelView
 
     public RetryConfig RetryConfig { get; private set; } = null!;
 
-    public bool WatchingAds { get; private set; }
+    private readonly RewardedVideo video = new();
+
+    public bool WatchingAds => video.IsWatching;
 
     private UserData Data => UserService.UserData;
 
@@ -23,7 +25,7 @@ public partial class TryAgainPanelView : BasePanelView
 
     public void Init()
     {
-        WatchingAds = false;
+        video.IsWatching = false;
         RetryConfig = UserService.GetCurrentRetryConfig();
         TryAgainGemCostText.Text = $"{RetryConfig.GemCost}";
         TryAgainGemButton.SetPrice(CurrencyType.Gem, RetryConfig.GemCost);
@@ -62,31 +64,15 @@ public partial class TryAgainPanelView : BasePanelView
     public void OnTryAgainFreeButtonClick()
     {
         UserService.RefreshFreeRetryCooldown();
-        WatchingAds = true;
+        video.IsWatching = true;
         HandleAdsWatched(true);
     }
 
     public void OnTryAgainVideoButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        if (UserService.NoAds || UserService.PurchasedNoAdsBundle)
-        {
-            WatchingAds = true;
-            HandleAdsWatched(false);
-            return;
-        }
-
-        if (WatchingAds)
-            return;
-        UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave);
-        WatchingAds = true;
-        PlayRewardedAd("TryAgain", "Retry", watched =>
-        {
-            if (watched)
-                HandleAdsWatched(false);
-            else
-                WatchingAds = false;
-        });
+        WatchForReward("TryAgain", "Retry", video, () => HandleAdsWatched(false),
+            beforeAd: () => UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave));
     }
 
     public void OnTryAgainGemButtonClick()
@@ -99,18 +85,15 @@ public partial class TryAgainPanelView : BasePanelView
         }
 
         UserService.SpendGem(RetryConfig.GemCost);
-        WatchingAds = true;
+        video.IsWatching = true;
         HandleAdsWatched(true);
     }
 
     /// <param name="freeRetry">Leaves the video cooldown alone.</param>
     public void HandleAdsWatched(bool freeRetry)
     {
-        if (!WatchingAds)
+        if (!TakeVideoReward(video))
             return;
-        WatchingAds = false;
-        AttributeVideoWatched();
-        CountVideoForAchievements();
         UserService.CheckUpdateWaveRecord();
         UserService.Retry(Data.CurrentWave, true);
         ViewManager.MapView.InitUpdateStandbyEnemyView();
