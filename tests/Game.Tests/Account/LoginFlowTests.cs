@@ -31,14 +31,7 @@ public sealed class LoginFlowTests : IDisposable
     [InlineData(false, 77)]
     public void TheChosenSaveIsKeptAndUploadsGoOn(bool choosesServer, int gemsGained)
     {
-        LogIn();
-        var uploaded = false;
-        Account.SaveData(success => uploaded = success);
-        game.RunUntil(() => uploaded);
-        var gems = game.Player.UserData.UserGem;
-        game.Player.EarnCurrency(CurrencyType.Gem, 77);
-
-        LogIn();
+        var gems = UploadEarnAndLogInAgain();
         var found = game.Views.FBSaveFoundPanelView;
         game.Tap((choosesServer ? found.ServerSave : found.CurrentSave).ChooseButton);
         game.Run(0.5f);
@@ -51,13 +44,7 @@ public sealed class LoginFlowTests : IDisposable
     [Fact]
     public void TapsTheBackKeyAndDrawingWhileARestoredSaveReloadsFindTheGameWhole()
     {
-        LogIn();
-        var uploaded = false;
-        Account.SaveData(success => uploaded = success);
-        game.RunUntil(() => uploaded);
-        var gems = game.Player.UserData.UserGem;
-        game.Player.EarnCurrency(CurrencyType.Gem, 77);
-        LogIn();
+        var gems = UploadEarnAndLogInAgain();
         game.Tap(game.Views.FBSaveFoundPanelView.ServerSave.ChooseButton);
         game.Run(0.5f);
 
@@ -98,6 +85,19 @@ public sealed class LoginFlowTests : IDisposable
         }
 
         Assert.Equal(gems + 5, game.Player.UserData.UserGem);
+    }
+
+    /// <summary>Uploads a save, earns 77 gems on the device, and logs in again, which finds the upload; returns the gems it holds.</summary>
+    private long UploadEarnAndLogInAgain()
+    {
+        LogIn();
+        var uploaded = false;
+        Account.SaveData(success => uploaded = success);
+        game.RunUntil(() => uploaded);
+        var gems = game.Player.UserData.UserGem;
+        game.Player.EarnCurrency(CurrencyType.Gem, 77);
+        LogIn();
+        return gems;
     }
 
     private void LogIn()

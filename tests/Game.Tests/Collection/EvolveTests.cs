@@ -72,6 +72,21 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_fails_for_want_of_a_network_takes_its_loading_text_away()
+    {
+        Panel.Shown().Init(Fox);
+        LocalPlatform.Current.SetOffline(true);
+        game.Tap(Panel.BtnBuy);
+        game.Run(0.5f);
+
+        Assert.False(game.Views.IsShowing<ServerLoadingPanelView>());
+        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        Assert.True(Panel.BtnBuy.IsLive);
+        game.Back();
+        Assert.False(Panel.IsShowing);
+    }
+
+    [Fact]
     public void A_line_not_owned_cannot_be_bought_into_its_next_form()
     {
         var stranger = game.Player.UserTowerGroupDictionary.Values.First(line => line is { IsOwned: false, HaveEvolution: true });

@@ -106,12 +106,19 @@ public class TutorialOverlayTests
                 player.SpendCoin(player.UserData.UserCoin);
             game.RunUntil(() => player.IsTutorialStarted(step), 20);
             game.Run(1);
+
+            // The list stands still while the hand points into it.
+            if (step == UpgradeSkillButton)
+                Assert.False(game.Views.PlayerSkillPanelView.ScrollRect.Enabled);
             TapWhereTheHandPoints(game);
         }
 
         game.RunUntil(() => player.UserData.ActionType == GameActionType.WaveActive);
         Assert.Equal((2, spendsTheGift ? 0 : coins), (fireball.Level, player.UserData.UserCoin));
         Assert.Empty(lessons.Children);
+        game.Tap(game.Views.MainMenuView.OpenMenuButton);
+        game.Run(0.5f);
+        Assert.True(game.Views.PlayerSkillPanelView.ScrollRect.Enabled);
     }
 
     /// <summary>A late player who has not yet been shown the wishlist.</summary>

@@ -107,8 +107,14 @@ public partial class EvolvePanelView : BasePanelView
 
     public void OnPurchaseFinish()
     {
-        if (product != null)
-            PendingOn(IapService.IsStoreProductPending(product));
+        if (product == null)
+            return;
+        var pending = IapService.IsStoreProductPending(product);
+        PendingOn(pending);
+
+        // A purchase that fails before it reaches the store names no product, so only this panel knows the loading text is its own.
+        if (!pending)
+            ViewManager.ShowLoadingText(false);
     }
 
     public void PendingOn(bool on) => (BtnBuy.Active, PendingBlock.Active) = (!on, on);
