@@ -5,11 +5,10 @@ public partial class BonusmanPanelView : VisitorPanelView
 {
     private const float OfferSeconds = 20;
 
+    private readonly RewardedVideo video = new();
     private bool needCheckNoAdsXDay;
 
     public UserBonusman UserBonusman => UserService.UserBonusman;
-
-    private readonly RewardedVideo video = new();
 
     public bool WatchingAds
     {

@@ -22,17 +22,20 @@ internal sealed partial class Monkey
             if (hasHub)
             {
                 WalkUntil(() => Views.PanelStack is [SelectMap2PanelView], "the hub", TowardsHub);
-                TakeCensus();
+                TakeCensusAfterBanner();
             }
 
             WalkUntil(IsInBattle, "a battle", TowardsBattle);
-            if (hasHub)
-                return;
-
-            // A wave's banner plays its own tweens for a moment.
-            WalkUntil(() => !IsBannerPlaying, "a moment without a wave's banner", () => Note("way back: watch the banner"));
-            TakeCensus();
+            if (!hasHub)
+                TakeCensusAfterBanner();
         });
+    }
+
+    /// <summary>A wave's banner plays its own tweens for a moment, on real time, so also over the hub.</summary>
+    private void TakeCensusAfterBanner()
+    {
+        WalkUntil(() => !IsBannerPlaying, "a moment without a wave's banner", () => Note("way back: watch the banner"));
+        TakeCensus();
     }
 
     private static bool IsBannerPlaying =>

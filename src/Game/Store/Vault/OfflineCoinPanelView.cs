@@ -14,13 +14,13 @@ public partial class OfflineCoinPanelView : BasePausePanelView
     private const float SlideSeconds = 0.5f;
     private static readonly Color DoubledCoins = new(0.99215686f, 0.9254902f, 0.2f, 1);
 
+    private readonly RewardedVideo video = new();
     private ValueTween? _removeBtnTween;
     private UserStoreProductBundle? _userStoreProductBundle;
     private bool _canPlayAds;
     private bool _hasCountDown;
     private int _maxLevel;
     private long _lastUpdate;
-    private readonly RewardedVideo video = new();
 
     public UserData UserData { get; private set; } = null!;
 

@@ -10,12 +10,11 @@ public partial class TryAgainPanelView : BasePanelView
 
     private const float DegreesPerFrame = 0.6f;
 
+    private readonly RewardedVideo video = new();
     private (bool FreeReady, bool VideoReady)? _shownState;
     private long? _shownSeconds;
 
     public RetryConfig RetryConfig { get; private set; } = null!;
-
-    private readonly RewardedVideo video = new();
 
     public bool WatchingAds => video.IsWatching;
 
