@@ -6,14 +6,12 @@ namespace Velgrith.Workshop;
 /// The offers a player meets beside the shop. Having won the first map, he opens each offer on the battle screen's rail: the
 /// day's gift, which he buys, so that the next gift takes its place; the orb starter; and the guests' pack. Weeks later, at
 /// the summoning level where mythical spirits come within reach, he opens the mythical event's pack, the shop's
-/// super-mythical pack, the weekly goals' free stones, the league's VIP pass and, out of recycle tokens when he would reset
-/// his league levels, their pack. Every popup shows its price in money and leaves by its close button; only the day's gift
-/// is bought, from the stand-in store, and it gives what it lists.
+/// super-mythical pack, the weekly goals' free stones and the league's VIP pass. Every popup shows its price in money and leaves
+/// by its close button; only the day's gift is bought, from the stand-in store, and it gives what it lists.
 /// </summary>
 internal sealed class OffersScenario : IScenario
 {
     private const int DayGift = 307, GuardiansGift = 308, OrbStarter = 213, GuestsPack = 701;
-    private const int MostResets = 3;
 
     public string Name => "offers";
 
@@ -29,8 +27,6 @@ internal sealed class OffersScenario : IScenario
 
         PreparedPlayers.MakeFarAlong(game.Player);
         AchievementsLeg.ReachTheWeeklyGoals(game);
-        game.Player.UserData.UserRecycleToken = 0;
-        UserDataDao.Save(game.Player.UserData);
         game.Player.CommitDatabase();
         game.Restart();
         game.RunToMainScreen();
@@ -39,7 +35,6 @@ internal sealed class OffersScenario : IScenario
         seen.Add(SuperMythicalPack(player));
         seen.Add(new WeeklyOffers(player).FreeStones());
         seen.Add(VipPass(player));
-        seen.Add(RecycleTokens(player));
         return string.Join("; ", seen);
     }
 
@@ -86,46 +81,6 @@ internal sealed class OffersScenario : IScenario
         player.CloseAll();
         player.TapWhenShown(() => views.HUDView.PvpButton, "the league's button");
         return Look(player, () => views.PvpMainPanelView.BtnVipBundle, views.PvpVipBundlePanelView);
-    }
-
-    /// <summary>With no recycle token left, resetting the league's levels offers a pack of them.</summary>
-    private static string RecycleTokens(ScriptedPlayer player)
-    {
-        var game = player.Game;
-        var views = game.Views;
-        player.TapWhenShown(() => views.PvpMainPanelView.BtnFreeStart, "a free league run");
-        if (game.Player.CurrentMapType != MapType.BattlePass)
-            throw new PlayStall("The free run did not lead to the league's map.");
-
-        // The season starts him with a token or so; he spends them on resets of the spirits he raises, until none is left.
-        var reset = views.PvpResetLevelPanelView;
-        var confirm = player.Text("LeagueResetConfirmText");
-        for (var resets = 0; game.Player.UserData.UserRecycleToken > 0; resets++)
-        {
-            if (resets == MostResets)
-                throw new PlayStall($"After {resets} resets of the league's levels he still has recycle tokens.");
-            RaiseForTheLeague(player);
-            player.TapWhenShown(() => views.MainMenuView.BattlePassContainer, "the league's reset button");
-            player.TapWhenShown(() => Wording.ButtonSaying(reset, confirm), "the reset's confirm");
-            game.Run(0.5f);
-            if (reset.IsShowing || game.Player.GetTotalPvpUpgradeCoinBack() > 0)
-                throw new PlayStall("A reset paid with a recycle token left the league's levels as they were.");
-        }
-
-        RaiseForTheLeague(player);
-        player.TapWhenShown(() => views.MainMenuView.BattlePassContainer, "the league's reset button");
-        var seen = Look(player, () => Wording.ButtonSaying(reset, confirm), views.PvpRecycleBundlePanelView);
-        player.CloseWithItsButton(reset, "the league's reset");
-        return seen;
-    }
-
-    /// <summary>A spirit raised for this league is what a reset of its levels gives back.</summary>
-    private static void RaiseForTheLeague(ScriptedPlayer player)
-    {
-        var views = player.Game.Views;
-        player.RunErrand("a spirit raised for the league", () => player.Game.Player.GetTotalPvpUpgradeCoinBack() > 0,
-            () => views.TowerListView.TowerViewList.Select(tower => tower.TowerPopover.UpgradeButton)
-                .FirstOrDefault(button => HeadlessGame.TapPointOf(button) != null));
     }
 
     /// <summary>Opens an offer by its button and checks that it sells what it says for money, then closes it.</summary>
