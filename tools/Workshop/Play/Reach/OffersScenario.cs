@@ -6,12 +6,14 @@ namespace Velgrith.Workshop;
 /// The offers a player meets beside the shop. Having won the first map, he opens each offer on the battle screen's rail: the
 /// day's gift, which he buys, so that the next gift takes its place; the orb starter; and the guests' pack. Weeks later, at
 /// the summoning level where mythical spirits come within reach, he opens the mythical event's pack, the shop's
-/// super-mythical pack, the weekly goals' free stones and the league's VIP pass. Every popup shows its price in money and leaves
-/// by its close button; only the day's gift is bought, from the stand-in store, and it gives what it lists.
+/// super-mythical pack, the weekly goals' free stones, the league's VIP pass and, out of recycle tokens when he would reset
+/// his league levels, their pack. Every popup shows its price in money and leaves by its close button; only the day's gift
+/// is bought, from the stand-in store, and it gives what it lists.
 /// </summary>
 internal sealed class OffersScenario : IScenario
 {
     private const int DayGift = 307, GuardiansGift = 308, OrbStarter = 213, GuestsPack = 701;
+    private const int RaisedLeagueLevel = 3;
 
     public string Name => "offers";
 
@@ -35,6 +37,7 @@ internal sealed class OffersScenario : IScenario
         seen.Add(SuperMythicalPack(player));
         seen.Add(new WeeklyOffers(player).FreeStones());
         seen.Add(VipPass(player));
+        seen.Add(RecycleTokens(player));
         return string.Join("; ", seen);
     }
 
@@ -81,6 +84,36 @@ internal sealed class OffersScenario : IScenario
         player.CloseAll();
         player.TapWhenShown(() => views.HUDView.PvpButton, "the league's button");
         return Look(player, () => views.PvpMainPanelView.BtnVipBundle, views.PvpVipBundlePanelView);
+    }
+
+    /// <summary>
+    /// His first runs of the season raised a spirit a few league levels and spent his recycle tokens on resets; when he would
+    /// reset the levels again, he is offered a pack of tokens.
+    /// </summary>
+    private static string RecycleTokens(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        var raised = game.Player.UserTowerSlotList.First(slot => slot.UserTowerGroup != null).UserTowerGroup!.CurrentUserTower!;
+        raised.SeasonLevel = RaisedLeagueLevel;
+        UserTowerDao.Save(raised);
+        game.Player.UserData.UserRecycleToken = 0;
+        UserDataDao.Save(game.Player.UserData);
+        game.Player.CommitDatabase();
+        game.Restart();
+        game.RunToMainScreen();
+
+        var views = game.Views;
+        player.CloseAll();
+        player.TapWhenShown(() => views.HUDView.PvpButton, "the league's button");
+        player.TapWhenShown(() => views.PvpMainPanelView.BtnFreeStart, "a free league run");
+        if (game.Player.CurrentMapType != MapType.BattlePass)
+            throw new PlayStall("The free run did not lead to the league's map.");
+        player.TapWhenShown(() => views.MainMenuView.BattlePassContainer, "the league's reset button");
+        var reset = views.PvpResetLevelPanelView;
+        var seen = Look(
+            player, () => Wording.ButtonSaying(reset, player.Text("LeagueResetConfirmText")), views.PvpRecycleBundlePanelView);
+        player.CloseWithItsButton(reset, "the league's reset");
+        return seen;
     }
 
     /// <summary>Opens an offer by its button and checks that it sells what it says for money, then closes it.</summary>
