@@ -38,11 +38,76 @@ internal sealed partial class ScriptedPlayer
         if (fillingTeam && hasSpareSpirit && popovers.Find(popover => popover.EmptySlotFrame.IsLive) is { } plot)
             return TapOnto(plot.EmptySlotFrame);
         (fillingTeam, hasSpareSpirit) = (false, false);
+
+        // Before he starts he takes off his weakest spirit for a rarer one that waits, and the picker gives him the best.
+        if (Outclassed(popovers) is { } weakest && Tap(weakest.RemoveButton))
+        {
+            (fillingTeam, hasSpareSpirit) = (true, true);
+            return true;
+        }
+
         return Tap(Shelf.TowerSetupConfirmButton);
     }
 
+    /// <summary>A swap that the picker undoes, since it offers him only some of his spirits here, he tries this often.</summary>
+    private const int MostSwapsForATeam = 9;
+
+    /// <summary>
+    /// What a step up the rarities is worth to him, in levels: about ten in strength, and as many again because a new spirit's
+    /// first levels cost little and it soon catches up.
+    /// </summary>
+    private const int LevelsARarity = 20;
+
+    private (int MapId, int Owned) swapsFor;
+    private int swaps;
+
+    /// <summary>The attacker on the map that a more promising one he owns, not posted yet, should replace.</summary>
+    private TowerPopover? Outclassed(List<TowerPopover> popovers)
+    {
+        if (!SpendsFreely || game.Player.CurrentMapType == MapType.MasterChallenge)
+            return null;
+        var key = (game.Player.UserData.CurrentMapId, game.Player.GetOwnedTowerCount());
+        if (key != swapsFor)
+            (swapsFor, swaps) = (key, 0);
+        if (swaps >= MostSwapsForATeam)
+            return null;
+        var posted = popovers.Select(popover => popover.TowerView.UserTowerGroup).OfType<UserTowerGroup>().ToHashSet();
+        var waiting = game.Player.UserTowerGroupDictionary.Values
+            .Where(group => group.IsOwned && !posted.Contains(group) && group.CurrentUserTower is { CanSelect: true } && Attacks(group)
+                && !IsBannedHere(group))
+            .Select(Promise).DefaultIfEmpty(int.MinValue).Max();
+        var weakest = popovers.Where(popover => popover.TowerView.UserTowerGroup is { } group && Attacks(group)
+                && Reachable(popover.RemoveButton) != null)
+            .MinBy(popover => Promise(popover.TowerView.UserTowerGroup!));
+        if (weakest == null || Promise(weakest.TowerView.UserTowerGroup!) >= waiting)
+            return null;
+        swaps++;
+        return weakest;
+    }
+
+    /// <summary>The skies take no Mythical spirit: the picker shows them locked.</summary>
+    private bool IsBannedHere(UserTowerGroup group) =>
+        game.Player.CurrentMapType == MapType.Zodiac && group.Rarity == TowerRarity.Mythical;
+
+    private static bool Attacks(UserTowerGroup group) => group.CurrentUserTower?.Tower is { CanAttack: true };
+
+    /// <summary>
+    /// How good a spirit is to him: its level on this map, and its rarity. Crew spirits and those of the skies, raised with
+    /// stones of their own, count as the least rare.
+    /// </summary>
+    private static int Promise(UserTowerGroup group) =>
+        group.CorrectLevel + LevelsARarity * Math.Max(0, TowerRarity.RarityArr.ToList().IndexOf(group.Rarity));
+
     private bool WantsToArrange() =>
-        !hasArranged || hasSpareSpirit || (cheapestRaise > 0 && AmountOn(Views.CurrencyView.CoinContainer.Value) >= cheapestRaise);
+        !hasArranged || hasSpareSpirit || (cheapestRaise > 0 && AmountOn(RaiseMoney()) >= cheapestRaise);
+
+    /// <summary>The counter of what raises cost here: coins, or the garden's, a league's or a sky's own coins.</summary>
+    private Label RaiseMoney()
+    {
+        var bar = Views.CurrencyView;
+        return new[] { bar.MasterCoinContainer, bar.PvpUpgradeCoinContainer, bar.ZodiacUpgradeCoinContainer }
+            .FirstOrDefault(pill => pill.IsLive)?.Value ?? bar.CoinContainer.Value;
+    }
 
     private bool CastSpell()
     {

@@ -80,7 +80,8 @@ internal sealed partial class ScriptedPlayer
                 // The green button there plays the challenge again; the other leads to the maps.
                 ChallengeLostPanelView => ReachableIn(top).OfType<GameButton>().FirstOrDefault(button => !IsGreen(button)),
                 LoseWavePanelView lose => Reachable(lose.TryAgainButton) ?? Reachable(lose.TimeWarpButton),
-                TryAgainPanelView or TimeWarpPanelView => ReachableIn(top).FirstOrDefault(button => IsGreen(button) && !Refuses(button)),
+                TryAgainPanelView retry => Retry(retry),
+                TimeWarpPanelView => ReachableIn(top).FirstOrDefault(button => IsGreen(button) && !Refuses(button)),
                 _ => CloseButtonOf(top),
             };
             if (way == null || !Tap(way))

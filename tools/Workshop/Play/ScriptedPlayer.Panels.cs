@@ -10,14 +10,20 @@ internal sealed partial class ScriptedPlayer
     private long lostWave;
     private int lossesAtWave;
 
+    /// <summary>Buttons that sent a player who buys nothing to the shop: he leaves them be until his balances change.</summary>
+    private HashSet<Button> tooDear = [];
+    private (long, long, long, long) walletAtTooDear;
+    private Button? lastAnswer;
+
     private bool AnswerPanel()
     {
         if (Views.TopPanel is not { } top)
             return false;
-        if ((AnswerOf(top) ?? ReachableIn(top).FirstOrDefault(button => IsGreen(button) && !Refuses(button)) ?? CloseButtonOf(top))
-            is { } answer && Tap(answer))
+        NoteTooDear(top);
+        if ((AnswerOf(top) ?? ReachableIn(top).FirstOrDefault(button => IsGreen(button) && !Refuses(button) && !tooDear.Contains(button))
+                ?? CloseButtonOf(top)) is { } answer && Tap(answer))
         {
-            waitedSeconds = 0;
+            (waitedSeconds, lastAnswer) = (0, answer);
             return true;
         }
 
@@ -27,6 +33,17 @@ internal sealed partial class ScriptedPlayer
         waitedSeconds = 0;
         Back();
         return true;
+    }
+
+    private void NoteTooDear(BasePanelView top)
+    {
+        var data = game.Player.UserData;
+        var wallet = (data.UserCoin, data.UserGem, data.UserMythicalStone, data.UserOrb);
+        if (wallet != walletAtTooDear)
+            (tooDear, walletAtTooDear) = ([], wallet);
+        if (BuysNothing && top is CurrencyStorePanelView && lastAnswer != null)
+            tooDear.Add(lastAnswer);
+        lastAnswer = null;
     }
 
     /// <summary>The round button with the cross.</summary>
@@ -43,6 +60,7 @@ internal sealed partial class ScriptedPlayer
         BonusmanPanelView bonusman => bonusman.BtnWatchAds,
         QuitGamePanelView quit => ReachableIn(quit).FirstOrDefault(IsGreen),
         LoseWavePanelView lose => TryAgain(lose),
+        TryAgainPanelView retry => Retry(retry),
         SelectTowerPanelView picker => Pick(picker),
         SelectMap2PanelView hub => NextMap(hub),
         MasterBonusmanPanelView bonusman => Reachable(bonusman.BtnWatchVideo),
@@ -53,12 +71,17 @@ internal sealed partial class ScriptedPlayer
         _ => null,
     };
 
-    /// <summary>The strongest spirit that is not on the map yet; with none, he closes the picker.</summary>
+    /// <summary>
+    /// The strongest spirit by the number on its card that is not on the map yet; a player who plans his team takes the most
+    /// promising attacker instead. With none, he closes the picker.
+    /// </summary>
     private Button? Pick(SelectTowerPanelView picker)
     {
         var free = picker.FindAll<SelectTowerElementView>()
-            .Where(card => card.IsLive && !card.PlacedContainer.Active && !card.CantSelectContainer.Active)
-            .MaxBy(card => AmountOn(card.TextDPS));
+            .Where(card => card.IsLive && !card.PlacedContainer.Active && !card.CantSelectContainer.Active && !card.BannedContainer.Active)
+            .MaxBy(card => SpendsFreely && card.UserTowerGroup is { } group
+                ? (Attacks(group), Promise(group), AmountOn(card.TextDPS))
+                : (true, 0, AmountOn(card.TextDPS)));
         hasSpareSpirit = free != null;
         return free?.SelectButton ?? CloseButtonOf(picker);
     }
@@ -83,6 +106,12 @@ internal sealed partial class ScriptedPlayer
         var (tryAgain, warp) = (Reachable(lose.TryAgainButton), Reachable(lose.TimeWarpButton));
         return lossesAtWave > 2 ? warp ?? tryAgain : tryAgain ?? warp;
     }
+
+    /// <summary>The first retry on offer, one paid in gems only when he holds them; else he goes back to the lost wave.</summary>
+    private Button? Retry(TryAgainPanelView retry) =>
+        ReachableIn(retry).FirstOrDefault(button => IsGreen(button) && !Refuses(button)
+            && (button != retry.TryAgainGemButton || AmountOn(retry.GemText) >= AmountOn(retry.TryAgainGemCostText)))
+        ?? CloseButtonOf(retry);
 
     private Button? Summon(TowerGachaPanelView portal)
     {

@@ -16,13 +16,16 @@ internal abstract class CampaignGoal(string kind, params int[] mapIds)
     public bool IsWon(IUserService player) => mapIds.Any(id => player.GetUserMap(id)!.CompleteCount > 0);
 
     /// <summary>Whether he plays it again once won, for what its runs pay.</summary>
-    public virtual bool IsFarmed => false;
+    public virtual bool IsFarmed(IUserService player) => false;
 
     /// <summary>The map he would enter now, if any is open to him and he holds what it costs.</summary>
     public abstract int? Open(HeadlessGame game);
 
     /// <summary>Goes in through the screens, up to the start of the run.</summary>
     public abstract void Enter(ScriptedPlayer player, int mapId);
+
+    /// <summary>The map that his way in led to.</summary>
+    public virtual int EnteredMap(HeadlessGame game, int mapId) => mapId;
 
     /// <summary>Whether the run in hand has ended for good: a lost challenge is not played on.</summary>
     public virtual bool HasEnded(HeadlessGame game) => game.Player.UserData.ActionType is GameActionType.WaveLose or GameActionType.FinishMap;
@@ -58,8 +61,14 @@ internal sealed class ClassicGoal(int mapId) : CampaignGoal(MapType.Normal, mapI
 /// <summary>The challenges and the sea chart: their first map that is open and whose key he holds.</summary>
 internal sealed class ChallengeGoal(string kind, params int[] mapIds) : CampaignGoal(kind, mapIds)
 {
-    /// <summary>The shrine's minor enemies drop the power stones that raise a spirit's level cap.</summary>
-    public override bool IsFarmed => Kind == MapType.Element;
+    /// <summary>About what a round of level caps for his team costs, once the caps are high.</summary>
+    private const long StonesForACapRound = 600;
+
+    /// <summary>
+    /// The shrine's minor enemies drop the power stones that raise a spirit's level cap: he goes back for them while he holds
+    /// too few for a round of caps.
+    /// </summary>
+    public override bool IsFarmed(IUserService player) => Kind == MapType.Element && player.UserData.UserPowerStone < StonesForACapRound;
 
     public override int? Open(HeadlessGame game) =>
         MapIds.Cast<int?>().FirstOrDefault(id => IsOpen(game, id!.Value) && HoldsKey(game, id.Value));
@@ -73,52 +82,76 @@ internal sealed class ChallengeGoal(string kind, params int[] mapIds) : Campaign
     }
 }
 
-/// <summary>The sea chart: its first level, from the hub's voyage card, whose first opening plays the boarding and the first cat.</summary>
+/// <summary>
+/// The sea chart: its first level, from the hub's voyage card. Its first opening plays the boarding and asks coins to mend the
+/// ship, so he goes once he holds them; the chart's levels show once the intro has given him the first cat.
+/// </summary>
 internal sealed class PirateGoal(int mapId) : CampaignGoal(MapType.Pirate, mapId)
 {
     public override int? Open(HeadlessGame game) =>
-        game.Player.CanShowPirvateMap() && HoldsKey(game, MapIds[0]) ? MapIds[0] : null;
+        game.Player.CanShowPirvateMap() && HoldsKey(game, MapIds[0]) && PaysTheMending(game) ? MapIds[0] : null;
+
+    private static bool PaysTheMending(HeadlessGame game) =>
+        game.Player.UserData.UserPirateIntroState == (int)PirateIntroAnimState.Finish
+        || game.Player.CanSpendCurrency(CurrencyType.Coin, (long)game.Player.GetGeneralConfig(GeneralConfigKey.FixBoatCost));
 
     public override void Enter(ScriptedPlayer player, int mapId)
     {
         var (game, views) = (player.Game, player.Game.Views);
+        var chart = views.PirateMapPanelView;
         player.OpenHub();
         player.RunErrand("the first level of the sea chart", () => game.Player.UserData is { ActionType: GameActionType.TowerSetup } data && data.CurrentMapId == mapId,
             () => views.SelectMap2PanelView.AdvTag,
             () => views.SelectMap2PanelView.PirateElementView.FindAll<Button>().FirstOrDefault(),
-            () => views.PirateMapPanelView.FindAll<PirateLevelBtnElementView>().FirstOrDefault(level => level.MapId == mapId)
-                ?.FindAll<Button>().FirstOrDefault(),
-            () => views.PirateMapPanelView.PlayButton);
+            () => chart.FindAll<PirateIntoAnimationElementView>().FirstOrDefault()?.FixShipBtn,
+            () => chart.FindAll<PirateIntoAnimationElementView>().Any(intro => intro.IsLive) ? null
+                : chart.FindAll<PirateLevelBtnElementView>().FirstOrDefault(level => level.MapId == mapId)?.FindAll<Button>().FirstOrDefault(),
+            () => chart.PlayButton);
     }
 }
 
-/// <summary>The league: a free run from its lobby, opened by the battle screen's button.</summary>
+/// <summary>
+/// The league: a run from its lobby, opened from the hub's events tab. An ended league he closes by seeing its result, and
+/// once the day's free runs are spent he watches a video for another.
+/// </summary>
 internal sealed class LeagueGoal(params int[] mapIds) : CampaignGoal(MapType.BattlePass, mapIds)
 {
-    public override int? Open(HeadlessGame game) =>
-        game.Player.IsPvpUnlocked() && game.Views.HUDView.PvpButton.Active ? MapIds[0] : null;
+    public override int? Open(HeadlessGame game) => game.Player.IsPvpUnlocked() ? MapIds[0] : null;
 
     public override void Enter(ScriptedPlayer player, int mapId)
     {
-        var views = player.Game.Views;
-        player.CloseAll();
-        player.TapWhenShown(() => views.HUDView.PvpButton, "the league's button");
-        player.TapWhenShown(() => views.PvpMainPanelView.BtnFreeStart, "a free league run");
+        var (game, views) = (player.Game, player.Game.Views);
+        var league = views.PvpMainPanelView;
+        player.OpenHub();
+        player.RunErrand("a league run", () => game.Player.UserData is { ActionType: GameActionType.TowerSetup } data && MapIds.Contains(data.CurrentMapId),
+            () => views.SelectMap2PanelView.EventTag,
+            () => views.SelectMap2PanelView.PvpElementView.BtnEnter,
+            () => league.BtnSeeResult,
+            () => league.BtnFreeStart.IsLive ? league.BtnFreeStart : league.BtnVideoStart);
     }
+
+    /// <summary>Which arena the season plays he learns once he is in.</summary>
+    public override int EnteredMap(HeadlessGame game, int mapId) =>
+        MapIds.Contains(game.Player.UserData.CurrentMapId) ? game.Player.UserData.CurrentMapId : mapId;
 }
 
-/// <summary>The zodiac: a free entry from the season's lobby, opened from the hub's events tab.</summary>
+/// <summary>The zodiac: an entry from the season's lobby, opened from the hub's events tab once the sky is open to him.</summary>
 internal sealed class ZodiacGoal(params int[] mapIds) : CampaignGoal(MapType.Zodiac, mapIds)
 {
-    /// <summary>The sky is open from the first day; whether a season runs, its card tells him.</summary>
-    public override int? Open(HeadlessGame game) => MapIds[0];
+    /// <summary>The season's own sky, when a season runs and the card is unlocked.</summary>
+    public override int? Open(HeadlessGame game) =>
+        game.Player.IsFinishMap(game.Player.GetConfigInt(GeneralConfigKey.NewUnlockZodiacMapId))
+            ? SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()?.ZodiacSeason.MapId
+            : null;
 
     public override void Enter(ScriptedPlayer player, int mapId)
     {
-        var views = player.Game.Views;
+        var (game, views) = (player.Game, player.Game.Views);
+        var lobby = views.ZodiacLobbyPanelView;
         player.OpenHub();
-        player.TapWhenShown(() => views.SelectMap2PanelView.EventTag, "the events tab");
-        player.TapWhenShown(() => views.SelectMap2PanelView.ZodiacElementView.BtnEnter, "the zodiac card");
-        player.TapWhenShown(() => views.ZodiacLobbyPanelView.BtnFreeStart, "the lobby's free entry");
+        player.RunErrand("a zodiac run", () => game.Player.UserData is { ActionType: GameActionType.TowerSetup } data && data.CurrentMapId == mapId,
+            () => views.SelectMap2PanelView.EventTag,
+            () => views.SelectMap2PanelView.ZodiacElementView.BtnEnter,
+            () => lobby.BtnFreeStart.IsLive ? lobby.BtnFreeStart : lobby.BtnVideoStart);
     }
 }

@@ -78,10 +78,14 @@ internal sealed class CampaignScenario : IScenario
         var game = player.Game;
         while (!goals.All(goal => goal.IsWon(game.Player)) && journey.GameSeconds < MostGameHours * 3600 && days < MostDays)
         {
-            // Each day he first spends his keys on the challenges, new ones before those he plays for their prizes, and then
-            // goes on with the campaign.
-            var next = goals.OrderBy(goal => goal is ClassicGoal).ThenBy(goal => goal.IsWon(game.Player))
-                .Where(goal => !goal.IsWon(game.Player) || goal.IsFarmed)
+            if (!sawKeysToday && game.Player.IsFinishedFirstMap())
+                LookAtKeys(player);
+
+            // Each day he first spends his keys on the challenges, new ones before those he plays for their prizes, then goes
+            // on with the campaign, and plays his free runs of the league and the sky once the campaign is won or walled.
+            var next = goals.OrderBy(goal => goal switch { ClassicGoal => 1, LeagueGoal or ZodiacGoal => 2, _ => 0 })
+                .ThenBy(goal => goal.IsWon(game.Player))
+                .Where(goal => !goal.IsWon(game.Player) || goal.IsFarmed(game.Player))
                 .Select(goal => (Goal: goal, MapId: goal.Open(game)))
                 .FirstOrDefault(open => open.MapId != null && !Rested(open.Goal));
             if (next.Goal == null)
@@ -99,6 +103,22 @@ internal sealed class CampaignScenario : IScenario
     }
 
     private readonly Dictionary<CampaignGoal, int> satToday = [];
+    private bool sawKeysToday;
+
+    /// <summary>The challenges' tab shows the day's keys, and its opening hands them out: he looks there first each day.</summary>
+    private void LookAtKeys(ScriptedPlayer player)
+    {
+        sawKeysToday = true;
+        try
+        {
+            player.OpenHub();
+            player.TapWhenShown(() => player.Game.Views.SelectMap2PanelView.AdvTag, "the challenges tab");
+        }
+        catch (PlayStall)
+        {
+            player.CloseAll();
+        }
+    }
 
     /// <summary>The days he has come back on.</summary>
     private int days;
@@ -127,6 +147,7 @@ internal sealed class CampaignScenario : IScenario
         }
 
         var data = game.Player.UserData;
+        mapId = goal.EnteredMap(game, mapId);
         if (data.CurrentMapId != mapId || data.ActionType is not (GameActionType.TowerSetup or GameActionType.WaveActive or GameActionType.WaitForNpc
             or GameActionType.WaveLose))
         {
@@ -144,8 +165,10 @@ internal sealed class CampaignScenario : IScenario
         if (data.ActionType != GameActionType.FinishMap)
             return data.ActionType == GameActionType.WaveLose ? $"lost at wave {data.CurrentWave}" : $"left at wave {data.CurrentWave}";
 
-        // He sees a victory through its prizes before he goes on.
-        player.PlayUntil(() => game.Views.IsShowing<SelectMap2PanelView>() || data.ActionType != GameActionType.FinishMap,
+        // He sees a victory through its prizes, back to where he chose the map: the hub, the sea chart, or a lobby.
+        var views = game.Views;
+        player.PlayUntil(() => views.IsShowing<SelectMap2PanelView>() || views.IsShowing<PirateMapPanelView>()
+            || views.IsShowing<PvpLobbyPanelView>() || views.IsShowing<ZodiacLobbyPanelView>() || data.ActionType != GameActionType.FinishMap,
             "the way on from a victory", 3);
         return "won";
     }
@@ -164,11 +187,18 @@ internal sealed class CampaignScenario : IScenario
         var data = game.Player.UserData;
         return $"team {string.Join(" ", forms.Select(form => $"{form.Tower.Rarity[0]}{form.Level}/{form.MaxLevel}"))}; "
             + $"{data.UserPowerStone} power stones, {data.UserGem} gems, {data.UserCoin} coins, {data.UserMythicalStone} mythical stones, "
-            + $"{game.Player.GetOwnedTowerCount()} spirits";
+            + $"{game.Player.GetOwnedTowerCount()} spirits ({Owned(game)})";
+    }
+
+    private static string Owned(HeadlessGame game)
+    {
+        var owned = game.Player.UserTowerGroupDictionary.Values.Where(group => group.IsOwned).CountBy(group => group.Rarity);
+        return string.Join(" ", owned.Select(rarity => $"{rarity.Value} {rarity.Key}"));
     }
 
     private void ComeBackTomorrow(HeadlessGame game)
     {
+        sawKeysToday = false;
         satToday.Clear();
         game.Restart(closedFor: game.UtcNow.Date.AddDays(1).AddHours(9) - game.UtcNow);
 
