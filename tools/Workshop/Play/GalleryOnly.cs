@@ -11,7 +11,6 @@ internal static class GalleryOnly
         {
             ["AppTrackingPanelView"] = "the tracking question is built, but on a desktop the answer is always yes without asking",
             ["AppleLoginPanelView"] = "the platform sign-in row stays hidden on a desktop, so nobody is signed in to be asked again",
-            ["CharmMythicalDetailPanelView"] = "only a charm prize of the event summon road opens it, and nothing opens the road",
             ["CloudActionPanelView"] = "a desktop has no platform cloud to restore from, and the cloud-save row stays hidden",
             ["CoinBundlePanelView"] = "the coin pack's button on the battle screen never shows: its condition is always false",
             ["CollectionBonusPanelView"] = "the damage-bonus button beneath the map never shows: no player may use the bonus",
@@ -35,7 +34,6 @@ internal static class GalleryOnly
             ["OutOfEnergyPanelView"] = "the energy refill is built, but no screen sends a player to it",
             ["PauseGamePanelView"] = "the pause menu is built, but nothing opens it: the settings button opens the settings page",
             ["SelectMythicalPityTowerPanelView"] = "the choice of a pity spirit is built, but no screen opens it",
-            ["SummonLvPanelView"] = "only the mythical banner opens the summon road, and nothing opens the banner",
             ["TimewarpAdsRewardPanelView"] = "the time warp's ad reward is switched off, so its coin dialog never opens",
             ["UltraStoneBundlePanelView"] = "the event-stone bundle is built, but no screen offers it",
             ["WatchAdsPopupPanelView"] = "the watch-an-ad-or-buy popup is built, but no screen asks it for a reward or a retry",

@@ -71,13 +71,19 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
         return true;
     }
 
-    /// <summary>Drags a list by half its height, to bring the widget nearer. A list hides what it has scrolled away.</summary>
+    /// <summary>
+    /// Drags a list by half its height, or a sideways strip by half its width, to bring the widget nearer. A list hides
+    /// what it has scrolled away.
+    /// </summary>
     private void DragTowards(ScrollView list, Widget widget)
     {
         var camera = list.GetInAncestors<UiCanvas>()!.Camera;
         var (middle, target) = (camera.WorldToScreen(list.WorldRect.Center), camera.WorldToScreen(widget.WorldRect.Center));
-        var step = MathF.Sign(middle.Y - target.Y) * camera.WorldToScreen(list.WorldRect.Max).DistanceTo(middle) / 2;
-        game.Drag(middle, middle + new Vector2(0, step), frames: 20);
+        var half = (camera.WorldToScreen(list.WorldRect.Max) - middle) / 2;
+        var drag = list.Scrolls(Axis.Vertical)
+            ? new Vector2(0, MathF.Sign(middle.Y - target.Y) * half.Length())
+            : new Vector2(MathF.Sign(middle.X - target.X) * MathF.Abs(half.X), 0);
+        game.Drag(middle, middle + drag, frames: 20);
 
         // A list that is still gliding takes the next tap as a stop.
         restSeconds = ListSettleSeconds;

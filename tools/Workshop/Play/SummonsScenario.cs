@@ -4,9 +4,10 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// A player who has reached the mythical calls reads the summon screen before he spends: the chances of an orb call, the
-/// rates of each summon level, and his wishlist, where he swaps a Legendary for another; then he turns through the spirits
-/// that his super-mythical stone may choose among and calls one, after which the choice shows them all. He leaves every
-/// screen by its own way out, and spends nothing but the stone.
+/// rates of each summon level, and his wishlist, where he swaps a Legendary for another; he walks the first mythical
+/// event's summon road, claims its first open prize and looks at the mythical charm further along; then he turns through
+/// the spirits that his super-mythical stone may choose among and calls one, after which the choice shows them all. He
+/// leaves every screen by its own way out, and spends nothing but the stone and the road prize's price.
 /// </summary>
 internal sealed class SummonsScenario : IScenario
 {
@@ -23,10 +24,11 @@ internal sealed class SummonsScenario : IScenario
         var chances = Chances(player, portal);
         var rates = Rates(player, portal);
         var wish = Wishlist(player, portal);
+        var (road, claimed) = Road(player, portal);
         var choice = SuperMythical(player, portal);
         player.Leave(portal, "the summon screen", () => portal.CloseButton);
-        ledger.Expect(before, [], "reading the summon screen and calling a Mythical with the stone");
-        return $"{chances}; {rates}; {wish}; {choice}";
+        ledger.Expect(before, claimed, "reading the summon screen, claiming a road prize and calling a Mythical with the stone");
+        return $"{chances}; {rates}; {wish}; {road}; {choice}";
     }
 
     /// <summary>He has reached the summon level where the mythical calls open, and has a super-mythical stone.</summary>
@@ -86,6 +88,46 @@ internal sealed class SummonsScenario : IScenario
             "Choosing a Legendary did not put it in the wishlist's first slot, back on the wishlist.");
         player.Leave(wishlist, "the wishlist");
         return $"the wishlist's {NameOf(user, first)} swapped for {NameOf(user, now!)}";
+    }
+
+    /// <summary>He claims the first prize that the road lets him, and looks at the road's mythical charm.</summary>
+    /// <returns>What he did, and what the prize did to his wallet.</returns>
+    private static (string Summary, (string Currency, long Amount)[] Change) Road(
+        ScriptedPlayer player, TowerGachaPanelView portal)
+    {
+        var views = player.Game.Views;
+        var events = SC.Resolve<ServerEventService>();
+        var road = player.Open(views.SummonLvPanelView, "the first mythical event's road", () => portal.RoadButtons[0]);
+        ScriptedPlayer.Expect(road.EventId == events.GetMythicalEventIdByIndex(0),
+            $"The road button of the first mythical event opened the road of event {road.EventId}.");
+        var cell = road.SrevList.FirstOrDefault(each => each.BtnClaim.IsLive)
+            ?? throw new PlayStall("The road offers no prize that he can claim.");
+        var (step, next) = (cell.UserEventSummoningReward, road.SrevList.ElementAtOrDefault(cell.ListIndex + 1));
+        var prize = step.EventSummoningReward;
+        ScriptedPlayer.Expect(prize.RewardType != EventSummoningReward.RewardTower,
+            "The road's first open prize is a spirit, which this visit does not expect.");
+        player.TapWhenShown(() => cell.BtnClaim, "the road prize's claim button");
+        player.Game.RunUntil(() => !road.IsAnimating);
+        ScriptedPlayer.Expect(step.Owned && cell.ImageOwned.IsLive && next?.ImageLock.IsLive != true,
+            "Claiming the road prize did not mark it as his and open the next one.");
+        (string, long)[] change = prize.RewardType == EventSummoningReward.RewardCharm
+            ? [(prize.RequiredType, -prize.RequiredValue)]
+            : [(prize.RequiredType, -prize.RequiredValue), (prize.RewardType, prize.RewardValue)];
+
+        var charmCell = road.SrevList.OfType<SummonRoadCharmElementView>().FirstOrDefault();
+        var charm = "";
+        if (charmCell != null)
+        {
+            var detail = player.Open(views.CharmMythicalDetailPanelView, "the road's mythical charm",
+                () => charmCell.ImageRewardIcon.GetInAncestors<Button>());
+            charm = $", then looked at its charm {detail.CharmNameText.Text}";
+            ScriptedPlayer.Expect(detail.CharmNameText.Text != "", "The road's mythical charm has no name on its page.");
+            player.Leave(detail, "the road's mythical charm");
+        }
+
+        player.Leave(road, "the summon road");
+        return ($"the road's {prize.RewardValue} {prize.RewardType} claimed for {prize.RequiredValue} {prize.RequiredType}{charm}",
+            change);
     }
 
     /// <summary>

@@ -133,13 +133,17 @@ public partial class TowerGachaPanelView
         Row(Metrics.SmallGap, orbPill.Width(168), gemPill.Width(168), MythicalStoneBg.Width(168)).Justify(Align.Start),
         SummonLevelElementView.Padding(0, Metrics.SmallGap, 0, 0),
         Stack(
-            Column(Metrics.SmallGap,
+            // Touching: their rays and name chips space them, and a full column fits beside the gate.
+            Column(
+            [
                 SuperMythicalContainer =
                     OfferButton(CurrencyIcon.IconSuperMythicalStone, "SummonChooseText", Tone.Red, OnSuperMythicalButtonClick),
                 SummoningBundleContainer =
                     OfferButton("summon_bundle", "SummonBundleText", Tone.Orange, OnSummoningBundleButtonClick),
                 BtnGemBundle = OfferButton("summon_packs", "SummonPacksText", Tone.Violet, OnBtnGemPackClick),
-                AngelPackContainer).Anchor(Anchor.TopLeft),
+                .. BuildRoadButtons(),
+                AngelPackContainer,
+            ]).Anchor(Anchor.TopLeft),
             Column([.. BundleButtonElementViewList]).Anchor(Anchor.TopRight)).Grow(),
         Row(Metrics.SmallGap,
             BtnSetWishlist = Button.Secondary("SummonWishlistText", OnBtnSetWishlistClick, "icon_heart").Small()

@@ -74,6 +74,7 @@ public partial class TowerGachaPanelView
     {
         foreach (var button in BundleButtonElementViewList)
             button.DoRotation();
+        ShowRoadButtons();
     }
 
     private bool IsOnSale(int storeProductId) => UserService.GetUserStoreProductBundle(storeProductId) is { Purchased: false };

@@ -41,6 +41,7 @@ public partial class TowerGachaPanelView : BasePausePanelView
         AutoSummonContainer.Active = false;
         ShowParticles(showPanelContainer);
         UpdateSuperMythicalBtn();
+        ShowRoadButtons();
         BuildEvolveElements();
         ChangeTag(showSummon: true);
         UpdateAutoSummonButton();
