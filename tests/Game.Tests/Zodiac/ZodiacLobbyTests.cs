@@ -40,6 +40,27 @@ public sealed class ZodiacLobbyTests : ZodiacFixture
     }
 
     [Fact]
+    public void TheSpiritsTileOpensTheCollectionWhichTheLobbyClosesWithItself()
+    {
+        var lobby = OpenLobby();
+        Game.Run(0.5f);
+        var collection = Views.ZodiacCollectionPanelView;
+        Game.Tap(lobby.BtnCollection);
+        Game.Run(0.3f);
+        Assert.True(collection.IsShowing);
+        Assert.False(lobby.SummonerAnimationContainer.Active);
+        Assert.True(collection.ElementViewList[Season.SeasonId - 1].ImageZodiacSign.Sprite != null);
+        Game.Back();
+        Game.Run(0.3f);
+        Assert.Equal((false, true, true), (collection.IsShowing, lobby.IsShowing, lobby.SummonerAnimationContainer.Active));
+
+        Game.Tap(lobby.BtnCollection);
+        Game.Run(0.3f);
+        lobby.Close();
+        Assert.False(collection.IsShowing);
+    }
+
+    [Fact]
     public void AnAdSkippedOrPressedTwiceEntersNothing()
     {
         Season.FreeEntryCount = 2;

@@ -38,6 +38,5 @@ internal static class GalleryOnly
             ["UltraStoneBundlePanelView"] = "the event-stone bundle is built, but no screen offers it",
             ["WatchAdsPopupPanelView"] = "the watch-an-ad-or-buy popup is built, but no screen asks it for a reward or a retry",
             ["WeeklyAchievementUnlockBundleView"] = "the bonus goals that offer their pack show only once the pack is bought",
-            ["ZodiacCollectionPanelView"] = "the zodiac collection is built, but no screen opens it",
         };
 }

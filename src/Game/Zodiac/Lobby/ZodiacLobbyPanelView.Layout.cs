@@ -56,6 +56,8 @@ public partial class ZodiacLobbyPanelView
 
     public Button BtnInfo { get; private set; } = null!;
 
+    public Button BtnCollection { get; private set; } = null!;
+
     protected override Node Build() => Stack(
         Page("ZodiacEventText", OnCloseButtonClick,
             new Box(Tone.Night.Plate,
@@ -80,7 +82,8 @@ public partial class ZodiacLobbyPanelView
                 BtnShop = MenuTile(CurrencyIcon.IconZodiacShopCoin, "ZodiacShopTileText", OnBtnShopClick),
                 BtnReward = MenuTile("icon_gift", "ZodiacRewardRoadText", OnBtnRewardClick)
                     .Containing(ImageRemainClaimInfoBg = Badge(TextRemainClaim).Anchor(Anchor.TopRight, -4, -4)),
-                BtnInfo = MenuTile("icon_book", "ZodiacInfoTileText", OnBtnInfoClick)),
+                BtnInfo = MenuTile("icon_book", "ZodiacInfoTileText", OnBtnInfoClick),
+                BtnCollection = MenuTile("icon_sparkle", "ZodiacCollectionTileText", OnBtnCollectionClick)),
             Stack(
                 BtnFreeStart = Button.Primary("ZodiacEnterText", OnBtnMapClick, "icon_play"),
                 BtnVideoStart = Button.WatchAd("ZodiacEnterText", OnBtnVideoStart),

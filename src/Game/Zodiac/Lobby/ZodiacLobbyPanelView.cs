@@ -195,6 +195,9 @@ public partial class ZodiacLobbyPanelView : BasePanelView
 
     public void OnBtnInfoClick() => OpenSubPanel(ViewManager.ZodiacInfoPanelView, ViewManager.ZodiacInfoPanelView.Init);
 
+    public void OnBtnCollectionClick() =>
+        OpenSubPanel(ViewManager.ZodiacCollectionPanelView, ViewManager.ZodiacCollectionPanelView.Init);
+
     public override void OnCloseButtonClick()
     {
         SoundManager.PlayButtonGeneral();
@@ -212,6 +215,7 @@ public partial class ZodiacLobbyPanelView : BasePanelView
         ViewManager.Showing<ZodiacRewardRoadPanelView>()?.Close();
         ViewManager.Showing<ZodiacPackPanelView>()?.Close();
         ViewManager.Showing<ZodiacShopPanelView>()?.Close();
+        ViewManager.Showing<ZodiacCollectionPanelView>()?.Close();
         if (wasShowing && needResumeGame)
             ViewManager.CheckResumeGame();
         needResumeGame = false;

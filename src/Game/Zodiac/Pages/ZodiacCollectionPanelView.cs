@@ -4,9 +4,12 @@ namespace KRV.Views;
 public partial class ZodiacCollectionPanelView : BasePanelView
 {
     private bool init;
+    private Action? cb;
 
-    public void Init()
+    /// <summary>Fills the cells; <paramref name="callback"/> runs once when the panel closes.</summary>
+    public void Init(Action? callback = null)
     {
+        cb = callback;
         if (!init)
         {
             init = true;
@@ -20,5 +23,11 @@ public partial class ZodiacCollectionPanelView : BasePanelView
         }
 
         RefreshLanguage();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Interlocked.Exchange(ref cb, null)?.Invoke();
     }
 }

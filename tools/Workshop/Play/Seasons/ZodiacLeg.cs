@@ -4,10 +4,10 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// The zodiac sky: he enters the season's map from the hub and plays a run, is paid the run's experience and stardust
-/// once, reads today's moon in the calendar and the guide, buys a good in the stardust shop, claims a free step of the
-/// star road, buys the gold pass and claims its gold step, and comes back the next morning to fresh entries and a fresh
-/// shop. Nothing pays twice, a second tap included, and with the backend unreachable the sky says so and keeps what he
-/// has.
+/// once, reads today's moon in the calendar, the guide and the twelve spirits, buys a good in the stardust shop, claims a
+/// free step of the star road, buys the gold pass and claims its gold step, and comes back the next morning to fresh
+/// entries and a fresh shop. Nothing pays twice, a second tap included, and with the backend unreachable the sky says so
+/// and keeps what he has.
 /// </summary>
 internal sealed class ZodiacLeg : ISeasonLeg
 {
@@ -39,7 +39,7 @@ internal sealed class ZodiacLeg : ISeasonLeg
 
         Offline(player, ledger, season.Level);
         player.CloseAll();
-        return $"zodiac: a run for {stardust} stardust to level {level}, the calendar and guide read, {good}, {step}, {pass}; a new day's entries and goods";
+        return $"zodiac: a run for {stardust} stardust to level {level}, the calendar, guide and spirits read, {good}, {step}, {pass}; a new day's entries and goods";
     }
 
     /// <summary>A free entry, a run to its end, and the result's gains played in the lobby without paying again.</summary>
@@ -75,7 +75,10 @@ internal sealed class ZodiacLeg : ISeasonLeg
         return (stardust, level);
     }
 
-    /// <summary>The calendar's day of today, the meaning of its moon, and the guide's pages, all from the lobby's tiles.</summary>
+    /// <summary>
+    /// The calendar's day of today, the meaning of its moon, the guide's pages and the twelve spirits, all from the lobby's
+    /// tiles.
+    /// </summary>
     private static void ReadTheSky(ScriptedPlayer player, Ledger ledger)
     {
         var views = player.Game.Views;
@@ -96,10 +99,17 @@ internal sealed class ZodiacLeg : ISeasonLeg
         if (info.ImageInfoBg.Any(page => page.Sprite == null))
             throw new PlayStall("A page of the zodiac guide has no picture.");
         player.TapWhenShown(() => info.FindAll<GameButton>().FirstOrDefault(button => button.Tone == Tone.Green), "the guide's OK");
+
+        player.TapWhenShown(() => views.ZodiacLobbyPanelView.BtnCollection, "the zodiac spirits");
+        var collection = views.ZodiacCollectionPanelView;
+        var season = views.ZodiacLobbyPanelView.UserZodiacSeason;
+        if (!collection.ElementViewList[season.SeasonId - 1].ImageTower.Active)
+            throw new PlayStall("The zodiac spirits hide the spirit of the season he is playing.");
+        player.TapWhenShown(() => collection.FindAll<PageFrame>().First().CloseButton, "the spirits' close button");
         if (views.IsShowing<ZodiacCalendarPanelView>() || views.IsShowing<ZodiacInfoPanelView>()
-            || !views.ZodiacLobbyPanelView.SummonerAnimationContainer.Active)
-            throw new PlayStall("The calendar and the guide did not give the lobby back with its keeper.");
-        ledger.Expect(before, [], "reading the calendar and the guide");
+            || views.IsShowing<ZodiacCollectionPanelView>() || !views.ZodiacLobbyPanelView.SummonerAnimationContainer.Active)
+            throw new PlayStall("The calendar, the guide and the spirits did not give the lobby back with its keeper.");
+        ledger.Expect(before, [], "reading the calendar, the guide and the spirits");
     }
 
     /// <summary>The cheapest good he can pay for; a second confirmation of the same good buys nothing.</summary>
