@@ -8,7 +8,7 @@ public abstract class Tween
     private const float ShortestEndlessPass = 0.001f;
 
     // Summed frame times fall a hair short of round durations, which would cost a whole extra frame.
-    private protected const double Tolerance = 1e-5;
+    internal const double Tolerance = 1e-5;
 
     private double played;
     private int passesDone;
@@ -81,7 +81,7 @@ public abstract class Tween
         Killed?.Invoke();
     }
 
-    internal void Advance(float seconds)
+    internal virtual void Advance(float seconds)
     {
         Seek(played + seconds);
         if (IsComplete && !IsKept && !IsNested)

@@ -12,7 +12,13 @@ public static class Tweens
     /// <summary>The tweens that are playing or paused, sequences counted once.</summary>
     public static IEnumerable<Tween> Active => Playing.Where(IsOwnTween);
 
+    /// <summary>Counts the passes over the tweens. What starts now first moves in pass <c>Passes + 1</c>.</summary>
+    public static int Passes { get; private set; }
+
     public static Sequence Sequence(object? target = null) => new(target);
+
+    /// <summary>Calls back with each frame's seconds, in its turn among the tweens, until killed.</summary>
+    public static Ticker Every(object? target, Action<float> tick) => new(target, tick);
 
     /// <summary>Makes room for that many at once, so that a busy frame does not have to grow the list.</summary>
     public static void SetCapacity(int tweens, int sequences) => Playing.EnsureCapacity(tweens + sequences);
@@ -71,6 +77,7 @@ public static class Tweens
 
     public static void Update()
     {
+        Passes++;
         // A tween made by a callback below starts in the next frame.
         for (int i = 0, count = Playing.Count; i < count; i++)
         {

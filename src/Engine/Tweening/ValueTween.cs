@@ -51,7 +51,7 @@ public sealed class ValueTween : Tween
         }
 
         var end = relative ? origin + goal : goal;
-        var progress = (Curve ?? Ease.OutQuad).At(Duration > 0 ? time / Duration : 1, Overshoot);
+        var progress = TweenTiming.Progress(time, Duration, Curve ?? Ease.OutQuad, Overshoot);
         var value = Path is not null ? origin + Path(progress) : progress == 1 ? end : origin + (end - origin) * progress;
         Write(LoopType == LoopType.Incremental ? value + (end - origin) * pass : value);
     }

@@ -7,17 +7,19 @@ public sealed partial class PopoverManager
     private const float TextLift = 12;
     private const float PlainRise = 4;
     private const float StressedRise = 5;
-    private const float StressedScale = 1.3f;
 
     /// <summary>How much of a text's height the one before it is pushed up by.</summary>
     private const float LineShare = 0.8f;
-    private const float PushSeconds = 0.12f;
 
     private static readonly Color WeakColor = new(1, 0, 0);
     private static readonly Color StrongColor = new(0, 1, 0);
     private static readonly Color CriticalColor = new(1, 0.92f, 0.016f);
 
+    /// <summary>Oldest first. A heavy battle shows a few new numbers a frame, so they are lent out rather than made.</summary>
     private readonly List<FloatingText> floatingTexts = [];
+    private readonly Stack<FloatingText> spareTexts = [];
+    private readonly List<FloatingText> goneTexts = [];
+    private Ticker? textTicker;
 
     public void DamageEffect(
         Vector2 worldPosition, Vector2 offset, double damage, bool critical, float elementRatio, Action? callback = null)
@@ -34,74 +36,79 @@ public sealed partial class PopoverManager
         var start = ToUIPosition(worldPosition) + offset + new Vector2(0, TextLift);
         var (effect, label) = SpawnAt<Label>(PopoverTemplates.Damage, enemyLayer, start);
         label.Text = text;
-        var rise = stress == null ? PlainRise : StressedRise;
-        var floating = PushUpTextsAt(new FloatingText(effect, label, start, rise, stress == null ? 1 : StressedScale));
-        label.FadeTo(1, FadeInSeconds);
+        var floating = spareTexts.TryPop(out var spare) ? spare : new FloatingText();
+        floating.Show(effect, label, start, stress == null ? PlainRise : StressedRise, stress != null, callback);
+        PushUpTextsAt(floating);
         if (stress is { } color)
-        {
             label.Color = color;
-            label.ScaleTo(StressedScale, 0.2f).From(0.5f).Ease(Ease.OutBack, overshoot: 10);
-        }
-
-        Tweens.Sequence(effect)
-            .Append(Rise(effect, rise, 0.5f))
-            .AppendInterval(0.2f)
-            .OnKill(() =>
-            {
-                floatingTexts.Remove(floating);
-                Despawn(effect);
-                callback?.Invoke();
-            });
+        if (textTicker is not { IsActive: true })
+            textTicker = Tweens.Every(this, MoveTexts).OnKill(DropTexts);
     }
 
     /// <summary>
     /// Texts that start on top of others still showing push those up, so that a quick run of hits on one enemy reads
     /// as a column, the newest at the bottom.
     /// </summary>
-    private FloatingText PushUpTextsAt(FloatingText floating)
+    private void PushUpTextsAt(FloatingText floating)
     {
-        floatingTexts.RemoveAll(static text => !text.Effect.IsLive);
-        if (floatingTexts.FindLast(floating.Covers) is { } newest)
+        FloatingText? newest = null;
+        foreach (var text in floatingTexts)
+        {
+            text.IsStacked &= text.Effect.IsLive;
+            if (text.IsStacked && floating.Covers(text))
+                newest = text;
+        }
+
+        if (newest != null)
         {
             // One that will rise further must start further below.
             var push = (floating.Size.Y + newest.Size.Y) / 2 * LineShare + Math.Max(0, floating.Rise - newest.Rise);
             foreach (var text in floatingTexts)
             {
-                if (!floating.Covers(text))
-                    continue;
-                text.Lift += push / text.Effect.WorldScale.Y;
-                text.Push?.Kill();
-                text.Push = text.Label.MoveYTo(text.Lift, PushSeconds).Ease(Ease.OutCubic);
+                if (text.IsStacked && floating.Covers(text))
+                    text.PushUp(push / text.Effect.WorldScale.Y);
             }
         }
 
         floatingTexts.Add(floating);
-        return floating;
     }
 
-    /// <param name="rise">In world units.</param>
-    /// <param name="scale">The size it grows to.</param>
-    private sealed class FloatingText(Node effect, Label label, Vector2 start, float rise, float scale)
+    private void MoveTexts(float seconds)
     {
-        public Node Effect { get; } = effect;
+        var kept = 0;
+        for (var i = 0; i < floatingTexts.Count; i++)
+        {
+            var text = floatingTexts[i];
+            if (text.Move(seconds))
+                goneTexts.Add(text);
+            else
+                floatingTexts[kept++] = text;
+        }
 
-        public Label Label { get; } = label;
+        floatingTexts.RemoveRange(kept, floatingTexts.Count - kept);
+        PutAwayGone();
+    }
 
-        /// <summary>Where it appeared, before any push.</summary>
-        public Vector2 Start { get; } = start;
+    // Clearing every tween takes the texts away with the ticker.
+    private void DropTexts()
+    {
+        goneTexts.AddRange(floatingTexts);
+        floatingTexts.Clear();
+        PutAwayGone();
+    }
 
-        public float Rise { get; } = rise;
+    // Only once the list is settled, for a callback may float a new text.
+    private void PutAwayGone()
+    {
+        for (var i = 0; i < goneTexts.Count; i++)
+        {
+            var text = goneTexts[i];
+            Despawn(text.Effect);
+            var finished = text.TakeCallback();
+            spareTexts.Push(text);
+            finished?.Invoke();
+        }
 
-        /// <summary>In world units, once it has grown.</summary>
-        public Vector2 Size { get; } = label.Bounds.Size * scale;
-
-        public float Lift { get; set; }
-
-        public Tween? Push { get; set; }
-
-        /// <summary>Whether the two started so close that they would be drawn over each other.</summary>
-        public bool Covers(FloatingText other) =>
-            MathF.Abs(other.Start.X - Start.X) < (other.Size.X + Size.X) / 2
-            && MathF.Abs(other.Start.Y - Start.Y) < (other.Size.Y + Size.Y) / 2 * LineShare;
+        goneTexts.Clear();
     }
 }
