@@ -26,7 +26,7 @@ internal sealed record Census(
         var byScreen = new Dictionary<string, Holding>();
         var byType = new Dictionary<string, Holding>();
         Visit(Scene.Root, Elsewhere);
-        var tweens = Velgrith.Engine.Tweens.Active.Where(tween => !IsFloatingText(tween))
+        var tweens = Velgrith.Engine.Tweens.Active
             .CountBy(tween => tween.Target is Node node ? node.ToString() : tween.Target?.GetType().Name ?? "no target")
             .ToDictionary(pair => pair.Key, pair => pair.Value);
         var routines = Velgrith.Core.Routines.All.Where(routine => routine.IsRunning).CountBy(routine => routine.ToString())
@@ -50,16 +50,6 @@ internal sealed record Census(
             Add(byScreen, owner, handles);
         }
     }
-
-    /// <summary>
-    /// A battle's damage numbers stand still while the hub pauses it, however many were flying, and go the moment it runs
-    /// again, so they are no growth.
-    /// </summary>
-    private static bool IsFloatingText(Tween tween) =>
-        tween.Target is Node node && (IsDamageText(node) || node.Parent is { } parent && IsDamageText(parent));
-
-    // A pooled copy is named after its template and a number.
-    private static bool IsDamageText(Node node) => node.Name.StartsWith(PopoverTemplates.Damage, StringComparison.Ordinal);
 
     private static void Add(Dictionary<string, Holding> holdings, string key, int handles)
     {
