@@ -5,7 +5,8 @@ namespace Velgrith.Workshop;
 /// <summary>
 /// A monster event: the first press of the event button explains it, and the main panel follows. He gathers stones, as
 /// his battles would, and summons the event's spirit with them; short of stones, he is sent to the stone shop. When the
-/// event is over, the game greets him with its end panel, where he spends what is left. Every summon is paid once.
+/// event is over, the game greets him with its end panel, where he spends what is left, and so again after the duel that
+/// follows it. Every summon is paid once.
 /// </summary>
 internal sealed class EventLeg : ISeasonLeg
 {
@@ -62,7 +63,41 @@ internal sealed class EventLeg : ISeasonLeg
         player.Game.Run(1);
         if (views.IsShowing<SpEventEndPanelView>() || game.Player.CanSummonInEvent(Monster))
             throw new PlayStall("The ended event still offers a summon with nothing left to pay it.");
-        return $"event: explained, then {first} and {second} stones spent on two summons, the second on its end panel";
+        var duel = DuelEnd(player);
+        return $"event: explained, then {first} and {second} stones spent on two summons, the second on its end panel; {duel}";
+    }
+
+    /// <summary>
+    /// The duel that follows the monster event: the tokens of a summon still held when it is over bring the duel's own end
+    /// panel at the next start, where he spends them and leaves by its OK.
+    /// </summary>
+    private static string DuelEnd(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        var duel = SC.Resolve<ServerEventService>().EventId;
+        if (game.Player.GetUserEvent(duel) is not { Event.EventType: EventType.Versus or EventType.Versus12vs3 } userEvent)
+            throw new PlayStall($"The week after the monster event brings event {duel}, not a duel.");
+        var line = game.Player.GetUserTowerGroupByTowerId(userEvent.Event.TowerId)!;
+        var (tokens, level) = (line.NextPieceCount, line.GachaLevel);
+        game.Player.UpdateUltraStoneAndCaught(duel, tokens, 1);
+
+        ComeBackInWeekOf(game, duel, after: true);
+        var views = game.Views;
+        var ended = views.SpEventEndType2PanelView;
+        if (!ended.IsLive)
+            player.TapWhenShown(() => views.HUDView.BtnEvent, "the ended duel's button");
+        if (!ended.IsLive)
+            throw new PlayStall("After the duel, its end panel did not show though a summon's tokens were left.");
+        userEvent = game.Player.GetUserEvent(duel)!;
+        line = game.Player.GetUserTowerGroupByTowerId(userEvent.Event.TowerId)!;
+        player.TapWhenShown(() => ended.Summons.BtnSummon1, "the duel's end panel's summon");
+        player.PlayUntil(() => views.TopPanel is SpEventEndType2PanelView, "the result of the duel's end panel's summon");
+        Paid(userEvent, line, level + 1, "the duel's end panel's summon");
+        player.TapWhenShown(() => ended.BtnOkay, "the duel's end panel's OK");
+        game.Run(1);
+        if (views.IsShowing<SpEventEndType2PanelView>() || game.Player.CanSummonInEvent(duel))
+            throw new PlayStall("The ended duel still offers a summon with nothing left to pay it.");
+        return $"the duel's end panel: {tokens} tokens spent";
     }
 
     private static void Summon(ScriptedPlayer player, Func<Widget?> button, string what)
@@ -97,10 +132,11 @@ internal sealed class EventLeg : ISeasonLeg
         var now = turn.IndexOf(SC.Resolve<ServerEventService>().EventId);
         var weeks = (turn.IndexOf(eventId) - now + turn.Count) % turn.Count + (after ? 1 : 0);
         game.Restart(closedFor: TimeSpan.FromDays(7 * weeks) + TimeSpan.FromMinutes(1));
-        game.RunToMainScreen(keeps: panel => panel is SpEventEndPanelView);
+        game.RunToMainScreen(keeps: panel => panel is SpEventEndPanelView or SpEventEndType2PanelView);
 
         // Back on a map's set-up, he starts its wave, which brings the battle screen's buttons back.
-        if (game.Player.UserData.ActionType == GameActionType.TowerSetup && !game.Views.IsShowing<SpEventEndPanelView>())
+        if (game.Player.UserData.ActionType == GameActionType.TowerSetup && !game.Views.IsShowing<SpEventEndPanelView>()
+            && !game.Views.IsShowing<SpEventEndType2PanelView>())
         {
             game.TapText("Start");
             game.Run(1);
