@@ -6,7 +6,7 @@ namespace Velgrith.Workshop;
 /// </summary>
 internal sealed class SeasonsScenario : IScenario
 {
-    private static readonly ISeasonLeg[] Legs = [new PvpLeg(), new ZodiacLeg(), new EventLeg(), new AchievementsLeg(), new MailLeg()];
+    private static readonly ISeasonLeg[] Legs = [new PvpLeg(), new ZodiacLeg(), new EventLeg(), new VersusLeg(), new AchievementsLeg(), new MailLeg()];
 
     public string Name => "seasons";
 
