@@ -16,9 +16,12 @@ public static class SpEventLayout
         return holder.Get<GlitterAnimation>()!.ImageGlitterList;
     }
 
-    /// <summary>The player's stones, on a dark pill.</summary>
-    public static Box StoneBalance(Image stone, KeyedLabel value) =>
-        new Box(Tone.Night.Pill, Row(6, stone.Size(36), value)).Height(48).Padding(10, 0, 16, 0).Hug();
+    /// <summary>The player's stones, on a dark pill, with a plus at its end when a tap leads to more.</summary>
+    public static Box StoneBalance(Image stone, KeyedLabel value, Button? add = null) =>
+        new Box(Tone.Night.Pill, Row(6, stone.Size(36), value, add)).Height(48).Padding(10, 0, 16, 0).Hug();
+
+    /// <summary>The plus that offers more stones.</summary>
+    public static Button MoreStones(Action onClick) => Button.Bare(onClick, Icon("icon_plus", 36)).Size(44);
 
     /// <summary>A green summon button with what the summon costs under its words.</summary>
     public static GameButton SummonButton(Words words, Action onClick, Image stone, KeyedLabel amount) =>

@@ -42,6 +42,8 @@ public partial class SpEventMainPanelView
 
     public KeyedLabel SummonAmountText { get; } = Outlined();
 
+    public Button BtnBuyStones { get; private set; } = null!;
+
     public GameButton BtnSummon { get; private set; } = null!;
 
     public GameButton BtnOkay { get; private set; } = null!;
@@ -61,7 +63,7 @@ public partial class SpEventMainPanelView
                 Button.Square("icon_search", OnBtnMonsterDetailClick).Anchor(Anchor.TopLeft, 8, -8)),
             EventClockView,
             Note("SpEventSummonHintText"),
-            StoneBalance(ImageUltraStone1, UltraStoneValueText),
+            StoneBalance(ImageUltraStone1, UltraStoneValueText, BtnBuyStones = MoreStones(OnBtnBuyStonesClick)),
             Stack(
                 BtnSummon = SummonButton("SpEventSummonNowText", OnBtnSummonNowClick, ImageUltraStone2, SummonAmountText),
                 BtnOkay = Button.Primary("OkText", OnBtnOkayClick)).Width(320)).Toned(Tone.Violet);

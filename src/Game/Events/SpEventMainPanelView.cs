@@ -38,6 +38,7 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
             SummonAmountText.Text = $"{line.NextPieceCount}";
         if (UserService.GetUserEvent(panelEventId) is { } userEvent)
             UltraStoneValueText.Text = StoneText(userEvent);
+        UpdateStoneOffer();
     }
 
     public void OnBtnSummonNowClick()
@@ -51,6 +52,14 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
             TrackEventService.TrackEvent(TrackEventData.Create("eventsummon").AddParam("spEventID", ServerEventService.EventId));
         else if (ServerEventService.EventOn && line.HasNextGachaLevel)
             ViewManager.CurrencyStorePanelView.Shown().Init(CurrencyType.UltraStone, line.NextPieceCount, CheckAndDoAutoClose);
+    }
+
+    /// <summary>Offers the event-stone bundle for this spirit, sized to the stones its next star still lacks.</summary>
+    public void OnBtnBuyStonesClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        if (UserService.GetUserEvent(panelEventId) is { } userEvent && userGroupTower is { } line)
+            ViewManager.UltraStoneBundlePanelView.Shown().Init(userEvent, line, CheckAndDoAutoClose, needResumeGame: false);
     }
 
     public void OnBtnMonsterDetailClick()
@@ -88,7 +97,8 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
             CheckAndDoAutoClose();
     }
 
-    protected override bool IsShowingOwnPanel() => base.IsShowingOwnPanel() || ViewManager.IsShowing<TowerDetailPanelView>();
+    protected override bool IsShowingOwnPanel() => base.IsShowingOwnPanel() || ViewManager.IsShowing<TowerDetailPanelView>()
+        || ViewManager.IsShowing(nameof(ViewManager.UltraStoneBundlePanelView));
 
     protected override void OnSellingStarted()
     {
@@ -119,5 +129,10 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
     {
         BtnSummon.Active = isEventStarted && userGroupTower is { HasNextGachaLevel: true };
         BtnOkay.Active = !BtnSummon.Active;
+        UpdateStoneOffer();
     }
+
+    /// <summary>The plus beside the balance shows while the stones fall short of the next star on sale.</summary>
+    private void UpdateStoneOffer() => BtnBuyStones.Active = BtnSummon.Active && ServerEventService.EventOn
+        && UserService.GetUserEvent(panelEventId) is { } userEvent && userEvent.UltraCurrency < userGroupTower!.NextPieceCount;
 }

@@ -22,7 +22,6 @@ public sealed partial class ViewManager
     public SummoningPackPanelView SummoningPackPanelView => Panel<SummoningPackPanelView>();
     public DailyConsumeBundlePanelView CoinBundlePanelView => Panel<DailyConsumeBundlePanelView>();
     public UltraStoneConsumeBundlePanelView UltraStoneBundlePanelView => Panel<UltraStoneConsumeBundlePanelView>();
-    public ConsumeBundlePanelView ConsumeBundlePanelView => Panel<ConsumeBundlePanelView>();
     public DiscountPackPanelView DiscountPackPanelView => Panel<DiscountPackPanelView>();
     public LimitedCoinPackPanelView LimitedCoinPackPanelView => Panel<LimitedCoinPackPanelView>();
 }

@@ -97,6 +97,27 @@ public sealed class OfferPopupTests : IDisposable
         Assert.Equal((false, "", 2), (popup.IsShowing, Settings.GetString(KrvServerIapService.DontShowTodayKey), calls));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRemoveAdsRowLockedByItsRunningDaysTellsWhatTheyGiveAndSellsNothing(bool running)
+    {
+        if (running)
+            Player.AssignUserTimeout(UserTimeoutParameter.NoAdsXDayBundleKey, 86_400);
+        var popup = Views.NoAdsBundlePanelView.Shown();
+        popup.Init();
+        var row = popup.NoAdsElementViewList[0];
+        Assert.Equal((running, !running), (row.ImageLocked.Active, row.BtnBuy.Active));
+        if (!running)
+            return;
+
+        game.Tap(row.ImageLocked);
+        var notice = Views.NoAdsPanelView;
+        Assert.Equal((true, false), (notice.IsShowing, row.PendingBlock.Active));
+        game.TapText(Player.GetUIText("OkText"));
+        Assert.Equal((false, true), (notice.IsShowing, popup.IsShowing));
+    }
+
     [Fact]
     public void EveryStorePopupClosesSafelyBeforeItWasEverOpenedAndAgainAfterClosing()
     {
@@ -106,7 +127,7 @@ public sealed class OfferPopupTests : IDisposable
             Views.AngelPackBundlePanelView, Views.Anni4thPackBundlePanelView, Views.SuperMythicalPackPanelView,
             Views.PirateBundlePanelView, Views.NewStarterPackPanelView, Views.NoAdsBundlePanelView, Views.NoAdsPanelView,
             Views.ServerBundlePanelView, Views.SummoningBundlePanelView, Views.CoinBundlePanelView,
-            Views.ConsumeBundlePanelView, Views.UltraStoneBundlePanelView, Views.SummoningPackPanelView,
+            Views.UltraStoneBundlePanelView, Views.SummoningPackPanelView,
             Views.LimitedCoinPackPanelView, Views.KeyBundlePanelView, Views.DiscountPackPanelView,
             Views.CurrencyStorePanelView, Views.InventoryPanelView,
         ];

@@ -3,10 +3,10 @@ using Velgrith.StandIns;
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// A player who has won the first map goes shopping: in the shop, the scheduled offer, the remove-ads offer, the
-/// summoning packs and a challenge's key bundle, then the vault after a night away. Each purchase must give exactly what it
-/// offers, once, also across restarts; a cancelled, failed or deferred one gives nothing until it goes through; and the
-/// limited packs come back at the turn of their day, week and month.
+/// A player who has won the first map goes shopping: in the shop, the scheduled offer, the remove-ads offer (whose lock
+/// then tells him what his month gives), the summoning packs and a challenge's key bundle, then the vault after a night
+/// away. Each purchase must give exactly what it offers, once, also across restarts; a cancelled, failed or deferred one
+/// gives nothing until it goes through; and the limited packs come back at the turn of their day, week and month.
 /// </summary>
 internal sealed class StoreScenario : IScenario
 {
@@ -127,6 +127,23 @@ internal sealed class StoreScenario : IScenario
         if (!player.Game.Player.NoAds)
             throw new PlayStall("A month without ads was bought, and ads are still on.");
         bought.Add(ProductName(player, MonthWithoutAds));
+        AdsAlreadyGone(player);
+    }
+
+    /// <summary>While his month runs, the remove-ads offer shows a lock, which tells him what he already has.</summary>
+    private static void AdsAlreadyGone(ScriptedPlayer player)
+    {
+        var views = player.Game.Views;
+        OpenShop(player);
+        player.TapWhenShown(() => views.StorePanelView.NoAdsRow, "the remove-ads banner again");
+        player.TapWhenShown(() => views.NoAdsBundlePanelView.NoAdsElementViewList[0].ImageLocked, "the lock of his month");
+        var notice = views.NoAdsPanelView;
+        if (!notice.IsLive)
+            throw new PlayStall("The lock of a month without ads did not say what it gives.");
+        player.TapWhenShown(() => Wording.ButtonSaying(notice, player.Text("OkText")), "the notice's OK");
+        player.Game.Run(0.5f);
+        if (notice.IsShowing || !views.NoAdsBundlePanelView.IsLive)
+            throw new PlayStall("The notice's OK did not lead back to the remove-ads offer.");
         player.CloseAll();
     }
 

@@ -29,6 +29,8 @@ public partial class NoAdsElementView
         Stack(
             BtnBuy = Button.Price(null, OnBtnClick).Small(),
             PendingBlock = PendingButton(OnPendingClick),
-            ImageLocked = new Box(Tone.Night.Pill, Column(2, Icon("icon_lock", 32), TextRemainTime)).Padding(8).Hidden())
+            ImageLocked = Button.Bare(OnLockedClick,
+                new Box(Tone.Night.Pill, Column(2, Icon("icon_lock", 32), TextRemainTime)).Padding(8),
+                Icon("icon_info", 30).Pin(Anchor.TopRight, -4, 4)).Hidden())
             .Width(180)));
 }

@@ -2,7 +2,8 @@ namespace KRV.Views;
 
 /// <summary>
 /// A row that sells a remove-ads product. A product that removes ads for some days is locked, showing the time left,
-/// while such a purchase still runs. The popup that owns the row starts the purchase when the row reports a tap.
+/// while such a purchase still runs, and a tap on the lock says what it gives. The popup that owns the row starts the
+/// purchase when the row reports a tap.
 /// </summary>
 public partial class NoAdsElementView : BaseElementView
 {
@@ -62,6 +63,13 @@ public partial class NoAdsElementView : BaseElementView
     }
 
     public void OnPendingClick() => OnBtnClick();
+
+    /// <summary>While its days run, the locked price tells the player what he already has.</summary>
+    public void OnLockedClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        ViewManager.NoAdsPanelView.Shown();
+    }
 
     protected override void OnUpdate()
     {

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>Tells what removing ads gives. It sells nothing; no screen opens it yet.</summary>
+/// <summary>Tells a player whose ads are off what that gives. It sells nothing; the locked remove-ads row opens it.</summary>
 public class NoAdsPanelView : BasePanelView
 {
     public void OnConfirmButtonClick()

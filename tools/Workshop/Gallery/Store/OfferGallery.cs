@@ -24,7 +24,7 @@ internal sealed class OfferGallery : IGallerySection
         Entry("store.pirate", stage => stage.Show(stage.Views.PirateBundlePanelView).Init(Record(stage, 314))),
         Entry("store.summoning-bundle", stage => stage.Show(stage.Views.SummoningBundlePanelView).Init(210, null, false)),
         Entry("store.daily-pack", stage => stage.Show(stage.Views.CoinBundlePanelView).Init(211, null, true)),
-        Entry("store.event-stones", stage => stage.Show(stage.Views.ConsumeBundlePanelView).Init(922, null, false), PlayerState.Late),
+        Entry("store.event-stones", stage => stage.Show(stage.Views.UltraStoneBundlePanelView).Init(922, null, false), PlayerState.Late),
         Entry("store.ultra-stones", stage =>
         {
             var player = stage.Player;

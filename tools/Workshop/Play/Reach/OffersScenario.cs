@@ -6,14 +6,15 @@ namespace Velgrith.Workshop;
 /// The offers a player meets beside the shop. Having won the first map, he opens each offer on the battle screen's rail: the
 /// day's gift, which he buys, so that the next gift takes its place; the orb starter; and the guests' pack. Weeks later, at
 /// the summoning level where mythical spirits come within reach, he opens the mythical event's pack, the shop's
-/// super-mythical pack, the weekly goals' free stones, the league's VIP pass and, out of recycle tokens when he would reset
-/// his league levels, their pack. Every popup shows its price in money and leaves by its close button; only the day's gift
-/// is bought, from the stand-in store, and it gives what it lists.
+/// super-mythical pack, the weekly goals' free stones, the league's VIP pass, out of recycle tokens when he would reset
+/// his league levels, their pack, and, out of a monster event's stones, its spirit's bundle. Every popup shows its price in
+/// money and leaves by its close button; only the day's gift and the event's bundle are bought, from the stand-in store,
+/// and each gives what it lists.
 /// </summary>
 internal sealed class OffersScenario : IScenario
 {
     private const int DayGift = 307, GuardiansGift = 308, OrbStarter = 213, GuestsPack = 701;
-    private const int RaisedLeagueLevel = 3;
+    private const int RaisedLeagueLevel = 3, MonsterEvent = 1;
 
     public string Name => "offers";
 
@@ -38,6 +39,7 @@ internal sealed class OffersScenario : IScenario
         seen.Add(new WeeklyOffers(player).FreeStones());
         seen.Add(VipPass(player));
         seen.Add(RecycleTokens(player));
+        seen.Add(EventStones(player));
         return string.Join("; ", seen);
     }
 
@@ -114,6 +116,43 @@ internal sealed class OffersScenario : IScenario
             player, () => Wording.ButtonSaying(reset, player.Text("LeagueResetConfirmText")), views.PvpRecycleBundlePanelView);
         player.CloseWithItsButton(reset, "the league's reset");
         return seen;
+    }
+
+    /// <summary>
+    /// In the week of a monster event, with no stones left for its spirit's next star, he taps the plus beside his stones
+    /// and buys the bundle it offers; its stones cover the summon, and the plus goes away.
+    /// </summary>
+    private static string EventStones(ScriptedPlayer player)
+    {
+        var game = player.Game;
+
+        // He leaves the league's map for the first one, whose battle screen carries the event button.
+        player.CloseAll();
+        game.Player.SelectMap(Common.FirstMapId);
+        game.Player.CommitDatabase();
+        EventVisits.ComeBackInWeekOf(game, MonsterEvent);
+        var views = game.Views;
+        var panel = views.SpEventMainPanelView;
+        player.CloseAll();
+        player.TapWhenShown(() => views.HUDView.BtnEvent, "the event button");
+        if (views.SpEventHowPanelView.IsLive)
+            player.CloseWithItsButton(views.SpEventHowPanelView, "the event's how-to");
+        if (!panel.IsLive)
+            throw new PlayStall("The event button did not open the monster event.");
+
+        var userEvent = game.Player.GetUserEvent(MonsterEvent)!;
+        userEvent.UltraCurrency = 0;
+        var bundle = views.UltraStoneBundlePanelView;
+        var seen = Look(player, () => panel.BtnBuyStones, bundle, UltraStoneConsumeBundlePanelView.SmallBundle, close: false);
+        LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Success;
+        player.TapWhenShown(() => bundle.BtnBuy, "the event bundle's price");
+        player.Acknowledge();
+        var stones = game.Player.GetStoreProductBundle(UltraStoneConsumeBundlePanelView.SmallBundle)!.Stone;
+        if (bundle.IsShowing || !panel.IsLive || userEvent.UltraCurrency != stones || panel.BtnBuyStones.Active)
+            throw new PlayStall($"The event bundle, bought, left {userEvent.UltraCurrency} stones, not {stones}, "
+                + $"or stayed open, or closed the event, or kept offering itself.");
+        player.CloseAll();
+        return $"bought {seen} beside the event's stones";
     }
 
     /// <summary>Opens an offer by its button and checks that it sells what it says for money, then closes it.</summary>
