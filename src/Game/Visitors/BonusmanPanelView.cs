@@ -18,7 +18,11 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     protected override string ActionType => UserBonusman.ActionType;
 
-    protected override bool IsCountdownHeld => WatchingAds;
+    // The offer waits while he watches its ad, or decides whether to.
+    protected override bool IsCountdownHeld => WatchingAds || ViewManager.IsShowing<WatchAdsPopupPanelView>();
+
+    /// <summary>What the bonus pays after the ad-reward multiplier; a buff applies the multiplier itself.</summary>
+    private long RewardAmount => UserBonusman.Amount * (long)UserService.AdsRewardAmount;
 
     private string Kind => UserBonusman.Bonus?.BonusType ?? "no bonus";
 
@@ -47,13 +51,8 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     public void OnWatchAdsButtonCLick()
     {
-        if (!IsExplaining)
-            return;
-        WatchForReward(Kind, Kind, video, HandleAdsWatched, beforeAd: () =>
-        {
-            UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
-            SoundManager.PlayButtonGeneral();
-        });
+        if (IsExplaining)
+            AskBeforeAd(video, (popup, answered) => popup.InitInReward(Kind, RewardAmount, answered), WatchForBonus);
     }
 
     public void HandleAdsWatched()
@@ -64,7 +63,7 @@ public partial class BonusmanPanelView : VisitorPanelView
         UserService.UpdateBonusmanAction(NpcActionType.Leave);
         HandleClose();
 
-        var amount = UserBonusman.Amount * (long)UserService.AdsRewardAmount;
+        var amount = RewardAmount;
         if (IsCurrency)
             ShowRewardPopup().Init(Kind, amount, needResumeGame: true);
         else if (IsBuff)
@@ -90,6 +89,17 @@ public partial class BonusmanPanelView : VisitorPanelView
             return;
         DrawButtonText();
         needCheckNoAdsXDay = false;
+    }
+
+    private void WatchForBonus()
+    {
+        if (!IsExplaining)
+            return;
+        WatchForReward(Kind, Kind, video, HandleAdsWatched, beforeAd: () =>
+        {
+            UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
+            SoundManager.PlayButtonGeneral();
+        });
     }
 
     private void DrawButtonText() => BtnWatchAds.Caption.Key = UserService.PurchasedNoAdsBundle ? "BonusFreeText" : "BonusWatchText";

@@ -55,6 +55,8 @@ public sealed class VisitorDialogTests : IDisposable
         var gems = Player.UserData.UserGem;
         game.Run(Entrance);
         game.Tap(panel.BtnWatchAds);
+        game.Run(Entrance);
+        game.Tap(game.Views.WatchAdsPopupPanelView.BtnWatchAds);
         game.RunUntil(() => !panel.WatchingAds);
         Assert.Equal(gems + gemsGiven, Player.UserData.UserGem);
     }

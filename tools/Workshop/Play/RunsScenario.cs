@@ -4,7 +4,8 @@ namespace Velgrith.Workshop;
 /// Runs that end otherwise than in a win. A player of a few weeks dresses his zodiac spirit in its gold skin from the
 /// spirit picker, then climbs the cosmic tower, whose banner announces each new floor, until a floor is too much for him;
 /// the master challenge's Hard level beats his team too, and a pirate level taken up before a single cat has joined his
-/// crew is lost at once. Each loss leads back to where he chose the map.
+/// crew is lost at once. He tries that wave again, free and then for a video, which first asks whether he would rather buy
+/// an end to ads: he closes the question once, then watches. Each loss leads back to where he chose the map.
 /// </summary>
 internal sealed class RunsScenario : IScenario
 {
@@ -128,19 +129,59 @@ internal sealed class RunsScenario : IScenario
     }
 
     /// <summary>He takes up the map without a spirit of his own that may play it, and loses its first wave.</summary>
-    private static string Lose(ScriptedPlayer player, int mapId, Func<BasePanelView> lost, string wayBack)
+    private static string Lose(ScriptedPlayer player, int mapId, Func<LoseWavePanelView> lost, string wayBack)
     {
         var game = player.Game;
         Enter(game, mapId);
         game.TapText("Start");
-        for (var seconds = 0f; !lost().IsShowing
-            && seconds < MostRunMinutes * 60; seconds += HeadlessGame.FrameSeconds * Clock.TimeScale)
-            game.Step();
-        var panel = lost();
-        ScriptedPlayer.Expect(panel.IsShowing, $"An empty map {mapId} was not lost.");
+        var panel = AwaitLoss(player, lost, $"the loss of the empty map {mapId}");
         var wave = game.Player.UserData.CurrentWave;
+        var retries = TryAgain(player, lost);
         var back = LeaveLoss(player, panel, wayBack);
-        return $"map {mapId} lost at wave {wave}, back at the {back.Name}";
+        return $"map {mapId} lost at wave {wave}, {retries}, back at the {back.Name}";
+    }
+
+    /// <summary>
+    /// The free retry, if it is ready, and then one for a video. The question before the ad names the wave; closed, it
+    /// leaves the wave lost, and answered, the ad plays and the wave starts again.
+    /// </summary>
+    private static string TryAgain(ScriptedPlayer player, Func<LoseWavePanelView> lost)
+    {
+        var game = player.Game;
+        var views = game.Views;
+        var wave = game.Player.UserData.CurrentWave;
+        var retry = OpenRetry();
+        var free = retry.TryAgainFreeButton.IsLive;
+        if (free)
+        {
+            player.TapWhenShown(() => retry.TryAgainFreeButton, "the free retry");
+            AwaitLoss(player, lost, "the loss of the free retry");
+            retry = OpenRetry();
+        }
+
+        var question = player.Open(views.WatchAdsPopupPanelView, "the question before the ad", () => retry.TryAgainVideoButton);
+        var asked = question.TextWave.Text;
+        ScriptedPlayer.Expect(question.RetryContainer.IsLive && asked.Contains($"{wave}"),
+            $"The question before the retry's ad shows \"{asked}\", not wave {wave}.");
+        player.Leave(question, "the question before the ad");
+        ScriptedPlayer.Expect(retry.IsShowing && game.Player.UserData.ActionType == GameActionType.WaveLose,
+            "Closing the question before the ad did not leave the wave lost with its retries on offer.");
+
+        player.Open(views.WatchAdsPopupPanelView, "the question before the ad", () => retry.TryAgainVideoButton);
+        player.TapWhenShown(() => question.BtnWatchAds, "the question's ad");
+        AwaitLoss(player, lost, "the loss of the retry for a video");
+        ScriptedPlayer.Expect(!game.Player.IsFinishTimeout(UserTimeoutParameter.TryAgainKey),
+            "The retry after the ad left the video's cooldown unstarted.");
+        return $"tried again {(free ? "free and then " : "")}for a video asked as \"{asked}\"";
+
+        TryAgainPanelView OpenRetry() => player.Open(views.TryAgainPanelView, "the retry", () => lost().TryAgainButton);
+    }
+
+    /// <summary>He answers what opens on the way, such as an offer after a retry, until the wave is lost.</summary>
+    private static LoseWavePanelView AwaitLoss(ScriptedPlayer player, Func<LoseWavePanelView> lost, string what)
+    {
+        player.PlayUntil(() => lost().IsShowing, what, MostRunMinutes);
+        return lost();
     }
 
     /// <summary>Leaves the lost run by its button back to where the map was chosen, which opens over it.</summary>

@@ -2,8 +2,9 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// Puts every spirit alone against the same wave at the same level and compares what each deals with the median of its rarity.
-/// A spirit counts as attacking when it deals any damage there; the others only help their neighbours. An evolved form is
-/// compared with the other evolved forms of its rarity, since evolving is meant to make a spirit stronger.
+/// A spirit counts as attacking when it deals any damage there; one that deals none must be of a line in the support table,
+/// or it is an attacker broken to nothing. An evolved form is compared with the other evolved forms of its rarity, since
+/// evolving is meant to make a spirit stronger.
 /// </summary>
 public sealed class BalanceVerb : IVerb
 {
@@ -43,8 +44,11 @@ public sealed class BalanceVerb : IVerb
             }
         }
 
-        var helpers = dealt.Where(each => each.Damage == 0).Select(each => each.Tower.TowerId);
-        Console.WriteLine($"Dealing no damage alone: {string.Join(", ", helpers)}");
+        var helpers = dealt.Where(each => each.Damage == 0).Select(each => each.Tower).ToList();
+        Console.WriteLine($"Dealing no damage alone: {string.Join(", ", helpers.Select(tower => tower.TowerId))}");
+        var supports = SupportLines.Read();
+        findings.AddRange(helpers.Where(tower => !supports.Contains(tower.TowerGroup)).Select(tower =>
+            $"{NameOf(game, tower)} ({tower.TowerId}, {tower.Rarity}) deals no damage alone, but its line {tower.TowerGroup} is no support."));
         return Verdict.Give(
             $"{dealt.Count(each => each.Damage > 0)} attacking spirits at level {wave.TowerLevel}, {TowerDuel.Seconds:0} s against wave {wave.Wave} of map {wave.MapId}",
             findings);

@@ -70,8 +70,7 @@ public partial class TryAgainPanelView : BasePanelView
     public void OnTryAgainVideoButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        WatchForReward("TryAgain", "Retry", video, () => HandleAdsWatched(false),
-            beforeAd: () => UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave));
+        AskBeforeAd(video, (popup, answered) => popup.InitInRetry(Data.CurrentWave, answered), WatchForRetry);
     }
 
     public void OnTryAgainGemButtonClick()
@@ -87,6 +86,9 @@ public partial class TryAgainPanelView : BasePanelView
         video.IsWatching = true;
         HandleAdsWatched(true);
     }
+
+    private void WatchForRetry() => WatchForReward("TryAgain", "Retry", video, () => HandleAdsWatched(false),
+        beforeAd: () => UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave));
 
     /// <param name="freeRetry">Leaves the video cooldown alone.</param>
     public void HandleAdsWatched(bool freeRetry)

@@ -14,12 +14,14 @@ public partial class WatchAdsPopupPanelView
 
     public IReadOnlyList<NoAdsElementView> WatchAdsPopupElementViewList { get; } = [new()];
 
+    public GameButton BtnWatchAds { get; private set; } = null!;
+
     protected override Node Build() => Dialog("WatchAdsPopupTitleText", OnCloseButtonClick,
         Showcase(Tone.Blue, 220, LightRays(340), Glitter(),
             CurrencyContainer = Column(4, ImageReward, TextReward),
             RetryContainer = Column(4, Icon("icon_refresh", 110), TextWave)),
         Message("WatchAdsPopupText"),
-        Button.WatchAd("WatchText", OnBtnWatchAdsClick),
+        BtnWatchAds = Button.WatchAd("WatchText", OnBtnWatchAdsClick),
         Divider("WatchAdsPopupOrText"),
         Column(Metrics.SmallGap, [.. WatchAdsPopupElementViewList]));
 }
