@@ -58,6 +58,11 @@ internal static class Program
         if (GameWindow.PreferredLocale() is { } locale)
             Device.Locale = locale;
         LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());
+
+        // While the splash plays. Started sooner, it would slow the window's own start, which compiles as it goes.
+        CodeWarmUp.Start(
+            "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
+            "Svg.Model", "ShimSkiaSharp", "Svg.Custom");
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }
