@@ -32,6 +32,12 @@ public sealed class EventStoneOfferTests : IDisposable
         live.UltraCurrency = line.NextPieceCount - shortBy;
         Open(startsIn);
         Assert.Equal(shown, Panel.BtnBuyStones.Active);
+        if (startsIn > 0)
+        {
+            // Once selling begins, the plus comes with the summon.
+            game.Run(startsIn + 2);
+            Assert.True(Panel.BtnBuyStones.Active);
+        }
 
         // Stones that arrive while the panel is open put the plus away at once.
         live.UltraCurrency = line.NextPieceCount;

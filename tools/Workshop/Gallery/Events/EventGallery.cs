@@ -5,7 +5,8 @@ namespace Velgrith.Workshop;
 /// <summary>The special events from their how-to to their end, and the summon road of a mythical event.</summary>
 internal sealed class EventGallery : IGallerySection
 {
-    private const int Monster = 1, Versus = 201, Trio = 206;
+    public const int Monster = 1;
+    private const int Versus = 201, Trio = 206;
     private const float Settle = 1;
 
     public IEnumerable<GalleryEntry> Entries =>
@@ -71,7 +72,7 @@ internal sealed class EventGallery : IGallerySection
         { Seconds = Settle };
 
     /// <summary>Comes back in the week whose event is the one asked for; the backend runs them in turn, a week each.</summary>
-    private static void MoveToEvent(Stage stage, int eventId)
+    public static void MoveToEvent(Stage stage, int eventId)
     {
         var turn = LiveCalendar.TowerEventIds.ToList();
         var now = turn.IndexOf(SC.Resolve<ServerEventService>().EventId);
