@@ -11,22 +11,14 @@ internal static class GameTable<TRow, TRecord>
     private static readonly TableMapping.Column[] RecordColumns =
         [.. Table.Columns.Where(column => column.PropertyInfo.DeclaringType!.IsAssignableFrom(typeof(TRecord)))];
 
-    private static readonly string AllRows = $"SELECT * FROM \"{Table.TableName}\" ORDER BY rowid";
-
-    /// <summary>The whole table: read ahead on the worker, taken from it on the main thread when it was.</summary>
-    public static IEnumerable<TRecord> All() => GameDataReadAhead.Worker is { } worker
-        ? worker.Keep(typeof(GameTable<TRow, TRecord>), [.. Query(worker.Connection, AllRows)])
-        : GameDataReadAhead.Take<TRecord>(typeof(GameTable<TRow, TRecord>)) ?? Query(AllRows);
+    public static IEnumerable<TRecord> All() => Query($"SELECT * FROM \"{Table.TableName}\" ORDER BY rowid");
 
     /// <summary>The condition holds only column names and placeholders; every value is bound.</summary>
     public static IEnumerable<TRecord> Where(string condition, params object[] values) =>
         Query($"SELECT * FROM \"{Table.TableName}\" WHERE {condition} ORDER BY rowid", values);
 
     public static IEnumerable<TRecord> Query(string statement, params object[] values) =>
-        Query(IDataAccessObjectExtensionMethods.OpenConnection, statement, values);
-
-    private static IEnumerable<TRecord> Query(SQLiteConnection connection, string statement, params object[] values) =>
-        connection.Query<TRow>(statement, values).Select(Map);
+        IDataAccessObjectExtensionMethods.OpenConnection.Query<TRow>(statement, values).Select(Map);
 
     private static TRecord Map(TRow row)
     {

@@ -7,13 +7,8 @@ public static class DatabaseFile
 
     private const SQLiteOpenFlags Flags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
 
-    public static SQLiteConnection Open(string path) => Open(path, Flags);
-
-    /// <summary>Reads values exactly as <see cref="Open(string)"/> does, and never writes.</summary>
-    public static SQLiteConnection OpenReadOnly(string path) => Open(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex);
-
-    private static SQLiteConnection Open(string path, SQLiteOpenFlags flags) =>
-        new(new SQLiteConnectionString(path, flags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateTimeFormat));
+    public static SQLiteConnection Open(string path) =>
+        new(new SQLiteConnectionString(path, Flags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateTimeFormat));
 
     /// <summary>Whether the connection's main file holds a sound database. An empty file does not.</summary>
     public static bool IsIntact(SQLiteConnection connection)

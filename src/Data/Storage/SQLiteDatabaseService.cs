@@ -47,7 +47,6 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
                 throw new DatabaseFileException(savePath, "holds your progress but is damaged. It has been left as it is.");
             var gameDataPath = GetFilePath(AppFileName, forced: true, restoreFromOtherPath: false);
             connection.Execute("ATTACH DATABASE ? AS ?", gameDataPath, GetTrimName(AppFileName));
-            GameDataReadAhead.Attached(Path.Combine(PackagePath, AppFileName));
             Connection = connection;
         }
         catch (SQLiteException error)

@@ -22,17 +22,11 @@ public sealed class Opening : Node
     /// <summary>The game's logo for narrow screens.</summary>
     public Image Image3 { get; }
 
-    protected override void OnStart()
-    {
-        // The splash's seconds are idle. The preset is not chosen yet, so this reads the release build's file; a developer's
-        // own one is read in place.
-        GameDataReadAhead.Start(PackageFolder.PathOf(SQLiteDatabaseService.DefaultAppFileName), UserService.StartUpTables);
-        Tweens.Sequence(this)
-            .Append(Image1.FadeTo(1, FadeInSeconds))
-            .AppendInterval(HoldSeconds)
-            .Append(Image1.FadeTo(0, FadeOutSeconds))
-            .Append((Screen.WindowWidth < NarrowAspect * Screen.Height ? Image3 : Image2).FadeTo(1, FadeInSeconds))
-            .AppendInterval(HoldSeconds)
-            .OnComplete(() => Scene.Load(GameScenes.Main));
-    }
+    protected override void OnStart() => Tweens.Sequence(this)
+        .Append(Image1.FadeTo(1, FadeInSeconds))
+        .AppendInterval(HoldSeconds)
+        .Append(Image1.FadeTo(0, FadeOutSeconds))
+        .Append((Screen.WindowWidth < NarrowAspect * Screen.Height ? Image3 : Image2).FadeTo(1, FadeInSeconds))
+        .AppendInterval(HoldSeconds)
+        .OnComplete(() => Scene.Load(GameScenes.Main));
 }
