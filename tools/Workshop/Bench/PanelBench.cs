@@ -22,6 +22,8 @@ public static class PanelBench
             Opening = (entry, stage, open) =>
             {
                 screen.Fit();
+                // The player sees the screen that the panel opens over before he taps: its pixels are not the panel's.
+                screen.Present(GameLoop.Draw);
                 seen.UnionWith(ShownPanels());
                 var start = Stopwatch.GetTimestamp();
                 open();

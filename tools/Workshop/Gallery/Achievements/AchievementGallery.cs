@@ -31,11 +31,10 @@ internal sealed class AchievementGallery : IGallerySection
             panel.Init();
             panel.ListScroll.VerticalPosition = 0;
         }),
-        new("weekly.offline", PlayerState.Late, stage =>
+        new("weekly.offline", PlayerState.Late, stage => stage.Show(stage.Views.WeeklyAchievementPanelView).Init())
         {
-            LaunchOffline(stage);
-            stage.Show(stage.Views.WeeklyAchievementPanelView).Init();
-        }),
+            Prepare = LaunchOffline,
+        },
         new("collection-bonus.main", PlayerState.Late, stage => stage.Show(stage.Views.CollectionBonusPanelView).Init()),
         .. new[] { CollectionBonusPanelView.PageEnum.CollectionBonus, CollectionBonusPanelView.PageEnum.LevelBonus,
             CollectionBonusPanelView.PageEnum.StarBonus }.Select(page =>

@@ -54,12 +54,7 @@ internal sealed class EventGallery : IGallerySection
     ];
 
     private static GalleryEntry Entry(string name, PlayerState state, int eventId, Action<Stage> open) =>
-        new(name, state, stage =>
-        {
-            MoveToEvent(stage, eventId);
-            open(stage);
-        })
-        { Seconds = Settle };
+        new(name, state, open) { Prepare = stage => MoveToEvent(stage, eventId), Seconds = Settle };
 
     private static GalleryEntry End<T>(string name, int eventId, int stones, Func<Stage, T> show, Action<T, UserEvent> init) =>
         new(name, PlayerState.Late, stage =>

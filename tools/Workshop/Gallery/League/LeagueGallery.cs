@@ -29,7 +29,7 @@ internal sealed class LeagueGallery : IGallerySection
             OpenLobby(stage);
             stage.Views.PvpLobbyPanelView.Init(false, pause: true);
         }),
-        new("league.main-offline", PlayerState.Late, Offline) { Seconds = 1 },
+        new("league.main-offline", PlayerState.Late, OpenOfflineLobby) { Prepare = LaunchOffline, Seconds = 1 },
         new("league.main-in-run", PlayerState.Late, stage =>
         {
             OpenLobby(stage).Close();
@@ -40,9 +40,9 @@ internal sealed class LeagueGallery : IGallerySection
         new("league.towers", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnTowerClick())),
         new("league.towers-offline", PlayerState.Late, stage =>
         {
-            Offline(stage);
+            OpenOfflineLobby(stage);
             stage.Views.PvpLobbyPanelView.OnBtnTowerClick();
-        }) { Seconds = 1 },
+        }) { Prepare = LaunchOffline, Seconds = 1 },
         new("league.store", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnStoreClick())),
         new("league.store-sold", PlayerState.Late, stage => OpenPage(stage, lobby =>
         {
@@ -70,9 +70,9 @@ internal sealed class LeagueGallery : IGallerySection
         })) { Seconds = 1 },
         new("league.trophies-offline", PlayerState.Late, stage =>
         {
-            Offline(stage);
+            OpenOfflineLobby(stage);
             stage.Views.PvpLobbyPanelView.OnBtnTrophyClick();
-        }) { Seconds = 1 },
+        }) { Prepare = LaunchOffline, Seconds = 1 },
         new("league.trophies-beta", PlayerState.Late, stage => OpenPage(stage, lobby =>
         {
             stage.Player.AllUserSeasonList[0].MaxTier = PvpTier.Bronze;
@@ -94,13 +94,17 @@ internal sealed class LeagueGallery : IGallerySection
         return lobby;
     }
 
-    /// <summary>The lobby of a game that started without a network, so that the league's clock is unknown.</summary>
-    private static void Offline(Stage stage)
+    /// <summary>A game that started without a network, so that the league's clock is unknown.</summary>
+    private static void LaunchOffline(Stage stage)
     {
         stage.Game.Restart();
         stage.Platform.SetOffline(true);
         stage.Game.ExpectError("");
         stage.Game.RunToMainScreen();
+    }
+
+    private static void OpenOfflineLobby(Stage stage)
+    {
         stage.Show(stage.Views.PvpLobbyPanelView).Init(false, false);
         stage.Wait(0.1f);
     }

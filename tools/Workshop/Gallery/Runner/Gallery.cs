@@ -84,6 +84,7 @@ public sealed class Gallery(string language = Language.EN)
             var before = Scene.Root.FindAll<BasePanelView>().ToList();
             // An entry that switches the language must not leave the next ones in it.
             stage.Player.SetLanguage(language);
+            entry.Prepare?.Invoke(stage);
             if (Opening == null)
                 entry.Open(stage);
             else

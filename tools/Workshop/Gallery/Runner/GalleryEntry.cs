@@ -18,6 +18,11 @@ public enum PlayerState
 /// <param name="Open">Opens it in the real game, from the main screen.</param>
 public sealed record GalleryEntry(string Name, PlayerState State, Action<Stage> Open)
 {
+    /// <summary>
+    /// Brings the game to where the entry opens from, as a restart a week later does: it is not part of the opening.
+    /// </summary>
+    public Action<Stage>? Prepare { get; init; }
+
     /// <summary>The real time that the screen gets to come to rest.</summary>
     public float Seconds { get; init; } = 0.6f;
 
