@@ -32,6 +32,9 @@ public sealed class FigureLibrary
     internal Dictionary<string, List<RigStatement>> Rigs { get; } = [];
     internal Dictionary<string, XElement> Parts { get; } = [];
 
+    /// <summary>Whether there is a figure of that name, which is known without reading it.</summary>
+    public bool Contains(string name) => sources.ContainsKey(name);
+
     /// <summary>The file that holds a figure, relative to the content folder.</summary>
     public string FileOf(string name) => sources[name].Figure.FileName;
 

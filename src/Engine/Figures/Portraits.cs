@@ -27,6 +27,20 @@ public static class Portraits
             : data.Portrait(spriteName, skin, side);
     }
 
+    /// <summary>
+    /// A picture of a figure that reads the figure only when it is first drawn, so that a long list reads just those that
+    /// come into view; null when there is no such figure. <paramref name="portray"/> makes a picture of the given side.
+    /// </summary>
+    public static Sprite? Deferred(this FigureLibrary library, string figure, Func<SkeletonData, Sprite> portray,
+        string spriteName, float side = Side)
+    {
+        if (!library.Contains(figure))
+            return null;
+        var area = SKRect.Create(side, side);
+        var portrait = new Lazy<Sprite?>(() => library.Find(figure) is { } data ? portray(data) : null);
+        return new Sprite(spriteName, new Vector2(side), canvas => portrait.Value?.Paint(canvas, area));
+    }
+
     internal static Rect? Measure(IEnumerable<FigureLayer> layers) =>
         ArtNode.Union(layers.Select(layer => layer.Art.Measure(SKMatrix.Identity, solid: true)));
 

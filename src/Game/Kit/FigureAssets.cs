@@ -18,19 +18,20 @@ public static class FigureAssets
         Assets.AddResolver(FindSprite);
     }
 
+    // A portrait's figure is read when the portrait is first drawn: a collection of many shows only a screenful.
     private static Sprite? FindSprite(string key)
     {
         var figures = Figures.Library;
         if (key.StartsWith(CharmIconPrefix, StringComparison.Ordinal))
-            return figures.Find(key[CharmIconPrefix.Length..])?.Face(key);
+            return figures.Deferred(key[CharmIconPrefix.Length..], data => data.Face(key), key);
         if (key.EndsWith(CloseUpSuffix, StringComparison.Ordinal))
         {
             var caster = key[..^CloseUpSuffix.Length];
-            return figures.Find(caster == PlayerCaster ? PlayerFigure : caster)?.Portrait(key);
+            return figures.Deferred(caster == PlayerCaster ? PlayerFigure : caster, data => data.Portrait(key), key);
         }
 
         if (key.EndsWith(SilverSuffix, StringComparison.Ordinal))
-            return figures.Find(key[..^SilverSuffix.Length])?.Portrait(key);
-        return figures.Find(key)?.Portrait(key, GoldSkin);
+            return figures.Deferred(key[..^SilverSuffix.Length], data => data.Portrait(key), key);
+        return figures.Deferred(key, data => data.Portrait(key, GoldSkin), key);
     }
 }
