@@ -8,9 +8,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // As much as the sprites' own pixels may take (SpriteRasters): Skia's default of 256 MB lives in the process's own
-    // memory when GL is drawn in software.
-    private const long TextureBytes = 96L << 20;
+    // Skia keeps here a texture of each sprite's pixels that it draws, besides the pixels themselves (SpriteRasters), and
+    // in software GL both copies are the process's own memory. A frame's sprites fit in this, so the textures that stay
+    // are those of the screens lately shown; what goes is uploaded again from the pixels when it is next drawn.
+    private const long TextureBytes = 24L << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
