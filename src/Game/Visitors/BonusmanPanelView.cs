@@ -18,8 +18,7 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     protected override string ActionType => UserBonusman.ActionType;
 
-    // The offer waits while he watches its ad, or decides whether to.
-    protected override bool IsCountdownHeld => WatchingAds || ViewManager.IsShowing<WatchAdsPopupPanelView>();
+    protected override bool IsCountdownHeld => WatchingAds;
 
     /// <summary>What the bonus pays after the ad-reward multiplier; a buff applies the multiplier itself.</summary>
     private long RewardAmount => UserBonusman.Amount * (long)UserService.AdsRewardAmount;

@@ -53,7 +53,7 @@ public sealed class AdQuestionTests : IDisposable
     [InlineData(Answer.Close, 0)]
     [InlineData(Answer.Watch, Gems)]
     [InlineData(Answer.Buy, Gems)]
-    public void TheBonusManWaitsForTheAnswerAndFollowsIt(Answer answer, int gemsGiven)
+    public void TheBonusManAsksFirstAndFollowsTheAnswer(Answer answer, int gemsGiven)
     {
         var bonusman = OpenBonusman();
         var gems = Run.UserGem;
@@ -61,14 +61,26 @@ public sealed class AdQuestionTests : IDisposable
         game.Run(Entrance);
         Assert.Equal((false, true, $"x{Gems}"), (Question.RetryContainer.Active, Question.CurrencyContainer.Active, Question.TextReward.Text));
 
-        // Longer than his offer lasts: he waits while the player decides.
-        game.Run(25);
-        Assert.Equal(NpcActionType.Active, Player.UserBonusman.ActionType);
+        // Only an ad holds his countdown, not the question.
+        var left = bonusman.CountdownBar.FillAmount;
+        game.Run(2);
+        Assert.True(bonusman.CountdownBar.FillAmount < left);
 
         Give(answer);
         game.Run(0.5f);
         Assert.Equal(gems + gemsGiven, Run.UserGem);
         Assert.Equal(answer == Answer.Close, bonusman.IsShowing);
+    }
+
+    [Fact]
+    public void WhenTheBonusMansTimeRunsOutHisQuestionGoesWithHim()
+    {
+        var bonusman = OpenBonusman();
+        var gems = Run.UserGem;
+        game.Tap(bonusman.BtnWatchAds);
+        game.Run(25);
+        Assert.Equal((NpcActionType.LeaveSadly, false, false, gems),
+            (Player.UserBonusman.ActionType, bonusman.IsShowing, Question.IsShowing, Run.UserGem));
     }
 
     [Fact]
