@@ -5,7 +5,6 @@ public sealed partial class ProjectRoot : Node
 {
     private const int TweenCapacity = 300;
     private const int SequenceCapacity = 80;
-    private const int TablesPerFrame = 4;
 
     private readonly AddressableManager addressableManager;
     private readonly SoundManager soundManager;
@@ -88,12 +87,9 @@ public sealed partial class ProjectRoot : Node
         RegisterRewardCodeServices();
         var events = RegisterSeasonServices();
         Log.Info("start loading!");
-        // A few tables a frame: one a frame kept the loading screen up for well over a second in frame waits alone.
-        foreach (var (table, _) in player.PreloadAsync().Index())
-        {
-            if (table % TablesPerFrame == TablesPerFrame - 1)
-                yield return Wait.NextFrame;
-        }
+        // One table a frame, so that no frame of the loading screen holds more than one read.
+        foreach (var _ in player.PreloadAsync())
+            yield return Wait.NextFrame;
 
         var isFirstLaunch = SetUp(player);
         events.RefreshFromServer(false);

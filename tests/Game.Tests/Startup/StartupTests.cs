@@ -1,4 +1,5 @@
 using KRV.Managers;
+using KRV.Models;
 using KRV.Services;
 using KRV.Views;
 using SQLite;
@@ -20,6 +21,20 @@ public class StartupTests
         Assert.Equal(logo, Scene.Root.FindAll<Image>().Single(image => image.Alpha > 0).Sprite!.Name);
         game.Run(0.2f);
         Assert.Equal(GameScenes.Main, Scene.Name);
+    }
+
+    [Fact]
+    public void ThePreloadReadsOneTableAFrameAndTakesOneFrameMoreThanItHasTables()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        var frame = 0;
+        game.Stepped += () => frame++;
+        var framesOf = new Dictionary<string, int>();
+        Log.Written += entry => framesOf.TryAdd(entry.Message, frame);
+        game.RunToPlayer();
+
+        var tables = PreloadAttribute.MarkedProperties(typeof(UserService)).Count;
+        Assert.Equal(tables + 1, framesOf["complete loading!"] - framesOf["start loading!"]);
     }
 
     [Fact]
