@@ -7,6 +7,7 @@ namespace Velgrith.Engine;
 public sealed class Sprite
 {
     private readonly Action<SKCanvas> paint;
+    private Action? prepare;
 
     /// <param name="pivot">As a fraction of the size, from the bottom left.</param>
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>, y down.</param>
@@ -65,7 +66,10 @@ public sealed class Sprite
         };
 
         var picture = new Lazy<SKPicture>(() => SvgMarkup.Record(document(), box));
-        return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border);
+        return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border)
+        {
+            prepare = () => _ = picture.Value,
+        };
     }
 
     /// <summary>A sprite from the bytes of a PNG or JPEG file; null when they are not a picture, or one larger than allowed.</summary>
@@ -84,7 +88,10 @@ public sealed class Sprite
     }
 
     /// <summary>The same picture under another name.</summary>
-    public Sprite Renamed(string name) => new(name, Size, Pivot, paint, Border);
+    public Sprite Renamed(string name) => new(name, Size, Pivot, paint, Border) { prepare = prepare };
+
+    /// <summary>Reads a drawing that is read when first shown, so that its first showing only turns it into pixels.</summary>
+    public void Prepare() => prepare?.Invoke();
 
     /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -33,6 +33,13 @@ public sealed class IntroPanelView : BasePausePanelView
         });
     }
 
+    /// <summary>Reads the two backgrounds ahead of their first showing.</summary>
+    public static void PrepareBackgrounds()
+    {
+        Assets.Find<Sprite>(BgKey)?.Prepare();
+        Assets.Find<Sprite>(Bg2Key)?.Prepare();
+    }
+
     /// <summary>Halts the story behind the quit dialog, by handing it to the game's clock, which stands still.</summary>
     public void OnPause(bool pause)
     {

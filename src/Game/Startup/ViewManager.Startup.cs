@@ -36,7 +36,16 @@ public sealed partial class ViewManager
     {
         ImageIphoneXTopBlock.Active = false;
         ImageIphoneXBottomBlock.Active = false;
+        MainThread.Post(PrepareFirstScreen);
         After(FirstScreenDelay, () => LoadOthers(previousVersion));
+    }
+
+    // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.
+    private void PrepareFirstScreen()
+    {
+        MapView.PrepareMapImage();
+        if (!IsTutorialOver)
+            MainThread.Post(IntroPanelView.PrepareBackgrounds);
     }
 
     private void LoadOthers(IReadOnlyList<int> previousVersion)

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Velgrith.Engine.Tests;
@@ -38,6 +39,25 @@ public sealed class AssetTests : IDisposable
     {
         using var picture = Picture.Paint(32, 16, canvas => Assets.Sprite("pile")!.Paint(canvas, SKRect.Create(32, 16)));
         Assert.Equal((SKColors.Yellow, 0), (picture.GetPixel(24, 8), picture.GetPixel(8, 8).Alpha));
+    }
+
+    [Fact]
+    public void APreparedDrawingIsReadOnceForItAndItsRenamedCopy()
+    {
+        var reads = 0;
+        var document = XElement.Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="4" height="4" fill="#ff0"/></svg>""");
+        var sprite = Sprite.FromSvg("box", document, () =>
+        {
+            reads++;
+            return document;
+        });
+        var copy = sprite.Renamed("copy");
+        Assert.Equal(0, reads);
+
+        copy.Prepare();
+        sprite.Prepare();
+        using var picture = Picture.Paint(4, 4, canvas => sprite.Paint(canvas, SKRect.Create(4, 4)));
+        Assert.Equal((1, SKColors.Yellow), (reads, picture.GetPixel(2, 2)));
     }
 
     [Fact]

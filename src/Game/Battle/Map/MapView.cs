@@ -50,6 +50,9 @@ public partial class MapView : BaseView
         UpdateMapImage();
     }
 
+    /// <summary>Reads the current map's background ahead of its first showing.</summary>
+    public void PrepareMapImage() => Assets.Find<Sprite>(UserService.GetMap(UserData.CurrentMapId)?.MapImage)?.Prepare();
+
     public void UpdateMapImage()
     {
         var map = UserService.GetMap(UserData.CurrentMapId);
