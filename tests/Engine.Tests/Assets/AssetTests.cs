@@ -55,6 +55,7 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(0, reads);
 
         copy.Prepare();
+        Assert.Equal(1, reads);
         sprite.Prepare();
         using var picture = Picture.Paint(4, 4, canvas => sprite.Paint(canvas, SKRect.Create(4, 4)));
         Assert.Equal((1, SKColors.Yellow), (reads, picture.GetPixel(2, 2)));
