@@ -12,15 +12,9 @@ public static class CodeWarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Compiled code lasts as long as the process, so a later game in the same process has nothing left to warm.
-    private static int started;
-
     /// <param name="assemblies">Their names, roughly in the order in which start-up first needs them.</param>
-    public static void Start(params string[] assemblies)
-    {
-        if (Interlocked.Exchange(ref started, 1) == 0)
-            Task.Factory.StartNew(() => Compile(assemblies), TaskCreationOptions.LongRunning);
-    }
+    public static Task Start(params string[] assemblies) =>
+        Task.Factory.StartNew(() => Compile(assemblies), TaskCreationOptions.LongRunning);
 
     private static void Compile(string[] assemblies)
     {
