@@ -27,13 +27,15 @@ internal sealed class OfferGallery : IGallerySection
         Entry("store.event-stones", stage => stage.Show(stage.Views.UltraStoneBundlePanelView).Init(922, null, false), PlayerState.Late),
         Entry("store.ultra-stones", stage =>
         {
-            // Only a monster event's panel offers the bundle, for its one spirit.
-            EventGallery.MoveToEvent(stage, EventGallery.Monster);
             var player = stage.Player;
             var live = player.GetUserEvent(EventGallery.Monster)!;
             var group = player.GetUserTowerGroupByTowerId(live.Event.TowerId)!;
             stage.Show(stage.Views.UltraStoneBundlePanelView).Init(live, group, null, false);
-        }, PlayerState.Late),
+        }, PlayerState.Late) with
+        {
+            // Only a monster event's panel offers the bundle, for its one spirit.
+            Prepare = stage => EventGallery.MoveToEvent(stage, EventGallery.Monster),
+        },
         Entry("store.no-ads", stage => stage.Show(stage.Views.NoAdsBundlePanelView).Init()),
         Entry("store.no-ads-running", stage =>
         {
