@@ -70,8 +70,9 @@ internal sealed class ChallengeGoal(string kind, params int[] mapIds) : Campaign
     /// </summary>
     public override bool IsFarmed(IUserService player) => Kind == MapType.Element && player.UserData.UserPowerStone < StonesForACapRound;
 
-    public override int? Open(HeadlessGame game) =>
-        MapIds.Cast<int?>().FirstOrDefault(id => IsOpen(game, id!.Value) && HoldsKey(game, id.Value));
+    /// <remarks>The challenges' tab is on the hub, which opens only once the first map is won.</remarks>
+    public override int? Open(HeadlessGame game) => !game.Player.IsFinishedFirstMap() ? null
+        : MapIds.Cast<int?>().FirstOrDefault(id => IsOpen(game, id!.Value) && HoldsKey(game, id.Value));
 
     public override void Enter(ScriptedPlayer player, int mapId)
     {
