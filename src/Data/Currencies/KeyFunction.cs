@@ -14,6 +14,9 @@ public static class KeyFunction
     public const string WeaponKeyIcon = "icon_key_weapon";
     public const string CosmicKeyIcon = "icon_key_cosmic";
 
+    /// <summary>The ten kinds a player can hold, in order; <see cref="KeyType.Max"/> only ends the list.</summary>
+    public static readonly IReadOnlyList<KeyType> Kinds = [.. Enum.GetValues<KeyType>().Where(kind => kind is > KeyType.None and < KeyType.Max)];
+
     public static string GetKeyIconName(KeyType type) => type switch
     {
         KeyType.CharmKey => CharmKeyIcon,

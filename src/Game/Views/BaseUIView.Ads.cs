@@ -54,39 +54,6 @@ public partial class BaseUIView
     }
 
     /// <summary>
-    /// Before a player who still sees ads watches one for this offer, he is asked whether he would rather buy their end.
-    /// Choosing the ad goes on to <paramref name="watch"/>, and so does a purchase, which leaves him without ads and so
-    /// rewards him at once; closing the question leaves the offer as it was. <paramref name="ask"/> fills the question with
-    /// the offer and hands it the answer. The question goes when this view lets go of its subscriptions, as a visitor does
-    /// when he leaves, so that no offer that has gone is left asked about; answers that come after that are dropped.
-    /// </summary>
-    protected void AskBeforeAd(
-        RewardedVideo video, Action<WatchAdsPopupPanelView, Action<WatchAdsPopupPanelView.WatchAdsCallbackEnum>> ask, Action watch)
-    {
-        if (UserService.NoAds || video.IsWatching)
-        {
-            watch();
-            return;
-        }
-
-        var popup = ViewManager.WatchAdsPopupPanelView.Shown();
-        IDisposable? withdrawal = null;
-        withdrawal = new DisposeAction<WatchAdsPopupPanelView>(popup, question =>
-        {
-            withdrawal = null;
-            question.Close();
-        });
-        AddDisposable(withdrawal);
-        ask(popup, answer =>
-        {
-            if (Interlocked.Exchange(ref withdrawal, null) is { } answered)
-                _disposables.Remove(answered);
-            if (answer != WatchAdsPopupPanelView.WatchAdsCallbackEnum.NormalClose && IsLive)
-                watch();
-        });
-    }
-
-    /// <summary>
     /// The start of every reward for a video: false when no video is waiting to be paid, so that a second answer pays
     /// nothing; otherwise the guard comes down and the video counts for the attribution and the achievements.
     /// </summary>

@@ -50,8 +50,13 @@ public partial class BonusmanPanelView : VisitorPanelView
 
     public void OnWatchAdsButtonCLick()
     {
-        if (IsExplaining)
-            AskBeforeAd(video, (popup, answered) => popup.InitInReward(Kind, RewardAmount, answered), WatchForBonus);
+        if (!IsExplaining)
+            return;
+        WatchForReward(Kind, Kind, video, HandleAdsWatched, beforeAd: () =>
+        {
+            UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
+            SoundManager.PlayButtonGeneral();
+        });
     }
 
     public void HandleAdsWatched()
@@ -88,17 +93,6 @@ public partial class BonusmanPanelView : VisitorPanelView
             return;
         DrawButtonText();
         needCheckNoAdsXDay = false;
-    }
-
-    private void WatchForBonus()
-    {
-        if (!IsExplaining)
-            return;
-        WatchForReward(Kind, Kind, video, HandleAdsWatched, beforeAd: () =>
-        {
-            UserService.TapjoyTrackEvent(TapjoyEvent.VideoBonusPlay, type: Kind);
-            SoundManager.PlayButtonGeneral();
-        });
     }
 
     private void DrawButtonText() => BtnWatchAds.Caption.Key = UserService.PurchasedNoAdsBundle ? "BonusFreeText" : "BonusWatchText";

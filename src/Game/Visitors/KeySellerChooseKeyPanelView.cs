@@ -18,7 +18,7 @@ public class KeySellerChooseKeyPanelView : VisitorPanelView
     {
         BeginOffer(OfferSeconds);
         DialogText.Key = "KeySellerDialogText";
-        var kinds = Enum.GetValues<KeyType>().Where(kind => kind >= KeyType.CharmKey).ToList();
+        var kinds = KeyFunction.Kinds.ToList();
         kinds.Shuffle();
         LeftElement.Init(kinds[0], OnKeyCB);
         RightElement.Init(kinds[1], OnKeyCB);

@@ -55,10 +55,23 @@ public sealed class VisitorDialogTests : IDisposable
         var gems = Player.UserData.UserGem;
         game.Run(Entrance);
         game.Tap(panel.BtnWatchAds);
-        game.Run(Entrance);
-        game.Tap(game.Views.WatchAdsPopupPanelView.BtnWatchAds);
         game.RunUntil(() => !panel.WatchingAds);
         Assert.Equal(gems + gemsGiven, Player.UserData.UserGem);
+    }
+
+    [Fact]
+    public void WatchPlaysTheAdAtOnceAndTheVideoCountsForTheGoals()
+    {
+        var panel = OpenBonusman(new Bonus { BonusId = 5, BonusType = BonusType.DamageBuff, BaseAmount = 1, WaveCount = 3 }, 1);
+        var videos = Player.UserAchievementList.Where(row => row.Achievement.AchievementType == AchievementType.WatchVideo);
+        var watched = videos.Sum(row => row.Amount);
+        game.Run(Entrance);
+        game.Tap(panel.BtnWatchAds);
+        Assert.Equal((false, true), (game.Views.IsShowing<WatchAdsPopupPanelView>(), panel.WatchingAds));
+
+        game.RunUntil(() => !panel.WatchingAds);
+        Assert.Equal((watched + 1, 1f), (videos.Sum(row => row.Amount), Player.UserBonusDamage));
+        Assert.Equal("x2", panel.Reward.AmountText.Text);
     }
 
     [Fact]
@@ -107,6 +120,24 @@ public sealed class VisitorDialogTests : IDisposable
         Assert.Equal((keys + 1, gems - panel.RightElement.CurrencyValue), (Player.GetKey(kind), Player.UserData.UserGem));
     }
 
+    [Fact]
+    public void TheKeySellerOffersOnlyTheTenKindsOfKey()
+    {
+        var panel = game.Views.KeySellerChooseKeyPanelView;
+        var offered = new HashSet<KeyType>();
+        for (var visit = 0; visit < 40; visit++)
+        {
+            panel.Init();
+            offered.UnionWith([panel.LeftElement.KeyType, panel.RightElement.KeyType]);
+            panel.Close();
+        }
+
+        Assert.Equal(
+            [KeyType.CharmKey, KeyType.CoinKey, KeyType.PowerKey, KeyType.MasterKey, KeyType.IceKey, KeyType.FireKey,
+                KeyType.LightningKey, KeyType.ArmorKey, KeyType.WeaponKey, KeyType.CosmicKey],
+            offered.Order());
+    }
+
     private SalesmanPanelView OpenSalesman(long cost)
     {
         Player.UserSalesman.SalesmanOffer = new SalesmanOffer { SalesmanOfferId = 2, OfferType = OfferType.Gem };
@@ -115,9 +146,9 @@ public sealed class VisitorDialogTests : IDisposable
         return game.Views.SalesmanPanelView.With(panel => panel.Init());
     }
 
-    private BonusmanPanelView OpenBonusman()
+    private BonusmanPanelView OpenBonusman(Bonus? bonus = null, long amount = 15)
     {
-        (Player.UserBonusman.Bonus, Player.UserBonusman.Amount) = (new Bonus { BonusId = 2, BonusType = BonusType.Gem }, 15);
+        (Player.UserBonusman.Bonus, Player.UserBonusman.Amount) = (bonus ?? new Bonus { BonusId = 2, BonusType = BonusType.Gem }, amount);
         game.Views.BonusmanPanelView.Show();
         return game.Views.BonusmanPanelView.With(panel => panel.Init());
     }

@@ -33,6 +33,7 @@ internal static class GalleryOnly
             ["PauseGamePanelView"] = "the pause menu is built, but nothing opens it: the settings button opens the settings page",
             ["SelectMythicalPityTowerPanelView"] = "the choice of a pity spirit is built, but no screen opens it",
             ["TimewarpAdsRewardPanelView"] = "the time warp's ad reward is switched off, so its coin dialog never opens",
+            ["WatchAdsPopupPanelView"] = "the watch-an-ad-or-buy popup is built, but no screen asks it for a reward or a retry",
             ["WeeklyAchievementUnlockBundleView"] = "the bonus goals that offer their pack show only once the pack is bought",
         };
 }

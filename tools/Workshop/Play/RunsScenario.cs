@@ -4,8 +4,8 @@ namespace Velgrith.Workshop;
 /// Runs that end otherwise than in a win. A player of a few weeks dresses his zodiac spirit in its gold skin from the
 /// spirit picker, then climbs the cosmic tower, whose banner announces each new floor, until a floor is too much for him;
 /// the master challenge's Hard level beats his team too, and a pirate level taken up before a single cat has joined his
-/// crew is lost at once. He tries that wave again, free and then for a video, which first asks whether he would rather buy
-/// an end to ads: he closes the question once, then watches. Each loss leads back to where he chose the map.
+/// crew is lost at once. He tries that wave again, free and then for a video, which plays at his tap. Each loss leads back
+/// to where he chose the map.
 /// </summary>
 internal sealed class RunsScenario : IScenario
 {
@@ -141,15 +141,11 @@ internal sealed class RunsScenario : IScenario
         return $"map {mapId} lost at wave {wave}, {retries}, back at the {back.Name}";
     }
 
-    /// <summary>
-    /// The free retry, if it is ready, and then one for a video. The question before the ad names the wave; closed, it
-    /// leaves the wave lost, and answered, the ad plays and the wave starts again.
-    /// </summary>
+    /// <summary>The free retry, if it is ready, and then one for a video, whose ad plays at once and starts the wave again.</summary>
     private static string TryAgain(ScriptedPlayer player, Func<LoseWavePanelView> lost)
     {
         var game = player.Game;
         var views = game.Views;
-        var wave = game.Player.UserData.CurrentWave;
         var retry = OpenRetry();
         var free = retry.TryAgainFreeButton.IsLive;
         if (free)
@@ -159,20 +155,12 @@ internal sealed class RunsScenario : IScenario
             retry = OpenRetry();
         }
 
-        var question = player.Open(views.WatchAdsPopupPanelView, "the question before the ad", () => retry.TryAgainVideoButton);
-        var asked = question.TextWave.Text;
-        ScriptedPlayer.Expect(question.RetryContainer.IsLive && asked.Contains($"{wave}"),
-            $"The question before the retry's ad shows \"{asked}\", not wave {wave}.");
-        player.Leave(question, "the question before the ad");
-        ScriptedPlayer.Expect(retry.IsShowing && game.Player.UserData.ActionType == GameActionType.WaveLose,
-            "Closing the question before the ad did not leave the wave lost with its retries on offer.");
-
-        player.Open(views.WatchAdsPopupPanelView, "the question before the ad", () => retry.TryAgainVideoButton);
-        player.TapWhenShown(() => question.BtnWatchAds, "the question's ad");
+        player.TapWhenShown(() => retry.TryAgainVideoButton, "the retry for a video");
+        ScriptedPlayer.Expect(!views.IsShowing<WatchAdsPopupPanelView>(), "The retry for a video asked a question before its ad.");
         AwaitLoss(player, lost, "the loss of the retry for a video");
         ScriptedPlayer.Expect(!game.Player.IsFinishTimeout(UserTimeoutParameter.TryAgainKey),
             "The retry after the ad left the video's cooldown unstarted.");
-        return $"tried again {(free ? "free and then " : "")}for a video asked as \"{asked}\"";
+        return $"tried again {(free ? "free and then " : "")}for a video";
 
         TryAgainPanelView OpenRetry() => player.Open(views.TryAgainPanelView, "the retry", () => lost().TryAgainButton);
     }

@@ -58,7 +58,6 @@ internal sealed partial class ScriptedPlayer
         SalesmanPanelView salesman => salesman.BuyButton.Tone == Tone.Blue && Chance(0.5) ? salesman.BuyButton : Red(top),
         SalesmanBundlePanelView or KeySellerChooseKeyPanelView => Red(top),
         BonusmanPanelView bonusman => bonusman.BtnWatchAds,
-        WatchAdsPopupPanelView question => Reachable(question.BtnWatchAds),
         QuitGamePanelView quit => ReachableIn(quit).FirstOrDefault(IsGreen),
         LoseWavePanelView lose => TryAgain(lose),
         TryAgainPanelView retry => Retry(retry),

@@ -70,7 +70,8 @@ public partial class TryAgainPanelView : BasePanelView
     public void OnTryAgainVideoButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        AskBeforeAd(video, (popup, answered) => popup.InitInRetry(Data.CurrentWave, answered), WatchForRetry);
+        WatchForReward("TryAgain", "Retry", video, () => HandleAdsWatched(false),
+            beforeAd: () => UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave));
     }
 
     public void OnTryAgainGemButtonClick()
@@ -86,9 +87,6 @@ public partial class TryAgainPanelView : BasePanelView
         video.IsWatching = true;
         HandleAdsWatched(true);
     }
-
-    private void WatchForRetry() => WatchForReward("TryAgain", "Retry", video, () => HandleAdsWatched(false),
-        beforeAd: () => UserService.TapjoyTrackEvent(TapjoyEvent.VideoRetryPlay, Data.CurrentMapId, Data.CurrentWave));
 
     /// <param name="freeRetry">Leaves the video cooldown alone.</param>
     public void HandleAdsWatched(bool freeRetry)

@@ -2,7 +2,7 @@ namespace KRV.Views;
 
 /// <summary>
 /// Asks whether to watch an ad, for a reward or for a retry, or to buy the product that removes ads, and tells its caller
-/// which. The bonus man's gift and the retry of a lost wave for a video ask it first.
+/// which. No offer opens it at present: each plays its ad at once.
 /// </summary>
 public partial class WatchAdsPopupPanelView : BasePanelView
 {
