@@ -53,6 +53,24 @@ public sealed class SummonResultTests : SummonFixture
     }
 
     [Fact]
+    public void ALevelsOrbsPaidDuringAutoSummonsAreShownAndThenSpentByTheNextSummons()
+    {
+        Start(PlayerState.Middle);
+        var level = Player.GetSummoningLevel()!;
+        var cost = Player.GetConfigInt(GeneralConfigKey.GachaOrb);
+        (Data.SummonExp, Data.UserOrb) = (level.NextExp - 1, cost);
+        Assert.Equal((CurrencyType.Orb, 2 * cost), (level.RewardType, level.RewardValue));
+        OpenScreen();
+        Game.Tap(SummonScreen.AutoSwitch);
+        Game.Tap(SummonScreen.OrbRow.SingleButton);
+        Game.Run(1);
+        Assert.Equal(($"{2 * cost}", 1), (Results.OrbPill.Value.Text, Player.UserStats.OrbGachaCount));
+
+        Game.Run(10);
+        Assert.Equal(("0", 0L, 3), (Results.OrbPill.Value.Text, Data.UserOrb, Player.UserStats.OrbGachaCount));
+    }
+
+    [Fact]
     public void APlainPieceTakesItsTimeAndCallsBackOnceAfterTheConfirm()
     {
         Start(PlayerState.New);

@@ -86,6 +86,25 @@ public sealed class ProfileTests : RunFixture
         Assert.Equal(9, Restart().UserData.UserCoin);
     }
 
+    [Fact]
+    public void ACommitThatFailsOnTheDiskIsLoggedRolledBackAndMadeGoodByTheNext()
+    {
+        Start().EarnCoin(9);
+        Service.CommitUnitOfWork();
+        var connection = Database!.Connection!;
+        (connection.Trace, connection.Tracer) = (true, statement =>
+        {
+            if (statement.Contains("commit", StringComparison.OrdinalIgnoreCase))
+                throw new IOException("the disk went away");
+        });
+        Service.CommitDatabase();
+        connection.Trace = false;
+
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message == "DB exception: the disk went away");
+        Assert.False(connection.IsInTransaction);
+        Assert.Equal(9, Restart().UserData.UserCoin);
+    }
+
     [Theory]
     [InlineData(1, 30, 4, 0)]
     [InlineData(2, 0, 0, 3)]

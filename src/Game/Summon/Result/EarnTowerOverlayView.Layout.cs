@@ -50,6 +50,9 @@ public partial class EarnTowerOverlayView
     private readonly CurrencyPill gemPill = new(CurrencyType.Gem);
     private readonly CurrencyPill mythicalStonePill = new(CurrencyType.MythicalStone);
 
+    /// <summary>The orbs after the latest draw, which in auto mode may have paid a summoning level's orbs too.</summary>
+    public CurrencyPill OrbPill => orbPill;
+
     public Box BlackOverlay { get; } = new Box(Color.White).Bleed();
 
     public Box WhiteOverlay { get; } = new Box(Color.White).Tint(Color.White.WithAlpha(0)).Bleed().PassInput();

@@ -37,7 +37,8 @@ public sealed partial class UserService
                 EnsureTransaction();
                 open.Commit();
             }
-            catch (SQLiteException error)
+            // Whatever stops a commit, a full disk as much as a busy file, costs only what it would have written.
+            catch (Exception error)
             {
                 Log.Error("DB exception: " + error.Message);
                 Transactions.RollBack(open);
