@@ -15,6 +15,10 @@ public partial class BonusmanPanelView
 
     public GameButton BtnWatchAds { get; private set; } = null!;
 
+    /// <summary>He explains in his livelier way to a player whose ad rewards are multiplied.</summary>
+    protected override DialogPanelAnimation Entrance(Widget panel, Widget bubble, DialogAnimator? figure) =>
+        new BonusmanDialogPanelAnimation { Panel = panel, DialogBubble = bubble, DialogAnimator = figure };
+
     protected override Node Build() => VisitorDialog("bonusman", "BonusmanTitleText", Tone.Green,
         OfferStage(Tone.Teal,
             Row(24, RewardBefore = Row(24, OriginalReward, Icon("icon_arrow_right", 48)), Reward),

@@ -25,14 +25,14 @@ public abstract partial class VisitorPanelView
         var dialog = Dialog(title, null, content).Toned(tone);
         dialog.Window.Add(Row(24, DialogContainer, bubble).Pin(Anchor.Top, 0, 152)).SendToBack();
         dialog.Window.AnchoredPosition = new Vector2(0, -104);
-        TransitionInAnimation = DialogPanelAnimation = Attach(new DialogPanelAnimation
-        {
-            Panel = dialog.Window,
-            DialogBubble = bubble,
-            DialogAnimator = figure == null ? null : DialogContainer.Add(new DialogAnimator(figure).Size(FigureSize)),
-        });
+        var figureAnimator = figure == null ? null : DialogContainer.Add(new DialogAnimator(figure).Size(FigureSize));
+        TransitionInAnimation = DialogPanelAnimation = Attach(Entrance(dialog.Window, bubble, figureAnimator));
         return dialog;
     }
+
+    /// <summary>How the dialog comes in: the panel, then the visitor, then his speech.</summary>
+    protected virtual DialogPanelAnimation Entrance(Widget panel, Widget bubble, DialogAnimator? figure) =>
+        new() { Panel = panel, DialogBubble = bubble, DialogAnimator = figure };
 
     protected Widget CountdownRow() => Row(Metrics.SmallGap, Icon("icon_hourglass", 40), countdown.Grow());
 

@@ -74,6 +74,18 @@ public sealed class VisitorDialogTests : IDisposable
         Assert.Equal("x2", panel.Reward.AmountText.Text);
     }
 
+    [Theory]
+    [InlineData(false, DialogAnimationType.Explain)]
+    [InlineData(true, DialogAnimationType.Explain2)]
+    public void ABoostedBonusManExplainsInHisSecondWay(bool boosted, string explanation)
+    {
+        Player.ForceGetAdsRewardBundle()!.Purchased = boosted;
+        Player.ResetAdsRewardAmount();
+        var panel = OpenBonusman();
+        game.Run(Entrance);
+        Assert.Equal((boosted, explanation), (panel.AdsRewardAlert.Active, panel.DialogAnimator!.CurrentAnimation));
+    }
+
     [Fact]
     public void TheBackKeyEndsTheVisitOfTheSalesmanWithHisBundle()
     {
