@@ -96,7 +96,8 @@ public sealed class ProfileTests : RunFixture
         {
             if (statement.Contains("commit", StringComparison.OrdinalIgnoreCase))
                 throw new IOException("the disk went away");
-        });
+        }
+        );
         Service.CommitDatabase();
         connection.Trace = false;
 
