@@ -92,18 +92,19 @@ public sealed class ProfileTests : RunFixture
         Start().EarnCoin(9);
         Service.CommitUnitOfWork();
         var connection = Database!.Connection!;
-        (connection.Trace, connection.Tracer) = (true, statement =>
-        {
-            if (statement.Contains("commit", StringComparison.OrdinalIgnoreCase))
-                throw new IOException("the disk went away");
-        }
-        );
+        (connection.Trace, connection.Tracer) = (true, FailTheCommit);
         Service.CommitDatabase();
         connection.Trace = false;
 
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message == "DB exception: the disk went away");
         Assert.False(connection.IsInTransaction);
         Assert.Equal(9, Restart().UserData.UserCoin);
+
+        static void FailTheCommit(string statement)
+        {
+            if (statement.Contains("commit", StringComparison.OrdinalIgnoreCase))
+                throw new IOException("the disk went away");
+        }
     }
 
     [Theory]
