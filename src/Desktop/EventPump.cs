@@ -1,7 +1,8 @@
 namespace Velgrith.Desktop;
 
 /// <summary>Hands the window's events to the engine. The left mouse button is the touch.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+/// <param name="toScreen">From the window's own units, as its events count, to screen points.</param>
+internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
 {
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
     {
@@ -37,8 +38,11 @@ internal sealed unsafe class EventPump(GameWindow window)
         [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
     };
 
+    private readonly ClickEchoes echoes = new();
+
     public void Pump()
     {
+        echoes.BeginPoll();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -58,13 +62,13 @@ internal sealed unsafe class EventPump(GameWindow window)
                 AppFocus.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                InputFeed.PointerMove(window.ToScreen(happened.motion.x, happened.motion.y));
+                InputFeed.PointerMove(toScreen(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputFeed.PointerDown(window.ToScreen(happened.button.x, happened.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happened.button) && echoes.PassesPress(At(happened.button)):
+                InputFeed.PointerDown(toScreen(happened.button.x, happened.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputFeed.PointerUp(window.ToScreen(happened.button.x, happened.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happened.button) && echoes.PassesRelease(At(happened.button)):
+                InputFeed.PointerUp(toScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(new Vector2(happened.wheel.x, happened.wheel.y));
@@ -83,6 +87,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
         }
     }
+
+    private static bool IsLeft(SDL_MouseButtonEvent button) => button.Button == SDLButton.SDL_BUTTON_LEFT;
+
+    private static Vector2 At(SDL_MouseButtonEvent button) => new(button.x, button.y);
 
     private static bool IsPaste(SDL_KeyboardEvent press) =>
         Input.Focus != null && press.key == SDL_Keycode.SDLK_V

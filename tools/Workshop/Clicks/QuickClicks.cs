@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Globalization;
+using KRV.Views;
+
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// The real window clicked as a touchpad clicks, with no time between press and release: the edit mode's upgrade twice,
+/// Done twice, and in the spirits' detail the next arrow and the upgrade. The same taps, played without a window on a copy
+/// of the save, tell where each button is and what the spirits' levels must be afterwards.
+/// </summary>
+public sealed class QuickClicks(string root)
+{
+    private const float SecondsBetween = 1.2f;
+    private const float SecondsToSettle = 3;
+
+    private readonly string windowData = Path.Combine(root, "window");
+    private readonly string harnessFolder = Path.Combine(root, "harness", "Velgrith");
+
+    private static Func<HeadlessGame, Widget?>[] Steps =>
+    [
+        game => game.Views.IsShowing<WhatsNewPanelView>() ? ButtonSaying("WhatsNewPlayText") : null,
+        game => game.Views.MainMenuView.OpenEditButton,
+        game => FirstSlot(game).TowerPopover.UpgradeButton,
+        game => game.Views.MainMenuView.CloseEditButton,
+        game => game.Views.MainMenuView.OpenEditButton,
+        game => FirstSlot(game).TowerPopover.UpgradeButton,
+        game => game.Views.MainMenuView.CloseEditButton,
+        game => game.Views.MainMenuView.OpenMenuButton,
+        game => game.Views.MainMenuView.TowerTab,
+        game => game.Views.TowerCollectionPanelView.FindAll<TowerCollectionElementView>()
+            .First(card => card.UserTowerGroup?.IsOwned == true && HeadlessGame.TapPointOf(card.TowerButton) != null).TowerButton,
+        game => game.Views.TowerDetailPanelView.NextButton,
+        game => game.Views.TowerDetailPanelView.UpgradeButton,
+    ];
+
+    /// <summary>The findings: every spirit whose level the window's clicks left otherwise than the taps.</summary>
+    public List<string> Play(out string summary)
+    {
+        var userFolder = Path.Combine(windowData, "Velgrith");
+        PreparedSave.Write(userFolder, PlayerState.Middle);
+        CopyFolder(userFolder, harnessFolder);
+        var before = Levels(CopyFolder(userFolder, Path.Combine(root, "before", "Velgrith")));
+
+        var (process, _) = BuiltGame.Start(windowData);
+        using var real = process;
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", real.Id.ToString(CultureInfo.InvariantCulture))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var clicked = 0;
+        using (var harness = new HeadlessGame(new HeadlessOptions
+        {
+            Folder = harnessFolder,
+            UtcNow = DateTime.UtcNow,
+            WindowSize = new Vector2(size["WIDTH"], size["HEIGHT"]),
+        }))
+        {
+            harness.RunToFirstScreen();
+            harness.Run(SecondsToSettle);
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+            foreach (var step in Steps)
+            {
+                if (step(harness) is not { } target)
+                    continue;
+                var point = HeadlessGame.TapPointOf(target)
+                    ?? throw new HarnessException($"{target} cannot be tapped without a window either.");
+                Xdotool("mousemove", "--window", window, Pixel(point.X + Screen.SideMargin), Pixel(Screen.Height - point.Y), "click", "1");
+                harness.Tap(target);
+                harness.Run(SecondsBetween);
+                Thread.Sleep(TimeSpan.FromSeconds(SecondsBetween));
+                clicked++;
+            }
+
+            harness.Player.CommitDatabase();
+            AppLifecycle.Shutdown();
+        }
+
+        BuiltGame.Quit(real);
+        var expected = Levels(harnessFolder);
+        var got = Levels(userFolder);
+        var raised = expected.Where(line => line.Value != before[line.Key])
+            .Select(line => $"{line.Key} {before[line.Key]} to {line.Value} (window {got.GetValueOrDefault(line.Key)})");
+        summary = $"{clicked} quick clicks in a {size["WIDTH"]}x{size["HEIGHT"]} window raised {string.Join(", ", raised)}";
+        return [.. expected.Where(line => got.GetValueOrDefault(line.Key) != line.Value)
+            .Select(line => $"{line.Key} is at level {got.GetValueOrDefault(line.Key)} in the window's save, "
+                + $"{line.Value} after the same taps without a window (it was {before[line.Key]})")];
+    }
+
+    private static TowerView FirstSlot(HeadlessGame game) => game.Views.TowerListView.TowerViewList[0];
+
+    private static Button ButtonSaying(string key) =>
+        HeadlessGame.ReachableButtons().Last(button => button.FindAll<KeyedLabel>().Any(label => label.Key == key));
+
+    /// <summary>The level of every spirit line the player owns, by its name in the save.</summary>
+    private static Dictionary<string, int> Levels(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Folder = folder, UtcNow = DateTime.UtcNow, SkipsSplash = true });
+        game.RunToPlayer();
+        var levels = game.Player.UserTowerGroupDictionary.Values.Where(line => line.IsOwned)
+            .ToDictionary(line => $"spirit {line.TowerGroupId}", line => line.Level);
+        AppLifecycle.Shutdown();
+        return levels;
+    }
+
+    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+
+    private static string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        using var run = Process.Start(start)!;
+        var said = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0 ? said : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
+    }
+
+    private static string CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        return to;
+    }
+}
