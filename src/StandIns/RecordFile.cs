@@ -40,10 +40,19 @@ internal sealed class RecordFile<T>(string fileName) where T : class, new()
         }
         catch (JsonException error)
         {
-            // It may hold the only cloud save, so it is set aside and not overwritten.
-            Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside: {error.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            // It may hold the only cloud save, so it is set aside, and never over an earlier one.
+            var aside = FreeAsidePath();
+            File.Move(path, aside);
+            Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(aside)}: {error.Message}");
             return new T();
         }
+    }
+
+    private string FreeAsidePath()
+    {
+        var number = 1;
+        while (File.Exists($"{path}.damaged-{number}"))
+            number++;
+        return $"{path}.damaged-{number}";
     }
 }

@@ -3,6 +3,8 @@ namespace Velgrith.Core;
 /// <summary>The folder that holds this player's save, settings and logs. The host chooses it before the game starts.</summary>
 public static class UserFolder
 {
+    public const string SettingsFileName = "settings.json";
+
     private static string? root;
 
     static UserFolder() => Statics.OnReset(() => root = null);
@@ -13,8 +15,15 @@ public static class UserFolder
     public static void Open(string path)
     {
         root = Directory.CreateDirectory(path).FullName;
-        Settings.Load(PathOf("settings.json"));
+        Settings.Load(PathOf(SettingsFileName));
     }
 
-    public static string PathOf(string fileName) => Path.Combine(Root, fileName);
+    /// <summary>The path of a file right in the folder.</summary>
+    /// <exception cref="ArgumentException">The name leads elsewhere: it is rooted, holds a folder or is "." or "..".</exception>
+    public static string PathOf(string fileName) => IsPlainFileName(fileName)
+        ? Path.Combine(Root, fileName)
+        : throw new ArgumentException($"\"{fileName}\" is not the name of a file in the user folder.", nameof(fileName));
+
+    public static bool IsPlainFileName(string name) =>
+        name.Length > 0 && name is not ("." or "..") && !Path.IsPathRooted(name) && Path.GetFileName(name) == name;
 }

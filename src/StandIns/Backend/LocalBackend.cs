@@ -23,10 +23,13 @@ public sealed record BackendRequest(string Service, string Path, JsonObject Body
 /// </summary>
 public sealed partial class LocalBackend : HttpMessageHandler
 {
+    public const string DefaultFileName = "local-backend.json";
+
     private const int RefusedCode = 1;
+    private const string FileKey = "local.backend_file";
 
     private readonly Lock gate = new();
-    private readonly RecordFile<BackendRecords> file = new(OnlineSettings.Get("local.backend_file", "local-backend.json"));
+    private readonly RecordFile<BackendRecords> file = new(FileName());
 
     public BackendFault Fault { get; set; }
 
@@ -43,6 +46,20 @@ public sealed partial class LocalBackend : HttpMessageHandler
         var service = path.Split('/')[1];
         lock (gate)
             return Respond(new BackendRequest(service, path[(service.Length + 1)..], inner));
+    }
+
+    /// <summary>The setting may name another JSON file in the user folder, but none that the game keeps for itself.</summary>
+    private static string FileName()
+    {
+        var name = OnlineSettings.Get(FileKey, DefaultFileName);
+        string[] gameFiles = [UserFolder.SettingsFileName, OnlineSettings.FileName, LocalStore.FileName];
+        if (UserFolder.IsPlainFileName(name) && name.EndsWith(".json", StringComparison.OrdinalIgnoreCase)
+            && !gameFiles.Contains(name, StringComparer.OrdinalIgnoreCase))
+            return name;
+
+        Log.Warning($"{OnlineSettings.FileName}: {FileKey} must name a JSON file of its own in the user folder, not \"{name}\"; "
+            + $"the local backend keeps {DefaultFileName}");
+        return DefaultFileName;
     }
 
     private static HttpResponseMessage Response(HttpStatusCode status, byte[] body) =>

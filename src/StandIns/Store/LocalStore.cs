@@ -24,7 +24,9 @@ public sealed class LocalStore(IPrompts prompts) : IPurchaseStore
         "Deliver later",
         "Cancel");
 
-    private readonly RecordFile<Receipts> file = new("local-store.json");
+    public const string FileName = "local-store.json";
+
+    private readonly RecordFile<Receipts> file = new(FileName);
     private IReadOnlyList<PurchaseItem> items = [];
 
     public event Action<string>? Purchased;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Velgrith.StandIns;
 
 namespace Velgrith.Services.Tests.Online;
@@ -60,15 +61,48 @@ public sealed class GiftTests : OnlineTest
     }
 
     [Fact]
-    public void DamagedRecordsDoNotStopTheGame()
+    public void DamagedRecordsDoNotStopTheGameAndNeverReplaceRecordsSetAsideBefore()
     {
-        var backendFile = OnlineSettings.Get("local.backend_file");
+        var backendFile = UserFolder.PathOf(BackendFile);
         File.WriteAllText(backendFile, """{"mail":null""");
         Settings.SetString(UrlRewardService.GotRewardCodeKey, "{}");
         Settings.SetString(UrlRewardService.RemainRewardKey, """{"a":{"rewards":7}}""");
 
         Assert.True(Answer<bool>(done => StartRewards().ReceiveRewardCode("LANTERN", done)));
-        Assert.True(File.Exists(backendFile + ".damaged"));
+        Launch("first");
+        File.WriteAllText(backendFile, "second");
+        Assert.True(Answer<bool>(done => StartRewards().ReceiveRewardCode("LANTERN", done)));
+
+        Assert.Equal(
+            ("""{"mail":null""", "second"), (File.ReadAllText(backendFile + ".damaged-1"), File.ReadAllText(backendFile + ".damaged-2")));
+    }
+
+    [Theory]
+    [InlineData("user.gamedata", true)]
+    [InlineData("settings.json", false)]
+    [InlineData("../victim.txt", true)]
+    [InlineData("{outside}", true)]
+    public void TheBackendFileSettingNamesNoFileOfTheGameNorOneOutsideTheFolder(string name, bool staysAsItWas)
+    {
+        OpenSave();
+        Database!.Disconnect();
+        Settings.SetString("language", "FR");
+        Settings.Flush();
+        var outside = Path.GetFullPath(Path.Combine(UserFolder.Root, "..", "victim.txt"));
+        File.WriteAllText(outside, "not the backend's");
+        name = name.Replace("{outside}", outside, StringComparison.Ordinal);
+        var target = Path.GetFullPath(name, UserFolder.Root);
+        var before = File.ReadAllBytes(target);
+        File.WriteAllText(UserFolder.PathOf(OnlineSettings.FileName), Json.Write(new JsonObject { ["local.backend_file"] = name }));
+
+        Launch("first");
+        Assert.True(Answer<bool>(done => StartRewards().ReceiveRewardCode("LANTERN", done)));
+
+        // The game itself writes the settings as it goes.
+        Assert.True(!staysAsItWas || before.SequenceEqual(File.ReadAllBytes(target)));
+        Assert.Equal("FR", Settings.GetString("language"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(outside)!, "*damaged*", SearchOption.AllDirectories));
+        Assert.Contains(Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("local.backend_file"));
     }
 
     private static ServerUrlRewardService StartRewards()

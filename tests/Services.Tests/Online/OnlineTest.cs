@@ -5,7 +5,10 @@ namespace Velgrith.Services.Tests.Online;
 /// <summary>A fresh user folder with the stand-ins plugged in, a held wall clock, and every request and log line kept.</summary>
 public abstract class OnlineTest : IDisposable
 {
+    protected const string BackendFile = "local-backend.json";
+
     private readonly DirectoryInfo folders = Directory.CreateTempSubdirectory("velgrith-online-");
+    private string? lastFolder;
 
     protected OnlineTest() => Launch("first");
 
@@ -54,13 +57,21 @@ public abstract class OnlineTest : IDisposable
         return Assert.Single(answers);
     }
 
-    /// <summary>Starts over in the named user folder, as a new process would. All folders share one backend.</summary>
+    /// <summary>Starts over in the named user folder, as a new process would. All folders reach one backend.</summary>
     protected void Launch(string folder)
     {
         Database?.Disconnect();
         Statics.Reset();
-        UserFolder.Open(Path.Combine(folders.FullName, folder));
-        OnlineSettings.Set("local.backend_file", Path.Combine(folders.FullName, "backend.json"));
+        var next = Path.Combine(folders.FullName, folder);
+        if (lastFolder != null && lastFolder != next && File.Exists(Path.Combine(lastFolder, BackendFile)))
+        {
+            // The local backend keeps its records in the user folder, so they go along as a server's would stay.
+            Directory.CreateDirectory(next);
+            File.Copy(Path.Combine(lastFolder, BackendFile), Path.Combine(next, BackendFile), overwrite: true);
+        }
+
+        lastFolder = next;
+        UserFolder.Open(next);
         Clock.WallClock = () => Now;
         Log.Written += Lines.Add;
         KRVApplicationDetails.SelectPreset([KRVApplicationDetails.Create(false)]);

@@ -19,7 +19,7 @@ internal sealed class AccountScenario : IScenario
     public string Play(ScriptedPlayer player)
     {
         var game = player.Game;
-        var backend = Path.Combine(game.Folder, "local-backend.json");
+        var backend = Path.Combine(game.Folder, LocalBackend.DefaultFileName);
         game.RunToFirstScreen();
         player.PlayUntil(() => game.Player.IsTutorialFinished(Wave3LikeBubble), "the end of the tutorial");
         player.PlayUntil(() => game.Player.UserData.CurrentWave >= WaveBeforeBackup, $"wave {WaveBeforeBackup}");
@@ -36,14 +36,15 @@ internal sealed class AccountScenario : IScenario
         var otherFolder = Directory.CreateTempSubdirectory("velgrith-second-").FullName;
         try
         {
-            var sameBackend = Json.Write(new JsonObject { ["local.backend_file"] = backend });
-            File.WriteAllText(Path.Combine(otherFolder, OnlineSettings.FileName), sameBackend);
+            // The local backend lives in the user folder: the second computer gets its records as it would reach the server.
+            var sameBackend = Path.Combine(otherFolder, LocalBackend.DefaultFileName);
+            File.Copy(backend, sameBackend);
             using var second = new HeadlessGame(new HeadlessOptions { Seed = player.Seed + 1, Folder = otherFolder });
             player.Seen?.Watch(second);
             var newcomer = new ScriptedPlayer(second, player.Seed + 1, player.Shots);
             try
             {
-                return $"backed up {backedUp}; " + PlaySecondComputer(newcomer, backedUp, backend);
+                return $"backed up {backedUp}; " + PlaySecondComputer(newcomer, backedUp, sameBackend);
             }
             catch (Exception failure) when (failure is PlayStall or HarnessException)
             {
