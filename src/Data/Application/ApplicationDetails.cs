@@ -52,5 +52,20 @@ public class ApplicationDetails
         return numbers;
     }
 
+    /// <summary>False, with nothing in <paramref name="numbers"/>, when a piece of the version is not a number.</summary>
+    public static bool TryGetApplicationVersion(string? version, out List<int> numbers)
+    {
+        try
+        {
+            numbers = GetApplicationVersion(version);
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            numbers = [];
+            return false;
+        }
+    }
+
     public List<int> GetApplicationVersion() => GetApplicationVersion(ApplicationVersion);
 }

@@ -24,6 +24,8 @@ public static class DatabaseFile
         }
     }
 
+    public static bool IsReadOnly(SQLiteConnection connection) => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+
     /// <summary>Replaces the file, which must not be open. False when the bytes are not a sound database.</summary>
     public static bool TryReplace(string path, byte[] contents)
     {
@@ -69,10 +71,11 @@ public static class DatabaseFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SQLiteException)
         {
-            throw new DatabaseFileException(source, $"could not be copied to \"{target}\": {error.Message}", error);
+            throw new DatabaseFileException(target, $"could not be made from \"{source}\": {error.Message} It is as it was: make "
+                + "room on the disk, or allow changes to the folder, then start the game again.", error);
         }
 
         if (!copied)
-            throw new DatabaseFileException(source, "is damaged.");
+            throw new DatabaseFileException(source, "is damaged. Install the game again to mend it.");
     }
 }

@@ -43,15 +43,16 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         try
         {
             connection = CreateConnection(savePath);
-            if (!DatabaseFile.IsIntact(connection))
-                throw new DatabaseFileException(savePath, "holds your progress but is damaged. It has been left as it is.");
+            if (Refusal(savePath, connection) is { } problem)
+                throw new DatabaseFileException(savePath, problem);
             var gameDataPath = GetFilePath(AppFileName, forced: true, restoreFromOtherPath: false);
             connection.Execute("ATTACH DATABASE ? AS ?", gameDataPath, GetTrimName(AppFileName));
             Connection = connection;
         }
         catch (SQLiteException error)
         {
-            throw new DatabaseFileException(savePath, $"holds your progress but cannot be opened: {error.Message}", error);
+            throw new DatabaseFileException(
+                savePath, $"cannot be opened: {error.Message}. It has been left as it is: close whatever else has it open, then start the game again.", error);
         }
         finally
         {
@@ -83,12 +84,31 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
 
     public virtual SQLiteConnection CreateConnection(string path) => DatabaseFile.Open(path);
 
+    /// <summary>Why the opened file cannot serve as the save, or null when it can. Nothing is written before this is asked.</summary>
+    protected virtual string? Refusal(string path, SQLiteConnection save)
+    {
+        if (new FileInfo(path).Length == 0)
+            return "is empty, so it holds no saved game. It has been left as it is: put your saved game in its place, or delete "
+                + "the file to start a new game.";
+        if (!DatabaseFile.IsIntact(save))
+            return "is damaged, so your progress cannot be read from it. It has been left as it is: put back a copy from a backup, "
+                + "or move the file elsewhere to start a new game.";
+        // SQLite opens a file that it may not write read-only, and would fail only at the first save.
+        if (DatabaseFile.IsReadOnly(save))
+            return "cannot be written, so your progress could not be saved. It has been left as it is: allow changes to it (it may "
+                + "be marked read-only, or lie on a read-only disk), then start the game again.";
+        return null;
+    }
+
     public virtual bool Upgrade(IReadOnlyList<int> previousVersion) => true;
 
     /// <summary>The path of a file in the user folder, copied from the package first when it is missing or when forced.</summary>
     public string GetFilePath(string fileName, bool forced, bool restoreFromOtherPath = false)
     {
         var path = CommonUIFunction.GetFilePath(fileName);
+        if (Directory.Exists(path))
+            throw new DatabaseFileException(path, "is a folder, where the game keeps a file. It has been left as it is: move it "
+                + "elsewhere, then start the game again.");
         var rememberedPathKey = fileName + "_path";
         if (restoreFromOtherPath && !File.Exists(path))
         {

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Velgrith.Data.Tests;
 
 public sealed class DatabaseServiceTests : SaveTest
@@ -56,5 +58,64 @@ public sealed class DatabaseServiceTests : SaveTest
 
         Database.Connect();
         Assert.Equal("4", Select("map_id FROM user_map"));
+    }
+
+    [Theory]
+    [InlineData("newer", "newer than this one (1.78.0)")]
+    [InlineData("foreign", "is not a saved game of this game")]
+    [InlineData("empty", "is empty, so it holds no saved game")]
+    [InlineData("folder", "is a folder")]
+    public void ASaveThatCannotServeIsRefusedAndLeftAsItIs(string kind, string told)
+    {
+        Database.Disconnect();
+        switch (kind)
+        {
+            case "newer":
+                Execute(Database, "PRAGMA user_version = 1099000");
+                break;
+            case "foreign":
+                File.Delete(SavePath);
+                using (var other = new SQLiteConnection(SavePath))
+                    other.Execute("CREATE TABLE photos (name text)");
+                break;
+            case "empty":
+                File.WriteAllBytes(SavePath, []);
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(SavePath);
+                break;
+        }
+
+        var before = Directory.Exists(SavePath) ? [] : File.ReadAllBytes(SavePath);
+
+        var refusal = Assert.Throws<DatabaseFileException>(Database.Connect);
+        Assert.Contains(told, refusal.Message);
+        Assert.Equal(SavePath, refusal.FilePath);
+        Assert.Equal(before, Directory.Exists(SavePath) ? [] : File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsRefusedBeforeTheFirstSave()
+    {
+        Database.Disconnect();
+        var service = new ReadOnlyDisk();
+
+        var refusal = Assert.Throws<DatabaseFileException>(() => service.Init(Database.UserFileName, Database.AppFileName));
+
+        Assert.Contains("cannot be written", refusal.Message);
+        Assert.False(service.IsConnected);
+    }
+
+    private static void Execute(SQLiteDatabaseService closed, string statement)
+    {
+        using var save = DatabaseFile.Open(UserFolder.PathOf(closed.UserFileName));
+        save.Execute(statement);
+    }
+
+    /// <summary>SQLite opens a file that the system will not let it write read-only, as a read-only flag does here.</summary>
+    private sealed class ReadOnlyDisk : SQLiteDatabaseService
+    {
+        public override SQLiteConnection CreateConnection(string path) => new(path, SQLiteOpenFlags.ReadOnly);
     }
 }

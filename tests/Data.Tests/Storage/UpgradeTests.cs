@@ -65,4 +65,42 @@ public sealed class UpgradeTests : SaveTest
         Database.UpgradeFromStoredVersion();
         Assert.Equal(("1.78.0", "60"), (Settings.GetString(CommonString.AppVersion), Select("amount FROM user_currency")));
     }
+
+    [Theory]
+    [InlineData("1.5.0")]
+    [InlineData("1.99.0")]
+    [InlineData("abc")]
+    public void TheSavesOwnVersionIsBelievedOverTheSettings(string stored)
+    {
+        Database.UpgradeFromStoredVersion();
+        Execute("UPDATE user_data SET user_recycle_token = 88889");
+        Settings.SetString(CommonString.AppVersion, stored);
+        Reconnect();
+
+        var (previous, _) = Database.UpgradeFromStoredVersion();
+
+        Assert.Equal([1, 78, 0], previous);
+        Assert.Equal("88889", Select("user_recycle_token FROM user_data"));
+        Assert.Equal(("1.78.0", "1078000"), (Settings.GetString(CommonString.AppVersion), Select("user_version FROM pragma_user_version")));
+    }
+
+    [Fact]
+    public void AnUnreadableStoredValueIsDefaultedAndLoggedInsteadOfStoppingTheStart()
+    {
+        List<LogEntry> lines = [];
+        Log.Written += lines.Add;
+        Execute(
+            "ALTER TABLE user_data ADD COLUMN sign_out_time datetime",
+            "ALTER TABLE user_data ADD COLUMN launch_time datetime",
+            "UPDATE user_data SET sign_out_time = 'not a date', launch_time = '2024-01-02 03:04:05'");
+        Settings.SetString(CommonString.AppVersion, "abc");
+        Settings.SetString(CommonString.FirstInstallAppVersion, "x.1");
+
+        var (previous, firstInstall) = Database.UpgradeFromStoredVersion();
+
+        var player = UserDataDao.GetAll().Single();
+        Assert.Equal((default, new DateTime(2024, 1, 2, 3, 4, 5)), (player.SignOutTime, player.LaunchTime));
+        Assert.Equal(("1.78.0", "1.78.0"), (string.Join('.', previous), string.Join('.', firstInstall)));
+        Assert.Equal(3, lines.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("is not a")));
+    }
 }
