@@ -77,14 +77,42 @@ internal static class Program
 
     private static void TellCrash(object exception, LogFile? log)
     {
-        var details = log?.WriteCrash(exception) is { } path ? $"The details are in {path}" : exception.ToString();
+        var written = log?.WriteCrash(exception);
+        var details = written is null ? "The details could not be written down: the disk may be full." : $"The details are in {written}";
         var message = (exception as Exception)?.Message ?? exception.ToString();
         Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved.\n\n{message}\n\n{details}");
+        if (written is null)
+            Console.Error.WriteLine(exception);
     }
 
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null);
+    }
+
+    /// <summary>The box does not wrap its text, and a path or a reason would run off the screen.</summary>
+    private static string Wrapped(string message)
+    {
+        const int LineLength = 64;
+        var lines = new List<string>();
+        foreach (var paragraph in message.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                if (line.Length > 0 && line.Length + 1 + word.Length > LineLength)
+                {
+                    lines.Add(line);
+                    line = "";
+                }
+
+                line = line.Length == 0 ? word : $"{line} {word}";
+            }
+
+            lines.Add(line);
+        }
+
+        return string.Join('\n', lines);
     }
 }

@@ -36,9 +36,15 @@ public sealed partial class ViewManager
     {
         ImageIphoneXTopBlock.Active = false;
         ImageIphoneXBottomBlock.Active = false;
+        UnsavedProgress.Began += TellProgressNotSaved;
+        if (UnsavedProgress.IsWaiting)
+            TellProgressNotSaved();
         MainThread.Post(PrepareFirstScreen);
         After(FirstScreenDelay, () => LoadOthers(previousVersion));
     }
+
+    private void TellProgressNotSaved() =>
+        AlertPanelView.Shown().Init(UserService.GetUIText(UnsavedProgress.TextKey), false, null);
 
     // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.
     private void PrepareFirstScreen()

@@ -107,6 +107,30 @@ public sealed class ProfileTests : RunFixture
         }
     }
 
+    [Fact]
+    public void AFullDiskKeepsThePlayGoingTellsThePlayerOnceAndSavesItAllWhenThereIsRoom()
+    {
+        var told = 0;
+        UnsavedProgress.Began += () => told++;
+        Start();
+        var connection = Database!.Connection!;
+        connection.ExecuteScalar<long>($"PRAGMA max_page_count = {connection.ExecuteScalar<long>("PRAGMA page_count")}");
+
+        Player.UserSeqJson = new string('x', 100_000);
+        Service.EarnCoin(9);
+        Service.UpdateGameAction("WaveActive");
+        Service.EarnCoin(1);
+        Service.UpdateGameAction("WaveActive");
+        Assert.Equal((1, true), (told, UnsavedProgress.IsWaiting));
+
+        connection.ExecuteScalar<long>("PRAGMA max_page_count = 1000000");
+        Service.UpdateGameAction("WaveActive");
+
+        Assert.False(UnsavedProgress.IsWaiting);
+        Assert.Equal((10, 100_000), (Start().UserData.UserCoin, Player.UserSeqJson?.Length));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("until there is room"));
+    }
+
     [Theory]
     [InlineData(1, 30, 4, 0)]
     [InlineData(2, 0, 0, 3)]

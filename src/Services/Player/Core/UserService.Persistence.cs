@@ -16,8 +16,17 @@ public sealed partial class UserService
     {
         lock (databaseLock)
         {
-            EnsureTransaction();
-            UnitOfWork.Commit();
+            try
+            {
+                EnsureTransaction();
+                UnitOfWork.Commit();
+                UnsavedProgress.Written();
+            }
+            catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
+            {
+                // The rows stay pending, and those already in the transaction are redone if it is lost.
+                UnsavedProgress.Failed(error);
+            }
         }
     }
 
@@ -36,12 +45,15 @@ public sealed partial class UserService
             {
                 EnsureTransaction();
                 open.Commit();
+                UnsavedProgress.Saved();
             }
             // Whatever stops a commit, a full disk as much as a busy file, costs only what it would have written.
             catch (Exception error)
             {
                 Log.Error("DB exception: " + error.Message);
                 Transactions.RollBack(open);
+                if (UnsavedProgress.IsNoRoom(error))
+                    UnsavedProgress.Failed(error);
             }
         }
     }
