@@ -36,6 +36,8 @@ public sealed partial class ViewManager
     {
         ImageIphoneXTopBlock.Active = false;
         ImageIphoneXBottomBlock.Active = false;
+        // A handler of no instance, so that a reloaded scene does not keep the old screens.
+        UnsavedProgress.Began -= TellProgressNotSaved;
         UnsavedProgress.Began += TellProgressNotSaved;
         if (UnsavedProgress.IsWaiting)
             TellProgressNotSaved();
@@ -43,8 +45,11 @@ public sealed partial class ViewManager
         After(FirstScreenDelay, () => LoadOthers(previousVersion));
     }
 
-    private void TellProgressNotSaved() =>
-        AlertPanelView.Shown().Init(UserService.GetUIText(UnsavedProgress.TextKey), false, null);
+    private static void TellProgressNotSaved()
+    {
+        if (SC.TryResolve(out ViewManager? views) && SC.TryResolve(out IUserService? player))
+            views.AlertPanelView.Shown().Init(player.GetUIText(UnsavedProgress.TextKey), false, null);
+    }
 
     // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.
     private void PrepareFirstScreen()
