@@ -27,9 +27,13 @@ public sealed partial class ViewManager
 
     /// <summary>
     /// The panel that the player sees in front, which the back key answers: the quit dialog, say, that opened before a lost
-    /// wave's panel and still covers it.
+    /// wave's panel and still covers it. The menu's currency bar stands over its pages but belongs to them, so the page
+    /// answers for it.
     /// </summary>
-    public BasePanelView? FrontPanel => stack.Count == 0 ? null : stack.Index().MaxBy(entry => (LayerOf(entry.Item), entry.Index)).Item;
+    public BasePanelView? FrontPanel => stack.Index()
+        .Where(entry => entry.Item is not KRV.Views.TopCurrencyView)
+        .OrderBy(entry => (LayerOf(entry.Item), entry.Index))
+        .LastOrDefault().Item;
 
     private UiLayer LayerOf(Node panel) => layers.FirstOrDefault(layer => layer.Value == panel.Parent).Key;
 
@@ -77,6 +81,7 @@ public sealed partial class ViewManager
             ZodiacShopPanelView.OnBtnCloseConfirmPurchaseClick,
         nameof(ZodiacRewardRoadPanelView) when ZodiacRewardRoadPanelView.GamePassActivatePanel.Active =>
             ZodiacRewardRoadPanelView.OnBtnActivatePanelOKClick,
+        nameof(SettingPanelView) => SettingPanelView.CloseFrontPage,
 
         nameof(LoseWavePanelView) => LoseWavePanelView.OnTimeWarpButtonClick,
         nameof(LoseElementWavePanelView) => LoseElementWavePanelView.OnBtnSelectMapClick,
@@ -98,8 +103,10 @@ public sealed partial class ViewManager
 
         // These are left only through their own buttons.
         nameof(ServerLoadingPanelView) or nameof(FBSaveFoundPanelView) or nameof(SkillDamagePanelView)
-            or nameof(ChooseSkillPanelView) or nameof(ElementEffectPanelView) or nameof(SelectBuffOrTowerView)
-            or nameof(MasterBonusmanPanelView) => OpenQuitDialog,
+            or nameof(SelectBuffOrTowerView) or nameof(MasterBonusmanPanelView) => OpenQuitDialog,
+
+        // The boss's finisher plays out by itself: there is nothing in it to back out of.
+        nameof(ChooseSkillPanelView) or nameof(ElementEffectPanelView) => null,
 
         _ when top is YesNoAlertPanelView question => question.OnBtnNoClick,
         nameof(FBLoginSuccessPanelView) => FBLoginSuccessPanelView.OnBtnOKClick,
@@ -129,13 +136,11 @@ public sealed partial class ViewManager
         _ => top.OnCloseButtonClick,
     };
 
-    private Action BackActionOfSummonResult(EarnTowerOverlayView overlay)
+    private Action? BackActionOfSummonResult(EarnTowerOverlayView overlay)
     {
         if (IsTutorialOver)
             return CanPress(overlay.SkipButton) ? overlay.OnSkipAnimation : overlay.OnConfirmButtonClick;
-        return overlay.ConfirmButton is { Active: true, Alpha: >= PressableOpacity }
-            ? overlay.OnConfirmButtonClick
-            : OpenQuitDialog;
+        return overlay.ConfirmButton is { Active: true, Alpha: >= PressableOpacity } ? overlay.OnConfirmButtonClick : null;
     }
 
     private static bool CanPress(Button? button) => button is { IsLive: true, Enabled: true };

@@ -20,6 +20,8 @@ public class TutorialOverlayTests
         TapWhereTheHandPoints(game);
         var results = game.Views.Showing<EarnTowerOverlayView>()!;
         Assert.False(results.SkipButton.IsLive);
+        game.Back();
+        Assert.Equal([results], game.Views.PanelStack.Where(panel => panel is not TowerGachaPanelView));
         game.RunUntil(() => results.ConfirmButton is { IsLive: true, Alpha: 1 });
         game.Tap(results.ConfirmButton);
         Assert.Equal((true, false), (game.Player.IsTutorialStarted(Wave1OpenEdit), game.Views.HavePanelPopup()));

@@ -28,6 +28,19 @@ public partial class SettingPanelView : BasePausePanelView
         RefreshLanguage();
     }
 
+    /// <summary>The back key: closes the page that lies in front, the recovery page before the mail page under it, else the settings.</summary>
+    public void CloseFrontPage()
+    {
+        if (CloudSaveRecoveryPanel.Active)
+            OnCloseCloudSaveRecoeryButtonClick();
+        else if (EmailUsPanel.Active)
+            OnCloseEmailUsButtonClick();
+        else if (LanguageContainer.Active)
+            OnLanguageCloseButtonClick();
+        else
+            OnCloseButtonClick();
+    }
+
     public override void RefreshLanguage()
     {
         MusicText.Text = SwitchLine("MusicText", musicVolume);
