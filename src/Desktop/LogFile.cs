@@ -1,9 +1,14 @@
 namespace Velgrith.Desktop;
 
-/// <summary>This run's warnings and errors in "game.log", and every crash in "crash.log", both in the user folder.</summary>
+/// <summary>
+/// This run's warnings and errors in "game.log", the run before's in "game.previous.log", and every crash in "crash.log", all
+/// in the user folder.
+/// </summary>
 internal sealed class LogFile
 {
     private const int MostEntries = 5000;
+    private const string ThisRun = "game.log";
+    private const string RunBefore = "game.previous.log";
 
     private readonly Lock gate = new();
     private readonly string folder;
@@ -12,6 +17,7 @@ internal sealed class LogFile
     public LogFile(string folder)
     {
         this.folder = folder;
+        KeepRunBefore();
         Log.Written += Write;
     }
 
@@ -25,7 +31,27 @@ internal sealed class LogFile
         lock (gate)
         {
             if (entries < MostEntries)
-                Save("game.log", $"{entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd(), append: entries++ > 0);
+                Save(ThisRun, $"{entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd(), append: entries++ > 0);
+        }
+    }
+
+    /// <summary>
+    /// After a crash the player restarts before he thinks of the log, so the last run's is kept. A run that logged nothing
+    /// left no log, and then neither is an older one kept, which would pass for that run's.
+    /// </summary>
+    private void KeepRunBefore()
+    {
+        try
+        {
+            var last = Path.Combine(folder, ThisRun);
+            if (File.Exists(last))
+                File.Move(last, Path.Combine(folder, RunBefore), overwrite: true);
+            else
+                File.Delete(Path.Combine(folder, RunBefore));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // This run's log then starts over the last one, as it always did.
         }
     }
 
