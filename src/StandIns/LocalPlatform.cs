@@ -56,7 +56,8 @@ public sealed class LocalPlatform : IPlatform
     /// </summary>
     public void KeepFaultsOf(LocalPlatform before)
     {
-        (Device.HasNetwork, Backend.Fault) = (before.Device.HasNetwork, before.Backend.Fault);
+        (Device.HasNetwork, Device.CanOpenLinks) = (before.Device.HasNetwork, before.Device.CanOpenLinks);
+        Backend.Fault = before.Backend.Fault;
         (Ads.Fault, Store.IsAvailable, CloudStore.IsAvailable) = (before.Ads.Fault, before.Store.IsAvailable, before.CloudStore.IsAvailable);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KRV.Managers;
 
 // Every address is a "link." key of the online settings; docs/online.md lists them. A blank one opens nothing.
@@ -5,6 +7,8 @@ public sealed partial class ViewManager
 {
     private const int FirstFilmedEventId = 301;
     private const int LastFilmedEventId = 308;
+
+    private IDevice? device;
 
     private UserData Player => UserService.UserData;
 
@@ -67,6 +71,37 @@ public sealed partial class ViewManager
     public void OpenYamLink() => OpenLink("yam");
 
     public void OpenZubLink() => OpenLink("zub");
+
+    protected override void OnAwake()
+    {
+        device = Platform.Device;
+        device.LinkFailed += TellLinkFailed;
+    }
+
+    protected override void OnDestroy() => device?.LinkFailed -= TellLinkFailed;
+
+    /// <summary>Names what did not open, so that the player can open it himself, and a mail by its address and subject.</summary>
+    private void TellLinkFailed(string link)
+    {
+        var text = link.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
+            ? UiText("MailNotOpenedText", MailPart(link, "mailto:"), MailPart(link, "subject="))
+            : UiText("LinkNotOpenedText", link);
+        AlertPanelView.Shown().Init(UserService.GetUIText("LinkNotOpenedTitleText"), text, false, null);
+    }
+
+    /// <summary>The unescaped part of a mail link that follows the prefix, up to the next field.</summary>
+    private static string MailPart(string link, string prefix)
+    {
+        var start = link.IndexOf(prefix, StringComparison.OrdinalIgnoreCase);
+        if (start < 0)
+            return "";
+        start += prefix.Length;
+        var end = link.IndexOfAny(['?', '&'], start);
+        return Uri.UnescapeDataString(link[start..(end < 0 ? link.Length : end)]);
+    }
+
+    private string UiText(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, UserService.GetUIText(key), values);
 
     private static void OpenLink(string name, string? languageGroup = null)
     {

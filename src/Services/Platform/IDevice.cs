@@ -12,4 +12,7 @@ public interface IDevice
 
     /// <summary>Opens a web page or a prepared e-mail. Anything else, and a blank address, does nothing.</summary>
     void OpenLink(string? address);
+
+    /// <summary>Raised at the start of a later frame when no program of the device could open a link, with the link.</summary>
+    event Action<string>? LinkFailed;
 }

@@ -10,7 +10,15 @@ public sealed class LocalDevice(bool launchesLinks) : IDevice
 
     public string RegionCurrency { get; set; } = "USD";
 
+    // The opener hands the link on and ends at once; one that runs longer has found a program, which it waits for.
+    private static readonly TimeSpan OpenerAnswers = TimeSpan.FromSeconds(10);
+
+    public event Action<string>? LinkFailed;
+
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>False stands for a computer with no browser and no mail program.</summary>
+    public bool CanOpenLinks { get; set; } = true;
 
     public bool IsAppInstalled(string packageName) => false;
 
@@ -19,24 +27,58 @@ public sealed class LocalDevice(bool launchesLinks) : IDevice
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
             return;
 
-        OpenedLinks.Add(link.AbsoluteUri);
-        if (launchesLinks)
+        if (!CanOpenLinks)
+            Fail(link.AbsoluteUri, "none is there");
+        else if (launchesLinks)
             Launch(link.AbsoluteUri);
+        else
+            OpenedLinks.Add(link.AbsoluteUri);
     }
 
     /// <summary>The link is one argument of a fixed program; no shell ever sees it.</summary>
-    private static void Launch(string link)
+    private void Launch(string link)
     {
         var start = OperatingSystem.IsWindows()
             ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", link])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link]);
+        Process? opener;
         try
         {
-            Process.Start(start)?.Dispose();
+            opener = Process.Start(start);
         }
         catch (Win32Exception error)
         {
-            Log.Warning("No program could open the link: " + error.NativeErrorCode);
+            Fail(link, "the opener could not start, " + error.NativeErrorCode);
+            return;
         }
+
+        OpenedLinks.Add(link);
+        if (opener != null)
+            _ = AwaitAnswer(opener, link);
+    }
+
+    private async Task AwaitAnswer(Process opener, string link)
+    {
+        using (opener)
+        {
+            try
+            {
+                await opener.WaitForExitAsync().WaitAsync(OpenerAnswers);
+            }
+            catch (TimeoutException)
+            {
+                return;
+            }
+
+            if (opener.ExitCode != 0)
+                Fail(link, "the opener ended with " + opener.ExitCode);
+        }
+    }
+
+    /// <summary>The link itself stays out of the log: a mail to support names the player's accounts.</summary>
+    private void Fail(string link, string reason)
+    {
+        Log.Warning("No program could open a link: " + reason);
+        MainThread.Post(() => LinkFailed?.Invoke(link));
     }
 }

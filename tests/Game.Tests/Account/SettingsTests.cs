@@ -147,6 +147,30 @@ public sealed partial class SettingsTests : IDisposable
         Assert.False(game.Views.IsShowing<ServerLoadingPanelView>());
     }
 
+    [Theory]
+    [InlineData(null, "Follow Us", "https://velgrith.example/page")]
+    [InlineData("Write to Us", "A Fault in the Game", "help@velgrith.example, with the subject: Velgrith[Bugs and Technical Support][EN]")]
+    public void ALinkThatNothingCanOpenIsShownForThePlayerToOpenHimself(string? page, string button, string named)
+    {
+        OnlineSettings.Set("link.page", "https://velgrith.example/page");
+        OnlineSettings.Set("mail.support", "help@velgrith.example");
+        LocalPlatform.Current.Device.CanOpenLinks = false;
+        Open();
+        if (page != null)
+            game.Tap(ButtonSaying(page));
+        game.Tap(ButtonSaying(button));
+        game.Step();
+
+        var notice = Assert.IsType<AlertPanelView>(game.Views.Showing<AlertPanelView>());
+        Assert.EndsWith(named, notice.AlertText?.Text);
+        Assert.Empty(OpenedLinks);
+        game.Back();
+        Assert.Equal((false, true), (notice.IsShowing, Page.IsShowing));
+    }
+
+    private Button ButtonSaying(string text) =>
+        Page.FindAll<Button>().First(button => button.FindAll<Label>().Any(label => label.Text == text));
+
     private void Open()
     {
         game.Views.SettingPanelView.Show();
