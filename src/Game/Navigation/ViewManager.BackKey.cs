@@ -15,7 +15,9 @@ public sealed partial class ViewManager
             BackInIntro(intro);
         else if (TutorialListView.Children.Count > 0)
             BackInTutorial();
-        else if (Showing<WhatsNewPanelView>() is { } whatsNew)
+        // Only while nothing stands over the news: closing them under a notice or a reward would leave that over the
+        // battle, behind whatever the start-up shows next.
+        else if (Showing<WhatsNewPanelView>() is { } whatsNew && FrontPanel == whatsNew)
             whatsNew.OnCloseButtonClick();
         else if (FrontPanel is { } top)
             BackActionOf(top)?.Invoke();

@@ -26,6 +26,9 @@ public sealed class LocalDevice(bool launchesLinks) : IDevice
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
             return;
+        // A mail to a blank support address is a blank link as well.
+        if (link.Scheme == "mailto" && link.Host.Length == 0)
+            return;
 
         if (!CanOpenLinks)
             Fail(link.AbsoluteUri, "none is there");

@@ -1,5 +1,6 @@
 using KRV.Managers;
 using KRV.Views;
+using Velgrith.StandIns;
 
 namespace Velgrith.Game.Tests;
 
@@ -51,6 +52,25 @@ public sealed class BackKeyTests : IDisposable
 
         game.Back();
         Assert.False(settings.IsShowing);
+    }
+
+    [Fact]
+    public void WhatStandsOverTheNewsIsAnsweredBeforeTheNews()
+    {
+        OnlineSettings.Set("mail.support", "help@velgrith.example");
+        LocalPlatform.Current.Device.CanOpenLinks = false;
+        var news = Views.WhatsNewPanelView.Shown();
+        news.Init(null);
+        news.OnFacebookButtonClick();
+        news.OnSuggestionClick();
+        game.Step();
+        Assert.Equal([news, Views.EarnPanelView, Views.AlertPanelView], Views.PanelStack);
+
+        game.Back();
+        game.Back();
+        Assert.Equal([news], Views.PanelStack);
+        game.Back();
+        Assert.Empty(Views.PanelStack);
     }
 
     [Fact]

@@ -76,6 +76,7 @@ public sealed class DeviceServiceTests : OnlineTest
     [InlineData("https://example.test/a?b=c", true)]
     [InlineData("mailto:help@example.test?subject=Hi%20there", true)]
     [InlineData("", false)]
+    [InlineData("mailto:?subject=Hi%20there", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("--help", false)]
     [InlineData("javascript:alert(1)", false)]
