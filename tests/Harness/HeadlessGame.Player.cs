@@ -25,7 +25,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Until the services are up. The first screen is built a second later.</summary>
-    public void RunToPlayer() => RunUntil(() => SC.TryResolve(out ViewManager? views) && !views.IsDestroyed);
+    public void RunToPlayer() =>
+        RunUntil(() => !Scene.IsLeaving && SC.TryResolve(out ViewManager? views) && !views.IsDestroyed);
 
     /// <summary>Until the loading screen has gone, leaving the intro or the news on the screen.</summary>
     public void RunToFirstScreen()

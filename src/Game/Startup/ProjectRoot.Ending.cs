@@ -1,6 +1,9 @@
 public sealed partial class ProjectRoot
 {
-    /// <summary>Saves and closes everything. Restoring a cloud save also starts with it.</summary>
+    /// <summary>
+    /// Saves and closes everything. Restoring a cloud save also starts with it. The services stay registered until the
+    /// scene is unloaded, so that its objects can still let go of them as they are destroyed.
+    /// </summary>
     public void QuitGame()
     {
         if (userService == null)
@@ -11,7 +14,6 @@ public sealed partial class ProjectRoot
             notifications.ScheduleLocalNotification();
         Clock.TimeScale = 1;
         Database.Disconnect();
-        SC.Reset();
     }
 
     /// <summary>Throws the save and every stored setting away, and starts again as a fresh install.</summary>

@@ -120,6 +120,19 @@ public class StartupTests
     }
 
     [Fact]
+    public void QuittingTearsTheSceneDownBeforeItsServicesAreForgottenAndThenWritesTheSettings()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        var teardown = Scene.Root.Add(new TeardownProbe());
+        Settings.SetFloat(SoundManager.MusicVolumeKey, 0.25f);
+
+        game.Restart();
+        Assert.True(teardown.SawViewManager);
+        game.RunToMainScreen();
+        Assert.Equal(0.25f, SC.Resolve<SoundManager>().MusicVolume);
+    }
+
+    [Fact]
     public void MinimisingSavesAndComingBackCreditsTheTimeAway()
     {
         using var game = HeadlessGame.AtMainScreen();
@@ -253,5 +266,13 @@ public class StartupTests
         game.RunToPlayer();
         game.Step(2);
         Assert.Equal(isOffered, game.Player.UserData.ReturnPackOn);
+    }
+
+    /// <summary>Stands for a view that first asks for a service as the scene goes, as an enemy that never looked one up.</summary>
+    private sealed class TeardownProbe : Node
+    {
+        public bool SawViewManager { get; private set; }
+
+        protected override void OnDisable() => SawViewManager = SC.TryResolve(out ViewManager? views) && views != null;
     }
 }
