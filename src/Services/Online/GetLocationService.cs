@@ -6,7 +6,7 @@ public sealed class GetLocationService
     public string? Country { get; private set; }
 
     public void GetCountry(Action<string?>? callback) =>
-        Http.Get(OnlineSettings.AddressOf(BackendServices.Country), Timeouts.Standard, reply =>
+        Http.Get(OnlineSettings.AddressOf(BackendServices.Country), Timeouts.Standard, ReplySizes.Word, reply =>
         {
             if (reply.IsSuccess)
                 Country = reply.Text;

@@ -112,7 +112,7 @@ public sealed class BackendClientTests : OnlineTest
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        var reply = Answer<HttpReply>(done => Http.Get($"http://{silent.LocalEndpoint}/", new Timeouts(1, 1), done));
+        var reply = Answer<HttpReply>(done => Http.Get($"http://{silent.LocalEndpoint}/", new Timeouts(1, 1), ReplySizes.Word, done));
         Assert.Equal(RequestState.TimedOut, reply.State);
     }
 
@@ -121,7 +121,47 @@ public sealed class BackendClientTests : OnlineTest
     [InlineData("file:///etc/hostname", "Only HTTPS")]
     [InlineData("not an address", "URI")]
     public void UnsafeAddressesAreNeverContacted(string url, string error) =>
-        Assert.Contains(error, Answer<HttpReply>(done => Http.Get(url, Timeouts.Short, done)).ErrorText);
+        Assert.Contains(error, Answer<HttpReply>(done => Http.Get(url, Timeouts.Short, ReplySizes.Word, done)).ErrorText);
+
+    [Fact]
+    public void ARedirectIsNotFollowedSinceOnlyTheFirstAddressWasChecked()
+    {
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        elsewhere.Start();
+        using var server = Serve(call =>
+        {
+            call.Response.StatusCode = (int)HttpStatusCode.TemporaryRedirect;
+            call.Response.RedirectLocation = $"http://{elsewhere.LocalEndpoint}/";
+        });
+
+        var reply = Answer<HttpReply>(done => Http.Post(server.Address, "{\"user_id\":\"player-7\"}", new Timeouts(2, 2), 64, done));
+        Assert.Equal((RequestState.Finished, 307), (reply.State, reply.Status));
+        Assert.False(elsewhere.Pending());
+    }
+
+    [Theory]
+    [InlineData("time", ReplySizes.Word)]
+    [InlineData("events", ReplySizes.Listing)]
+    [InlineData("sign-in get", ReplySizes.Save)]
+    public void AReplyLongerThanItsServiceCanNeedIsRefusedUnread(string name, int longest)
+    {
+        var written = 0L;
+        using var server = Serve(call =>
+        {
+            call.Response.SendChunked = true;
+            var chunk = new byte[64 << 10];
+            Array.Fill(chunk, (byte)'7');
+            for (; written <= longest && written < longest + (1 << 20); written += chunk.Length)
+                call.Response.OutputStream.Write(chunk);
+        });
+        var service = name == "time" ? "time" : Operations[name].Path.Split('/')[0];
+        OnlineSettings.Set("address." + service, server.Address + service);
+
+        Assert.False(name == "time"
+            ? Answer<long>(UtcTimeRequest.Send) > 0
+            : Answer(Operations[name].Call));
+        Assert.Contains(Lines, line => line.Message.Contains($"longer than {longest} bytes"));
+    }
 
     [Fact]
     public void TheDeveloperStageMarksThePathAndGameCodeAndLogsNothingPersonal()
@@ -154,6 +194,33 @@ public sealed class BackendClientTests : OnlineTest
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
+    /// <summary>Answers every request on a loopback port with <paramref name="answer"/>, until disposed.</summary>
+    private static LoopbackServer Serve(Action<HttpListenerContext> answer)
+    {
+        var listener = new HttpListener();
+        var address = $"http://127.0.0.1:{FreePort()}/";
+        listener.Prefixes.Add(address);
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            // Ends when the test closes the listener; a client may hang up once it has read as much as it takes.
+            while (await listener.GetContextAsync().ContinueWith(call => call.IsCompletedSuccessfully ? call.Result : null)
+                   is { } call)
+            {
+                try
+                {
+                    answer(call);
+                    call.Response.Close();
+                }
+                catch (HttpListenerException)
+                {
+                    call.Response.Abort();
+                }
+            }
+        });
+        return new LoopbackServer(listener, address);
+    }
+
     private async Task Forward(HttpListener server, int requests)
     {
         using var backend = new HttpClient(StandIns.Backend, disposeHandler: false);
@@ -166,4 +233,9 @@ public sealed class BackendClientTests : OnlineTest
     }
 
     private sealed record Operation(string Path, string Keys, Action<Action<bool>> Call, bool ReadsData = true);
+
+    private sealed record LoopbackServer(HttpListener Listener, string Address) : IDisposable
+    {
+        public void Dispose() => Listener.Close();
+    }
 }

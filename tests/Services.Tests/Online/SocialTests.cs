@@ -69,7 +69,8 @@ public sealed class SocialTests : OnlineTest
         Assert.Equal(nearby.OrderByDescending(row => row.Score), nearby);
         Assert.Equal(0, Board(2).Rank);
 
-        using var picture = SKBitmap.Decode(Answer<HttpReply>(done => Http.Get(own.ProfileUrl, Timeouts.Short, done)).Body);
+        var portrait = Answer<HttpReply>(done => Http.Get(own.ProfileUrl, Timeouts.Short, ReplySizes.Listing, done));
+        using var picture = SKBitmap.Decode(portrait.Body);
         Assert.Equal(96, picture.Width);
 
         (List<FacebookService.FBRankInfo> Top, List<FacebookService.FBRankInfo> Nearby, int Rank) Board(int id) =>

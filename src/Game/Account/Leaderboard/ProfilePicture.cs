@@ -17,7 +17,7 @@ public static class ProfilePicture
             return;
         }
 
-        Http.Get(link.AbsoluteUri, Timeouts.Short, reply => done(reply.IsSuccess ? Decode(reply.Body) : null), MaxBytes);
+        Http.Get(link.AbsoluteUri, Timeouts.Short, MaxBytes, reply => done(reply.IsSuccess ? Decode(reply.Body) : null));
     }
 
     internal static Sprite? Decode(byte[] bytes) => Sprite.FromEncoded("profile_picture", bytes, MaxSide);

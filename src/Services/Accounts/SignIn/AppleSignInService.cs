@@ -26,7 +26,7 @@ public sealed class AppleSignInService : CloudSaveClient, ISignInService
         new(BackendServices.SignIn, "/putSave_{0}", "apple signin service", "save") { HasPrivateReply = true };
 
     private static readonly BackendOperation Get =
-        Put with { Path = "/getSave_{0}", LogAction = "get save", Timeouts = Timeouts.Short };
+        Put with { Path = "/getSave_{0}", LogAction = "get save", Timeouts = Timeouts.Short, MaxReplyBytes = ReplySizes.Save };
 
     public string? UserId { get; private set; }
 

@@ -14,6 +14,7 @@ public sealed partial class FacebookService
     {
         Timeouts = Timeouts.Short,
         HasPrivateReply = true,
+        MaxReplyBytes = ReplySizes.Save,
     };
 
     private static readonly BackendOperation Score = new(BackendServices.Social, "/fbSubmitScore_{0}", LogName, "submit score")

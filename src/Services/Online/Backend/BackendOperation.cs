@@ -19,6 +19,8 @@ public sealed record BackendOperation(string Service, string Path, string LogNam
 
     public Timeouts Timeouts { get; init; } = Timeouts.Default;
 
+    public int MaxReplyBytes { get; init; } = ReplySizes.Listing;
+
     public BodyLog RequestLog { get; init; }
 
     public BodyLog SuccessLog { get; init; } = BodyLog.Always;

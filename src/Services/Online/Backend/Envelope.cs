@@ -22,7 +22,7 @@ public static class Envelope
         if (Applies(operation.RequestLog, stage))
             Log.Info(Wrap(WithoutPrivateValues(request)));
 
-        Http.Post(operation.UrlFor(stage), Wrap(request), operation.Timeouts, done);
+        Http.Post(operation.UrlFor(stage), Wrap(request), operation.Timeouts, operation.MaxReplyBytes, done);
     }
 
     /// <summary>

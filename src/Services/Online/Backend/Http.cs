@@ -6,17 +6,16 @@ namespace Quarn;
 /// <summary>HTTP requests that complete once, on the main thread and on a later frame.</summary>
 public static class Http
 {
-    private const int MaxReplyBytes = 64 << 20;
-
     /// <summary>By connect time-out, which belongs to the handler and not to the request.</summary>
     private static readonly ConcurrentDictionary<int, HttpClient> NetworkClients = new();
 
-    /// <param name="maxBytes">A longer reply fails, without being read to its end.</param>
-    public static void Get(string url, Timeouts timeouts, Action<HttpReply> done, int maxBytes = MaxReplyBytes) =>
+    /// <param name="maxBytes">A longer reply fails, without being read to its end (<see cref="ReplySizes"/>).</param>
+    public static void Get(string url, Timeouts timeouts, int maxBytes, Action<HttpReply> done) =>
         _ = Complete(url, null, timeouts, done, maxBytes);
 
-    public static void Post(string url, string body, Timeouts timeouts, Action<HttpReply> done) =>
-        _ = Complete(url, body, timeouts, done, MaxReplyBytes);
+    /// <param name="maxBytes">A longer reply fails, without being read to its end (<see cref="ReplySizes"/>).</param>
+    public static void Post(string url, string body, Timeouts timeouts, int maxBytes, Action<HttpReply> done) =>
+        _ = Complete(url, body, timeouts, done, maxBytes);
 
     private static async Task Complete(string url, string? body, Timeouts timeouts, Action<HttpReply> done, int maxBytes)
     {
@@ -80,10 +79,12 @@ public static class Http
         if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
             throw new HttpRequestException("Only HTTPS may leave this device.");
 
-        return NetworkClients.GetOrAdd(connectSeconds, seconds =>
+        // A redirect is a failure, not followed: only the first address passed the rule above.
+        return NetworkClients.GetOrAdd(connectSeconds, seconds => new HttpClient(new SocketsHttpHandler
         {
-            var handler = new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(seconds), UseCookies = false };
-            return new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
-        });
+            ConnectTimeout = TimeSpan.FromSeconds(seconds),
+            UseCookies = false,
+            AllowAutoRedirect = false,
+        }));
     }
 }

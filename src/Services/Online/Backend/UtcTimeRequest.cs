@@ -5,7 +5,7 @@ public static class UtcTimeRequest
 {
     /// <summary>Answers with epoch seconds, or 0 when there was no readable reply.</summary>
     public static void Send(Action<long> callback) =>
-        Http.Get($"{OnlineSettings.AddressOf(BackendServices.Time)}/{Envelope.DefaultVersion}/", new Timeouts(10, 10), reply =>
+        Http.Get($"{OnlineSettings.AddressOf(BackendServices.Time)}/{Envelope.DefaultVersion}/", new Timeouts(10, 10), ReplySizes.Word, reply =>
         {
             long seconds = 0;
             if (reply.State == RequestState.Error)
