@@ -19,12 +19,13 @@ internal static class Program
     private static int Main()
     {
         LogFile? log = null;
+        IDisposable? onlyCopy = null;
         try
         {
             var data = Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
             var folder = Path.Combine(data, Title);
-            using var onlyCopy = FolderLock.Take(folder);
+            onlyCopy = FolderLock.Take(folder);
             log = new LogFile(folder);
             // A fault on another thread ends the process without reaching the catch below, so it is told here.
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => TellCrash(crash.ExceptionObject, log);
@@ -48,6 +49,11 @@ internal static class Program
             // The quit sequence is not run: it would commit whatever half-finished state the fault left behind.
             TellCrash(exception, log);
             return Failure;
+        }
+        finally
+        {
+            // Only after any box above has been closed: until then a second copy would start on the save still open here.
+            onlyCopy?.Dispose();
         }
     }
 
