@@ -10,13 +10,16 @@ public static class BuiltGame
     private const int MostSeconds = 60;
 
     /// <summary>Starts the game with its user folder under this data folder, and gives the seconds until it took input.</summary>
-    public static (Process Game, double ReadySeconds) Start(string dataFolder)
+    /// <param name="environment">More variables for the game's process, such as SDL's choice of driver.</param>
+    public static (Process Game, double ReadySeconds) Start(string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
         var path = Path.Combine(WorkingTree.Root, "src", "Desktop", "bin", "Release", "net10.0", "Velgrith");
         if (!File.Exists(path))
             throw new FileNotFoundException("Build the game in Release first.", path);
         var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataFolder;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         var game = Process.Start(start)!;
         game.ErrorDataReceived += (_, line) => Console.Error.WriteLine(line.Data);

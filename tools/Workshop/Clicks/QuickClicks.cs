@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using KRV.Views;
 
@@ -44,9 +43,9 @@ public sealed class QuickClicks(string root)
 
         var (process, _) = BuiltGame.Start(windowData);
         using var real = process;
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", real.Id.ToString(CultureInfo.InvariantCulture))
+        var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", real.Id.ToString(CultureInfo.InvariantCulture))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+        var size = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         var clicked = 0;
         using (var harness = new HeadlessGame(new HeadlessOptions
@@ -65,7 +64,7 @@ public sealed class QuickClicks(string root)
                     continue;
                 var point = HeadlessGame.TapPointOf(target)
                     ?? throw new HarnessException($"{target} cannot be tapped without a window either.");
-                Xdotool("mousemove", "--window", window, Pixel(point.X + Screen.SideMargin), Pixel(Screen.Height - point.Y), "click", "1");
+                Xdotool.Run("mousemove", "--window", window, Pixel(point.X + Screen.SideMargin), Pixel(Screen.Height - point.Y), "click", "1");
                 harness.Tap(target);
                 harness.Run(SecondsBetween);
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsBetween));
@@ -104,15 +103,6 @@ public sealed class QuickClicks(string root)
     }
 
     private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-    private static string Xdotool(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        using var run = Process.Start(start)!;
-        var said = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        return run.ExitCode == 0 ? said : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
-    }
 
     private static string CopyFolder(string from, string to)
     {
