@@ -11,6 +11,9 @@ public sealed partial class PopoverManager
     /// <summary>How much of a text's height the one before it is pushed up by.</summary>
     private const float LineShare = 0.8f;
 
+    /// <summary>The most texts that stand in one column: more would climb over the board.</summary>
+    private const int ColumnLength = 3;
+
     private static readonly Color WeakColor = new(1, 0, 0);
     private static readonly Color StrongColor = new(0, 1, 0);
     private static readonly Color CriticalColor = new(1, 0.92f, 0.016f);
@@ -47,25 +50,31 @@ public sealed partial class PopoverManager
 
     /// <summary>
     /// Texts that start on top of others still showing push those up, so that a quick run of hits on one enemy reads
-    /// as a column, the newest at the bottom.
+    /// as a short column, the newest at the bottom; the oldest leave the column's top as new ones come.
     /// </summary>
     private void PushUpTextsAt(FloatingText floating)
     {
         FloatingText? newest = null;
+        var covered = 0;
         foreach (var text in floatingTexts)
         {
             text.IsStacked &= text.Effect.IsLive;
             if (text.IsStacked && floating.Covers(text))
-                newest = text;
+                (newest, covered) = (text, covered + 1);
         }
 
         if (newest != null)
         {
             // One that will rise further must start further below.
             var push = (floating.Size.Y + newest.Size.Y) / 2 * LineShare + Math.Max(0, floating.Rise - newest.Rise);
+            var leaving = covered - (ColumnLength - 1);
             foreach (var text in floatingTexts)
             {
-                if (text.IsStacked && floating.Covers(text))
+                if (!text.IsStacked || !floating.Covers(text))
+                    continue;
+                if (leaving-- > 0)
+                    text.Leave();
+                else
                     text.PushUp(push / text.Effect.WorldScale.Y);
             }
         }

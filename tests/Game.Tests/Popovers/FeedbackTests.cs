@@ -48,9 +48,9 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void NumbersThatStartOnTopOfEachOtherStackWithTheNewestAtTheBottom()
+    public void NumbersThatStartOnTopOfEachOtherStackWithTheNewestAtTheBottomAndTheOldestLeaving()
     {
-        double[] damages = [5, 85, 1200, 42];
+        double[] damages = [9, 5, 85, 1200, 42];
         for (var i = 0; i < damages.Length; i++)
         {
             Popovers.DamageEffect(MapCentre, Vector2.Zero, damages[i], critical: i == 2, 1);
@@ -59,8 +59,9 @@ public sealed class FeedbackTests : IDisposable
 
         Popovers.DamageEffect(MapCentre + new Vector2(300, 0), Vector2.Zero, 7, false, 1);
         game.Run(0.2f);
-        var shown = Scene.Root.FindAll<Label>().Where(label => label.Parent!.Name.StartsWith(PopoverTemplates.Damage)).ToList();
-        var column = damages.Select(damage => shown.Single(label => label.Text == Converters.ShortenNumberText(damage))).ToList();
+        var shown = DamageLabels().ToList();
+        Assert.DoesNotContain(shown, label => label.Text is "9" or "5");
+        var column = damages[2..].Select(damage => shown.Single(label => label.Text == Converters.ShortenNumberText(damage))).ToList();
         for (var i = 1; i < column.Count; i++)
         {
             var (above, below) = (column[i - 1].Bounds, column[i].Bounds);
@@ -69,6 +70,29 @@ public sealed class FeedbackTests : IDisposable
         }
 
         Assert.Equal(0, shown.Single(label => label.Text == "7").LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AQuickRunOfHitsOnOneEnemyKeepsAShortColumn()
+    {
+        var finished = 0;
+        var tallest = 0f;
+        var most = 0;
+        for (var hit = 0; hit < 60; hit++)
+        {
+            Popovers.DamageEffect(MapCentre, Vector2.Zero, 1000 + hit, critical: hit % 5 == 0, 1, () => finished++);
+            game.Step();
+            var shown = DamageLabels().Where(label => label.Alpha > 0).Select(label => label.Bounds).ToList();
+            most = Math.Max(most, shown.Count);
+            tallest = Math.Max(tallest, shown.Max(bounds => bounds.Max.Y) - shown.Min(bounds => bounds.Min.Y));
+        }
+
+        var line = DamageLabels().Max(label => label.Bounds.Height);
+        Assert.InRange(most, 1, 3);
+        Assert.InRange(tallest, line, 3.5f * line);
+        game.Run(1);
+        Assert.Equal(60, finished);
+        Assert.Empty(DamageLabels());
     }
 
     [Fact]
@@ -82,4 +106,7 @@ public sealed class FeedbackTests : IDisposable
         sound.Resume();
         Assert.Equal(0.7f, sound.SoundVolume);
     }
+
+    private static IEnumerable<Label> DamageLabels() =>
+        Scene.Root.FindAll<Label>().Where(label => label.Parent!.Name.StartsWith(PopoverTemplates.Damage));
 }
