@@ -57,6 +57,7 @@ public partial class HUDView
         if (UserService.CanShowWeeklyAchievementTab())
             ViewManager.WeeklyAchievementPanelView.Shown().Init();
         else
-            ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText("MythicalAchievementsUnlockText"), true, null);
+            ViewManager.AlertPanelView.Shown().Init(
+                UserService.GetUIText("WeeklyAchievementsTitleText"), UserService.GetUIText("MythicalAchievementsUnlockText"), true, null);
     }
 }

@@ -73,6 +73,28 @@ public sealed class WeeklyAchievementTests : IDisposable
         Assert.True(game.Views.IsShowing<AchievementPanelView>());
     }
 
+    [Fact]
+    public void BeforeTheGoalsOpenTheirButtonPausesForANoticeUnderTheirRibbonThatItsCloseButtonEnds()
+    {
+        game.RunToPlayer();
+        game.FinishTutorial();
+        game.RunToMainScreen();
+        game.Tap(game.Views.HUDView.WeeklyAchievementButton);
+        game.Run(0.5f);
+
+        var notice = game.Views.AlertPanelView;
+        var frame = notice.FindAll<DialogFrame>().Single();
+        Assert.True(notice.IsShowing);
+        Assert.Equal(game.Player.GetUIText("MythicalAchievementsUnlockText"), notice.AlertText!.Text);
+        Assert.Equal((true, "Weekly Goals", true, 0f),
+            (frame.ShowsRibbon, frame.TitleText.Text, frame.ShowsCloseButton, Clock.TimeScale));
+
+        game.Tap(frame.CloseButton);
+        game.Run(0.5f);
+        Assert.False(notice.IsShowing);
+        Assert.True(Clock.TimeScale > 0);
+    }
+
     private void Open()
     {
         game.Views.WeeklyAchievementPanelView.Show();

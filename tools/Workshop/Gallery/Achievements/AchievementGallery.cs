@@ -31,6 +31,7 @@ internal sealed class AchievementGallery : IGallerySection
             panel.Init();
             panel.ListScroll.VerticalPosition = 0;
         }),
+        new("weekly.not-yet", PlayerState.New, stage => stage.Tap(stage.Views.HUDView.WeeklyAchievementButton)),
         new("weekly.offline", PlayerState.Late, stage => stage.Show(stage.Views.WeeklyAchievementPanelView).Init())
         {
             Prepare = LaunchOffline,
