@@ -31,6 +31,12 @@ internal sealed class BattleMapGallery : IGallerySection
             stage.Game.StartBattle(it.Battle with { Towers = Team });
             stage.Play(7);
         })),
+        OnMap("battle.hits", stage =>
+        {
+            // Every spirit on one enemy that will not fall: its numbers must stay a short column.
+            stage.Game.StartBattle(BattleSetup.Against(stage.Game.EnemyRow(1, health: 1e12)) with { Towers = Team, TowerLevel = 30 });
+            stage.Play(5.2f);
+        }),
         OnMap("battle.visitor", stage =>
         {
             stage.Game.Map.ObstacleViewList[0].TakeDamage(int.MaxValue);
