@@ -123,20 +123,64 @@ public sealed class BackendClientTests : OnlineTest
     public void UnsafeAddressesAreNeverContacted(string url, string error) =>
         Assert.Contains(error, Answer<HttpReply>(done => Http.Get(url, Timeouts.Short, ReplySizes.Word, done)).ErrorText);
 
-    [Fact]
-    public void ARedirectIsNotFollowedSinceOnlyTheFirstAddressWasChecked()
+    /// <summary>A social network's picture address answers with a redirect to where the picture is kept.</summary>
+    [Theory]
+    [InlineData(HttpStatusCode.Found, null, "GET", "")]
+    [InlineData(HttpStatusCode.SeeOther, "{\"user_id\":\"player-7\"}", "GET", "")]
+    [InlineData(HttpStatusCode.TemporaryRedirect, "{\"user_id\":\"player-7\"}", "POST", "{\"user_id\":\"player-7\"}")]
+    [InlineData(HttpStatusCode.PermanentRedirect, "{\"user_id\":\"player-7\"}", "POST", "{\"user_id\":\"player-7\"}")]
+    public void ARedirectToAnAddressThatPassesTheRuleIsFollowed(HttpStatusCode status, string? body, string method, string sent)
     {
-        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
-        elsewhere.Start();
+        var asked = "";
+        using var kept = Serve(call =>
+        {
+            asked = $"{call.Request.HttpMethod} {new StreamReader(call.Request.InputStream).ReadToEnd()}".Trim();
+            call.Response.OutputStream.Write("picture"u8);
+        });
+        using var moved = Serve(call =>
+        {
+            call.Response.StatusCode = (int)status;
+            call.Response.RedirectLocation = kept.Address + "7/picture.png";
+        });
+
+        var reply = Answer<HttpReply>(done =>
+        {
+            if (body is null)
+                Http.Get(moved.Address + "7/picture", new Timeouts(2, 2), ReplySizes.Word, done);
+            else
+                Http.Post(moved.Address, body, new Timeouts(2, 2), ReplySizes.Word, done);
+        });
+        Assert.Equal((true, "picture", $"{method} {sent}".Trim()), (reply.IsSuccess, reply.Text, asked));
+    }
+
+    [Fact]
+    public void ARedirectThatBreaksTheRuleIsRefusedBeforeItIsFollowed()
+    {
         using var server = Serve(call =>
         {
             call.Response.StatusCode = (int)HttpStatusCode.TemporaryRedirect;
-            call.Response.RedirectLocation = $"http://{elsewhere.LocalEndpoint}/";
+            call.Response.RedirectLocation = "http://example.test/log";
         });
 
         var reply = Answer<HttpReply>(done => Http.Post(server.Address, "{\"user_id\":\"player-7\"}", new Timeouts(2, 2), 64, done));
-        Assert.Equal((RequestState.Finished, 307), (reply.State, reply.Status));
-        Assert.False(elsewhere.Pending());
+        Assert.Equal(RequestState.Error, reply.State);
+        Assert.Contains("Only HTTPS", reply.ErrorText);
+    }
+
+    [Fact]
+    public void RedirectsThatGoRoundEndAfterAFew()
+    {
+        var hops = 0;
+        using var server = Serve(call =>
+        {
+            hops++;
+            call.Response.StatusCode = (int)HttpStatusCode.Found;
+            call.Response.RedirectLocation = "again";
+        });
+
+        var reply = Answer<HttpReply>(done => Http.Get(server.Address, new Timeouts(2, 2), ReplySizes.Word, done));
+        Assert.Equal((RequestState.Finished, 302), (reply.State, reply.Status));
+        Assert.InRange(hops, 2, 10);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Text;
 
 namespace Quarn;
@@ -6,6 +7,8 @@ namespace Quarn;
 /// <summary>HTTP requests that complete once, on the main thread and on a later frame.</summary>
 public static class Http
 {
+    private const int MostRedirects = 5;
+
     /// <summary>By connect time-out, which belongs to the handler and not to the request.</summary>
     private static readonly ConcurrentDictionary<int, HttpClient> NetworkClients = new();
 
@@ -42,17 +45,33 @@ public static class Http
         });
     }
 
+    /// <summary>
+    /// Follows a few redirects itself, since the handler would take a hop to any address: a social network's picture
+    /// address answers with one. Each hop is held to the same rule as the first address.
+    /// </summary>
     private static async Task<HttpReply> Send(Uri address, string? body, Timeouts timeouts, int maxBytes)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
-        request.Content = body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeouts.Overall));
-        using var local = address.Host == OnlineSettings.LocalHost ? new HttpClient(Platform.LocalBackend, false) : null;
-        var client = local ?? NetworkClientFor(address, timeouts.Connect);
-        using var response =
-            await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
-        var bytes = await ReadAtMost(response.Content, maxBytes, deadline.Token).ConfigureAwait(false);
-        return new HttpReply(RequestState.Finished, (int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
+        for (var hop = 0; ; hop++)
+        {
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+            request.Content = body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+            using var local = address.Host == OnlineSettings.LocalHost ? new HttpClient(Platform.LocalBackend, false) : null;
+            var client = local ?? NetworkClientFor(address, timeouts.Connect);
+            using var response =
+                await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            if (hop < MostRedirects && response.Headers.Location is { } next && (int)response.StatusCode is >= 300 and < 400)
+            {
+                address = new Uri(address, next);
+                // Only a 307 or a 308 asks for the same request again; the others ask for the page at the new address.
+                if (response.StatusCode is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))
+                    body = null;
+                continue;
+            }
+
+            var bytes = await ReadAtMost(response.Content, maxBytes, deadline.Token).ConfigureAwait(false);
+            return new HttpReply(RequestState.Finished, (int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
+        }
     }
 
     private static async Task<byte[]> ReadAtMost(HttpContent content, int maxBytes, CancellationToken token)
@@ -79,7 +98,7 @@ public static class Http
         if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
             throw new HttpRequestException("Only HTTPS may leave this device.");
 
-        // A redirect is a failure, not followed: only the first address passed the rule above.
+        // Send follows redirects itself, each hop past the rule above.
         return NetworkClients.GetOrAdd(connectSeconds, seconds => new HttpClient(new SocketsHttpHandler
         {
             ConnectTimeout = TimeSpan.FromSeconds(seconds),
