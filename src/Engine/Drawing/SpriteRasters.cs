@@ -2,13 +2,19 @@ using SkiaSharp;
 
 namespace Velgrith.Engine;
 
-/// <summary>A sprite's pixels at the sizes it has been drawn. Sizes go in steps of √2 from the screen's own density.</summary>
+/// <summary>
+/// A sprite's pixels at the sizes it has lately been drawn. Sizes go in steps of √2 from the screen's own density, and a
+/// size that has not been drawn for a while goes when memory runs over the budget, though the sprite is still shown at
+/// another: a pulse or a zoom would otherwise keep a copy at every size it passed through.
+/// </summary>
 internal sealed class SpriteRasters(Sprite sprite)
 {
     private const int SmallestStep = -6;
     private const int LargestStep = 6;
     private const int LargestSide = 4096;
-    private const long ByteBudget = 96L << 20;
+    // What may stay besides the pixels drawn lately: about a backdrop and a screen's sprites in a tall window, so that the
+    // screen just left comes back without rasterising again.
+    private const long ByteBudget = 32L << 20;
     private const int FramesKept = 90;
 
     // Small sprites get one step more than they need, which keeps them sharp when they lie between pixels.
@@ -24,7 +30,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     private static bool dropsIdle;
 
     private SKImage?[]? steps;
-    private int lastDrawn;
+    private int[] drawnAt = [];
     private (SKImage? Image, bool IsOpaque) lastLookedAt;
 
     /// <summary>Drops all pixels when the density has changed, and idle ones when memory runs over the budget.</summary>
@@ -37,8 +43,10 @@ internal sealed class SpriteRasters(Sprite sprite)
         dropsIdle = false;
         for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > ByteBudget); i--)
         {
-            if (densityChanged || frame - Resident[i].lastDrawn > FramesKept)
+            if (densityChanged)
                 Resident[i].Drop();
+            else
+                Resident[i].DropIdleSteps();
         }
     }
 
@@ -47,10 +55,10 @@ internal sealed class SpriteRasters(Sprite sprite)
 
     public SKImage At(float pixelsPerUnit)
     {
-        lastDrawn = frame;
         if (steps == null)
         {
             steps = new SKImage?[LargestStep - SmallestStep + 2];
+            drawnAt = new int[steps.Length];
             Resident.Add(this);
         }
 
@@ -58,7 +66,10 @@ internal sealed class SpriteRasters(Sprite sprite)
         var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
         var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
         var slot = step - SmallestStep;
-        return steps[slot] ?? (isSmall ? null : steps[slot + 1]) ?? (steps[slot] = Rasterise(step));
+        if (steps[slot] == null && !isSmall && steps[slot + 1] != null)
+            slot++;
+        drawnAt[slot] = frame;
+        return steps[slot] ??= Rasterise(step);
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
@@ -70,20 +81,31 @@ internal sealed class SpriteRasters(Sprite sprite)
         return lastLookedAt.IsOpaque;
     }
 
-    public void Drop()
+    public void Drop() => DropSteps(_ => true);
+
+    private void DropIdleSteps() => DropSteps(slot => frame - drawnAt[slot] > FramesKept);
+
+    private void DropSteps(Func<int, bool> drops)
     {
         if (steps == null)
             return;
 
-        foreach (var image in steps)
+        for (var slot = 0; slot < steps.Length; slot++)
         {
-            residentBytes -= image?.Info.BytesSize ?? 0;
-            image?.Dispose();
+            if (steps[slot] is not { } image || !drops(slot))
+                continue;
+            residentBytes -= image.Info.BytesSize;
+            image.Dispose();
+            steps[slot] = null;
+            if (lastLookedAt.Image == image)
+                lastLookedAt = default;
         }
 
-        steps = null;
-        lastLookedAt = default;
-        Resident.Remove(this);
+        if (Array.TrueForAll(steps, image => image == null))
+        {
+            steps = null;
+            Resident.Remove(this);
+        }
     }
 
     private SKImage Rasterise(int step)

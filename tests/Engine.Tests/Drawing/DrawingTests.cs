@@ -36,6 +36,26 @@ public class DrawingTests : UiTest
         Assert.Equal(1, timesPainted);
     }
 
+    [Fact]
+    public void A_size_that_a_sprite_has_left_gives_back_its_pixels_while_the_sprite_is_still_shown_at_another()
+    {
+        var image = Canvas.Add(new Image(WhiteOverGreen()));
+        Pixels(At(0, 0));
+        image.LocalScale = new Vector2(3);
+        Pixels(At(0, 0));
+        image.LocalScale = Vector2.One;
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assert.Equal(2, timesPainted);
+
+        Assets.UnloadUnused();
+        Pixels(At(0, 0));
+        Assert.Equal(2, timesPainted);
+        image.LocalScale = new Vector2(3);
+        Pixels(At(0, 0));
+        Assert.Equal(3, timesPainted);
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, -40, 0, 0, 0)]
     [InlineData(FillDirection.Up, 0, -40, 0, 0)]

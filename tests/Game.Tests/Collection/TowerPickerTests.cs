@@ -92,6 +92,26 @@ public sealed class TowerPickerTests : IDisposable
         Assert.DoesNotContain(Listed, group => group.TowerId == Pipcap);
     }
 
+    [Fact]
+    public void Opened_again_and_again_with_a_filter_it_keeps_one_card_for_each_spirit_owned_in_the_order_it_sorts()
+    {
+        var owned = game.Player.UserTowerGroupDictionary.Values.Count(group => group.IsOwned);
+        for (var opening = 0; opening < 4; opening++)
+        {
+            OpenOnEmptySlot();
+            game.Tap(Picker.BtnFilterOnOff);
+            game.Tap(Picker.BtnFilterRarityList[opening % 2 == 0 ? (int)FilterRarityEnum.Rare : (int)FilterRarityEnum.Common]);
+            game.Tap(Picker.FindAll<DialogFrame>().First().CloseButton);
+        }
+
+        OpenOnEmptySlot();
+        game.Tap(Picker.BtnFilterOnOff);
+        game.TapText("Reset");
+        Assert.Equal(owned, Picker.List.Count);
+        Assert.Equal(Picker.List, Picker.SelectTowerElementGrid.Children.OfType<SelectTowerElementView>());
+        Assert.Equal(Listed.Select(group => group.CorrectLevel).OrderDescending(), Listed.Select(group => group.CorrectLevel));
+    }
+
     private static string? SpriteOf(Sprite? sprite) => sprite?.Name;
 
     private void OpenOnEmptySlot()

@@ -11,6 +11,7 @@ namespace Velgrith.Workshop;
 public static class PanelBench
 {
     private const int Slowest = 5;
+    private const int SecondsAfterTheLast = 3;
 
     public static void Measure(BenchScreen screen, BenchResults results)
     {
@@ -41,6 +42,7 @@ public static class PanelBench
             },
         };
         gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
+        LetFramesPass(screen);
 
         var slowest = firsts.OrderByDescending(first => first.Milliseconds).ToList();
         results.Add("panels.slowest", slowest[0].Milliseconds);
@@ -54,6 +56,21 @@ public static class PanelBench
         results.Note("panels.managed", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed to the managed heap at the end");
     }
 
+    /// <summary>
+    /// Three seconds of frames after the last entry, as they pass while a player stays on a screen: the gallery draws two
+    /// frames an entry, too few for the pixels of the screens left behind to count as idle and go down to their budget.
+    /// </summary>
+    private static void LetFramesPass(BenchScreen screen)
+    {
+        using var game = HeadlessGame.Empty();
+        screen.Fit();
+        for (var frame = 0; frame < SecondsAfterTheLast * Screen.DefaultFrameRate; frame++)
+        {
+            game.Step();
+            screen.Present(GameLoop.Draw);
+        }
+    }
+
     /// <summary>Bytes of the process that are in memory.</summary>
     public static long Resident()
     {
@@ -63,14 +80,15 @@ public static class PanelBench
 
     /// <summary>
     /// Bytes in memory once the garbage of the gallery's earlier games is gone, as one game that opened every panel would
-    /// hold: what stays is the caches of pixels, figures and textures, and the last game.
+    /// hold: what stays is the caches of pixels, figures and textures, and the last game. The last collection is an
+    /// aggressive one, since a forced one keeps the space it freed committed to the managed heap.
     /// </summary>
     private static long Settled()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())
             _ = ReturnFreedMemory(0);
         return Resident();

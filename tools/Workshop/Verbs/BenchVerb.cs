@@ -19,6 +19,7 @@ public sealed class BenchVerb : IVerb
         ["launch"] = LaunchBench.Measure,
         ["bare"] = results => OnScreen(screen => BareWindowBench.Measure(screen, results)),
         ["engine"] = EngineBudgets.Measure,
+        ["window"] = WindowBench.Measure,
     };
 
     public Command Create()

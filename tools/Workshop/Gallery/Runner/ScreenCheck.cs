@@ -9,18 +9,20 @@ public sealed partial class ScreenCheck
     private const float SmallestText = 13.5f;
     private const float FaintestSeen = 0.2f;
 
+    // One for the process, as a display list must be: each one made stays subscribed to the scene's unloading for good.
+    private static readonly DisplayList Display = new();
+
     /// <summary>The UI from the frontmost backdrop that covers the whole screen onwards, back to front.</summary>
     private readonly List<DisplayItem> front = [];
 
     private ScreenCheck()
     {
-        var display = new DisplayList();
-        display.Collect();
-        foreach (var camera in display.Cameras)
+        Display.Collect();
+        foreach (var camera in Display.Cameras)
         {
-            for (var i = 0; i < display.Count; i++)
+            for (var i = 0; i < Display.Count; i++)
             {
-                if (display[i] is not { Alpha: > FaintestSeen } item || item.Camera != camera)
+                if (Display[i] is not { Alpha: > FaintestSeen } item || item.Camera != camera)
                     continue;
                 if (item is { TakesInput: true, Widget.BlocksInput: true } && Holds(item.Widget.WorldRect, camera.View, item))
                     front.Clear();

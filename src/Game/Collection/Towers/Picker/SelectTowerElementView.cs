@@ -20,8 +20,6 @@ public partial class SelectTowerElementView : BaseElementView
 
     public UserTowerGroup? UserTowerGroup { get; private set; }
 
-    public int CurrentTowerId => UserTowerGroup?.TowerId ?? 0;
-
     /// <param name="diffTower">False for the line that already stands in the slot being filled, which is not offered.</param>
     public void Init(UserTowerGroup userTowerGroup, bool diffTower, Action<UserTowerGroup> selectCB)
     {

@@ -21,10 +21,6 @@ public partial class SelectTowerPanelView : BasePanelView
     {
         PopoverManager.TurnOnTowerPopoverParent(false);
         TargetUserTowerSlot = targetUserTowerSlot;
-        var created = 0;
-        var byRarity = UserService.UserTowerGroupDictionary.Values.OrderBy(group => CommonUIFunction.SortByRarity(group.Rarity));
-        foreach (var group in byRarity.Where(group => !List.Exists(card => card.CurrentTowerId == group.TowerId)))
-            CreateElementView(group).SiblingIndex = created++;
         ListScroll.JumpTo(ListScroll.Offset.WithY(0));
         RefreshLanguage();
         if (UserService.IsTutorialStarted(Tutorial.Wave1SelectTowerSlot))
@@ -71,7 +67,10 @@ public partial class SelectTowerPanelView : BasePanelView
             Common.NeedShowReplaceElementAnimation = true;
     }
 
-    /// <summary>Queries, sorts and binds: the first cards show the kept lines, the others are put away.</summary>
+    /// <summary>
+    /// Queries, sorts and binds: the first cards show the kept lines, the others are put away. The cards are a pool as large
+    /// as the longest list shown, so a card is made only when the player owns more lines than ever before.
+    /// </summary>
     private void UpdateSortingAndFilter()
     {
         var kept = TowerDao.FilterSorting(FilterTowerGroupForSQL())
@@ -82,6 +81,8 @@ public partial class SelectTowerPanelView : BasePanelView
         var sorted = SortKey() is { } key
             ? (IsDescending ? kept.OrderByDescending(key) : kept.OrderBy(key)).ToList()
             : kept;
+        while (List.Count < sorted.Count)
+            List.Add(SelectTowerElementGrid.Add(new SelectTowerElementView { LocalScale = Vector2.One }));
         for (var i = 0; i < List.Count; i++)
         {
             List[i].Active = i < sorted.Count;
@@ -91,15 +92,6 @@ public partial class SelectTowerPanelView : BasePanelView
 
         EmptyText.Active = !List.Exists(card => card.Active);
         UpdateFilterOnOffButton();
-    }
-
-    private SelectTowerElementView CreateElementView(UserTowerGroup userTowerGroup)
-    {
-        var card = SelectTowerElementGrid.Add(new SelectTowerElementView());
-        card.LocalScale = Vector2.One;
-        card.Init(userTowerGroup, userTowerGroup != TargetGroup, SelectUserTower);
-        List.Add(card);
-        return card;
     }
 
     private void ShowZodiacRow()

@@ -1,0 +1,59 @@
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// Where the window bench's player taps, found by walking the same road in a game without a window on the same save, at
+/// the design's size. Points are pixels from the window's top left.
+/// </summary>
+/// <param name="Greetings">The panels that greet the player at the start, each closed by the back key.</param>
+/// <param name="ToBattle">From the world map, the taps that start a battle on the first map.</param>
+internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 ToReward, IReadOnlyList<Vector2> ToBattle)
+{
+    private const int MostTaps = 8;
+
+    /// <summary>Leaves a late player's save in the folder, as the game leaves it when it is closed.</summary>
+    public static WindowRoute OnLateSave(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Folder = folder, UtcNow = DateTime.UtcNow });
+        game.RunToPlayer();
+        game.FinishTutorial();
+        PreparedPlayers.Prepare(game.Player, PlayerState.Late);
+        game.Player.CommitDatabase();
+        game.Restart();
+        game.RunToFirstScreen();
+
+        var greetings = 0;
+        for (; game.Views.HavePanelPopup(); greetings++)
+            Press(game, () => game.Back());
+        var hub = Tap(game, game.Views.HUDView.CurrentWaveButton);
+        var map = game.Views.Showing<SelectMap2PanelView>() ?? throw new HarnessException("The wave's plaque opened no world map.");
+        var reward = Tap(game, map.FindAll<WaveRewardElementView>().First().FindAll<Button>().First());
+        Press(game, () => game.Back());
+
+        var row = map.ClassicRows.OfType<NewSelectMapClassicElementView>().First();
+        List<Vector2> toBattle = [Tap(game, (row.NormalContainer.Active ? row.NormalMapButton : row.SNormalMapButton)!)];
+        while (game.Player.UserData.ActionType != GameActionType.WaveActive || game.Views.HavePanelPopup())
+        {
+            if (toBattle.Count > MostTaps)
+                throw new HarnessException($"No battle after {MostTaps} taps from the world map.");
+            toBattle.Add(game.Views.MainMenuView.CurrentMenuType == MenuType.TowerSetup
+                ? Tap(game, game.Views.MainMenuView.TowerSetupConfirmButton)
+                : Tap(game, game.Views.HUDView.CurrentWaveButton));
+        }
+
+        AppLifecycle.Shutdown();
+        return new WindowRoute(greetings, hub, reward, toBattle);
+    }
+
+    private static Vector2 Tap(HeadlessGame game, Widget widget)
+    {
+        var point = HeadlessGame.TapPointOf(widget) ?? throw new HarnessException($"{widget} cannot be tapped.");
+        Press(game, () => game.Tap(point));
+        return new Vector2(point.X, Screen.DesignSize.Y - point.Y);
+    }
+
+    private static void Press(HeadlessGame game, Action press)
+    {
+        press();
+        game.Run(2);
+    }
+}
