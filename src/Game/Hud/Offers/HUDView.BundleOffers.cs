@@ -90,14 +90,24 @@ public partial class HUDView
     public void OnNewStarterPackBundlePurchasedChanged() =>
         ReplaceWhenBought(NewStarterPackBundle, AssignNewStarterPackBundle, OnUpdateNewStarterPackBundle);
 
-    public void OnHardCodeBundleRemainTimeChanged() => ReplaceWhenRunOut(HardCodeBundleButton, HardCodeUserStoreProductBundle,
-        AssignHardCodeBundle, OnUpdateHardCodeBundle);
+    public void OnHardCodeBundleRemainTimeChanged()
+    {
+        if (!CountDownToRunOut(HardCodeBundleButton, HardCodeUserStoreProductBundle))
+            return;
+        AssignHardCodeBundle();
+        OnUpdateHardCodeBundle();
+    }
 
     public void OnHardCodeBundlePurchasedChanged() =>
         ReplaceWhenBought(HardCodeUserStoreProductBundle, AssignHardCodeBundle, OnUpdateHardCodeBundle);
 
-    public void OnFirstTimeOrbBundleRemainTimeChanged() => ReplaceWhenRunOut(FirstTimeOrbBundleButton,
-        FirstTimeOrbUserStoreProductBundle, AssignFirstTimeOrbBundle, OnUpdateFirstTimeOrbBundle);
+    public void OnFirstTimeOrbBundleRemainTimeChanged()
+    {
+        if (!CountDownToRunOut(FirstTimeOrbBundleButton, FirstTimeOrbUserStoreProductBundle))
+            return;
+        AssignFirstTimeOrbBundle();
+        OnUpdateFirstTimeOrbBundle();
+    }
 
     public void OnFirstTimeOrbBundlePurchasedChanged() =>
         ReplaceWhenBought(FirstTimeOrbUserStoreProductBundle, AssignFirstTimeOrbBundle, OnUpdateFirstTimeOrbBundle);
@@ -185,16 +195,14 @@ public partial class HUDView
             button.SetShown(false);
     }
 
-    // When such an offer runs out or is bought, its button is assigned afresh: to the offer that follows it, or to none.
-    private static void ReplaceWhenRunOut(OfferButton button, UserStoreProductBundle? offer, Action assign, Action update)
+    // When such an offer runs out or is bought, its button is assigned afresh: to the offer that follows it, or to none. The
+    // countdown ticks every second, so its handlers call the assignment themselves rather than pass it as a new delegate.
+    private static bool CountDownToRunOut(OfferButton button, UserStoreProductBundle? offer)
     {
         if (offer == null)
-            return;
+            return false;
         button.ShowTimeLeft(offer.RemainTime);
-        if (offer.RemainTime > 0)
-            return;
-        assign();
-        update();
+        return offer.RemainTime <= 0;
     }
 
     private static void ReplaceWhenBought(UserStoreProductBundle? offer, Action assign, Action update)
