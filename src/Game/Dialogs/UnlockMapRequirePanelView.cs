@@ -6,7 +6,7 @@ public partial class UnlockMapRequirePanelView : BasePanelView
     public void Init(UserMap um)
     {
         var name = UserService.GetOtherText(OtherTextType.MapName, um.MapId);
-        TextTitle.Text = $"{name}: {ViewManager.GetMapLevelText(um.Map.MapLevelType)}";
+        TextTitle.Text = $"{name}:{ViewManager.GetMapLevelText(um.Map.MapLevelType)}";
         TextUnlockRequirementDesc.Text = ViewManager.GetMapUnlockRequirementStr(um);
     }
 

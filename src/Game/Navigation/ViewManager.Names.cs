@@ -14,10 +14,12 @@ public sealed partial class ViewManager
         return FormatText("CharmNameWIthPrefixAndSuffix", prefix, suffix);
     }
 
-    /// <summary>A spirit without an element reads as such, and not as the "Normal" of a map's difficulty.</summary>
-    public string GetElementText(string element) => Text(element == ElementType.Normal ? "NonElementalText" : element + "Text");
+    public string GetElementText(string element) => Text(element + "Text");
 
     public string GetElementDamageText(string element) => Text(element + "DamageText");
+
+    /// <summary>"Lv 5": the level word, which ends in no blank in any language, one blank, and the level.</summary>
+    public string GetLevelText<T>(T level) => $"{Text("LevelText")} {level}";
 
     public string GetMapLevelText(string? mapLevelType) =>
         mapLevelType is MapLevelType.Normal or MapLevelType.Hard or MapLevelType.Nightmare or MapLevelType.Insane
@@ -27,7 +29,7 @@ public sealed partial class ViewManager
     public string GetMapNameWithLevel(int mapId)
     {
         var name = UserService.GetOtherText(OtherTextType.MapName, mapId);
-        return UserService.GetMap(mapId) is { } map ? $"{name} ({GetMapLevelText(map.MapLevelType)})" : name;
+        return UserService.GetMap(mapId) is { } map ? $"{name}({GetMapLevelText(map.MapLevelType)})" : name;
     }
 
     /// <summary>The next level of a map that has levels; empty for any other.</summary>

@@ -20,7 +20,7 @@ public partial class LeaderboardPanelView : BasePausePanelView
         var isNormal = map.MapLevelType == MapLevelType.Normal;
         TitleText.Text = string.Format(
             CultureInfo.InvariantCulture,
-            "{0}: {1}",
+            "{0} : {1}",
             UserService.GetEnemyText(EnemyTextType.Name, map.BossEnemyId),
             UserService.GetUIText(isNormal ? "NormalMapText" : "HardMapText"));
         BtnFacebook.Active = false;

@@ -62,7 +62,7 @@ public partial class SkillTreeNodeElementView : BaseElementView
         {
             ImageBg.Sprite = Sprite($"button_skillnode_unlock_{rarity}");
             ShowsLevel = true;
-            TextLevel.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {node.Level}";
+            TextLevel.Text = ViewManager.GetLevelText(node.Level);
             ImageUnlockPath.Sprite = Sprite("skillnode_path_unlocked");
             ImageLock.Active = ImageLockShadow.Active = false;
             ImageGlow.Active = true;

@@ -29,7 +29,7 @@ public partial class SkillTreePanelView
         }
         else
         {
-            TextLockedOrLevel.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {node.Level}";
+            TextLockedOrLevel.Text = ViewManager.GetLevelText(node.Level);
             TextUnlockOrLevelUp.Key = "UpgradeText";
             ShowBuyButton(!node.IsMaxLevel, "LevelMaxText");
         }

@@ -91,7 +91,7 @@ public partial class PlayerSkillElementView : BaseElementView
     {
         var skill = UserPlayerSkill;
         SkillNameText.Text = UserService.GetOtherText(OtherTextType.PlayerSkillName, skill.PlayerSkillId);
-        SkillLevelText.Text = UserService.GetUIText("LevelText") + skill.Level;
+        SkillLevelText.Text = ViewManager.GetLevelText(skill.Level);
         LevelPlate.Active = skill.Level > 0 && !IsUseOnly;
         SkillDescriptionText.Text = ViewManager.GetPlayerSkillDescription(skill);
         SkillIcon.Color = skill.Level > 0 ? Color.White : Unlearned;

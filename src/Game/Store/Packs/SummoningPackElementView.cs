@@ -22,7 +22,7 @@ public class SummoningPackElementView : PackElementView<SummoningPackElementView
         if (UserService.GetStoreProductBundle(id) is { } contents)
             (TextOrb.Text, TextGem.Text) = (contents.OrbAmount.ToString(), contents.GemAmount.ToString());
         TextSummon.Text = UserService.GetOtherText(OtherTextType.StoreProductSummonCount, id);
-        Card.TextPackName.Text = $"{UserService.GetOtherText(OtherTextType.StoreProductName, id)} {PackCard.PurchasesLeft(record)}".TrimEnd();
+        Card.TextPackName.Text = UserService.GetOtherText(OtherTextType.StoreProductName, id) + PackCard.PurchasesLeft(record);
         Card.Show(atlas, product, record.Purchased);
         OnPurchaseFinish();
         RefreshLanguage();

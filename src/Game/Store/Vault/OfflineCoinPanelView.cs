@@ -39,7 +39,7 @@ public partial class OfflineCoinPanelView : BasePausePanelView
         _maxLevel = UserService.GetMaxLevelByUserWave();
         var ratio = GetWaveRatio(UserService.GetIdleCoinWaveMulti(_maxLevel));
         var level = _maxLevel < (int)UserService.GetGeneralConfig("MaxWaveLevel")
-            ? $"{UserService.GetUIText("LevelText")}{_maxLevel}"
+            ? ViewManager.GetLevelText(_maxLevel)
             : UserService.GetUIText("MaxText");
         TextWaveRatio.Text = string.Format(CultureInfo.InvariantCulture, "{0}X ({1})", ratio, level);
         RefreshLanguage();

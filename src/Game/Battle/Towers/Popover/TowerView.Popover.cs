@@ -25,7 +25,7 @@ public sealed partial class TowerView
     {
         if (UserTowerGroup is not { } group)
             return;
-        TowerPopover.TowerLevelText.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {group.CorrectLevel}";
+        TowerPopover.TowerLevelText.Text = ViewManager.GetLevelText(group.CorrectLevel);
         if (playAnimation)
         {
             if (group.IsEpiphany != isEpiphany)

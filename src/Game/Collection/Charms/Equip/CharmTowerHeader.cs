@@ -25,7 +25,7 @@ public sealed class CharmTowerHeader : BaseUIView
         TowerRankBanner.Sprite = ViewManager.DynamicAtlas.GetSprite("banner_tower_" + tower.Tower.Rarity.ToLowerInvariant());
         TowerRarityText.Key = tower.Tower.Rarity + "Text";
         TowerRarityText.OutlineColor = Tone.OfRarity(tower.Tower.Rarity).TextOutline;
-        TowerLevelText.Text = $"{UserService.GetUIText("LevelText")} {tower.CorrectLevel}";
+        TowerLevelText.Text = ViewManager.GetLevelText(tower.CorrectLevel);
         ViewManager.UpdateGachaLevelStarList(tower.GachaLevel, GachaLevelStarList);
     }
 

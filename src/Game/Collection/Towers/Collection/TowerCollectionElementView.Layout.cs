@@ -2,6 +2,8 @@ namespace KRV.Views;
 
 public partial class TowerCollectionElementView
 {
+    private const float BlankWidth = 5;
+
     private readonly TowerCardFace face = new();
     private readonly StarRow ultraStars = new(26);
 
@@ -52,7 +54,8 @@ public partial class TowerCollectionElementView
     protected override Node Build()
     {
         face.LevelText.Active = false;
-        face.LevelPlate.Containing(Row(2, LevelText, TowerLevelText));
+        // The level word ends in no blank, so the two stand a blank's width apart, as one text reads elsewhere.
+        face.LevelPlate.Containing(Row(BlankWidth, LevelText, TowerLevelText));
         face.Progress.Active = false;
         face.Pieces.Containing(TowerPieceIcon.Anchor(Anchor.Left, -6, 0));
         face.Containing(

@@ -60,7 +60,7 @@ public partial class TowerDetailPanelView : BasePanelView
         if (_userTowerGroup is not { } group)
             return;
         var level = _forBattlePass ? group.CurrentUserTower!.SeasonLevel : group.CorrectLevel;
-        TowerLevelText.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {level}";
+        TowerLevelText.Text = ViewManager.GetLevelText(level);
         AttackDescriptionText.Text = ViewManager.GetTowerAttackDescription(group, _forBattlePass);
         SkillDescriptionText.Text = ViewManager.GetTowerSkillDescription(group, _forBattlePass);
         OnUpdateAttackAndDPStext();

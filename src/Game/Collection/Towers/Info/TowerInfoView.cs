@@ -105,7 +105,7 @@ public partial class TowerInfoView : BasePanelView
     {
         if (UserTower is not { } form || UserTowerGroup is not { } line)
             return;
-        TowerLevelText.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {form.CorrectLevel}";
+        TowerLevelText.Text = ViewManager.GetLevelText(form.CorrectLevel);
         TowerLevelText.LocalScale = Vector2.One;
         UpdateAttackInfoAndDPS();
         SkillDescriptionText.Text = ViewManager.GetTowerSkillDescription(line);

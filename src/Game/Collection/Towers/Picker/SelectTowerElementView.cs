@@ -29,7 +29,7 @@ public partial class SelectTowerElementView : BaseElementView
         OnUpdateTowerIcon();
         SetRarity(userTowerGroup.Rarity);
         Active = diffTower && userTowerGroup.GachaLevel > 0;
-        TowerLevelText.Text = $"{UserService.GetUIText("LevelText").TrimEnd()} {userTowerGroup.CorrectLevel}";
+        TowerLevelText.Text = ViewManager.GetLevelText(userTowerGroup.CorrectLevel);
         ImageElementIcon.Sprite = ViewManager.GetElementIcon(userTowerGroup.Element);
         TextElementDamage.Text = UserService.GetTowerText(TowerTextType.Name, userTowerGroup.TowerId);
         ShowAttackOrImmunity(userTowerGroup);

@@ -67,7 +67,7 @@ public partial class SelectMap2NormalElementView : BaseElementView
         if (userMap?.Map is not { } map)
             return;
         TextLevelDesc.Text = UserService.GetUIText("SuggestedText");
-        TextSuggestedLevel.Text = $"{UserService.GetUIText("LevelText")} {map.SuggestedLevel}";
+        TextSuggestedLevel.Text = ViewManager.GetLevelText(map.SuggestedLevel);
         TextMapName.Text = UserService.GetOtherText(OtherTextType.MapName, map.MapId);
         TextMapLevel.Text = ViewManager.GetMapLevelText(map.MapLevelType);
     }

@@ -33,7 +33,7 @@ public partial class NotEnoughEvoPanelView : BasePanelView
         MainBg.SetNativeSize();
         var mapName = UserService.GetOtherText(OtherTextType.MapName, source.MapId);
         if (currencyType == CurrencyType.PowerStone2)
-            mapName = $"{mapName} ({UserService.GetUIText("NightmareText")})";
+            mapName = $"{mapName}({UserService.GetUIText("NightmareText")})";
         TextGetMore.Text = Format("YouCanGetMoreFromMapText", mapName);
         TextTitle.Text = Format("NotEnoughText", UserService.GetUIText(currencyType + "sText"));
         ShowLock(UserService.GetUserMap(source.MapId));
