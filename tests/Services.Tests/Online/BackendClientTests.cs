@@ -35,7 +35,7 @@ public sealed class BackendClientTests : OnlineTest
         ["score"] = new("social/fbSubmitScore_1_0_0", $"{Core} user_id name profile_url leaderboard_id score", done =>
             Social.SubmitScore(5, 1, done), ReadsData: false),
         ["invite"] = new("save-invite/S_1_0_0", $"{Core} request_fbid target_fbid", done =>
-            Social.SendInvitedFbIdToServer(["100"], done), ReadsData: false),
+            Social.SendInvitedFbIdToServer(["100"], done), ReadsData: false, FailsOnlyWhenRefused: true),
         ["delete"] = new("account-deletion/S_1_0_0", $"{Core} fbid appleid", done =>
             new DeleteService().DeleteAccount("a", "b", done), ReadsData: false),
     };
@@ -62,7 +62,8 @@ public sealed class BackendClientTests : OnlineTest
         foreach (var fault in Enum.GetValues<BackendFault>().Except([BackendFault.None]))
         {
             StandIns.Backend.Fault = fault;
-            Assert.False(Ask(), fault.ToString());
+            var answers = operation.FailsOnlyWhenRefused && fault is not (BackendFault.ErrorCode or BackendFault.Truncated);
+            Assert.True(Ask() == answers, $"{fault} answers {!answers}");
         }
 
         StandIns.Backend.Fault = BackendFault.None;
@@ -276,7 +277,9 @@ public sealed class BackendClientTests : OnlineTest
         }
     }
 
-    private sealed record Operation(string Path, string Keys, Action<Action<bool>> Call, bool ReadsData = true);
+    /// <param name="FailsOnlyWhenRefused">A backend out of reach or answering with a server error still counts as success.</param>
+    private sealed record Operation(
+        string Path, string Keys, Action<Action<bool>> Call, bool ReadsData = true, bool FailsOnlyWhenRefused = false);
 
     private sealed record LoopbackServer(HttpListener Listener, string Address) : IDisposable
     {

@@ -35,7 +35,7 @@ public sealed partial class FacebookService
         var request = NewRequest();
         request["request_fbid"] = GetFBId();
         request["target_fbid"] = Json.ListOf(ids, id => id);
-        Send(SaveInvite, request, callback);
+        Envelope.Post(SaveInvite, this, request, reply => callback?.Invoke(IsInvitationKept(reply)));
     }
 
     /// <summary>Tells the backend that this player is here, in case somebody invited them.</summary>
@@ -89,6 +89,16 @@ public sealed partial class FacebookService
         Timeouts = new Timeouts(20, 20),
         RequestLog = BodyLog.DeveloperStage,
     };
+
+    // The friends have had the invitation from the dialog already, and the backend only keeps a note of it: the invitation
+    // counts as sent unless a reply refuses the note, and a backend out of reach or in trouble refuses nothing.
+    private bool IsInvitationKept(HttpReply reply)
+    {
+        if (reply.IsSuccess)
+            return Envelope.Open(SaveInvite, this, reply, static _ => true);
+        Envelope.LogOutcome(SaveInvite, this, reply);
+        return true;
+    }
 
     private static List<string>? InvitedIdsOf(SocialResult result) =>
         !result.Cancelled && Json.ParseObject(result.RawText) is { } sent && sent.ContainsKey("to") && sent.ContainsKey("request")
