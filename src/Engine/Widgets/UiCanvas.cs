@@ -1,14 +1,9 @@
 namespace Velgrith.Engine;
 
-/// <summary>How a canvas takes a screen of another shape than the design.</summary>
-public enum CanvasMatch
-{
-    /// <summary>Never smaller than the design size on either axis.</summary>
-    Expand,
-    Width,
-}
-
-/// <summary>The root of a UI: it fills its camera's view, and measures in design units whatever the camera's own are.</summary>
+/// <summary>
+/// The root of a UI: it fills its camera's view, and measures in design units whatever the camera's own are, never fewer
+/// than the design's on either axis.
+/// </summary>
 public sealed class UiCanvas : Widget
 {
     /// <summary>The camera is given over to the canvas: it draws no layer of the world.</summary>
@@ -21,16 +16,6 @@ public sealed class UiCanvas : Widget
 
     public Camera Camera { get; }
 
-    public CanvasMatch Match
-    {
-        get;
-        set
-        {
-            field = value;
-            FitToCamera();
-        }
-    }
-
     protected override void OnEnable() => FitToCamera();
 
     protected override void OnLateUpdate() => FitToCamera();
@@ -38,7 +23,7 @@ public sealed class UiCanvas : Widget
     private void FitToCamera()
     {
         var heightAtFullWidth = Screen.DesignSize.X / Camera.Aspect;
-        var height = Match == CanvasMatch.Width ? heightAtFullWidth : MathF.Max(heightAtFullWidth, Screen.DesignSize.Y);
+        var height = MathF.Max(heightAtFullWidth, Screen.DesignSize.Y);
         var scale = new Vector2(2 * Camera.OrthographicSize / height);
         Size = new Vector2(height * Camera.Aspect, height);
         if (LocalScale != scale)

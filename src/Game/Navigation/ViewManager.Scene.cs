@@ -5,8 +5,6 @@ public sealed partial class ViewManager
 {
     // Floating numbers and loot rise 4 to 30 of the UI camera's units, which this makes 18 to 133 design units.
     private const float UICameraSize = 128;
-    private const float TabletAspect = 1.3333334f;
-    private const float TabletWidthShare = 0.95f;
     private const float NotchBarHeight = 64;
 
     private readonly Dictionary<UiLayer, Node> layers = [];
@@ -70,17 +68,10 @@ public sealed partial class ViewManager
     public void UpdateToSafeRegion()
     {
         var area = GetSafeArea();
-        if (area != lastSafeArea)
-        {
-            SafeRegion.SetAnchors(area.Min / Screen.Size, area.Max / Screen.Size);
-            lastSafeArea = area;
-        }
-
-        if (1 / Screen.Aspect < TabletAspect)
-        {
-            CanvasUI.Match = CanvasMatch.Expand;
-            SafeRegion.Width = SafeRegion.Height / TabletAspect * TabletWidthShare;
-        }
+        if (area == lastSafeArea)
+            return;
+        SafeRegion.SetAnchors(area.Min / Screen.Size, area.Max / Screen.Size);
+        lastSafeArea = area;
     }
 
     private static Box NotchBar(Vector2 edge) => new Box(Color.Black).Height(NotchBarHeight).Dock(edge).Hidden();

@@ -14,7 +14,6 @@ public static class MapGeometry
     private const float PathWidth = 1.7f;
 
     public static readonly Rect Bounds = new(new Vector2(-5.5f, -8.5f), new Vector2(5.5f, 8.5f));
-    public static readonly Vector2 TabletNpcEntrance = new(7, -8.5f);
     public static readonly IReadOnlyList<Vector2> TorchSpots = [new(-1.7f, 6.1f), new(1.7f, 6.1f)];
 
     /// <summary>Each rock lies below the waypoint of its number. They leave a serpentine through 1, 8 and 9.</summary>

@@ -4,7 +4,6 @@ namespace KRV.Views;
 public partial class MapView : BaseView
 {
     public const float PlayerScale = 1.2f;
-    private const float TabletAspect = 0.7f;
 
     private string lastKey = "";
 
@@ -13,8 +12,6 @@ public partial class MapView : BaseView
     public Camera MapCamera => ViewManager.MapCamera;
 
     public UserData UserData => UserService.UserData;
-
-    public bool IsTablet => MainCamera.Aspect > TabletAspect;
 
     public TreasureChestView? TreasureChestView { get; set; }
 
@@ -34,8 +31,6 @@ public partial class MapView : BaseView
 
     public void Init()
     {
-        if (IsTablet)
-            WaypointDict[MapSpot.NpcEntrance].LocalPosition = MapGeometry.TabletNpcEntrance;
         foreach (var rock in ObstacleViewList)
             rock.Init(UserService.GetUserObstacle(rock.Slot)!);
 

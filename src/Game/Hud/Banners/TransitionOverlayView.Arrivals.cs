@@ -7,10 +7,8 @@ public partial class TransitionOverlayView
 {
     private const float VisitorExitX = 100;
     private const float HeroPopOvershoot = 15;
-
-    private bool IsWide => ViewManager.MapView.IsTablet;
-
-    private float ArrivalY => IsWide ? 105 : 130;
+    private const float ArrivalY = 130;
+    private const float VisitorHoldSeconds = 4;
 
     public void ShowNPCAppearOverlay(bool isSalesman, Action? callback = null)
     {
@@ -34,7 +32,7 @@ public partial class TransitionOverlayView
     private IEnumerator VisitorSteps()
     {
         NPCAppearOverlay.RiseTo(ArrivalY);
-        yield return Wait.RealSeconds((IsWide ? 5.6f : 4) / ViewManager.GameSpeed);
+        yield return Wait.RealSeconds(VisitorHoldSeconds / ViewManager.GameSpeed);
         NPCAppearOverlay.LeaveTo(VisitorExitX);
         yield return Wait.RealSeconds(LeaveSeconds);
     }

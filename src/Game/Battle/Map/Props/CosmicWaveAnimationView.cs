@@ -3,6 +3,7 @@ namespace KRV.Views;
 /// <summary>The banner that rises through the screen between the floors of the tower climb.</summary>
 public partial class CosmicWaveAnimationView : BasePausePanelView
 {
+    private const float TagY = 100;
     private const float TagRise = 30;
     private const float TagExitX = 100;
 
@@ -14,15 +15,14 @@ public partial class CosmicWaveAnimationView : BasePausePanelView
     public void PlayAnimation(int wave, Action? cb)
     {
         var screenHeight = (int)Height;
-        var tagY = ViewManager.MapView.IsTablet ? 75 : 100;
         MovingPanel.Alpha = CurrentTowerOverlay.Alpha = 0;
         CurrentTowerText.Text = UserService.GetUIText("CosmicTowerLevel").Replace("[LEVEL]", $"{wave}");
         MovingPanel.AnchoredPosition = new Vector2(0, -screenHeight);
-        CurrentTowerOverlay.AnchoredPosition = new Vector2(0, tagY);
+        CurrentTowerOverlay.AnchoredPosition = new Vector2(0, TagY);
 
         sequence = Tweens.Sequence()
             .Append(MovingPanel.FadeTo(1, 0.15f)).Join(MovingPanel.MoveAnchoredYTo(0, 1.5f))
-            .Append(CurrentTowerOverlay.FadeTo(1, 0.3f)).Join(CurrentTowerOverlay.MoveAnchoredYTo(tagY + TagRise, 0.5f))
+            .Append(CurrentTowerOverlay.FadeTo(1, 0.3f)).Join(CurrentTowerOverlay.MoveAnchoredYTo(TagY + TagRise, 0.5f))
             .AppendInterval(0.5f)
             .AppendCallback(ViewManager.MapView.ResetNpc)
             .Append(MovingPanel.MoveAnchoredYTo(screenHeight / 2, 0.6f)).Join(MovingPanel.FadeTo(0, 0.4f).Delay(0.2f))
