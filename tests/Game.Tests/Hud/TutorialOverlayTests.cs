@@ -78,7 +78,10 @@ public class TutorialOverlayTests
         Assert.True(game.Player.IsTutorialStarted(Wishlist1));
     }
 
-    /// <param name="spendsTheGift">Opening the plots during the lesson lets the player spend its coins on spirits.</param>
+    /// <param name="spendsTheGift">
+    /// Opening the plots during the lesson lets the player spend its coins on spirits; the keeper then fills his hat again,
+    /// since the lesson could not end without the upgrade.
+    /// </param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -95,7 +98,7 @@ public class TutorialOverlayTests
         game.Map.ClearEnemyWave(true);
         player.UpdateGameAction(GameActionType.WaitForStart);
         var fireball = player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!;
-        var coins = player.UserData.UserCoin;
+        var (coins, price) = (player.UserData.UserCoin, fireball.NextPlayerSkillUpgrade!.UpgradeCurrencyAmount);
 
         player.CheckStartTutorial(UpgradeSkillCoinBubble);
         game.Run(0.5f);
@@ -109,9 +112,15 @@ public class TutorialOverlayTests
             game.RunUntil(() => player.IsTutorialStarted(step), 20);
             game.Run(1);
 
-            // The list stands still while the hand points into it.
+            // The list stands still while the hand points into it, and the keeper says whose coins the upgrade takes.
             if (step == UpgradeSkillButton)
+            {
+                var words = lessons.GetInBranch<TutorialView>()!.Caption.Text;
+                Assert.Equal(("Upgrade the Fireball with the coins from my hat!", price),
+                    (words, player.UserData.UserCoin - (spendsTheGift ? 0 : coins)));
                 Assert.False(game.Views.PlayerSkillPanelView.ScrollRect.Enabled);
+            }
+
             TapWhereTheHandPoints(game);
         }
 

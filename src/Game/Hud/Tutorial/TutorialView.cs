@@ -74,7 +74,8 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
                     UserService.EarnCoin(next.UpgradeCurrencyAmount);
                 break;
             case UpgradeSkillButton:
-                // The gift may have gone on spirits in the meantime; the keeper still pays, or the lesson could never end.
+                // The gift may have gone on spirits in the meantime: the hat pays again, as the keeper's words say, or the
+                // lesson could never end, since nothing else lets the player out of the upgrade it points at.
                 if (FireballUpgrade is { } upgrade && UserService.UserData.UserCoin < upgrade.UpgradeCurrencyAmount)
                     UserService.EarnCoin(upgrade.UpgradeCurrencyAmount - UserService.UserData.UserCoin);
                 break;
