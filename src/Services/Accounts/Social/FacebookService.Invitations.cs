@@ -35,7 +35,7 @@ public sealed partial class FacebookService
         var request = NewRequest();
         request["request_fbid"] = GetFBId();
         request["target_fbid"] = Json.ListOf(ids, id => id);
-        Envelope.Post(SaveInvite, this, request, reply => callback?.Invoke(IsInvitationKept(reply)));
+        Envelope.Post(SaveInvite, this, request, reply => callback?.Invoke(CountsAsSent(reply)));
     }
 
     /// <summary>Tells the backend that this player is here, in case somebody invited them.</summary>
@@ -92,7 +92,7 @@ public sealed partial class FacebookService
 
     // The friends have had the invitation from the dialog already, and the backend only keeps a note of it: the invitation
     // counts as sent unless a reply refuses the note, and a backend out of reach or in trouble refuses nothing.
-    private bool IsInvitationKept(HttpReply reply)
+    private bool CountsAsSent(HttpReply reply)
     {
         if (reply.IsSuccess)
             return Envelope.Open(SaveInvite, this, reply, static _ => true);
