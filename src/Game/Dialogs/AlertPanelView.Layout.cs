@@ -10,7 +10,7 @@ public partial class AlertPanelView
 
     public GameButton ConfirmButton { get; protected set; } = null!;
 
-    protected override Node Build() => _frame = Dialog(AlertTitle = Title(), Dismiss,
+    protected override Node Build() => _frame = Dialog(AlertTitle = Title(), onClose: null,
         Picture(),
         AlertText = Message(),
         ConfirmButton = Button.Primary("OkText", OnConfirmButtonClick).Width(280));

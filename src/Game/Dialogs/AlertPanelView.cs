@@ -11,8 +11,6 @@ public partial class AlertPanelView(string? pictureKey = null) : BasePanelView
         AlertText?.Text = alertText;
         SetTitle("");
         (_needResumeGame, _callback) = (needResume, callback);
-        // An alert that hands on to what comes next when it is confirmed is closed only by its button.
-        _frame?.ShowsCloseButton = callback == null;
         if (needResume)
             ViewManager.PauseGame();
         RefreshLanguage();
@@ -27,13 +25,6 @@ public partial class AlertPanelView(string? pictureKey = null) : BasePanelView
     public void OnConfirmButtonClick()
     {
         SoundManager?.PlayButtonGeneral();
-        CloseAndCallBack(_needResumeGame, ref _callback);
-    }
-
-    /// <summary>The close button, shown only when nothing waits on the answer: it ends the alert as its button does.</summary>
-    private void Dismiss()
-    {
-        SoundManager?.PlayButtonClose();
         CloseAndCallBack(_needResumeGame, ref _callback);
     }
 

@@ -20,7 +20,6 @@ public sealed partial class PopoverManager
         private int firstPass;
         private double played;
         private bool fading;
-        private bool left;
         private bool growing;
         private bool rising;
         private float fadeFrom;
@@ -62,7 +61,6 @@ public sealed partial class PopoverManager
             Rise = rise;
             Size = label.Bounds.Size * (stressed ? GrownScale : 1);
             IsStacked = true;
-            left = false;
             Lift = 0;
             firstPass = Tweens.Passes + 1;
             played = 0;
@@ -98,18 +96,16 @@ public sealed partial class PopoverManager
             pushStarted = false;
         }
 
-        /// <summary>Hides it at once, and has it gone at the next move, as if its time were up.</summary>
+        /// <summary>Hides it at once for good; it still goes, and calls back, only when its time is up.</summary>
         public void Leave()
         {
-            (left, IsStacked) = (true, false);
+            (fading, IsStacked) = (false, false);
             Label.Alpha = 0;
         }
 
         /// <summary>Returns true once it has gone.</summary>
         public bool Move(float seconds)
         {
-            if (left)
-                return true;
             if (Tweens.Passes < firstPass)
                 return false;
             if (played == 0)

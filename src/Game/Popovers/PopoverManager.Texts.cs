@@ -50,7 +50,7 @@ public sealed partial class PopoverManager
 
     /// <summary>
     /// Texts that start on top of others still showing push those up, so that a quick run of hits on one enemy reads
-    /// as a short column, the newest at the bottom; the oldest leave the column's top as new ones come.
+    /// as a short column, the newest at the bottom; the oldest are hidden from the column's top as new ones come.
     /// </summary>
     private void PushUpTextsAt(FloatingText floating)
     {

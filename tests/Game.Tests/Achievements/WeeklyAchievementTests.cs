@@ -73,8 +73,11 @@ public sealed class WeeklyAchievementTests : IDisposable
         Assert.True(game.Views.IsShowing<AchievementPanelView>());
     }
 
-    [Fact]
-    public void BeforeTheGoalsOpenTheirButtonPausesForANoticeUnderTheirRibbonThatItsCloseButtonEnds()
+    /// <summary>The notice is the shared alert: a ribbon over one button, which is the only way out besides the back key.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BeforeTheGoalsOpenTheirButtonPausesForANoticeUnderTheirRibbonThatItsOneButtonEnds(bool byBackKey)
     {
         game.RunToPlayer();
         game.FinishTutorial();
@@ -86,10 +89,13 @@ public sealed class WeeklyAchievementTests : IDisposable
         var frame = notice.FindAll<DialogFrame>().Single();
         Assert.True(notice.IsShowing);
         Assert.Equal(game.Player.GetUIText("MythicalAchievementsUnlockText"), notice.AlertText!.Text);
-        Assert.Equal((true, "Weekly Goals", true, 0f),
-            (frame.ShowsRibbon, frame.TitleText.Text, frame.ShowsCloseButton, Clock.TimeScale));
+        Assert.Equal((true, "Weekly Goals", false, 0f),
+            (frame.ShowsRibbon, frame.TitleText.Text, frame.CloseButton.IsLive, Clock.TimeScale));
 
-        game.Tap(frame.CloseButton);
+        if (byBackKey)
+            game.Back();
+        else
+            game.Tap(notice.ConfirmButton);
         game.Run(0.5f);
         Assert.False(notice.IsShowing);
         Assert.True(Clock.TimeScale > 0);

@@ -4,6 +4,8 @@ namespace Velgrith.Game.Tests;
 
 public sealed class FeedbackTests : IDisposable
 {
+    private const int ColumnLength = 3;
+
     private static readonly Vector2 MapCentre = new(0, -568);
 
     private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
@@ -48,7 +50,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void NumbersThatStartOnTopOfEachOtherStackWithTheNewestAtTheBottomAndTheOldestLeaving()
+    public void NumbersThatStartOnTopOfEachOtherStackWithTheNewestAtTheBottomAndTheOldestHidden()
     {
         double[] damages = [9, 5, 85, 1200, 42];
         for (var i = 0; i < damages.Length; i++)
@@ -59,7 +61,7 @@ public sealed class FeedbackTests : IDisposable
 
         Popovers.DamageEffect(MapCentre + new Vector2(300, 0), Vector2.Zero, 7, false, 1);
         game.Run(0.2f);
-        var shown = DamageLabels().ToList();
+        var shown = DamageLabels().Where(label => label.Alpha > 0).ToList();
         Assert.DoesNotContain(shown, label => label.Text is "9" or "5");
         var column = damages[2..].Select(damage => shown.Single(label => label.Text == Converters.ShortenNumberText(damage))).ToList();
         for (var i = 1; i < column.Count; i++)
@@ -93,6 +95,24 @@ public sealed class FeedbackTests : IDisposable
         game.Run(1);
         Assert.Equal(60, finished);
         Assert.Empty(DamageLabels());
+    }
+
+    [Fact]
+    public void ANumberHiddenFromTheTopOfItsColumnStillLivesOutItsTime()
+    {
+        var gone = 0;
+        for (var hit = 0; hit < ColumnLength + 1; hit++)
+        {
+            Popovers.DamageEffect(MapCentre, Vector2.Zero, 100 + hit, false, 1, () => gone++);
+            game.Step();
+        }
+
+        Assert.Equal(0, DamageLabels().Single(label => label.Text == "100").Alpha);
+        // Each rises for half a second and holds for a fifth.
+        game.Run(0.55f);
+        Assert.Equal(0, gone);
+        game.Run(0.3f);
+        Assert.Equal(ColumnLength + 1, gone);
     }
 
     [Fact]

@@ -10,23 +10,20 @@ public sealed class DialogFrame : Widget
     private static readonly BoxStyle Wood = Tone.Wood.Plate with { Radius = 40, Shadow = 12, Rim = Color.Rgb(0xd9a066, 0.6f) };
     private static readonly BoxStyle Parchment = Surface.Paper with { Radius = 26, Shadow = 0, Rim = Color.Rgb(0xc99a5b, 0.4f) };
 
-    private readonly Image cornerVine;
-
     public DialogFrame(Words? title, Action? onClose, ReadOnlySpan<Node?> content)
     {
         Content = Column(Metrics.Gap, content);
         Ribbon = new Ribbon(title).Size(472, 88).Pin(Anchor.Top, 0, -12);
         CloseButton = Button.Close(onClose).Pin(Anchor.TopRight, -14, -10);
         Sheet = new Box(Parchment, Content);
-        cornerVine = Vine(Anchor.TopRight);
-        (ShowsRibbon, ShowsCloseButton) = (title != null, onClose != null);
+        (ShowsRibbon, CloseButton.Active) = (title != null, onClose != null);
         Window = new Box(Wood,
                 Icon("kit_grain").Fit(ImageFit.Stretch).Fill(),
                 Sheet.With(new Surface(isLight: true)),
                 Vine(Anchor.BottomLeft),
                 Vine(Anchor.BottomRight),
                 Vine(Anchor.TopLeft),
-                cornerVine,
+                onClose == null ? Vine(Anchor.TopRight) : null,
                 Ribbon,
                 CloseButton)
             .Width(Metrics.DialogWidth).MaxHeight(Metrics.TallestDialog).Padding(FrameWidth).Hug();
@@ -53,13 +50,6 @@ public sealed class DialogFrame : Widget
     {
         get => Ribbon.Active;
         set => (Ribbon.Active, Sheet.Padding) = (value, Insets.All(Inset) with { Top = value ? UnderRibbon : Inset });
-    }
-
-    /// <summary>The round close button, or a vine in its corner.</summary>
-    public bool ShowsCloseButton
-    {
-        get => CloseButton.Active;
-        set => (CloseButton.Active, cornerVine.Active) = (value, !value);
     }
 
     public DialogFrame Toned(Tone tone) => this.With(it => it.Ribbon.Tone = tone);
