@@ -44,6 +44,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(3, Settings.GetInt("key"));
     }
 
+    [Fact]
+    public void ADeviceIdThatCannotBeWrittenLastsForTheRun()
+    {
+        UserFolder.Open(folder);
+        Directory.CreateDirectory(Path.Combine(folder, "device.id.tmp"));
+
+        Assert.Equal(32, Device.UniqueIdentifier.Length);
+        Assert.False(File.Exists(Path.Combine(folder, "device.id")));
+    }
+
     [Theory]
     [InlineData("{\"Ints\": {")]
     [InlineData("{\"Ints\": null}")]

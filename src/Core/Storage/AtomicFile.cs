@@ -23,7 +23,8 @@ public static class AtomicFile
         catch
         {
             // A half-written copy would only take room on a disk that may be full already.
-            File.Delete(temporary);
+            if (File.Exists(temporary))
+                File.Delete(temporary);
             throw;
         }
     }
