@@ -60,7 +60,11 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         return (previousVersion, ApplicationDetails.GetApplicationVersion(firstInstall));
     }
 
-    /// <summary>Also refuses a save that a newer version of the game has written, which this one could only misread.</summary>
+    /// <summary>Whether a newer version of the game has upgraded the save, which this one could only misread.</summary>
+    public static bool IsFromNewerGame(SQLiteConnection save) =>
+        SaveVersion.Read(save) is { } marked && SaveVersion.IsNewer(marked, CurrentVersion);
+
+    /// <summary>Also refuses a save that a newer version of the game has written.</summary>
     protected override string? Refusal(string path, SQLiteConnection save)
     {
         if (base.Refusal(path, save) is { } problem)
@@ -68,7 +72,7 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         if (!save.GetTableInfo("user_data").Any())
             return "is not a saved game of this game. It has been left as it is: put your saved game in its place, or move the file "
                 + "elsewhere to start a new game.";
-        if (SaveVersion.Read(save) is { } marked && SaveVersion.IsNewer(marked, CurrentVersion))
+        if (IsFromNewerGame(save) && SaveVersion.Read(save) is { } marked)
             return $"was saved by version {SaveVersion.Text(marked)} of the game, which is newer than this one "
                 + $"({SaveVersion.Text(CurrentVersion)}). It has been left as it is: install the newer version to go on playing it.";
         return null;
