@@ -65,8 +65,13 @@ public sealed class UnitOfWork : IUnitOfWork
     {
         lock (gate)
         {
-            if (Connection is not { } connection || (pending.Count == 0 && !journal.HasLostWrites))
+            if (Connection is not { } connection)
                 return;
+            if (pending.Count == 0 && !journal.HasLostWrites)
+            {
+                UnsavedProgress.Written();
+                return;
+            }
 
             var writes = pending.OrderBy(pair => pair.Value).ToList();
             journal.ForgetCommitted();
@@ -87,6 +92,7 @@ public sealed class UnitOfWork : IUnitOfWork
 
             journal.Record(connection, writes);
             pending.Clear();
+            UnsavedProgress.Written();
         }
     }
 
