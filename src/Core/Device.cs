@@ -27,7 +27,16 @@ public static class Device
                 return stored;
 
             var created = Guid.NewGuid().ToString("N");
-            AtomicFile.Write(path, created);
+            try
+            {
+                AtomicFile.Write(path, created);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not stop the game: the id then lasts for this run.
+                Log.Warning($"{IdentifierFileName} could not be written: {error.Message}");
+            }
+
             return created;
         }
     }

@@ -41,7 +41,7 @@ internal static class Program
         catch (Exception exception) when (DamagedSave(exception) is { } damaged)
         {
             // Not a crash: the player's file is refused and left as it is, so say that and nothing more.
-            Tell($"{Title} cannot open your saved game. {damaged.Message}");
+            Tell(Refusal(damaged));
             return Failure;
         }
         catch (Exception exception)
@@ -80,6 +80,12 @@ internal static class Program
                 return damaged;
         return null;
     }
+
+    /// <summary>The game's own data, as a full disk may refuse it, is not the player's save.</summary>
+    internal static string Refusal(DatabaseFileException refused) =>
+        Path.GetFileName(refused.FilePath) == SQLiteDatabaseService.DefaultUserFileName
+            ? $"{Title} cannot open your saved game. {refused.Message}"
+            : $"{Title} cannot start. {refused.Message}";
 
     private static void TellCrash(object exception, LogFile? log)
     {

@@ -22,6 +22,38 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((-1, "text", 0.5f), (Settings.GetInt("key", -1), Settings.GetString("key"), Settings.GetFloat("volume")));
     }
 
+    [Fact]
+    public void AFlushThatCannotWriteIsLoggedOnceLeavesNoHalfFileAndIsMadeGoodByTheNext()
+    {
+        List<LogEntry> lines = [];
+        Log.Written += lines.Add;
+        var file = Path.Combine(folder, "settings.json");
+        UserFolder.Open(folder);
+        Directory.CreateDirectory(file);
+        Settings.SetInt("key", 3);
+
+        Settings.Flush();
+        Settings.Flush();
+
+        Assert.Single(lines, line => line.Level == LogLevel.Error);
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder));
+        Directory.Delete(file);
+        Settings.Flush();
+        Statics.Reset();
+        UserFolder.Open(folder);
+        Assert.Equal(3, Settings.GetInt("key"));
+    }
+
+    [Fact]
+    public void ADeviceIdThatCannotBeWrittenLastsForTheRun()
+    {
+        UserFolder.Open(folder);
+        Directory.CreateDirectory(Path.Combine(folder, "device.id.tmp"));
+
+        Assert.Equal(32, Device.UniqueIdentifier.Length);
+        Assert.False(File.Exists(Path.Combine(folder, "device.id")));
+    }
+
     [Theory]
     [InlineData("{\"Ints\": {")]
     [InlineData("{\"Ints\": null}")]

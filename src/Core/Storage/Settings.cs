@@ -10,8 +10,9 @@ public static class Settings
     private static Values values = new();
     private static string? path;
     private static bool unsaved;
+    private static bool isFailing;
 
-    static Settings() => Statics.OnReset(() => (values, path, unsaved) = (new Values(), null, false));
+    static Settings() => Statics.OnReset(() => (values, path, unsaved, isFailing) = (new Values(), null, false, false));
 
     public static int GetInt(string key, int fallback = 0) => Get(values.Ints, key, fallback);
 
@@ -43,7 +44,10 @@ public static class Settings
             (values, unsaved) = (new Values(), true);
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>
+    /// Writes the file if anything changed. A failure is logged once until a write succeeds, as a full disk would fail
+    /// every flush, and the next flush tries again.
+    /// </summary>
     public static void Flush()
     {
         try
@@ -52,12 +56,14 @@ public static class Settings
             {
                 if (unsaved && path != null)
                     AtomicFile.Write(path, JsonSerializer.Serialize(values, Format));
-                unsaved = false;
+                (unsaved, isFailing) = (false, false);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {exception.Message}");
+            if (!isFailing)
+                Log.Error($"The settings could not be saved: {exception.Message}");
+            isFailing = true;
         }
     }
 

@@ -62,6 +62,11 @@ public static class IDataAccessObjectExtensionMethods
             UnitOfWork.MarkDeleted(row);
             throw;
         }
+        catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
+        {
+            // The row waits with the rest, under the key the unit of work has given it, and the game goes on.
+            UnsavedProgress.Failed(error);
+        }
     }
 
     public static void Save(IDataAccessObject row)

@@ -37,7 +37,8 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
 
     /// <summary>
     /// Upgrades from the version that last ran and, if that succeeds, stores the current one. The save's own mark is believed
-    /// over the settings, which may have come apart from it; a save without one is as old as the settings say.
+    /// over the settings, which may have come apart from it; a save without one is as old as the settings say, but no older than
+    /// the version that first launched it.
     /// </summary>
     public (List<int> Previous, List<int> FirstInstall) UpgradeFromStoredVersion()
     {
@@ -45,7 +46,7 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         var stored = Settings.GetString(CommonString.AppVersion, current);
         var previous = SaveVersion.Read(Connection!) is { } marked
             ? Believed(marked, stored)
-            : Readable(CommonString.AppVersion, stored, current);
+            : NotBeforeFirstLaunch(Connection!, Readable(CommonString.AppVersion, stored, current));
         Log.Info($"previous version: {previous}, current version: {current}");
 
         var firstInstall = Settings.GetString(CommonString.FirstInstallAppVersion, UnknownVersion);
@@ -59,7 +60,11 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         return (previousVersion, ApplicationDetails.GetApplicationVersion(firstInstall));
     }
 
-    /// <summary>Also refuses a save that a newer version of the game has written, which this one could only misread.</summary>
+    /// <summary>Whether a newer version of the game has upgraded the save, which this one could only misread.</summary>
+    public static bool IsFromNewerGame(SQLiteConnection save) =>
+        SaveVersion.Read(save) is { } marked && SaveVersion.IsNewer(marked, CurrentVersion);
+
+    /// <summary>Also refuses a save that a newer version of the game has written.</summary>
     protected override string? Refusal(string path, SQLiteConnection save)
     {
         if (base.Refusal(path, save) is { } problem)
@@ -67,7 +72,7 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         if (!save.GetTableInfo("user_data").Any())
             return "is not a saved game of this game. It has been left as it is: put your saved game in its place, or move the file "
                 + "elsewhere to start a new game.";
-        if (SaveVersion.Read(save) is { } marked && SaveVersion.IsNewer(marked, CurrentVersion))
+        if (IsFromNewerGame(save) && SaveVersion.Read(save) is { } marked)
             return $"was saved by version {SaveVersion.Text(marked)} of the game, which is newer than this one "
                 + $"({SaveVersion.Text(CurrentVersion)}). It has been left as it is: install the newer version to go on playing it.";
         return null;
@@ -79,6 +84,17 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
             Log.Warning($"The settings say that version {stored} ran last, but the save was last upgraded by {SaveVersion.Text(marked)}; "
                 + "the save is believed");
         return SaveVersion.Text(marked);
+    }
+
+    /// <summary>Settings that came apart from a save may name a version from before the save existed.</summary>
+    private static string NotBeforeFirstLaunch(SQLiteConnection save, string previous)
+    {
+        if (SaveVersion.FirstLaunch(save) is not { } first
+            || (ApplicationDetails.TryGetApplicationVersion(previous, out var version) && !SaveVersion.IsNewer(first, version)))
+            return previous;
+        Log.Warning($"The settings say that version {previous} ran last, but the save was first launched by {SaveVersion.Text(first)}; "
+            + "the save is believed");
+        return SaveVersion.Text(first);
     }
 
     /// <summary>A stored version that does not read is not believed; one newer than this game is, as before saves were marked.</summary>

@@ -21,6 +21,9 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
 
     public virtual SQLiteConnection? Connection { get; private set; }
 
+    /// <summary>Whether this run has put a fresh copy of the game data in the user folder.</summary>
+    private bool HasGameData { get; set; }
+
     /// <summary>The schema name of an attached file: "app.gamedata" gives "AppGamedata".</summary>
     public static string GetTrimName(string fileName) => string.Concat(
         fileName.Split('.', StringSplitOptions.RemoveEmptyEntries).Select(piece => char.ToUpperInvariant(piece[0]) + piece[1..]));
@@ -45,7 +48,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             connection = CreateConnection(savePath);
             if (Refusal(savePath, connection) is { } problem)
                 throw new DatabaseFileException(savePath, problem);
-            var gameDataPath = GetFilePath(AppFileName, forced: true, restoreFromOtherPath: false);
+            var gameDataPath = FreshGameData();
             connection.Execute("ATTACH DATABASE ? AS ?", gameDataPath, GetTrimName(AppFileName));
             Connection = connection;
         }
@@ -127,6 +130,25 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         if (restoreFromOtherPath)
             Settings.SetString(rememberedPathKey, path);
         return path;
+    }
+
+    /// <summary>
+    /// Every connect takes the game data afresh from the package. A reconnect during play that cannot, as on a full disk,
+    /// keeps the copy that this run took, which is the same.
+    /// </summary>
+    private string FreshGameData()
+    {
+        try
+        {
+            var path = GetFilePath(AppFileName, forced: true, restoreFromOtherPath: false);
+            HasGameData = true;
+            return path;
+        }
+        catch (DatabaseFileException error) when (HasGameData)
+        {
+            Log.Warning($"{error.Message} The copy that this run took is used again.");
+            return CommonUIFunction.GetFilePath(AppFileName);
+        }
     }
 
     private void CommitOpenTransaction(SQLiteConnection connection)

@@ -21,7 +21,7 @@ public sealed class UnitOfWork : IUnitOfWork
         }
     }
 
-    public IEnumerable<IDataAccessObject> Inserted => RowsAwaiting(RowChange.Insert);
+    public IEnumerable<IDataAccessObject> Inserted => RowsAwaiting(RowChange.KeyedInsert).Concat(RowsAwaiting(RowChange.Insert));
     public IEnumerable<IDataAccessObject> Updated => RowsAwaiting(RowChange.Update);
     public IEnumerable<IDataAccessObject> Deleted => RowsAwaiting(RowChange.Delete);
 
@@ -54,7 +54,7 @@ public sealed class UnitOfWork : IUnitOfWork
             var isPending = pending.TryGetValue(row, out var change);
             if (isPending && change == RowChange.Delete)
                 throw new InvalidOperationException($"attempt to delete {row} after deleted");
-            if (isPending && change == RowChange.Insert)
+            if (isPending && change <= RowChange.Insert)
                 pending.Remove(row);
             else
                 pending[row] = RowChange.Delete;
@@ -65,26 +65,65 @@ public sealed class UnitOfWork : IUnitOfWork
     {
         lock (gate)
         {
-            if (Connection is not { } connection || (pending.Count == 0 && !journal.HasLostWrites))
+            if (Connection is not { } connection)
                 return;
+            if (pending.Count == 0 && !journal.HasLostWrites)
+            {
+                UnsavedProgress.Written();
+                return;
+            }
 
             var writes = pending.OrderBy(pair => pair.Value).ToList();
             journal.ForgetCommitted();
-            Transactions.RunInScope(connection, () =>
+            try
             {
-                journal.RedoLostWrites(connection);
-                foreach (var (row, change) in writes)
-                    Write(connection, row, change);
-            });
+                Transactions.RunInScope(connection, () =>
+                {
+                    journal.RedoLostWrites(connection);
+                    foreach (var (row, change) in writes)
+                        Write(connection, row, change);
+                });
+            }
+            catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
+            {
+                KeyWaitingInserts(connection);
+                throw;
+            }
+
             journal.Record(connection, writes);
             pending.Clear();
+            UnsavedProgress.Written();
         }
     }
 
     public void Rollback() => throw new NotSupportedException("Pending changes cannot be taken back.");
 
+    /// <summary>
+    /// A row that waits for room still needs its key now, since the game goes on using it: it takes the one SQLite would give
+    /// it next, past every key of the table and of the rows waiting or lost in a rollback.
+    /// </summary>
+    private void KeyWaitingInserts(SQLiteConnection connection)
+    {
+        foreach (var row in RowsAwaiting(RowChange.Insert).ToList())
+        {
+            var table = connection.GetMapping(row.GetType());
+            if (table.PK is not { IsAutoInc: true } key || Convert.ToInt64(key.GetValue(row)) != 0)
+                continue;
+
+            var known = pending.Keys.Concat(journal.Rows).Where(other => connection.GetMapping(other.GetType()) == table);
+            var next = 1 + Math.Max(
+                known.Max(other => (long?)Convert.ToInt64(key.GetValue(other))) ?? 0,
+                connection.ExecuteScalar<long>(
+                    $"SELECT max(ifnull((SELECT seq FROM sqlite_sequence WHERE name = ?), 0), ifnull(max(\"{key.Name}\"), 0)) "
+                    + $"FROM \"{table.TableName}\"", table.TableName));
+            key.SetValue(row, Convert.ChangeType(next, Nullable.GetUnderlyingType(key.ColumnType) ?? key.ColumnType));
+            pending[row] = RowChange.KeyedInsert;
+        }
+    }
+
     private static int Write(SQLiteConnection connection, IDataAccessObject row, RowChange change) => change switch
     {
+        RowChange.KeyedInsert => connection.InsertOrReplace(row),
         RowChange.Insert => connection.Insert(row),
         RowChange.Update => connection.Update(row),
         _ => connection.Delete(row),

@@ -13,6 +13,9 @@ internal sealed class WriteJournal
 
     public bool HasLostWrites { get; private set; }
 
+    /// <summary>The rows written into the open transaction, or lost with it.</summary>
+    public IEnumerable<IDataAccessObject> Rows => entries.Select(entry => entry.Key);
+
     public void Watch(SQLiteConnection connection)
     {
         raw.sqlite3_commit_hook(connection.Handle, OnCommit, null);
@@ -36,7 +39,7 @@ internal sealed class WriteJournal
         {
             _ = change switch
             {
-                RowChange.Insert => connection.InsertOrReplace(row),
+                <= RowChange.Insert => connection.InsertOrReplace(row),
                 RowChange.Update => connection.Update(row),
                 _ => connection.Delete(row),
             };

@@ -48,7 +48,7 @@ public sealed partial class ViewManager
     private static void TellProgressNotSaved()
     {
         if (SC.TryResolve(out ViewManager? views) && SC.TryResolve(out IUserService? player))
-            views.AlertPanelView.Shown().Init(player.GetUIText(UnsavedProgress.TextKey), false, null);
+            views.ProgressNotSavedPanelView.Shown().Init(player.GetUIText(UnsavedProgress.TextKey), false, null);
     }
 
     // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.

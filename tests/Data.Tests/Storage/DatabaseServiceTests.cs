@@ -46,6 +46,21 @@ public sealed class DatabaseServiceTests : SaveTest
     }
 
     [Fact]
+    public void AReconnectThatCannotCopyTheGameDataKeepsTheCopyOfThisRun()
+    {
+        Database.Disconnect();
+        var copy = UserFolder.PathOf(Database.AppFileName);
+        Directory.CreateDirectory(copy + ".new");
+
+        Database.Connect();
+
+        Assert.Equal("MaximumEnergyCount", Select("key FROM AppGamedata.general_config"));
+        var fresh = new KRVSQLiteDatabaseService { PackagePath = Database.PackagePath };
+        Database.Disconnect();
+        Assert.Throws<DatabaseFileException>(() => fresh.Init(Database.UserFileName, Database.AppFileName));
+    }
+
+    [Fact]
     public void ADamagedOrMissingPackageFileNeverReplacesTheSave()
     {
         UserMapDao.Create(new UserMap { MapId = 4 });

@@ -101,6 +101,32 @@ public sealed class UnitOfWorkTests : SaveTest
     }
 
     [Fact]
+    public void ARowCreatedOnAFullDiskHasAKeyOfItsOwnAtOnceAndIsWrittenUnderItWhenThereIsRoom()
+    {
+        var told = 0;
+        UnsavedProgress.Began += () => told++;
+        Connection.BeginTransaction();
+        UserBonusDao.Create(new UserBonus { BonusType = "first" });
+        Connection.ExecuteScalar<int>("PRAGMA max_page_count = 1");
+        var waiting = new UserBonus { BonusType = new string('x', 100_000) };
+        var next = new UserBonus { BonusType = new string('y', 100_000) };
+
+        UserBonusDao.Create(waiting);
+        UserBonusDao.Create(next);
+        waiting.RemainWave = 7;
+        UserBonusDao.Save(waiting);
+
+        Assert.Equal((2, 3, 1), (waiting.UserBonusId, next.UserBonusId, told));
+        Connection.ExecuteScalar<int>("PRAGMA max_page_count = 1000000");
+        UserBonusDao.Create(new UserBonus { BonusType = "last" });
+        Connection.Commit();
+        Reconnect();
+        Assert.Equal(
+            "1:0:5 2:7:100000 3:0:100000 4:0:4",
+            Select("user_bonus_id || ':' || remain_wave || ':' || length(bonus_type) FROM user_bonus"));
+    }
+
+    [Fact]
     public void ARefusedCreateDoesNotBlockLaterCommits()
     {
         UserMapDao.Create(new UserMap { MapId = 1 });

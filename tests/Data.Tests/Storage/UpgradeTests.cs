@@ -84,6 +84,23 @@ public sealed class UpgradeTests : SaveTest
         Assert.Equal(("1.78.0", "1078000"), (Settings.GetString(CommonString.AppVersion), Select("user_version FROM pragma_user_version")));
     }
 
+    [Theory]
+    [InlineData("1.78.0", "1.78.0", "88889")]
+    [InlineData("1.50.0", "1.50.0", "1")]
+    [InlineData("", "1.5.0", "1")]
+    public void ASaveWithoutAMarkIsNoOlderThanItsFirstLaunch(string launched, string believed, string token)
+    {
+        Execute(
+            "ALTER TABLE user_data ADD COLUMN launch_version varchar",
+            "ALTER TABLE user_data ADD COLUMN user_recycle_token bigint",
+            $"UPDATE user_data SET launch_version = '{launched}', user_recycle_token = 88889");
+        Settings.SetString(CommonString.AppVersion, "1.5.0");
+
+        var (previous, _) = Database.UpgradeFromStoredVersion();
+
+        Assert.Equal((believed, token), (string.Join('.', previous), Select("user_recycle_token FROM user_data")));
+    }
+
     [Fact]
     public void AnUnreadableStoredValueIsDefaultedAndLoggedInsteadOfStoppingTheStart()
     {

@@ -148,6 +148,26 @@ public class StartupTests
     }
 
     [Fact]
+    public void AFullDiskInTheFirstLessonIsToldAboveItAndTheNoticeCanBeAnswered()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        game.RunToFirstScreen();
+        game.RunUntil(() => game.Player.IsTutorialStarted(KRV.Business.Tutorial.Wave1OrbButton), 90);
+        game.ExpectError("until there is room");
+        var save = SC.Resolve<KRVSQLiteDatabaseService>().Connection!;
+        save.ExecuteScalar<long>($"PRAGMA max_page_count = {save.ExecuteScalar<long>("PRAGMA page_count")}");
+        game.Player.UserData.UserSeqJson = new string('x', 100_000);
+
+        game.Minimise(TimeSpan.FromSeconds(1));
+        var notice = game.Views.ProgressNotSavedPanelView;
+        Assert.True(notice.IsShowing);
+        game.Tap(notice.ConfirmButton);
+
+        Assert.False(notice.IsShowing);
+        Assert.True(UnsavedProgress.IsWaiting);
+    }
+
+    [Fact]
     public void AResetStartsAgainAsAFreshInstall()
     {
         using var game = HeadlessGame.AtMainScreen(player => player.EarnGem(5000));

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json.Nodes;
 
 namespace Velgrith.Services.Tests.Online;
@@ -16,6 +17,7 @@ public sealed class CloudSaveTests : OnlineTest
         ["empty database"] = With(data => data.FileDictionary["cloud_db"] = []),
         ["cut database"] = With(data => data.FileDictionary["cloud_db"] = data.FileDictionary["cloud_db"][..9000]),
         ["other database"] = With(data => data.AddFileValue("cloud_db", PackageFolder.PathOf("app.gamedata"))),
+        ["newer game's database"] = With(data => BinaryPrimitives.WriteInt32BigEndian(data.FileDictionary["cloud_db"].AsSpan(60), 1_099_000)),
         ["bad stored version"] = With(data => data.AddStringValue("krv_app_version", "one")),
         ["bad setting"] = With(data => data.AddIntValue("language", 3)),
     };

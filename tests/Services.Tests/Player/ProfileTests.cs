@@ -131,6 +131,26 @@ public sealed class ProfileTests : RunFixture
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("until there is room"));
     }
 
+    [Fact]
+    public void ARowCreatedOnAFullDiskWaitsWithTheRestAndACreateThatFindsRoomSavesItAll()
+    {
+        Start();
+        var connection = Database!.Connection!;
+        connection.ExecuteScalar<long>($"PRAGMA max_page_count = {connection.ExecuteScalar<long>("PRAGMA page_count")}");
+        Player.UserSeqJson = new string('x', 100_000);
+        Service.UpdateGameAction("WaveActive");
+        Service.AssignUserTimeout("while full", 60);
+
+        connection.ExecuteScalar<long>("PRAGMA max_page_count = 1000000");
+        Service.AssignUserTimeout("with room", 60);
+        Service.CommitDatabase();
+
+        Assert.False(UnsavedProgress.IsWaiting);
+        var restarted = Start();
+        Assert.Equal(100_000, Player.UserSeqJson?.Length);
+        Assert.True(restarted.GetTimeout("while full") > 0);
+    }
+
     [Theory]
     [InlineData(1, 30, 4, 0)]
     [InlineData(2, 0, 0, 3)]

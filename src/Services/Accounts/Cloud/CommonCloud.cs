@@ -109,7 +109,9 @@ public static class CommonCloud
         {
             File.WriteAllBytes(trialPath, database);
             using var trial = DatabaseFile.Open(trialPath);
-            return DatabaseFile.IsIntact(trial) && trial.GetTableInfo("user_data").Count > 0;
+            // A save from a newer game would be refused at the next start, after it had replaced the player's.
+            return DatabaseFile.IsIntact(trial) && trial.GetTableInfo("user_data").Count > 0
+                && !KRVSQLiteDatabaseService.IsFromNewerGame(trial);
         }
         catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {

@@ -20,7 +20,6 @@ public sealed partial class UserService
             {
                 EnsureTransaction();
                 UnitOfWork.Commit();
-                UnsavedProgress.Written();
             }
             catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
             {

@@ -1,6 +1,4 @@
-using SQLite;
-
-namespace KRV.Services;
+namespace Quarn.Data;
 
 /// <summary>
 /// Whether the player's progress is reaching the disk. A full disk does not stop the game: the changes wait in the unit of
@@ -22,7 +20,7 @@ public static class UnsavedProgress
 
     public static bool IsNoRoom(Exception error) => error is SQLiteException { Result: SQLite3.Result.Full };
 
-    internal static void Failed(Exception error)
+    public static void Failed(Exception error)
     {
         Log.Error("The progress cannot be saved until there is room on the disk: " + error.Message);
         isCaughtUp = false;
@@ -33,10 +31,10 @@ public static class UnsavedProgress
     }
 
     /// <summary>Every waiting change has gone into the open transaction.</summary>
-    internal static void Written() => isCaughtUp = true;
+    public static void Written() => isCaughtUp = true;
 
     /// <summary>The open transaction has reached the disk.</summary>
-    internal static void Saved()
+    public static void Saved()
     {
         if (!IsWaiting || !isCaughtUp)
             return;
