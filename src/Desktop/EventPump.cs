@@ -38,11 +38,8 @@ internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
         [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
     };
 
-    private readonly ClickEchoes echoes = new();
-
     public void Pump()
     {
-        echoes.BeginPoll();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -64,10 +61,10 @@ internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputFeed.PointerMove(toScreen(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happened.button) && echoes.PassesPress(At(happened.button)):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happened.button):
                 InputFeed.PointerDown(toScreen(happened.button.x, happened.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happened.button) && echoes.PassesRelease(At(happened.button)):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happened.button):
                 InputFeed.PointerUp(toScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -89,8 +86,6 @@ internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
     }
 
     private static bool IsLeft(SDL_MouseButtonEvent button) => button.Button == SDLButton.SDL_BUTTON_LEFT;
-
-    private static Vector2 At(SDL_MouseButtonEvent button) => new(button.x, button.y);
 
     private static bool IsPaste(SDL_KeyboardEvent press) =>
         Input.Focus != null && press.key == SDL_Keycode.SDLK_V

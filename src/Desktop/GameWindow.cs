@@ -8,6 +8,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplayHeight = 0.9f;
     private const int SmallestHeight = 480;
     private const int IconSize = 128;
+    private const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -19,6 +20,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // With XInput2, SDL's X11 driver hears a button twice: a press and its release that reach it together, as a
+        // touchpad's tap sends them, come out as two clicks, and a quick swipe as a click and a swipe. The core events
+        // say each once, and the game wants nothing of XInput2 that they lack.
+        SDL_SetHint(XInput2Hint, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException($"{Program.Title} needs a display, and none was found.");
 

@@ -18,15 +18,16 @@ public sealed unsafe class EventPumpTests : IDisposable
 
     /// <summary>
     /// Each poll is what one call of the pump finds waiting: a press (d) or a release (u), with how far from the middle it
-    /// is in pixels. A press and its release that X hands over together come out of SDL twice.
+    /// is in pixels. Two taps that a slow frame gathers into one poll are still two, wherever they land.
     /// </summary>
     [Theory]
-    [InlineData("d0 u0 d0 u0", 1)]
-    [InlineData("d0 u0.5 d1 u1", 1)]
+    [InlineData("d0 u0", 1)]
+    [InlineData("d0 u0 d0 u0", 2)]
+    [InlineData("d0 u0 d0 u0 d0 u0", 3)]
+    [InlineData("d0 u0.5 d1 u1", 2)]
     [InlineData("d0 u0 | d0 u0", 2)]
     [InlineData("d0 | u0 | d0 | u0", 2)]
     [InlineData("d0 u0 d60 u60", 2)]
-    [InlineData("d0 | u0 d0 u0 | d0 u0", 2)]
     public void EachPressAndItsReleaseClickOnce(string polls, int expected)
     {
         foreach (var poll in polls.Split(" | "))
@@ -34,7 +35,7 @@ public sealed unsafe class EventPumpTests : IDisposable
             foreach (var report in poll.Split(' '))
                 Push(report[0] == 'd', Middle + new Vector2(float.Parse(report[1..], System.Globalization.CultureInfo.InvariantCulture), 0));
             pump.Pump();
-            game.Step(5);
+            game.Step(10);
         }
 
         Assert.Equal(expected, clicks);
