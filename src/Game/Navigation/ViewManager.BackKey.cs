@@ -104,11 +104,12 @@ public sealed partial class ViewManager
         nameof(FinishZodiacMapPanelView) => FinishZodiacMapPanelView.OnZodiacContinueClick,
 
         // These are left only through their own buttons.
-        nameof(ServerLoadingPanelView) or nameof(FBSaveFoundPanelView) or nameof(SkillDamagePanelView)
-            or nameof(SelectBuffOrTowerView) or nameof(MasterBonusmanPanelView) => OpenQuitDialog,
+        nameof(ServerLoadingPanelView) or nameof(SkillDamagePanelView) or nameof(SelectBuffOrTowerView) => OpenQuitDialog,
 
-        // The boss's finisher plays out by itself: there is nothing in it to back out of.
-        nameof(ChooseSkillPanelView) or nameof(ElementEffectPanelView) => null,
+        // The boss's finisher plays out by itself, and the master bonus man and a found save wait for an answer: the back
+        // key does nothing there.
+        nameof(ChooseSkillPanelView) or nameof(ElementEffectPanelView) or nameof(MasterBonusmanPanelView)
+            or nameof(FBSaveFoundPanelView) => null,
 
         _ when top is YesNoAlertPanelView question => question.OnBtnNoClick,
         nameof(FBLoginSuccessPanelView) => FBLoginSuccessPanelView.OnBtnOKClick,

@@ -168,16 +168,19 @@ public sealed class NavigationTests : IDisposable
         Assert.Empty(Views.PanelStack);
     }
 
-    [Fact]
-    public void TheReelsAndTheCloseUpTakeNoBackKey()
+    /// <summary>The boss's reels and its close-up, the master bonus man and the found save are left only by their buttons.</summary>
+    [Theory]
+    [InlineData(nameof(ViewManager.ChooseSkillPanelView))]
+    [InlineData(nameof(ViewManager.ElementEffectPanelView))]
+    [InlineData(nameof(ViewManager.MasterBonusmanPanelView))]
+    [InlineData(nameof(ViewManager.FBSaveFoundPanelView))]
+    public void SomePanelsTakeNoBackKey(string panelName)
     {
-        Views.ChooseSkillPanelView.Shown().Init(ElementType.Fire, _ => { });
+        var panel = (BasePanelView)typeof(ViewManager).GetProperty(panelName)!.GetValue(Views)!;
+        panel.Show(true);
         game.Back();
-        Assert.Equal([Views.ChooseSkillPanelView], Views.PanelStack);
-
-        Views.ElementEffectPanelView.Shown().Init(ElementEffectPanelView.PlayIndex.Player, null);
-        game.Back();
-        Assert.Equal([Views.ChooseSkillPanelView, Views.ElementEffectPanelView], Views.PanelStack);
+        game.Step();
+        Assert.Equal([panel], Views.PanelStack);
     }
 
     [Fact]
