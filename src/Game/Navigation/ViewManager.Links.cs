@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 
 namespace KRV.Managers;
@@ -86,7 +87,15 @@ public sealed partial class ViewManager
         var text = link.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
             ? UiText("MailNotOpenedText", MailPart(link, "mailto:"), MailPart(link, "subject="))
             : UiText("LinkNotOpenedText", link);
-        AlertPanelView.Shown().Init(UserService.GetUIText("LinkNotOpenedTitleText"), text, false, null);
+        Run(TellWhenTheAlertIsFree(UserService.GetUIText("LinkNotOpenedTitleText"), text));
+    }
+
+    /// <summary>The failure comes late, when the alert may be telling something else and hold its callback.</summary>
+    private IEnumerator TellWhenTheAlertIsFree(string title, string text)
+    {
+        if (IsShowing<AlertPanelView>())
+            yield return Wait.Until(() => !IsShowing<AlertPanelView>());
+        AlertPanelView.Shown().Init(title, text, false, null);
     }
 
     /// <summary>The unescaped part of a mail link that follows the prefix, up to the next field.</summary>

@@ -168,6 +168,26 @@ public sealed class NavigationTests : IDisposable
         Assert.Empty(Views.PanelStack);
     }
 
+    [Fact]
+    public void ALinkThatDidNotOpenWaitsForTheAlertThatIsShowing()
+    {
+        OnlineSettings.Set("link.page", "https://velgrith.example/page");
+        LocalPlatform.Current.Device.CanOpenLinks = false;
+        var answered = 0;
+        Views.ShowPurchaseFailPopup(() => answered++, IAPService.NoNetworkReason);
+        var purchaseText = Views.AlertPanelView.AlertText?.Text;
+        Views.OpenFacebookLink();
+        game.Step(3);
+        Assert.Equal(purchaseText, Views.AlertPanelView.AlertText?.Text);
+
+        game.Back();
+        game.Step(3);
+        Assert.Equal(1, answered);
+        Assert.EndsWith("https://velgrith.example/page", Views.Showing<AlertPanelView>()?.AlertText?.Text);
+        game.Back();
+        Assert.Equal((0, 1f), (Views.PanelStack.Count, Clock.TimeScale));
+    }
+
     /// <summary>The boss's reels and its close-up, the master bonus man and the found save are left only by their buttons.</summary>
     [Theory]
     [InlineData(nameof(ViewManager.ChooseSkillPanelView))]
