@@ -20,9 +20,15 @@ public sealed class PirateVoyageTests : RunFixture
         Assert.Equal(0, Clock.TimeScale);
         Game.RunUntil(() =>
         {
-            if (seen.LastOrDefault() != IntroState)
-                seen.Add(IntroState);
-            return IntroState == PirateIntroAnimState.ShowFixBtn;
+            if (seen.LastOrDefault() == IntroState)
+                return false;
+            seen.Add(IntroState);
+            if (IntroState == PirateIntroAnimState.ShowFixBtn)
+                return true;
+            // The film and the boarding take no back key.
+            Game.Back();
+            Assert.True(Chart.IsShowing, $"Escape closed the chart at {IntroState}");
+            return false;
         }, 20);
         Assert.Equal([PirateIntroAnimState.ShowVideo, PirateIntroAnimState.ShowEnterAnimation, PirateIntroAnimState.ShowFixBtn], seen);
         AssertTheCrewIsAboard();

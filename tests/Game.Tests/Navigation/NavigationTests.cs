@@ -152,8 +152,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void WhatStandsOverTheNewsIsAnsweredBeforeTheNews()
     {
-        OnlineSettings.Set("mail.support", "help@velgrith.example");
-        LocalPlatform.Current.Device.CanOpenLinks = false;
+        WithoutBrowser("mail.support", "help@velgrith.example");
         var news = Views.WhatsNewPanelView.Shown();
         news.Init(null);
         news.OnFacebookButtonClick();
@@ -171,8 +170,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void ALinkThatDidNotOpenWaitsForTheAlertThatIsShowing()
     {
-        OnlineSettings.Set("link.page", "https://velgrith.example/page");
-        LocalPlatform.Current.Device.CanOpenLinks = false;
+        WithoutBrowser("link.page", "https://velgrith.example/page");
         var answered = 0;
         Views.ShowPurchaseFailPopup(() => answered++, IAPService.NoNetworkReason);
         var purchaseText = Views.AlertPanelView.AlertText?.Text;
@@ -245,5 +243,12 @@ public sealed class NavigationTests : IDisposable
         ];
         Assert.All(texts, text => Assert.DoesNotMatch(@"[\[{]|</color>[s%]|NaN|Infinity", text));
         Assert.Contains(texts, text => text.Contains("%</color>"));
+    }
+
+    /// <summary>A computer where no program opens the link that the setting holds.</summary>
+    private static void WithoutBrowser(string setting, string link)
+    {
+        OnlineSettings.Set(setting, link);
+        LocalPlatform.Current.Device.CanOpenLinks = false;
     }
 }
