@@ -26,8 +26,8 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>The widest shape that the screen takes. It starts at the design's, which every layout is made for.</summary>
-    public static float MaxAspect { get; set; }
+    /// <summary>The widest shape that the screen takes: the design's, which every layout is made for.</summary>
+    private static readonly float MaxAspect = DesignSize.X / DesignSize.Y;
 
     /// <summary>The pixels of the window on each side of the screen.</summary>
     public static int SideMargin => (WindowWidth - Width + 1) / 2;
@@ -52,6 +52,6 @@ public static class Screen
     private static void Reset()
     {
         Resize((int)DesignSize.X, (int)DesignSize.Y);
-        (MaxAspect, TargetFrameRate) = (DesignSize.X / DesignSize.Y, DefaultFrameRate);
+        TargetFrameRate = DefaultFrameRate;
     }
 }
