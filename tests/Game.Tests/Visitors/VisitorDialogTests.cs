@@ -74,13 +74,31 @@ public sealed class VisitorDialogTests : IDisposable
         Assert.Equal("x2", panel.Reward.AmountText.Text);
     }
 
+    /// <summary>The guests' bundle doubles what a video pays; the dialog and the popup after it say the same amount.</summary>
+    [Theory]
+    [InlineData(BonusType.Coin, 150, "x150", "x300")]
+    [InlineData(BonusType.DamageBuff, 1, "x2", "x4")]
+    public void ABoostedBonusShowsItsAmountBeforeAndAfterAndPaysTheLatter(string kind, int amount, string before, string after)
+    {
+        Boost(true);
+        var panel = OpenBonusman(new Bonus { BonusId = 5, BonusType = kind, BaseAmount = amount, WaveCount = 3 }, amount);
+        var coins = Player.UserData.UserCoin;
+        Assert.Equal((true, before, after), (panel.RewardBefore.Active, panel.OriginalReward.AmountText.Text, panel.Reward.AmountText.Text));
+
+        game.Run(Entrance);
+        game.Tap(panel.BtnWatchAds);
+        game.RunUntil(() => !panel.WatchingAds);
+        var popup = game.Views.EarnPanelView;
+        var paid = kind == BonusType.Coin ? popup.CurrencyAmountText.Text : popup.BuffAmountText.Text;
+        Assert.Equal((after, kind == BonusType.Coin ? 300 : 0), (paid, Player.UserData.UserCoin - coins));
+    }
+
     [Theory]
     [InlineData(false, DialogAnimationType.Explain)]
     [InlineData(true, DialogAnimationType.Explain2)]
     public void ABoostedBonusManExplainsInHisSecondWay(bool boosted, string explanation)
     {
-        Player.ForceGetAdsRewardBundle()!.Purchased = boosted;
-        Player.ResetAdsRewardAmount();
+        Boost(boosted);
         var panel = OpenBonusman();
         game.Run(Entrance);
         Assert.Equal((boosted, explanation), (panel.AdsRewardAlert.Active, panel.DialogAnimator!.CurrentAnimation));
@@ -156,6 +174,12 @@ public sealed class VisitorDialogTests : IDisposable
         (Player.UserSalesman.CostAmount, Player.UserSalesman.ReceiveAmount) = (cost, 40);
         game.Views.SalesmanPanelView.Show();
         return game.Views.SalesmanPanelView.With(panel => panel.Init());
+    }
+
+    private void Boost(bool boosted)
+    {
+        Player.ForceGetAdsRewardBundle()!.Purchased = boosted;
+        Player.ResetAdsRewardAmount();
     }
 
     private BonusmanPanelView OpenBonusman(Bonus? bonus = null, long amount = 15)
