@@ -8,13 +8,16 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Skia keeps here a texture of each sprite's pixels that it draws, besides the pixels themselves (SpriteRasters), and
-    // in software GL both copies are the process's own memory. A frame's sprites fit in this, so the textures that stay
-    // are those of the screens lately shown; what goes is uploaded again from the pixels when it is next drawn.
+    // Skia keeps a texture of each sprite's pixels that it draws, besides the pixels themselves, and in software GL both
+    // copies are the process's own memory. Its budget is what the last frame's sprites take and this much more, for the
+    // glyphs, the layers and the screens lately shown; what goes is uploaded again from the pixels when it is next drawn.
+    // A budget that a frame's sprites overran had every frame upload them anew and delete as many: a tall window's panel
+    // took over 100 MB of them, and the heap grew by gigabytes with what the GL library freed and never handed back.
     private const long TextureBytes = 24L << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private long textureBudget;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -31,7 +34,6 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(0);
-            context.SetResourceCacheLimit(TextureBytes);
             return new GlPresenter(window, gl, context);
         }
 
@@ -49,6 +51,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         }
 
         draw(surface.Canvas);
+        // Set before the flush, which purges down to it.
+        var budget = TextureBytes + Sprite.PixelBytesDrawn;
+        if (budget != textureBudget)
+            context.SetResourceCacheLimit(textureBudget = budget);
         context.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -41,6 +41,12 @@ public sealed class Sprite
     /// <summary>The sprite's rectangle around its pivot, y up.</summary>
     public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
+    /// <summary>
+    /// The bytes of sprite pixels that the frame last drawn drew, each size of each sprite once: what a GPU must hold as
+    /// textures to draw such a frame without uploading any of them again.
+    /// </summary>
+    public static long PixelBytesDrawn => SpriteRasters.BytesDrawn;
+
     internal SpriteRasters Rasters { get; }
 
     /// <summary>

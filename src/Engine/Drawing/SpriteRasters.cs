@@ -29,6 +29,9 @@ internal sealed class SpriteRasters(Sprite sprite)
     private static int frame;
     private static bool dropsIdle;
 
+    /// <summary>The bytes of the pixels that the frame being drawn has drawn so far, each raster once.</summary>
+    public static long BytesDrawn { get; private set; }
+
     private SKImage?[]? steps;
     private int[] drawnAt = [];
     private (SKImage? Image, bool IsOpaque) lastLookedAt;
@@ -37,6 +40,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public static void BeginFrame(float density)
     {
         frame++;
+        BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
         var dropsAllIdle = dropsIdle;
@@ -68,8 +72,14 @@ internal sealed class SpriteRasters(Sprite sprite)
         var slot = step - SmallestStep;
         if (steps[slot] == null && !isSmall && steps[slot + 1] != null)
             slot++;
-        drawnAt[slot] = frame;
-        return steps[slot] ??= Rasterise(step);
+        var image = steps[slot] ??= Rasterise(step);
+        if (drawnAt[slot] != frame)
+        {
+            drawnAt[slot] = frame;
+            BytesDrawn += image.Info.BytesSize;
+        }
+
+        return image;
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>

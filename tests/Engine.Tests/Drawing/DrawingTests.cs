@@ -56,6 +56,27 @@ public class DrawingTests : UiTest
         Assert.Equal(3, timesPainted);
     }
 
+    [Fact]
+    public void A_frame_counts_the_pixels_of_each_size_of_each_sprite_that_it_drew_once()
+    {
+        var flag = WhiteOverGreen();
+        var first = Canvas.Add(new Image(flag));
+        Pixels(At(0, 0));
+        var oneSize = Sprite.PixelBytesDrawn;
+        Assert.True(oneSize >= 100 * 100 * 4, $"{oneSize} bytes");
+        var second = Canvas.Add(new Image(flag).At(120, 0));
+        Pixels(At(0, 0));
+        Assert.Equal(oneSize, Sprite.PixelBytesDrawn);
+
+        second.LocalScale = new Vector2(3);
+        Pixels(At(0, 0));
+        Assert.True(Sprite.PixelBytesDrawn > 5 * oneSize, $"{Sprite.PixelBytesDrawn} bytes against {oneSize} at one size");
+
+        first.Active = second.Active = false;
+        Pixels(At(0, 0));
+        Assert.Equal(0, Sprite.PixelBytesDrawn);
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, -40, 0, 0, 0)]
     [InlineData(FillDirection.Up, 0, -40, 0, 0)]

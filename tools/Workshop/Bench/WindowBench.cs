@@ -4,25 +4,31 @@ using System.Globalization;
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// The built game in a real window on a late save, played as a player would for ten minutes through taps and keys that
-/// xdotool sends: battles, the world map with a reward panel open, and the window resized twice on the way. Resident
-/// memory is read from the game's process once a second.
+/// The built game in a real window on a late save, played as a player would through taps and keys that xdotool sends:
+/// first the late player's news, held open in a tall window, then, for the whole measure, ten minutes of battles and the
+/// world map with a reward panel open, the window resized twice on the way. Resident memory is read from the game's
+/// process once a second.
 /// </summary>
 public static class WindowBench
 {
     public const double PlayMinutes = 10;
+    public const int NewsSeconds = 20;
 
     private const int SecondsToSettle = 10;
     private const int BattleSeconds = 60;
 
-    // Two other heights of the design's shape, so that the taps found at the design's size land in the same places.
-    private static readonly int[] ResizedHeights = [781, 994];
+    // Heights of the design's shape, so that the taps found at the design's size land in the same places. A tall window
+    // is where a screen's sprites take the most pixels.
+    private const int TallHeight = 1944;
+    private static readonly int[] ResizedHeights = [781, 1260];
 
-    public static void Measure(BenchResults results)
+    /// <summary>The news alone, as "news", or the whole play, as "window".</summary>
+    public static void Measure(BenchResults results, bool plays)
     {
+        var measure = plays ? "window" : "news";
         if (!BenchScreen.HasDisplay)
         {
-            results.Note("window.kind", "no display, so the real window is not measured");
+            results.Note($"{measure}.kind", "no display, so the real window is not measured");
             return;
         }
 
@@ -34,7 +40,7 @@ public static class WindowBench
             var (game, _) = BuiltGame.Start(home.FullName, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "dummy" });
             using (game)
             {
-                Play(new WindowPlayer(game), route, results);
+                Play(new WindowPlayer(game), plays ? route : null, measure, results);
                 BuiltGame.Quit(game);
             }
         }
@@ -44,7 +50,7 @@ public static class WindowBench
         }
     }
 
-    private static void Play(WindowPlayer player, WindowRoute route, BenchResults results)
+    private static void Play(WindowPlayer player, WindowRoute? route, string measure, BenchResults results)
     {
         var clock = Stopwatch.StartNew();
         var most = new Dictionary<string, long>();
@@ -59,40 +65,55 @@ public static class WindowBench
         }
 
         Wait("start", SecondsToSettle);
-        for (var greeting = 0; greeting < route.Greetings; greeting++)
+        player.Resize(TallHeight);
+        var (tallWidth, tallHeight) = player.Size();
+        Wait("news", NewsSeconds);
+        var played = $"the news open {NewsSeconds} s in a {tallWidth:0} x {tallHeight:0} window on a late save";
+        if (route != null)
         {
-            player.Back();
-            Wait("start", 1);
-        }
-
-        while (clock.Elapsed.TotalMinutes < PlayMinutes)
-        {
-            if (resizes < ResizedHeights.Length && clock.Elapsed.TotalMinutes > PlayMinutes * (resizes + 1) / (ResizedHeights.Length + 1))
+            for (var greeting = 0; greeting < route.Greetings; greeting++)
             {
-                player.Resize(ResizedHeights[resizes++]);
-                Wait("resized", 2);
+                player.Back();
+                Wait("start", 1);
             }
 
-            player.Tap(route.ToWorldMap);
-            Wait("world map", 5);
-            player.Tap(route.ToReward);
-            Wait("reward panel", 10);
-            player.Back();
-            Wait("world map", 2);
-            foreach (var tap in route.ToBattle)
+            while (clock.Elapsed.TotalMinutes < PlayMinutes)
             {
-                player.Tap(tap);
-                Wait("battle", 3);
+                if (resizes < ResizedHeights.Length
+                    && clock.Elapsed.TotalMinutes > PlayMinutes * (resizes + 1) / (ResizedHeights.Length + 1))
+                {
+                    player.Resize(ResizedHeights[resizes++]);
+                    Wait("resized", 2);
+                }
+
+                PlayRound(player, route, Wait);
             }
 
-            Wait("battle", BattleSeconds);
+            played += $", then play to {clock.Elapsed.TotalMinutes:0.0} minutes, resized {resizes} times to "
+                + string.Join(" and ", ResizedHeights.Take(resizes).Select(height => $"{height} pixels high"));
         }
 
         foreach (var (phase, bytes) in most)
-            results.Add($"window.rss-{phase.Replace(' ', '-')}", bytes / 1e6);
-        results.Add("window.rss-peak", most.Values.Max() / 1e6);
-        results.Note("window.play", $"{clock.Elapsed.TotalMinutes:0.0} minutes on a late save, resized {resizes} times to "
-            + $"{string.Join(" and ", ResizedHeights.Take(resizes).Select(height => $"{height} pixels high"))}; {player.Drawing}");
+            results.Add($"{measure}.rss-{phase.Replace(' ', '-')}", bytes / 1e6);
+        results.Add($"{measure}.rss-peak", most.Values.Max() / 1e6);
+        results.Note($"{measure}.play", $"{played}; {player.Drawing}");
+    }
+
+    private static void PlayRound(WindowPlayer player, WindowRoute route, Action<string, double> wait)
+    {
+        player.Tap(route.ToWorldMap);
+        wait("world map", 5);
+        player.Tap(route.ToReward);
+        wait("reward panel", 10);
+        player.Back();
+        wait("world map", 2);
+        foreach (var tap in route.ToBattle)
+        {
+            player.Tap(tap);
+            wait("battle", 3);
+        }
+
+        wait("battle", BattleSeconds);
     }
 }
 
@@ -138,7 +159,7 @@ internal sealed class WindowPlayer(Process game)
     public void Resize(int height) =>
         Xdotool("windowsize", "--sync", window, Number(MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y)), Number(height));
 
-    private (float Width, float Height) Size()
+    public (float Width, float Height) Size()
     {
         var shape = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);

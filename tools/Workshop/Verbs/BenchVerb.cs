@@ -19,7 +19,8 @@ public sealed class BenchVerb : IVerb
         ["launch"] = LaunchBench.Measure,
         ["bare"] = results => OnScreen(screen => BareWindowBench.Measure(screen, results)),
         ["engine"] = EngineBudgets.Measure,
-        ["window"] = WindowBench.Measure,
+        ["news"] = results => WindowBench.Measure(results, plays: false),
+        ["window"] = results => WindowBench.Measure(results, plays: true),
     };
 
     public Command Create()
