@@ -80,15 +80,16 @@ public static class PanelBench
 
     /// <summary>
     /// Bytes in memory once the garbage of the gallery's earlier games is gone, as one game that opened every panel would
-    /// hold: what stays is the caches of pixels, figures and textures, and the last game. The last collection is an
-    /// aggressive one, since a forced one keeps the space it freed committed to the managed heap.
+    /// hold: what stays is the caches of pixels, figures and textures, and the last game. The collections are forced, not
+    /// aggressive: the space that they free stays committed to the managed heap, as it stays in a player's game, whose
+    /// frames allocate too little for the runtime ever to collect again and hand it back.
     /// </summary>
     private static long Settled()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())
             _ = ReturnFreedMemory(0);
         return Resident();

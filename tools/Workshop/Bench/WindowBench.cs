@@ -35,13 +35,16 @@ public static class WindowBench
         var home = Directory.CreateTempSubdirectory("velgrith-window-");
         try
         {
-            var route = WindowRoute.OnLateSave(Path.Combine(home.FullName, "Velgrith"));
+            var save = Path.Combine(home.FullName, "Velgrith");
+            var route = WindowRoute.OnLateSave(save);
             // A device that plays nowhere still pulls the mix, so the sounds are loaded as for a player who hears them.
             var (game, _) = BuiltGame.Start(home.FullName, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "dummy" });
             using (game)
             {
-                Play(new WindowPlayer(game), plays ? route : null, measure, results);
+                var rounds = Play(new WindowPlayer(game), plays ? route : null, measure, results);
                 BuiltGame.Quit(game);
+                if (plays)
+                    CheckPlayed(rounds, WindowRoute.ClaimedRewards(save) - route.Claimed);
             }
         }
         finally
@@ -50,7 +53,21 @@ public static class WindowBench
         }
     }
 
-    private static void Play(WindowPlayer player, WindowRoute? route, string measure, BenchResults results)
+    /// <summary>
+    /// The taps are sent blind, so the save tells whether they landed: a figure of a game left on the wrong screen for ten
+    /// minutes is no figure of play.
+    /// </summary>
+    private static void CheckPlayed(int rounds, int claimed)
+    {
+        if (claimed < rounds)
+        {
+            throw new InvalidOperationException(
+                $"The play went astray: {rounds} rounds opened a reward panel {claimed} times, so the memory read is not that of play.");
+        }
+    }
+
+    /// <summary>Gives the rounds played, each of which claims a wave reward.</summary>
+    private static int Play(WindowPlayer player, WindowRoute? route, string measure, BenchResults results)
     {
         var clock = Stopwatch.StartNew();
         var most = new Dictionary<string, long>();
@@ -68,6 +85,7 @@ public static class WindowBench
         player.Resize(TallHeight);
         var (tallWidth, tallHeight) = player.Size();
         Wait("news", NewsSeconds);
+        var rounds = 0;
         var played = $"the news open {NewsSeconds} s in a {tallWidth:0} x {tallHeight:0} window on a late save";
         if (route != null)
         {
@@ -77,7 +95,7 @@ public static class WindowBench
                 Wait("start", 1);
             }
 
-            while (clock.Elapsed.TotalMinutes < PlayMinutes)
+            for (; clock.Elapsed.TotalMinutes < PlayMinutes; rounds++)
             {
                 if (resizes < ResizedHeights.Length
                     && clock.Elapsed.TotalMinutes > PlayMinutes * (resizes + 1) / (ResizedHeights.Length + 1))
@@ -97,6 +115,7 @@ public static class WindowBench
             results.Add($"{measure}.rss-{phase.Replace(' ', '-')}", bytes / 1e6);
         results.Add($"{measure}.rss-peak", most.Values.Max() / 1e6);
         results.Note($"{measure}.play", $"{played}; {player.Drawing}");
+        return rounds;
     }
 
     private static void PlayRound(WindowPlayer player, WindowRoute route, Action<string, double> wait)

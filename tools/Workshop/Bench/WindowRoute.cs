@@ -40,9 +40,26 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
                 : Tap(game, game.Views.HUDView.CurrentWaveButton));
         }
 
+        var claimed = ClaimedRewards(game.Player);
         AppLifecycle.Shutdown();
-        return new WindowRoute(greetings, hub, reward, toBattle);
+        return new WindowRoute(greetings, hub, reward, toBattle) { Claimed = claimed };
     }
+
+    /// <summary>The wave rewards claimed on the save when the route was found; each reward tap that lands claims one more.</summary>
+    public int Claimed { get; private init; }
+
+    /// <summary>The wave rewards claimed on the save that the game left in the folder.</summary>
+    public static int ClaimedRewards(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Folder = folder, UtcNow = DateTime.UtcNow });
+        game.RunToPlayer();
+        var claimed = ClaimedRewards(game.Player);
+        AppLifecycle.Shutdown();
+        return claimed;
+    }
+
+    private static int ClaimedRewards(IUserService player) =>
+        player.OrderedWaveRewardList.Count(id => player.GetUserWaveReward(id) is { Claimed: true });
 
     private static Vector2 Tap(HeadlessGame game, Widget widget)
     {
