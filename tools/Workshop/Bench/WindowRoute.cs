@@ -24,10 +24,27 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
         var greetings = 0;
         for (; game.Views.HavePanelPopup(); greetings++)
             Press(game, () => game.Back());
-        var hub = Tap(game, game.Views.HUDView.CurrentWaveButton);
-        var map = game.Views.Showing<SelectMap2PanelView>() ?? throw new HarnessException("The wave's plaque opened no world map.");
-        var reward = Tap(game, map.FindAll<WaveRewardElementView>().First().FindAll<Button>().First());
-        Press(game, () => game.Back());
+        // Each round claims the first prize in reach of the reward road, which each opening of the map scrolls to: the
+        // first claims move the road by less than a prize, so the road is walked until the point stays.
+        var hub = Vector2.Zero;
+        var reward = new Vector2(float.NaN);
+        SelectMap2PanelView map;
+        for (var claims = 0; ; claims++)
+        {
+            hub = Tap(game, game.Views.HUDView.CurrentWaveButton);
+            map = game.Views.Showing<SelectMap2PanelView>() ?? throw new HarnessException("The wave's plaque opened no world map.");
+            var prize = map.FindAll<WaveRewardElementView>().FirstOrDefault(cell => cell.Btn.Enabled)
+                ?? throw new HarnessException("No wave reward is in reach on the late save.");
+            if (HeadlessGame.TapPointOf(prize.Btn) is { } point && Vector2.Distance(ToWindow(point), reward) < 1)
+                break;
+            if (claims == MostTaps)
+                throw new HarnessException($"The reward road still moves under the tap after {MostTaps} claims.");
+            reward = Tap(game, prize.Btn);
+            if (game.Views.TopPanel == map)
+                throw new HarnessException("A wave reward's tap opened no reward panel.");
+            Press(game, () => game.Back());
+            Press(game, () => game.Back());
+        }
 
         var row = map.ClassicRows.OfType<NewSelectMapClassicElementView>().First();
         List<Vector2> toBattle = [Tap(game, (row.NormalContainer.Active ? row.NormalMapButton : row.SNormalMapButton)!)];
@@ -65,8 +82,10 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
     {
         var point = HeadlessGame.TapPointOf(widget) ?? throw new HarnessException($"{widget} cannot be tapped.");
         Press(game, () => game.Tap(point));
-        return new Vector2(point.X, Screen.DesignSize.Y - point.Y);
+        return ToWindow(point);
     }
+
+    private static Vector2 ToWindow(Vector2 screenPoint) => new(screenPoint.X, Screen.DesignSize.Y - screenPoint.Y);
 
     private static void Press(HeadlessGame game, Action press)
     {
