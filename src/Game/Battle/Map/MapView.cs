@@ -107,7 +107,8 @@ public partial class MapView : BaseView
 
     private void ShowBackground(Sprite? sprite, string key)
     {
-        Map.Sprite = shade.Sprite = sprite;
+        Map.Show(sprite, key);
+        shade.Show(sprite, key);
         lastKey = key;
     }
 }

@@ -31,6 +31,13 @@ internal sealed class BattleMapGallery : IGallerySection
             stage.Game.StartBattle(it.Battle with { Towers = Team });
             stage.Play(7);
         })),
+        OnMap("battle.wide", stage =>
+        {
+            // A window wider than the art: the side scenery reaches both edges. The next entry starts a game of its own.
+            stage.Game.StartBattle(new BattleSetup(1, Wave: 19) { Towers = Team });
+            Screen.Resize(2400, 600);
+            stage.Play(2);
+        }),
         OnMap("battle.hits", stage =>
         {
             // Every spirit on one enemy that will not fall: its numbers must stay a short column.
