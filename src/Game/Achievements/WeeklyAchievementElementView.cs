@@ -173,7 +173,7 @@ public partial class WeeklyAchievementElementView : BaseElementView
             WeeklyAchievementUnlockTypeEnum.FinishedMap => Format("AchievementFinishedMapLockText", mapName),
             _ => "",
         };
-        ViewManager.AlertPanelView.Shown().Init(text, false, null);
+        ViewManager.LockedNoticePanelView.Shown().Init(text, false, null);
     }
 
     public void OnShowWeeklyBonusInlockPackButtonClick()

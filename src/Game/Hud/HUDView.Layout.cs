@@ -46,6 +46,9 @@ public partial class HUDView
 
     public FlowLayout CheatContainer { get; } = Column(Metrics.SmallGap).At(0, 0).Hidden();
 
+    /// <summary>The buttons along the top, over the road's entrance.</summary>
+    public Node[] TopBand => [TopLeft, AchievementButton, SettingButton, CurrentWaveButton];
+
     protected override Node Build() => UIContainer = Stack(
         OtherUIContainer = Stack(
             Row(2,

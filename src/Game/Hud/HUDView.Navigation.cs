@@ -57,7 +57,7 @@ public partial class HUDView
         if (UserService.CanShowWeeklyAchievementTab())
             ViewManager.WeeklyAchievementPanelView.Shown().Init();
         else
-            ViewManager.AlertPanelView.Shown().Init(
+            ViewManager.WeeklyAchievementNoticePanelView.Shown().Init(
                 UserService.GetUIText("WeeklyAchievementsTitleText"), UserService.GetUIText("MythicalAchievementsUnlockText"), true, null);
     }
 }

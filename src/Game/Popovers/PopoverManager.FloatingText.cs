@@ -17,6 +17,10 @@ public sealed partial class PopoverManager
         private const float FirstScale = 0.5f;
         private const float GrowOvershoot = 10;
 
+        /// <summary>A stressed text pops in well past its grown scale, for a moment.</summary>
+        public static readonly float PeakScale =
+            FirstScale + (GrownScale - FirstScale) * Enumerable.Range(0, 101).Max(step => Ease.OutBack.At(step / 100f, GrowOvershoot));
+
         private int firstPass;
         private double played;
         private bool fading;
@@ -72,6 +76,13 @@ public sealed partial class PopoverManager
             if (stressed)
                 label.LocalScale = new Vector2(FirstScale);
         }
+
+        /// <summary>
+        /// How far above its start a column of texts this high may reach: the pushes of the ones above, the rise of the
+        /// top one and the half of it that stands over its middle as it pops in.
+        /// </summary>
+        public static float ColumnReach(float height, int length) =>
+            StressedRise + PeakScale * height / 2 + (length - 1) * (GrownScale * height * LineShare + StressedRise - PlainRise);
 
         /// <summary>What the caller wanted run once it has gone, handed over once.</summary>
         public Action? TakeCallback()

@@ -39,6 +39,7 @@ public sealed partial class PopoverManager
         var start = ToUIPosition(worldPosition) + offset + new Vector2(0, TextLift);
         var (effect, label) = SpawnAt<Label>(PopoverTemplates.Damage, enemyLayer, start);
         label.Text = text;
+        effect.Position = start = BelowCeilings(start, label.Bounds.Size);
         var floating = spareTexts.TryPop(out var spare) ? spare : new FloatingText();
         floating.Show(effect, label, start, stress == null ? PlainRise : StressedRise, stress != null, callback);
         PushUpTextsAt(floating);

@@ -83,6 +83,7 @@ public sealed partial class ViewManager
     {
         CurrencyView.Init();
         HUDView.Init();
+        Registered<PopoverManager>()?.KeepTextsBelow([.. HUDView.TopBand, CurrencyView]);
         TopCurrencyView.Init();
         MainMenuView.Init();
         TransitionOverlayView.Init();

@@ -73,7 +73,7 @@ public sealed class WeeklyAchievementTests : IDisposable
         Assert.True(game.Views.IsShowing<AchievementPanelView>());
     }
 
-    /// <summary>The notice is the shared alert: a ribbon over one button, which is the only way out besides the back key.</summary>
+    /// <summary>The notice is the shared alert under the goals' own picture: a ribbon over one button, which is the only way out besides the back key.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -85,10 +85,11 @@ public sealed class WeeklyAchievementTests : IDisposable
         game.Tap(game.Views.HUDView.WeeklyAchievementButton);
         game.Run(0.5f);
 
-        var notice = game.Views.AlertPanelView;
+        var notice = game.Views.WeeklyAchievementNoticePanelView;
         var frame = notice.FindAll<DialogFrame>().Single();
         Assert.True(notice.IsShowing);
         Assert.Equal(game.Player.GetUIText("MythicalAchievementsUnlockText"), notice.AlertText!.Text);
+        Assert.Contains(notice.FindAll<Image>(), image => image.Sprite?.Name == "icon_weekly_goals");
         Assert.Equal((true, "Weekly Goals", false, 0f),
             (frame.ShowsRibbon, frame.TitleText.Text, frame.CloseButton.IsLive, Clock.TimeScale));
 

@@ -40,7 +40,9 @@ public sealed class AdventureCardTests : IDisposable
         hard.Map.UnlockType = MapUnlockType.TowerLUCount;
         var card = Show(new SelectMap2AdvMasterElementView(), group, null);
         card.OnBtnHardLockClick();
-        Assert.True(game.Views.IsShowing<AlertPanelView>());
+        var notice = game.Views.LockedNoticePanelView;
+        Assert.True(notice.IsShowing);
+        Assert.Contains(notice.FindAll<Image>(), image => image.Sprite?.Name == "icon_lock");
     }
 
     private T Show<T>(T card, MapGroup group, Action<int>? onPick) where T : SelectMap2AdvElementView

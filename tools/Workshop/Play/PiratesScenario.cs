@@ -127,7 +127,7 @@ internal sealed class PiratesScenario : IScenario
         Func<Widget?> cage = () => first;
         var ask = player.Open(views.SaveTheCatPanelView, "a caged cat", cage);
         player.TapWhenShown(() => ask.ConfirmButton, "the cage's rescue");
-        var refusal = views.AlertPanelView;
+        var refusal = views.LockedNoticePanelView;
         ScriptedPlayer.Expect(refusal.IsShowing && refusal.FindAll<KeyedLabel>().Any(label => label.Text.Contains('2')),
             "The cage beside the second level opened before that level was won.");
         player.Leave(refusal, "the cage's answer", () => ScriptedPlayer.GreenOf(refusal));

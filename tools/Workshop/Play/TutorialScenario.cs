@@ -49,7 +49,20 @@ internal sealed class TutorialScenario : IScenario
             throw new PlayStall($"The progress was lost: back at wave {game.Player.UserData.CurrentWave} with {PlacedTowers(game)} towers.");
 
         var quitNote = quitsAt.Count == 0 ? "" : $", quitting at {string.Join(" and ", quitsAt)}";
-        return $"{Lessons.Length} lessons{quitNote}; relaunched at wave {wave} with {towers} spirits posted";
+        return $"{Lessons.Length} lessons{quitNote}; relaunched at wave {wave} with {towers} spirits posted; {WeeklyGoalsNotice(player)}";
+    }
+
+    /// <summary>The weekly goals open long after the lessons; until then their button says what opens them.</summary>
+    private static string WeeklyGoalsNotice(ScriptedPlayer player)
+    {
+        var game = player.Game;
+        if (game.Player.CanShowWeeklyAchievementTab())
+            throw new PlayStall("The weekly goals were open straight after the lessons.");
+        player.CloseAll();
+        var notice = player.Open(
+            game.Views.WeeklyAchievementNoticePanelView, "the weekly goals' notice", () => game.Views.HUDView.WeeklyAchievementButton);
+        player.Leave(notice, "the weekly goals' notice");
+        return "the weekly goals' button told him what opens them";
     }
 
     private static int PlacedTowers(HeadlessGame game) => game.Player.UserTowerSlotList.Count(slot => slot.UserTowerGroup != null);

@@ -14,6 +14,8 @@ internal sealed class DialogGallery : IGallerySection
         new("dialogs.alert-titled", PlayerState.New, stage =>
             stage.Show(stage.Views.AlertPanelView)
                 .Init(Text(stage, "LoginSuccessTitleText"), Text(stage, "LoginSuccessText"), true, null)),
+        new("dialogs.alert-locked", PlayerState.New, stage => stage.Show(stage.Views.LockedNoticePanelView)
+            .Init(string.Format(Text(stage, "PirateMapLockedText"), 2), false, null)),
         new("dialogs.alert-picture", PlayerState.New, stage =>
             stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show())
                 .Init(Text(stage, "SelectMapPanelText3"), false, null)),

@@ -28,6 +28,6 @@ public sealed class SelectMap2AdvMasterElementView : SelectMap2AdvElementView
             MapUnlockType.TowerMCount => Format("OwnMMonsterText", map.UnlockMapId),
             _ => "",
         };
-        ViewManager.AlertPanelView.Shown().Init($"{UserService.GetUIText("UnlockRequirementText")}\r\n{need}", false, null);
+        ViewManager.LockedNoticePanelView.Shown().Init($"{UserService.GetUIText("UnlockRequirementText")}\r\n{need}", false, null);
     }
 }

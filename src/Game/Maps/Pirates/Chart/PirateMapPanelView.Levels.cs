@@ -82,5 +82,5 @@ public partial class PirateMapPanelView
         ShowAlert(Format("PirateMapCompleteToSaveTheCatText", cageMap.Map.Order));
     }
 
-    private void ShowAlert(string text) => ViewManager.AlertPanelView.Shown().Init(text, false, null);
+    private void ShowAlert(string text) => ViewManager.LockedNoticePanelView.Shown().Init(text, false, null);
 }

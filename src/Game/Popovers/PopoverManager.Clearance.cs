@@ -1,0 +1,66 @@
+namespace KRV.Managers;
+
+// The road comes in under the top of the HUD, which is drawn over the popovers. Numbers there would pass under its
+// buttons and timers, so they start low enough that their column, risen in full, stays below them.
+public sealed partial class PopoverManager
+{
+    private readonly List<Node> textCeilings = [];
+    private readonly List<Rect> ceilingBounds = [];
+    private long ceilingFrame = -1;
+
+    /// <summary>Numbers and words over enemies keep below what these draw, while they show.</summary>
+    public void KeepTextsBelow(params ReadOnlySpan<Node> views)
+    {
+        textCeilings.RemoveAll(static view => view.IsDestroyed);
+        foreach (var view in views)
+        {
+            if (!textCeilings.Contains(view))
+                textCeilings.Add(view);
+        }
+    }
+
+    /// <summary>Where a text of this size, first placed at the start, must start instead.</summary>
+    private Vector2 BelowCeilings(Vector2 start, Vector2 size)
+    {
+        var reach = FloatingText.ColumnReach(size.Y, ColumnLength);
+        var (halfWidth, below) = (size.X * FloatingText.PeakScale / 2, size.Y * FloatingText.PeakScale / 2);
+        var bounds = CeilingBounds();
+        // Each drop lands under one ceiling, which may put the text against another lower down.
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var ceiling in bounds)
+            {
+                if (ceiling.Min.X < start.X + halfWidth && start.X - halfWidth < ceiling.Max.X
+                    && ceiling.Min.Y < start.Y + reach && start.Y - below < ceiling.Max.Y)
+                {
+                    start.Y = ceiling.Min.Y - reach;
+                    moved = true;
+                }
+            }
+        }
+
+        return start;
+    }
+
+    // A heavy battle floats several texts a frame; what the ceilings draw is gathered once a frame.
+    private List<Rect> CeilingBounds()
+    {
+        if (ceilingFrame == Clock.Frame)
+            return ceilingBounds;
+        ceilingFrame = Clock.Frame;
+        ceilingBounds.Clear();
+        foreach (var view in textCeilings)
+        {
+            if (!view.IsLive)
+                continue;
+            foreach (var node in view.Branch())
+            {
+                if (node is Drawable drawn)
+                    ceilingBounds.Add(drawn.Bounds);
+            }
+        }
+
+        return ceilingBounds;
+    }
+}
