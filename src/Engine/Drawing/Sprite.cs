@@ -7,7 +7,8 @@ namespace Velgrith.Engine;
 public sealed class Sprite
 {
     private readonly Action<SKCanvas> paint;
-    private Action? prepare;
+    // The drawing that is read when the sprite is first shown; null for one that has nothing to read.
+    private Lazy<SKPicture>? reading;
 
     /// <param name="pivot">As a fraction of the size, from the bottom left.</param>
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>, y down.</param>
@@ -74,7 +75,7 @@ public sealed class Sprite
         var picture = new Lazy<SKPicture>(() => SvgMarkup.Record(document(), box));
         return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border)
         {
-            prepare = () => _ = picture.Value,
+            reading = picture,
         };
     }
 
@@ -94,10 +95,13 @@ public sealed class Sprite
     }
 
     /// <summary>The same picture under another name.</summary>
-    public Sprite Renamed(string name) => new(name, Size, Pivot, paint, Border) { prepare = prepare };
+    public Sprite Renamed(string name) => new(name, Size, Pivot, paint, Border) { reading = reading };
 
     /// <summary>Reads a drawing that is read when first shown, so that its first showing only turns it into pixels.</summary>
-    public void Prepare() => prepare?.Invoke();
+    public void Prepare() => _ = reading?.Value;
+
+    /// <summary>Whether showing it now only turns it into pixels: its drawing has been read, or there was none to read.</summary>
+    public bool IsRead => reading?.IsValueCreated ?? true;
 
     /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -50,6 +50,18 @@ public sealed class ContentCheckTests
             finding => finding.EndsWith("Missing uses of TowerSkillType: SummonRock.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AScenesArtWithoutItsSideSceneryIsAFinding()
+    {
+        var prefix = Spoil<MapRow>(row => row.MapId == 21, row => row.MapImage = "map_icon_pass", "sprites: There is no sprite");
+
+        var findings = ContentCheck.CreateAll().Single(check => check.Names[0] == "sprites").Run(content);
+
+        Assert.Equal(
+            SideSceneryKeys.Of("map_icon_pass").Select(key => $"{prefix} '{key}'.").Order(),
+            findings.Where(finding => finding.Contains("map_icon_pass", StringComparison.Ordinal)).Order());
+    }
+
     private List<string> CheckData() =>
         [.. ContentCheck.CreateAll().Where(check => check.Area == CheckArea.Data).SelectMany(check => check.Run(content))];
 

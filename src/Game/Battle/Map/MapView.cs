@@ -45,8 +45,19 @@ public partial class MapView : BaseView
         UpdateMapImage();
     }
 
-    /// <summary>Reads the current map's background ahead of its first showing.</summary>
-    public void PrepareMapImage() => Assets.Find<Sprite>(UserService.GetMap(UserData.CurrentMapId)?.MapImage)?.Prepare();
+    /// <summary>
+    /// Reads the current map's background ahead of its first showing, and then, one a frame, the side scenery that the
+    /// window shows beside it. A window no wider than the art never shows the sides, so it does not hold them in memory.
+    /// </summary>
+    public void PrepareMapImage()
+    {
+        var key = UserService.GetMap(UserData.CurrentMapId)?.MapImage ?? "";
+        if (Assets.Find<Sprite>(key) is not { } art)
+            return;
+        art.Prepare();
+        if (ShowsBesideArt(art))
+            PrepareOneAFrame(new Queue<string>(SideSceneryKeys.Of(key)));
+    }
 
     public void UpdateMapImage()
     {
@@ -103,6 +114,22 @@ public partial class MapView : BaseView
         if (view != null)
             CharacterManager.Despawn(view);
         return null;
+    }
+
+    /// <summary>Whether the map camera, which paints the background out to the window's sides, sees past this art.</summary>
+    private bool ShowsBesideArt(Sprite art)
+    {
+        var view = MapCamera.View;
+        var seen = view.Width * (1 + 2f * Screen.SideMargin / Screen.Width);
+        return MathF.Abs(view.Center.X - Map.Position.X) + seen / 2 > art.Width * MathF.Abs(Map.WorldScale.X) / 2;
+    }
+
+    private static void PrepareOneAFrame(Queue<string> keys)
+    {
+        if (!keys.TryDequeue(out var key))
+            return;
+        Assets.Find<Sprite>(key)?.Prepare();
+        MainThread.Post(() => PrepareOneAFrame(keys));
     }
 
     private void ShowBackground(Sprite? sprite, string key)

@@ -8,7 +8,7 @@ internal sealed class SpritesCheck() : ContentCheck(CheckArea.Art)
         foreach (var problem in ArtLibrary.Current.Problems)
             Require(false, new SourceLine(ContentFolder.PathOf("art"), 1), problem);
 
-        Need((MapRow row) => [row.MapImage, row.DisplayIconBg, row.BannerBg]);
+        Need((MapRow row) => [row.MapImage, .. SideSceneryKeys.Of(row.MapImage), row.DisplayIconBg, row.BannerBg]);
         Need((TowerSkillNewRow row) => [row.Icon]);
         Need((EnemySkillRow row) => [row.Icon]);
         Need((PlayerSkillRow row) => [row.Icon]);
