@@ -72,6 +72,30 @@ public sealed class WideWindowTests
         }
     }
 
+    /// <summary>
+    /// In a window seven times as wide as it is high, the strip beyond the one next to the art is no copy of it (a copy is
+    /// less than 1 apart, for the strips do not fall on whole pixels).
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(61)]
+    public void TheStripsBeyondTheArtAreNotCopiesOfOneAnother(int scene)
+    {
+        const int width = 4200, height = 600, band = 120;
+        using var game = InWindow(width, height);
+        using var picture = OnScene(game, scene);
+        var (left, right) = ArtEdges(game);
+        var strip = (right - left) * 2 / 3;
+        var rows = ArtRows(game, 200, 950);
+        foreach (var (near, outwards) in new[] { (right + strip, 1), (left - strip, -1) })
+        {
+            var unlikeness = rows.Average(y => (float)Enumerable.Range(0, band).Average(i =>
+                Distance(picture.GetPixel(near + outwards * i, y), picture.GetPixel(near + outwards * (strip + i), y))));
+            Assert.True(unlikeness > 4, $"scene {scene}: the strip at {near} comes again a strip further, {unlikeness} apart");
+        }
+    }
+
     private static HeadlessGame InWindow(int width, int height) =>
         HeadlessGame.AtMainScreen(options: new HeadlessOptions { WindowSize = new Vector2(width, height) });
 
