@@ -1,5 +1,5 @@
-using KRV.Business;
 using System.Text.RegularExpressions;
+using KRV.Business;
 
 namespace Velgrith.Workshop;
 

@@ -1,6 +1,5 @@
-using SQLite;
-
 using System.Diagnostics;
+using SQLite;
 
 namespace Velgrith.Workshop;
 

@@ -5,8 +5,14 @@ namespace Velgrith.Game.Tests;
 /// <summary>The map's art is about 1.69 times as wide as it is high; these windows are wider still.</summary>
 public sealed class WideWindowTests
 {
-    /// <summary>Forest, castle, fire and sky: scenes whose backdrops and trees differ most.</summary>
-    private static readonly int[] Scenes = [1, 5, 15, 3001];
+    /// <summary>A map of every scene.</summary>
+    private static readonly int[] Scenes = [1, 3, 5, 7, 9, 14, 15, 18, 21, 23, 30, 61, 1001, 2001, 3001];
+
+    /// <summary>
+    /// Forest, gulch, ice, fire, storm, pass, beach and sky. The castle, vault, works and garden lay backdrops whose two ends
+    /// are alike by design (a wall, a cave roof, a pair of windows), so each of their joins, in the art too, matches either way.
+    /// </summary>
+    public static readonly TheoryData<int> UnevenBackdrops = new(1, 3, 14, 15, 18, 21, 1001, 3001);
 
     [Theory]
     [InlineData(1280, 740)]
@@ -27,24 +33,66 @@ public sealed class WideWindowTests
     }
 
     [Fact]
-    public void BesideTheArtStandsSceneryOfItsOwnRatherThanTheArtTurnedOver()
+    public void EveryMapsSheetHasItsSideScenery()
     {
-        const int width = 2400, height = 600, band = 120, elsewhere = 300;
-        using var game = InWindow(width, height);
-        foreach (var scene in Scenes)
-        {
-            using var picture = OnScene(game, scene);
-            var (left, right) = ArtEdges(game);
-            // Below the backdrop, which the art itself turns over at its seams, and above the shelf at the foot.
-            var rows = Enumerable.Range(height * 3 / 10, height * 55 / 100).ToList();
-            float Unlikeness(Func<int, int> outside, Func<int, int> inside) => rows.Average(y =>
-                (float)Enumerable.Range(1, band).Average(i => Distance(picture.GetPixel(outside(i), y), picture.GetPixel(inside(i), y))));
+        using var game = InWindow(1280, 600);
+        string[] strips = ["left", "right", "far_left", "far_right", "farther_left", "farther_right"];
+        var missing = MapDao.GetAll().Select(map => map.MapImage).Distinct()
+            .SelectMany(key => strips.Select(strip => $"{key}_side_{strip}"))
+            .Where(name => Assets.Find<Sprite>(name) == null).ToList();
+        Assert.Empty(missing);
+    }
 
-            // Beside a mirror the columns out from the seam repeat those in from it; any other scenery is as unlike them as
-            // it is unlike the art further in.
-            var mirror = Unlikeness(i => right + i, i => right - i) + Unlikeness(i => left - i, i => left + i);
-            var unrelated = Unlikeness(i => right + i, i => right - elsewhere + i) + Unlikeness(i => left - i, i => left + elsewhere - i);
-            Assert.True(mirror > unrelated / 2, $"scene {scene}: {mirror} beside a mirror, {unrelated} beside the art further in");
+    /// <summary>
+    /// Beside a mirror the columns out from a seam repeat those in from it in the turned order; beside any other scenery they
+    /// are no more like them so than in the order they stand. At the art's sides and where the strip beside the art meets the
+    /// next one, in the backdrop's band at the top and on the ground below it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnevenBackdrops))]
+    public void NoSeamShowsTheSceneryTurnedOver(int scene)
+    {
+        const int width = 3200, height = 600, band = 100;
+        using var game = InWindow(width, height);
+        using var picture = OnScene(game, scene);
+        var (left, right) = ArtEdges(game);
+        // A strip beside the art is 1280 of the art's 1920 units wide.
+        var strip = (right - left) * 2 / 3;
+        (string Name, int[] Rows)[] bands = [("backdrop", ArtRows(game, 20, 140)), ("ground", ArtRows(game, 250, 950))];
+        foreach (var (name, rows) in bands)
+        {
+            foreach (var (seam, outwards) in new[] { (right, 1), (left, -1), (right + strip, 1), (left - strip, -1) })
+            {
+                float Unlikeness(Func<int, int> inside) => rows.Average(y => (float)Enumerable.Range(1, band)
+                    .Average(i => Distance(picture.GetPixel(seam + outwards * i, y), picture.GetPixel(seam - outwards * inside(i), y))));
+                var turned = Unlikeness(i => i);
+                var standing = Unlikeness(i => band + 1 - i);
+                Assert.True(turned > standing * 2 / 3, $"scene {scene}, {name} at {seam}: {turned} turned over, {standing} as they stand");
+            }
+        }
+    }
+
+    /// <summary>
+    /// In a window seven times as wide as it is high, the strip beyond the one next to the art is no copy of it (a copy is
+    /// less than 1 apart, for the strips do not fall on whole pixels).
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(61)]
+    public void TheStripsBeyondTheArtAreNotCopiesOfOneAnother(int scene)
+    {
+        const int width = 4200, height = 600, band = 120;
+        using var game = InWindow(width, height);
+        using var picture = OnScene(game, scene);
+        var (left, right) = ArtEdges(game);
+        var strip = (right - left) * 2 / 3;
+        var rows = ArtRows(game, 200, 950);
+        foreach (var (near, outwards) in new[] { (right + strip, 1), (left - strip, -1) })
+        {
+            var unlikeness = rows.Average(y => (float)Enumerable.Range(0, band).Average(i =>
+                Distance(picture.GetPixel(near + outwards * i, y), picture.GetPixel(near + outwards * (strip + i), y))));
+            Assert.True(unlikeness > 4, $"scene {scene}: the strip at {near} comes again a strip further, {unlikeness} apart");
         }
     }
 
@@ -65,6 +113,17 @@ public sealed class WideWindowTests
         var camera = game.Views.MapCamera;
         int Column(Vector2 point) => (int)MathF.Round(camera.WorldToScreen(point).X) + Screen.SideMargin;
         return (Column(art.Min), Column(art.Max));
+    }
+
+    /// <summary>The window's rows from one height of the art to another, in map units down from the top of the screen.</summary>
+    private static int[] ArtRows(HeadlessGame game, float from, float to)
+    {
+        var art = game.Map.Map.WorldRect;
+        var camera = game.Views.MapCamera;
+        var (top, bottom) = (camera.WorldToScreen(art.Min).Y, camera.WorldToScreen(art.Max).Y);
+        (top, bottom) = (MathF.Min(top, bottom), MathF.Max(top, bottom));
+        int Row(float units) => (int)(top + (bottom - top) * (units + 130) / 1396);
+        return [.. Enumerable.Range(Row(from), Row(to) - Row(from))];
     }
 
     private static int Distance(SKColor a, SKColor b) =>
