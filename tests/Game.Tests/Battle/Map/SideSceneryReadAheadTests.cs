@@ -1,24 +1,32 @@
+using System.Xml.Linq;
+
 namespace Velgrith.Game.Tests;
 
 /// <summary>What the wait at start-up reads of the battle's background, so that its first frame only paints.</summary>
 public sealed class SideSceneryReadAheadTests
 {
     /// <summary>
-    /// Scenes that no other test shows in a wide window, since a drawing once read stays read for the whole process.
+    /// Each case shows a scene of its own, drawings no other test has read: a drawing once read stays read for the whole
+    /// process, so the scenes of the game's own sheets say nothing of what this start-up read.
     /// </summary>
     [Theory]
-    [InlineData(21, 2400, 600, true)]
-    [InlineData(4, 1280, 740, true)]
-    [InlineData(9, 540, 960, false)]
-    public void TheWaitReadsTheSideSceneryOnlyForAWindowThatShowsIt(int mapId, int width, int height, bool wide)
+    [InlineData(2400, 600, true)]
+    [InlineData(1280, 740, true)]
+    [InlineData(540, 960, false)]
+    public void TheWaitReadsTheSideSceneryOnlyForAWindowThatShowsIt(int width, int height, bool wide)
     {
-        using var game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { WindowSize = new Vector2(width, height) });
-        game.Player.SelectMap(mapId, 0);
-        game.Restart();
-        game.RunToMainScreen();
+        const int MapId = 9;
+        var key = $"map_readahead_{width}x{height}";
+        Assets.AddResolver(name => name == key || name.StartsWith(key + "_side_", StringComparison.Ordinal) ? Drawing(name) : null);
+        using var game = HeadlessGame.AtMainScreen(
+            player =>
+            {
+                player.GetMap(MapId)!.MapImage = key;
+                player.SelectMap(MapId, 0);
+            },
+            new HeadlessOptions { WindowSize = new Vector2(width, height) });
 
-        var key = game.Map.Map.Sprite!.Name;
-        Assert.Equal(game.Player.GetMap(mapId)!.MapImage, key);
+        Assert.Equal(key, game.Map.Map.Sprite!.Name);
         Assert.True(game.Map.Map.Sprite.IsRead, $"{key} is not read");
         var sides = SideSceneryKeys.Of(key).ToDictionary(side => side, side => Assets.Find<Sprite>(side)!.IsRead);
         Assert.All(sides, side => Assert.True(side.Value == wide, $"{side.Key} read: {side.Value}"));
@@ -28,4 +36,8 @@ public sealed class SideSceneryReadAheadTests
         var seen = camera.View.Width * Screen.WindowWidth / Screen.Width;
         Assert.Equal(wide, seen > art.Width);
     }
+
+    /// <summary>A drawing of the art's height that is read only when it is first shown or prepared.</summary>
+    private static Sprite Drawing(string name) => Sprite.FromSvg(name, XElement.Parse(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -130 1920 1396"><rect x="-960" y="-130" width="1920" height="1396" fill="#5a7"/></svg>"""));
 }
