@@ -52,15 +52,23 @@ public sealed partial class PopoverManager
         ceilingBounds.Clear();
         foreach (var view in textCeilings)
         {
-            if (!view.IsLive)
-                continue;
-            foreach (var node in view.Branch())
-            {
-                if (node is Drawable drawn)
-                    ceilingBounds.Add(drawn.Bounds);
-            }
+            if (view.IsLive)
+                GatherBounds(view);
         }
 
         return ceilingBounds;
+    }
+
+    // By hand rather than through the branch's enumerator, which would allocate on every frame of a battle.
+    private void GatherBounds(Node node)
+    {
+        if (node is Drawable drawn)
+            ceilingBounds.Add(drawn.Bounds);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                GatherBounds(children[i]);
+        }
     }
 }
