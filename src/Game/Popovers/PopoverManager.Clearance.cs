@@ -52,7 +52,7 @@ public sealed partial class PopoverManager
         ceilingBounds.Clear();
         foreach (var view in textCeilings)
         {
-            if (view.IsLive)
+            if (view.IsLive && !IsFadedOut(view))
                 GatherBounds(view);
         }
 
@@ -67,8 +67,20 @@ public sealed partial class PopoverManager
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Active)
+            if (children[i] is { Active: true } and not Widget { Alpha: 0 })
                 GatherBounds(children[i]);
         }
+    }
+
+    // The top buttons stay faded out early in the lessons, and what cannot be seen covers nothing.
+    private static bool IsFadedOut(Node node)
+    {
+        for (Node? at = node; at != null; at = at.Parent)
+        {
+            if (at is Widget { Alpha: 0 })
+                return true;
+        }
+
+        return false;
     }
 }
