@@ -52,15 +52,35 @@ public sealed partial class PopoverManager
         ceilingBounds.Clear();
         foreach (var view in textCeilings)
         {
-            if (!view.IsLive)
-                continue;
-            foreach (var node in view.Branch())
-            {
-                if (node is Drawable drawn)
-                    ceilingBounds.Add(drawn.Bounds);
-            }
+            if (view.IsLive && !IsFadedOut(view))
+                GatherBounds(view);
         }
 
         return ceilingBounds;
+    }
+
+    // By hand rather than through the branch's enumerator, which would allocate on every frame of a battle.
+    private void GatherBounds(Node node)
+    {
+        if (node is Drawable drawn)
+            ceilingBounds.Add(drawn.Bounds);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { Active: true } and not Widget { Alpha: 0 })
+                GatherBounds(children[i]);
+        }
+    }
+
+    // The top buttons stay faded out early in the lessons, and what cannot be seen covers nothing.
+    private static bool IsFadedOut(Node node)
+    {
+        for (Node? at = node; at != null; at = at.Parent)
+        {
+            if (at is Widget { Alpha: 0 })
+                return true;
+        }
+
+        return false;
     }
 }

@@ -97,7 +97,7 @@ public sealed class PirateVoyageTests : RunFixture
         OpenChart();
         Game.Player.UserMapList.RemoveAll(map => map.MapId is FirstIsland or Common.FirstMapId);
         Game.Tap(Chart.SectionList[0].LevelBtnList[2]);
-        Assert.Equal((false, false), (Chart.ImageBottomBg.Active, Views.IsShowing<AlertPanelView>()));
+        Assert.Equal((false, false), (Chart.ImageBottomBg.Active, Views.IsShowing(nameof(ViewManager.LockedNoticePanelView))));
 
         Game.Tap(Chart.SectionList[0].LevelBtnList[1]);
         Assert.True(Chart.ImageBottomBg.Active);

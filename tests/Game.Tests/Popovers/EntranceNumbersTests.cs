@@ -13,16 +13,7 @@ public sealed class EntranceNumbersTests : IDisposable
     [Fact]
     public void NumbersOverAnEnemyAtTheRoadsEntranceStayClearOfTheTopOfTheHud()
     {
-        // Every spirit on one enemy that will not fall, as it walks in with the event's and the league's timers showing.
-        game.StartBattle(BattleSetup.Against(game.EnemyRow(1, health: 1e12)) with
-        {
-            Towers = [1, 5, 9, 3, 16, 14, 23, 0, 28],
-            TowerLevel = 30,
-        });
-        var hud = game.Views.HUDView;
-        foreach (var timed in new[] { hud.BtnEvent, hud.PvpButton })
-            timed.Active = true;
-        hud.EventRemainTimeBg.Active = hud.PvpRemainTimeText.Active = true;
+        var hud = WalkInUnderTheTimers();
         Node[] top = [hud.TopLeft, hud.AchievementButton, hud.SettingButton, hud.CurrentWaveButton, game.Views.CurrencyView];
 
         var seen = 0;
@@ -39,6 +30,38 @@ public sealed class EntranceNumbersTests : IDisposable
         }
 
         Assert.True(seen > 100, $"{seen} numbers seen");
+    }
+
+    /// <summary>Early in the lessons the top buttons are faded out, and numbers keep their place where they would be.</summary>
+    [Fact]
+    public void ButtonsFadedOutLeaveTheNumbersWhereTheyRise()
+    {
+        var hud = WalkInUnderTheTimers();
+        hud.OtherUIContainer.Alpha = 0;
+        var underTheRow = 0;
+        for (var frame = 0; frame < 360; frame++)
+        {
+            game.Step();
+            var row = hud.TopLeft.Branch().OfType<Drawable>().Select(drawn => drawn.Bounds).ToList();
+            underTheRow += ShownNumbers().Count(number => row.Any(bounds => bounds.Intersects(number.Bounds)));
+        }
+
+        Assert.True(underTheRow > 0);
+    }
+
+    /// <summary>Every spirit on one enemy that will not fall, as it walks in with the event's and the league's timers showing.</summary>
+    private HUDView WalkInUnderTheTimers()
+    {
+        game.StartBattle(BattleSetup.Against(game.EnemyRow(1, health: 1e12)) with
+        {
+            Towers = [1, 5, 9, 3, 16, 14, 23, 0, 28],
+            TowerLevel = 30,
+        });
+        var hud = game.Views.HUDView;
+        foreach (var timed in new[] { hud.BtnEvent, hud.PvpButton })
+            timed.Active = true;
+        hud.EventRemainTimeBg.Active = hud.PvpRemainTimeText.Active = true;
+        return hud;
     }
 
     private static IEnumerable<Label> ShownNumbers() =>

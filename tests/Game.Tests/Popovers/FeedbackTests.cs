@@ -115,6 +115,28 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal(ColumnLength + 1, gone);
     }
 
+    /// <summary>A heavy battle floats a text nearly every frame, and the first of each frame looks at what the HUD draws.</summary>
+    [Fact]
+    public void AWordFloatedEachFrameAllocatesNothingOnceThePoolIsWarm()
+    {
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Popovers.ShowMessage(MapCentre, Vector2.Zero, "Miss");
+            game.Step();
+        }
+
+        long spent = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Popovers.ShowMessage(MapCentre, Vector2.Zero, "Miss");
+            spent += GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Step();
+        }
+
+        Assert.Equal(0, spent);
+    }
+
     [Fact]
     public void DuckingTheSoundTwiceStillRestoresIt()
     {
