@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// The built game in a real window on a late save, played as a player would through taps and keys that xdotool sends:
-/// first the late player's news, held open in a tall window, then, for the whole measure, ten minutes of battles and the
-/// world map with a reward panel open, the window resized twice on the way. Resident memory is read from the game's
-/// process once a second.
+/// The built game in a real window on a late save, played as a player would through taps and keys that xdotool sends,
+/// each tap followed by looks at the window until the screen that it opens is up: first the late player's news, held
+/// open in a tall window, then, for the whole measure, ten minutes of battles and the world map with a reward panel
+/// open, the window resized twice on the way. Resident memory is read from the game's process once a second.
 /// </summary>
 public static class WindowBench
 {
@@ -16,6 +17,8 @@ public static class WindowBench
 
     private const int SecondsToSettle = 10;
     private const int BattleSeconds = 60;
+    private const int MostBacks = 6;
+    private const int SecondsAfterBack = 3;
 
     // Heights of the design's shape, so that the taps found at the design's size land in the same places. A tall window
     // is where a screen's sprites take the most pixels.
@@ -70,76 +73,91 @@ public static class WindowBench
     private static int Play(WindowPlayer player, WindowRoute? route, string measure, BenchResults results)
     {
         var clock = Stopwatch.StartNew();
-        var most = new Dictionary<string, long>();
         var resizes = 0;
-        void Wait(string phase, double seconds)
-        {
-            for (var waited = 0.0; waited < seconds; waited++)
-            {
-                Thread.Sleep(1000);
-                most[phase] = Math.Max(most.GetValueOrDefault(phase), player.Resident());
-            }
-        }
-
-        Wait("start", SecondsToSettle);
+        player.Wait("start", SecondsToSettle);
         player.Resize(TallHeight);
         var (tallWidth, tallHeight) = player.Size();
-        Wait("news", NewsSeconds);
+        player.Wait("news", NewsSeconds);
         var rounds = 0;
         var played = $"the news open {NewsSeconds} s in a {tallWidth:0} x {tallHeight:0} window on a late save";
         if (route != null)
         {
-            for (var greeting = 0; greeting < route.Greetings; greeting++)
-            {
-                player.Back();
-                Wait("start", 1);
-            }
-
-            for (; clock.Elapsed.TotalMinutes < PlayMinutes; rounds++)
+            for (var phase = "start"; clock.Elapsed.TotalMinutes < PlayMinutes; rounds++, phase = "battle")
             {
                 if (resizes < ResizedHeights.Length
                     && clock.Elapsed.TotalMinutes > PlayMinutes * (resizes + 1) / (ResizedHeights.Length + 1))
                 {
                     player.Resize(ResizedHeights[resizes++]);
-                    Wait("resized", 2);
+                    player.Wait("resized", 2);
                 }
 
-                PlayRound(player, route, Wait);
+                ToHub(player, route, phase);
+                PlayRound(player, route);
             }
 
             played += $", then play to {clock.Elapsed.TotalMinutes:0.0} minutes, resized {resizes} times to "
                 + string.Join(" and ", ResizedHeights.Take(resizes).Select(height => $"{height} pixels high"));
         }
 
-        foreach (var (phase, bytes) in most)
+        foreach (var (phase, bytes) in player.Most)
             results.Add($"{measure}.rss-{phase.Replace(' ', '-')}", bytes / 1e6);
-        results.Add($"{measure}.rss-peak", most.Values.Max() / 1e6);
+        results.Add($"{measure}.rss-peak", player.Most.Values.Max() / 1e6);
         results.Note($"{measure}.play", $"{played}; {player.Drawing}");
         return rounds;
     }
 
-    private static void PlayRound(WindowPlayer player, WindowRoute route, Action<string, double> wait)
+    /// <summary>
+    /// Whatever came over the hub, the news at the start or a visitor in a battle, is closed by the back key, as a player
+    /// closes it before he plays on; on a bare hub the key asks whether to quit, and again it closes that.
+    /// </summary>
+    private static void ToHub(WindowPlayer player, WindowRoute route, string phase)
     {
-        player.Tap(route.ToWorldMap);
-        wait("world map", 5);
-        player.Tap(route.ToReward);
-        wait("reward panel", 10);
-        player.Back();
-        wait("world map", 2);
-        foreach (var tap in route.ToBattle)
+        for (var presses = 0; !route.Hub.Shows(player.Look()); presses++)
         {
-            player.Tap(tap);
-            wait("battle", 3);
+            if (presses == MostBacks)
+            {
+                throw new InvalidOperationException(
+                    $"The play went astray: {MostBacks} presses of the back key did not bring the hub back.");
+            }
+            player.Back();
+            player.Wait(phase, SecondsAfterBack);
+        }
+    }
+
+    private static void PlayRound(WindowPlayer player, WindowRoute route)
+    {
+        var map = route.ToWorldMap.Opens;
+        player.Tap(route.ToWorldMap.Point);
+        player.WaitFor("world map", map.Shows, "the world map");
+        player.Wait("world map", 5);
+        player.Tap(route.ToReward);
+        player.WaitFor("reward panel", look => !map.Shows(look), "a reward panel over the world map");
+        player.Wait("reward panel", 10);
+        player.Back();
+        player.WaitFor("world map", map.Shows, "the world map again");
+        player.Wait("world map", 2);
+        foreach (var step in route.ToBattle)
+        {
+            player.Tap(step.Point);
+            player.WaitFor("battle", step.Opens.Shows, "the screen on the way to a battle");
+            player.Wait("battle", 3);
         }
 
-        wait("battle", BattleSeconds);
+        player.Wait("battle", BattleSeconds);
     }
 }
 
-/// <summary>The game's window on the display, moved by xdotool as a mouse and a keyboard would.</summary>
+/// <summary>
+/// The game's window on the display, moved by xdotool as a mouse and a keyboard would and watched as a player watches it,
+/// with the game's resident memory read once a second, the most kept for each phase of play.
+/// </summary>
 internal sealed class WindowPlayer(Process game)
 {
-    private readonly string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Velgrith$").Split('\n')[0];
+    private const int MostSecondsToOpen = 60;
+
+    private readonly string window = Xdotool.Run("search", "--sync", "--onlyvisible", "--name", "^Velgrith$").Split('\n')[0];
+
+    public Dictionary<string, long> Most { get; } = [];
 
     /// <summary>How the game draws, told by the libraries that it has loaded.</summary>
     public string Drawing
@@ -152,50 +170,75 @@ internal sealed class WindowPlayer(Process game)
         }
     }
 
-    public long Resident()
+    public void Wait(string phase, double seconds)
     {
-        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+        for (var waited = 0.0; waited < seconds; waited++)
+            WaitASecond(phase);
     }
 
-    /// <summary>A point found at the design's size, taken to the window's present size.</summary>
+    /// <summary>
+    /// Until the window shows what was asked for: a loaded machine may take many seconds over a screen, and a tap sent
+    /// before the last one's screen is up lands on the wrong one.
+    /// </summary>
+    public void WaitFor(string phase, Func<WindowLook, bool> shows, string what)
+    {
+        for (var waited = 0; !shows(Look()); waited++)
+        {
+            if (waited == MostSecondsToOpen)
+                throw new InvalidOperationException($"The play went astray: {what} did not show within {MostSecondsToOpen} s.");
+            WaitASecond(phase);
+        }
+    }
+
+    public WindowLook Look()
+    {
+        var start = new ProcessStartInfo("import", ["-window", window, "bmp3:-"]) { RedirectStandardOutput = true };
+        using var import = Process.Start(start)!;
+        using var file = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(file);
+        import.WaitForExit();
+        file.Position = 0;
+        using var picture = SKBitmap.Decode(file) ?? throw new InvalidOperationException("The window could not be captured.");
+        return WindowLook.Of(picture);
+    }
+
+    /// <summary>
+    /// A point found at the design's size, taken to the window's present size, which a resize changes once the window
+    /// manager has given it.
+    /// </summary>
     public void Tap(Vector2 designPoint)
     {
         var (width, height) = Size();
         var scale = height / Screen.DesignSize.Y;
         var x = (width - Screen.DesignSize.X * scale) / 2 + designPoint.X * scale;
-        Xdotool("mousemove", "--window", window, Number(x), Number(designPoint.Y * scale), "click", "1");
+        Xdotool.Run("mousemove", "--window", window, Number(x), Number(designPoint.Y * scale), "click", "1");
     }
 
     /// <summary>The pointer over the window gives it the keyboard, with or without a window manager.</summary>
     public void Back()
     {
         var (width, height) = Size();
-        Xdotool("mousemove", "--window", window, Number(width / 2), Number(height / 2));
-        Xdotool("key", "Escape");
+        Xdotool.Run("mousemove", "--window", window, Number(width / 2), Number(height / 2));
+        Xdotool.Run("key", "Escape");
     }
 
     public void Resize(int height) =>
-        Xdotool("windowsize", "--sync", window, Number(MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y)), Number(height));
+        Xdotool.Run("windowsize", "--sync", window, Number(MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y)), Number(height));
 
     public (float Width, float Height) Size()
     {
-        var shape = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+        var shape = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
         return (float.Parse(shape["WIDTH"], CultureInfo.InvariantCulture), float.Parse(shape["HEIGHT"], CultureInfo.InvariantCulture));
     }
 
-    private static string Number(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
-
-    private static string Xdotool(params string[] arguments)
+    private void WaitASecond(string phase)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true };
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        using var tool = Process.Start(start)!;
-        var said = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        return tool.ExitCode == 0 ? said
-            : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed with code {tool.ExitCode}.");
+        Thread.Sleep(1000);
+        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        var resident = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+        Most[phase] = Math.Max(Most.GetValueOrDefault(phase), resident);
     }
+
+    private static string Number(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
 }

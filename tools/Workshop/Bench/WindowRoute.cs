@@ -1,12 +1,13 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// Where the window bench's player taps, found by walking the same road in a game without a window on the same save, at
-/// the design's size. Points are pixels from the window's top left.
+/// Where the window bench's player taps, and what each tap opens, found by walking the same road in a game without a
+/// window on the same save, at the design's size. Points are pixels from the window's top left.
 /// </summary>
-/// <param name="Greetings">The panels that greet the player at the start, each closed by the back key.</param>
+/// <param name="Hub">The hub with no panel over it, where each round starts.</param>
+/// <param name="ToReward">On the world map, the first prize in reach of the reward road, whose panel opens over the map.</param>
 /// <param name="ToBattle">From the world map, the taps that start a battle on the first map.</param>
-internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 ToReward, IReadOnlyList<Vector2> ToBattle)
+internal sealed record WindowRoute(WindowLook Hub, WindowStep ToWorldMap, Vector2 ToReward, IReadOnlyList<WindowStep> ToBattle)
 {
     private const int MostTaps = 8;
 
@@ -21,17 +22,17 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
         game.Restart();
         game.RunToFirstScreen();
 
-        var greetings = 0;
-        for (; game.Views.HavePanelPopup(); greetings++)
+        while (game.Views.HavePanelPopup())
             Press(game, () => game.Back());
+        var hub = WindowLook.OfFrame();
         // Each round claims the first prize in reach of the reward road, which each opening of the map scrolls to: the
         // first claims move the road by less than a prize, so the road is walked until the point stays.
-        var hub = Vector2.Zero;
+        var plaque = Vector2.Zero;
         var reward = new Vector2(float.NaN);
         SelectMap2PanelView map;
         for (var claims = 0; ; claims++)
         {
-            hub = Tap(game, game.Views.HUDView.CurrentWaveButton);
+            plaque = Tap(game, game.Views.HUDView.CurrentWaveButton);
             map = game.Views.Showing<SelectMap2PanelView>() ?? throw new HarnessException("The wave's plaque opened no world map.");
             var prize = map.FindAll<WaveRewardElementView>().FirstOrDefault(cell => cell.Btn.Enabled)
                 ?? throw new HarnessException("No wave reward is in reach on the late save.");
@@ -46,20 +47,21 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
             Press(game, () => game.Back());
         }
 
+        var toWorldMap = new WindowStep(plaque, WindowLook.OfFrame());
         var row = map.ClassicRows.OfType<NewSelectMapClassicElementView>().First();
-        List<Vector2> toBattle = [Tap(game, (row.NormalContainer.Active ? row.NormalMapButton : row.SNormalMapButton)!)];
+        List<WindowStep> toBattle = [Step(game, (row.NormalContainer.Active ? row.NormalMapButton : row.SNormalMapButton)!)];
         while (game.Player.UserData.ActionType != GameActionType.WaveActive || game.Views.HavePanelPopup())
         {
             if (toBattle.Count > MostTaps)
                 throw new HarnessException($"No battle after {MostTaps} taps from the world map.");
             toBattle.Add(game.Views.MainMenuView.CurrentMenuType == MenuType.TowerSetup
-                ? Tap(game, game.Views.MainMenuView.TowerSetupConfirmButton)
-                : Tap(game, game.Views.HUDView.CurrentWaveButton));
+                ? Step(game, game.Views.MainMenuView.TowerSetupConfirmButton)
+                : Step(game, game.Views.HUDView.CurrentWaveButton));
         }
 
         var claimed = ClaimedRewards(game.Player);
         AppLifecycle.Shutdown();
-        return new WindowRoute(greetings, hub, reward, toBattle) { Claimed = claimed };
+        return new WindowRoute(hub, toWorldMap, reward, toBattle) { Claimed = claimed };
     }
 
     /// <summary>The wave rewards claimed on the save when the route was found; each reward tap that lands claims one more.</summary>
@@ -85,6 +87,8 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
         return ToWindow(point);
     }
 
+    private static WindowStep Step(HeadlessGame game, Widget widget) => new(Tap(game, widget), WindowLook.OfFrame());
+
     private static Vector2 ToWindow(Vector2 screenPoint) => new(screenPoint.X, Screen.DesignSize.Y - screenPoint.Y);
 
     private static void Press(HeadlessGame game, Action press)
@@ -93,3 +97,6 @@ internal sealed record WindowRoute(int Greetings, Vector2 ToWorldMap, Vector2 To
         game.Run(2);
     }
 }
+
+/// <summary>A tap, and the screen that it opens.</summary>
+internal sealed record WindowStep(Vector2 Point, WindowLook Opens);
