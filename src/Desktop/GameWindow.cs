@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Pixels; by default the window takes most of the display's height.</param>
     public GameWindow(SKSizeI? size = null)
     {
+        NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With XInput2, SDL's X11 driver hears a button twice: a press and its release that reach it together, as a
         // touchpad's tap sends them, come out as two clicks, and a quick swipe as a click and a swipe. The core events

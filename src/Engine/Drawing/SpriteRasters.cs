@@ -12,9 +12,11 @@ internal sealed class SpriteRasters(Sprite sprite)
     private const int SmallestStep = -6;
     private const int LargestStep = 6;
     private const int LargestSide = 4096;
-    // What may stay besides the pixels drawn lately: about a backdrop and a screen's sprites in a tall window, so that the
-    // screen just left comes back without rasterising again.
-    private const long ByteBudget = 32L << 20;
+    // What may stay besides the pixels that the last frame drew, in windows' worth of pixels: about a backdrop and a
+    // screen's sprites, so that the screen just left comes back without rasterising again. It follows the window, as the
+    // sprites' sizes do: a tall window keeps some 32 MB, an ordinary one a quarter of that, where a fixed 32 MB let it
+    // keep the pixels of every screen of the last minutes.
+    private const int WindowsKept = 4;
     private const int FramesKept = 90;
 
     // Small sprites get one step more than they need, which keeps them sharp when they lie between pixels.
@@ -40,12 +42,13 @@ internal sealed class SpriteRasters(Sprite sprite)
     public static void BeginFrame(float density)
     {
         frame++;
+        var budget = BytesDrawn + IdleBudget;
         BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
         var dropsAllIdle = dropsIdle;
         dropsIdle = false;
-        for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > ByteBudget); i--)
+        for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > budget); i--)
         {
             if (densityChanged)
                 Resident[i].Drop();
@@ -53,6 +56,8 @@ internal sealed class SpriteRasters(Sprite sprite)
                 Resident[i].DropIdleSteps();
         }
     }
+
+    private static long IdleBudget => (long)Screen.WindowWidth * Screen.Height * sizeof(uint) * WindowsKept;
 
     /// <summary>At the next frame, the pixels of sprites that have not been drawn for a while go, whatever the budget.</summary>
     public static void DropIdle() => dropsIdle = true;

@@ -78,6 +78,38 @@ public class DrawingTests : UiTest
     }
 
     [Theory]
+    [InlineData(640, 1136)]
+    [InlineData(1280, 2272)]
+    public void The_pixels_of_the_screen_just_left_stay_in_any_window_and_those_of_many_screens_go(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var screens = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Active = false })).ToList();
+        void ShowInTurn(IEnumerable<Image> shown)
+        {
+            foreach (var screen in shown)
+            {
+                screen.Active = true;
+                Pixels(At(0, 0));
+                screen.Active = false;
+            }
+
+            for (var frame = 0; frame < 100; frame++)
+                Pixels(At(0, 0));
+        }
+
+        // What earlier games left goes first, so that only these screens count.
+        ShowInTurn([]);
+        Assets.UnloadUnused();
+        ShowInTurn(screens.Take(1));
+        ShowInTurn(screens.Take(1));
+        Assert.Equal(1, timesPainted);
+
+        ShowInTurn(screens);
+        ShowInTurn(screens);
+        Assert.True(timesPainted > screens.Count, $"{timesPainted} paintings of {screens.Count} screens");
+    }
+
+    [Theory]
     [InlineData(FillDirection.Right, -40, 0, 0, 0)]
     [InlineData(FillDirection.Up, 0, -40, 0, 0)]
     [InlineData(FillDirection.Clockwise, 20, 20, -20, 20)]
@@ -131,6 +163,13 @@ public class DrawingTests : UiTest
             return;
         canvas.ClipRect(SKRect.Create(40, 40, 20, 20));
         canvas.Clear(SKColors.Transparent);
+    });
+
+    /// <summary>As large as the screen.</summary>
+    private Sprite Backdrop() => new("backdrop", Screen.DesignSize, canvas =>
+    {
+        timesPainted++;
+        canvas.Clear(SKColors.White);
     });
 
     private Sprite WhiteOverGreen() => new("flag", new Vector2(100), canvas =>
