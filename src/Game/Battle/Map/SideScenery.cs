@@ -13,16 +13,14 @@ public sealed class SideScenery : Image
     /// <summary>How far, in map units, a strip reaches under the art or under the strip next to it, so no seam shows a gap.</summary>
     private const float Tuck = 4;
 
-    private static readonly string[] BeyondNames = ["_side_far_", "_side_farther_"];
-
     private Side left, right;
 
     /// <summary>Shows the art under this key, and the side scenery that its sheet keeps under the key's own names.</summary>
     public void Show(Sprite? art, string key)
     {
         Sprite = art;
-        left = art == null ? default : Side.Of(key, "left");
-        right = art == null ? default : Side.Of(key, "right");
+        left = art == null ? default : Side.Of(key, SideSceneryKeys.Left);
+        right = art == null ? default : Side.Of(key, SideSceneryKeys.Right);
     }
 
     protected override void DrawWhole(Painter painter, SKRect area)
@@ -66,7 +64,7 @@ public sealed class SideScenery : Image
     private readonly record struct Side(Sprite? Beside, Sprite[] Beyond)
     {
         public static Side Of(string key, string side) => new(
-            Assets.Find<Sprite>($"{key}_side_{side}"),
-            [.. BeyondNames.Select(name => Assets.Find<Sprite>(key + name + side)).OfType<Sprite>()]);
+            Assets.Find<Sprite>(SideSceneryKeys.BesideArt(key, side)),
+            [.. SideSceneryKeys.BeyondArt(key, side).Select(Assets.Find<Sprite>).OfType<Sprite>()]);
     }
 }
