@@ -33,9 +33,7 @@ public sealed class WideWindowTests
     }
 
     /// <summary>
-    /// At each side of the art and where the strip beside it meets the next, on the ground below the backdrop: the columns
-    /// just out from the seam are about as like those just in from it as those are like their neighbours further in, so no gap,
-    /// other scene or step shows there; and the strip is no flat fill. Also in the dark copy shown while towers are arranged.
+    /// Every scene's seams, in battle and in the dark copy shown while towers are arranged.
     /// </summary>
     [Theory]
     [InlineData(1280, 600, false)]
@@ -43,7 +41,6 @@ public sealed class WideWindowTests
     [InlineData(2400, 600, true)]
     public void EverySeamCarriesTheSceneOn(int width, int height, bool arranging)
     {
-        const int Near = 3, Far = 9;
         using var game = InWindow(width, height);
         foreach (var scene in Scenes)
         {
@@ -51,23 +48,20 @@ public sealed class WideWindowTests
             if (arranging)
                 game.Views.MainMenuView.OnOpenEditButtonClick();
             game.Step();
-            using var picture = Picture.OfFrame();
-            var (left, right) = ArtEdges(game);
-            var strip = (right - left) * 2 / 3;
-            var rows = ArtRows(game, 170, 1000);
-            var seams = new[] { (right, 1), (left, -1), (right + strip, 1), (left - strip, -1) }
-                .Where(seam => seam.Item1 - Far >= 0 && seam.Item1 + Far < width);
-            foreach (var (seam, outwards) in seams)
-            {
-                int Unlikeness(int from, int to) => Median(rows.Select(y =>
-                    Distance(picture.GetPixel(seam + outwards * from, y), picture.GetPixel(seam + outwards * to, y))));
-                var (across, within) = (Unlikeness(Near, -Near), Unlikeness(-Near, -Far));
-                Assert.True(across <= within * 2 + 40, $"scene {scene} at {seam}: {across} across the seam, {within} within");
-            }
-
-            var colours = rows.SelectMany(y => Enumerable.Range(1, 40).Select(i => picture.GetPixel(right + i * strip / 40, y))).Distinct();
-            Assert.True(colours.Count() > 50, $"scene {scene}: the strip beside the art has {colours.Count()} colours");
+            AssertSeamsCarryOn(game, $"scene {scene}");
         }
+    }
+
+    /// <summary>The sides are those of the picture shown, however it came to be shown.</summary>
+    [Fact]
+    public void AnotherPictureShownBringsItsOwnSides()
+    {
+        using var game = InWindow(2400, 600);
+        game.StartBattle(new BattleSetup(9));
+        game.Step();
+        game.Map.Map.Sprite = Assets.Sprite("map_pass");
+        game.Step();
+        AssertSeamsCarryOn(game, "pass's art on garden");
     }
 
     [Fact]
@@ -132,6 +126,32 @@ public sealed class WideWindowTests
                 Distance(picture.GetPixel(near + outwards * i, y), picture.GetPixel(near + outwards * (strip + i), y))));
             Assert.True(unlikeness > 4, $"scene {scene}: the strip at {near} comes again a strip further, {unlikeness} apart");
         }
+    }
+
+    /// <summary>
+    /// At each side of the art and where the strip beside it meets the next, on the ground below the backdrop: the columns
+    /// just out from the seam are about as like those just in from it as those are like their neighbours further in, so no
+    /// gap, other scene or step shows there; and the strip beside the art is no flat fill.
+    /// </summary>
+    private static void AssertSeamsCarryOn(HeadlessGame game, string shown)
+    {
+        const int Near = 3, Far = 9;
+        using var picture = Picture.OfFrame();
+        var (left, right) = ArtEdges(game);
+        var strip = (right - left) * 2 / 3;
+        var rows = ArtRows(game, 170, 1000);
+        var seams = new[] { (right, 1), (left, -1), (right + strip, 1), (left - strip, -1) }
+            .Where(seam => seam.Item1 - Far >= 0 && seam.Item1 + Far < picture.Width);
+        foreach (var (seam, outwards) in seams)
+        {
+            int Unlikeness(int from, int to) => Median(rows.Select(y =>
+                Distance(picture.GetPixel(seam + outwards * from, y), picture.GetPixel(seam + outwards * to, y))));
+            var (across, within) = (Unlikeness(Near, -Near), Unlikeness(-Near, -Far));
+            Assert.True(across <= within * 2 + 40, $"{shown} at {seam}: {across} across the seam, {within} within");
+        }
+
+        var colours = rows.SelectMany(y => Enumerable.Range(1, 40).Select(i => picture.GetPixel(right + i * strip / 40, y))).Distinct();
+        Assert.True(colours.Count() > 50, $"{shown}: the strip beside the art has {colours.Count()} colours");
     }
 
     private static HeadlessGame InWindow(int width, int height) =>
