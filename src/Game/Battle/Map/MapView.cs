@@ -134,8 +134,8 @@ public partial class MapView : BaseView
 
     private void ShowBackground(Sprite? sprite, string key)
     {
-        Map.Show(sprite, key);
-        shade.Show(sprite, key);
+        Map.Sprite = sprite;
+        shade.Sprite = sprite;
         lastKey = key;
     }
 }

@@ -32,6 +32,38 @@ public sealed class WideWindowTests
         }
     }
 
+    /// <summary>
+    /// Every scene's seams, in battle and in the dark copy shown while towers are arranged.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 600, false)]
+    [InlineData(2400, 600, false)]
+    [InlineData(2400, 600, true)]
+    public void EverySeamCarriesTheSceneOn(int width, int height, bool arranging)
+    {
+        using var game = InWindow(width, height);
+        foreach (var scene in Scenes)
+        {
+            game.StartBattle(new BattleSetup(scene));
+            if (arranging)
+                game.Views.MainMenuView.OnOpenEditButtonClick();
+            game.Step();
+            AssertSeamsCarryOn(game, $"scene {scene}");
+        }
+    }
+
+    /// <summary>The sides are those of the picture shown, however it came to be shown.</summary>
+    [Fact]
+    public void AnotherPictureShownBringsItsOwnSides()
+    {
+        using var game = InWindow(2400, 600);
+        game.StartBattle(new BattleSetup(9));
+        game.Step();
+        game.Map.Map.Sprite = Assets.Sprite("map_pass");
+        game.Step();
+        AssertSeamsCarryOn(game, "pass's art on garden");
+    }
+
     [Fact]
     public void EveryMapsSheetHasItsSideScenery()
     {
@@ -96,6 +128,32 @@ public sealed class WideWindowTests
         }
     }
 
+    /// <summary>
+    /// At each side of the art and where the strip beside it meets the next, on the ground below the backdrop: the columns
+    /// just out from the seam are about as like those just in from it as those are like their neighbours further in, so no
+    /// gap, other scene or step shows there; and the strip beside the art is no flat fill.
+    /// </summary>
+    private static void AssertSeamsCarryOn(HeadlessGame game, string shown)
+    {
+        const int Near = 3, Far = 9;
+        using var picture = Picture.OfFrame();
+        var (left, right) = ArtEdges(game);
+        var strip = (right - left) * 2 / 3;
+        var rows = ArtRows(game, 170, 1000);
+        var seams = new[] { (right, 1), (left, -1), (right + strip, 1), (left - strip, -1) }
+            .Where(seam => seam.Item1 - Far >= 0 && seam.Item1 + Far < picture.Width);
+        foreach (var (seam, outwards) in seams)
+        {
+            int Unlikeness(int from, int to) => Median(rows.Select(y =>
+                Distance(picture.GetPixel(seam + outwards * from, y), picture.GetPixel(seam + outwards * to, y))));
+            var (across, within) = (Unlikeness(Near, -Near), Unlikeness(-Near, -Far));
+            Assert.True(across <= within * 2 + 40, $"{shown} at {seam}: {across} across the seam, {within} within");
+        }
+
+        var colours = rows.SelectMany(y => Enumerable.Range(1, 40).Select(i => picture.GetPixel(right + i * strip / 40, y))).Distinct();
+        Assert.True(colours.Count() > 50, $"{shown}: the strip beside the art has {colours.Count()} colours");
+    }
+
     private static HeadlessGame InWindow(int width, int height) =>
         HeadlessGame.AtMainScreen(options: new HeadlessOptions { WindowSize = new Vector2(width, height) });
 
@@ -125,6 +183,8 @@ public sealed class WideWindowTests
         int Row(float units) => (int)(top + (bottom - top) * (units + 130) / 1396);
         return [.. Enumerable.Range(Row(from), Row(to) - Row(from))];
     }
+
+    private static int Median(IEnumerable<int> values) => values.Order().ElementAt(values.Count() / 2);
 
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);

@@ -24,6 +24,8 @@ internal sealed class BattleMapGallery : IGallerySection
         ("sky", new(3001, Wave: 9)),
     ];
 
+    private static readonly string[] WideScenes = ["forest", "garden", "pass", "beach"];
+
     public IEnumerable<GalleryEntry> Entries =>
     [
         .. Scenes.Select(it => OnMap($"battle.{it.Scene}", stage =>
@@ -31,13 +33,14 @@ internal sealed class BattleMapGallery : IGallerySection
             stage.Game.StartBattle(it.Battle with { Towers = Team });
             stage.Play(7);
         })),
-        OnMap("battle.wide", stage =>
+        // A window wider than the art, on scenes whose ground, lawn or stream meets the art's sides: the side scenery carries
+        // them on to both edges. The next entry starts a game of its own.
+        .. Scenes.Where(it => WideScenes.Contains(it.Scene)).Select(it => OnMap($"battle.wide.{it.Scene}", stage =>
         {
-            // A window wider than the art: the side scenery reaches both edges. The next entry starts a game of its own.
-            stage.Game.StartBattle(new BattleSetup(1, Wave: 19) { Towers = Team });
+            stage.Game.StartBattle(it.Battle with { Towers = Team });
             Screen.Resize(2400, 600);
             stage.Play(2);
-        }),
+        })),
         OnMap("battle.hits", stage =>
         {
             // Every spirit on one enemy that will not fall: its numbers must stay a short column.
