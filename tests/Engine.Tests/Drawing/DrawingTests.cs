@@ -109,6 +109,30 @@ public class DrawingTests : UiTest
         Assert.True(timesPainted > screens.Count, $"{timesPainted} paintings of {screens.Count} screens");
     }
 
+    [Fact]
+    public void A_sprite_shown_now_and_then_keeps_its_pixels_while_every_frame_draws_more_than_the_idle_budget()
+    {
+        Screen.Resize(320, 568);
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assets.UnloadUnused();
+
+        // Half clear, so that none hides the others and all are drawn: six windows' worth in every frame.
+        for (var layer = 0; layer < 6; layer++)
+            Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) });
+        var flag = Canvas.Add(new Image(WhiteOverGreen()) { Active = false });
+        for (var shown = 0; shown < 2; shown++)
+        {
+            flag.Active = true;
+            Pixels(At(0, 0));
+            flag.Active = false;
+            for (var frame = 0; frame < 100; frame++)
+                Pixels(At(0, 0));
+        }
+
+        Assert.Equal(6 + 1, timesPainted);
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, -40, 0, 0, 0)]
     [InlineData(FillDirection.Up, 0, -40, 0, 0)]
