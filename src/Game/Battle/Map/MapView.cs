@@ -65,6 +65,9 @@ public partial class MapView : BaseView
         if (Map.Sprite != null)
         {
             AddressableManager.Release(lastKey);
+            // The side scenery goes with its art, or each scene shown in a wide window would stay read for good.
+            foreach (var side in SideSceneryKeys.Of(lastKey))
+                Assets.Release(side);
             ShowBackground(null, "");
         }
 

@@ -37,6 +37,24 @@ public sealed class SideSceneryReadAheadTests
         Assert.Equal(wide, seen > art.Width);
     }
 
+    /// <summary>A scene left in a wide window lets go of its side scenery with its art, so it is read again if shown again.</summary>
+    [Fact]
+    public void TheSidesOfASceneLeftAreLetGo()
+    {
+        const string Key = "map_readahead_left";
+        Assets.AddResolver(name => name == Key || name.StartsWith(Key + "_side_", StringComparison.Ordinal) ? Drawing(name) : null);
+        using var game = HeadlessGame.AtMainScreen(
+            player => player.GetMap(1)!.MapImage = Key, new HeadlessOptions { WindowSize = new Vector2(4200, 600) });
+        game.StartBattle(new BattleSetup(1));
+        game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.All(SideSceneryKeys.Of(Key), side => Assert.True(Assets.Find<Sprite>(side)!.IsRead, $"{side} not read"));
+
+        game.StartBattle(new BattleSetup(3));
+        game.Step();
+        Assert.All(SideSceneryKeys.Of(Key), side => Assert.False(Assets.Find<Sprite>(side)!.IsRead, $"{side} still held"));
+    }
+
     /// <summary>A drawing of the art's height that is read only when it is first shown or prepared.</summary>
     private static Sprite Drawing(string name) => Sprite.FromSvg(name, XElement.Parse(
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -130 1920 1396"><rect x="-960" y="-130" width="1920" height="1396" fill="#5a7"/></svg>"""));

@@ -68,10 +68,8 @@ public sealed class WideWindowTests
     public void EveryMapsSheetHasItsSideScenery()
     {
         using var game = InWindow(1280, 600);
-        string[] strips = ["left", "right", "far_left", "far_right", "farther_left", "farther_right"];
         var missing = MapDao.GetAll().Select(map => map.MapImage).Distinct()
-            .SelectMany(key => strips.Select(strip => $"{key}_side_{strip}"))
-            .Where(name => Assets.Find<Sprite>(name) == null).ToList();
+            .SelectMany(SideSceneryKeys.Of).Where(name => Assets.Find<Sprite>(name) == null).ToList();
         Assert.Empty(missing);
     }
 
