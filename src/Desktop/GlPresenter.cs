@@ -15,6 +15,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     // took over 100 MB of them, and the heap grew by gigabytes with what the GL library freed and never handed back.
     private const long TextureBytes = 24L << 20;
 
+    // Each GL program Skia keeps holds the software GL's compiled code for it too, and the glyphs it has drawn stay in GL's
+    // own atlas. Sixteen programs, not Skia's 256, and a megabyte of glyphs, not two, hold what a screen draws with: with
+    // both the game holds some 6 to 12 MB fewer once every panel has been seen, and no panel opens slower for it. With
+    // eight programs the slowest panel compiled its programs again and opened half as slowly again.
+    private const int ProgramsKept = 16;
+    private const long FontCacheBytes = 1L << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long textureBudget;
@@ -31,9 +38,11 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } context)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        if (functions != null && GRContext.CreateGl(functions, options) is { } context)
         {
             SDL_GL_SetSwapInterval(0);
+            SKGraphics.SetFontCacheLimit(FontCacheBytes);
             return new GlPresenter(window, gl, context);
         }
 
