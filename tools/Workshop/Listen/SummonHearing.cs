@@ -39,36 +39,52 @@ public static class SummonHearing
         var sinceReady = Stopwatch.StartNew();
         using (game)
         {
-            var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-            var size = WindowSize(window);
-            var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
-            for (var greeting = 0; greeting < taps.Greetings; greeting++)
+            // A walk that failed half-way would leave the game playing on.
+            try
             {
-                Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
-                Xdotool.Run("windowactivate", "--sync", window, "key", "Escape");
+                var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+                var size = WindowSize(window);
+                var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
+                var (portal, summon, confirm) = Walk(window, taps, recording, sinceReady);
+                BuiltGame.Quit(game);
+                return new SummonHeard(recording, portal, summon, confirm, taps.Progress, SavedProgress(folder));
             }
-
-            var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
-            var portal = recording.Now;
-            Tap(window, taps.Portal, afterwards: 2);
-            var summon = recording.Now;
-            if (taps.Skip is { } skip)
+            finally
             {
-                Tap(window, taps.Summon, afterwards: 3);
-                Tap(window, skip, afterwards: 1);
+                if (!game.HasExited)
+                    game.Kill();
             }
-            else
-            {
-                Tap(window, taps.Summon, afterwards: (float)taps.SecondsToConfirm + SecondsOfSlack);
-            }
-
-            var confirm = recording.Now;
-            Tap(window, taps.Confirm, afterwards: 2);
-            BuiltGame.Quit(game);
-            return new SummonHeard(recording, portal, summon, confirm, taps.Progress, SavedProgress(folder));
         }
+    }
+
+    /// <summary>Taps as the player would, and gives the frames at which the portal, the summon and the confirm button were tapped.</summary>
+    private static (long Portal, long Summon, long Confirmed) Walk(string window, SummonTaps taps, DiskRecording recording, Stopwatch sinceReady)
+    {
+        for (var greeting = 0; greeting < taps.Greetings; greeting++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+            Xdotool.Run("windowactivate", "--sync", window, "key", "Escape");
+        }
+
+        var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
+        var portal = recording.Now;
+        Tap(window, taps.Portal, afterwards: 2);
+        var summon = recording.Now;
+        if (taps.Skip is { } skip)
+        {
+            Tap(window, taps.Summon, afterwards: 3);
+            Tap(window, skip, afterwards: 1);
+        }
+        else
+        {
+            Tap(window, taps.Summon, afterwards: (float)taps.SecondsToConfirm + SecondsOfSlack);
+        }
+
+        var confirm = recording.Now;
+        Tap(window, taps.Confirm, afterwards: 2);
+        return (portal, summon, confirm);
     }
 
     // Read as it lies: a game that opened a save taken in the middle of the tutorial would start the first run over.
