@@ -5,16 +5,29 @@ namespace Velgrith.Workshop;
 /// <summary>Hears the summon screen in the real window, through SDL's disk audio driver.</summary>
 internal sealed class ListenVerb : IVerb
 {
-    /// <summary>Below this the summon screen's sounds, which reach 0.5 and more at full volume, were not played.</summary>
+    /// <summary>
+    /// Below this the sounds were not played: the summon screen's music and portal, and each sound of a summon, reach 0.4 and
+    /// more at full volume, and the half-volume music under the screen alone stays above 0.1.
+    /// </summary>
     private const float AudiblePeak = 0.1f;
+
+    private static readonly (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] Roads =
+    [
+        ("a new install's first summon, in the tutorial", "new-install.raw", SummonHearing.NewInstall),
+        ("a summon from the battle after the tutorial", "after-tutorial.raw", SummonHearing.AfterTutorial),
+    ];
 
     public Command Create()
     {
-        var keep = new Option<string?>("--keep") { Description = "Copies the device's recording (32-bit float, stereo, 44100 Hz) to this file." };
+        var keep = new Option<string?>("--keep")
+        {
+            Description = "Copies the device's recordings (32-bit float, stereo, 44100 Hz) into this folder, one file for each road.",
+        };
         var command = new Command(
             "listen",
-            "Open the summon screen in the real window, summon once and confirm the result, with SDL's disk audio driver in place of a "
-            + "sound card, and fail if what the device played meanwhile is silent. Needs a display.")
+            "With SDL's disk audio driver in place of a sound card, play the first summon of a new install through the intro and "
+            + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
+            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. Needs a display.")
             { keep };
         command.SetAction(line => Run(line.GetValue(keep)));
         return command;
@@ -22,21 +35,34 @@ internal sealed class ListenVerb : IVerb
 
     private static int Run(string? keep)
     {
-        var folder = Directory.CreateTempSubdirectory("velgrith-listen-");
-        try
+        var findings = new List<string>();
+        foreach (var (road, file, play) in Roads)
         {
-            var (recording, opened, closed) = SummonHearing.Play(folder);
-            if (keep != null)
-                File.Copy(recording.Path, keep, overwrite: true);
-            var (peak, rms) = recording.Measure(opened, closed);
-            var heard = string.Create(
-                CultureInfo.InvariantCulture,
-                $"the summon screen, {DiskRecording.Seconds(closed - opened):0.0} s from {DiskRecording.Seconds(opened):0.0} s: peak {peak:0.000}, RMS {rms:0.0000}");
-            return peak >= AudiblePeak ? Verdict.Give($"listen: {heard}") : Verdict.Give($"listen: silent on {heard}", "The sounds asked for there did not reach the device.");
+            var folder = Directory.CreateTempSubdirectory("velgrith-listen-");
+            try
+            {
+                var heard = play(folder);
+                if (keep != null)
+                    File.Copy(heard.Recording.Path, Path.Combine(Directory.CreateDirectory(keep).FullName, file), overwrite: true);
+                if (heard.SavedProgress != heard.Progress)
+                    findings.Add($"On {road} the taps did not summon once: the save's summoning level and progress are {heard.SavedProgress}, not {heard.Progress}.");
+                foreach (var (stretch, from, to) in heard.Stretches)
+                {
+                    var (peak, rms) = heard.Recording.Measure(from, to);
+                    var figures = string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{road}: {stretch}, {DiskRecording.Seconds(to - from):0.0} s from {DiskRecording.Seconds(from):0.0} s: peak {peak:0.000}, RMS {rms:0.0000}");
+                    Console.WriteLine(figures);
+                    if (peak < AudiblePeak)
+                        findings.Add($"Silent on {figures}: the sounds asked for there did not reach the device.");
+                }
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+
+        return Verdict.Give($"listen: {Roads.Length} roads", findings);
     }
 }
