@@ -95,6 +95,32 @@ public sealed class HudOfferTests : IDisposable
         Assert.True(game.Views.EvolveTowerOverlayView.IsShowing);
     }
 
+    [Theory]
+    [InlineData(false, MenuType.HUD)]
+    [InlineData(true, MenuType.TowerSetup)]
+    public void A_bought_bundle_opens_edit_mode_whose_Done_gives_back_a_wave_being_set_up(bool settingUp, string afterDone)
+    {
+        var menu = game.Views.MainMenuView;
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        if (settingUp)
+        {
+            game.Player.Retry(UserData.CurrentWave, false);
+            menu.EnterTowerSetupMode();
+        }
+
+        game.Player.RemoveTower(game.Player.UserTowerSlotList.First(slot => slot.UserTowerGroup != null));
+        var bundle = game.Player.StoreProductList.First(product => product.ProductType == ProductType.Bundle);
+        Hud.PurchaseSuccessAction(bundle.Sku);
+        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        Assert.Equal(MenuType.Edit, menu.CurrentMenuType);
+
+        game.Tap(menu.CloseEditButton);
+        Assert.Equal(afterDone, menu.CurrentMenuType);
+        if (settingUp)
+            game.Tap(menu.TowerSetupConfirmButton);
+        Assert.Equal((MenuType.HUD, GameActionType.WaveActive), (menu.CurrentMenuType, UserData.ActionType));
+    }
+
     [Fact]
     public void A_bought_ring_of_keys_shows_in_the_challenge_chooser_once_its_alert_is_dismissed()
     {

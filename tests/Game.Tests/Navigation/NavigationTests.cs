@@ -81,6 +81,18 @@ public sealed class NavigationTests : IDisposable
         Assert.IsType<ServerLoadingPanelView>(Views.TopPanel);
     }
 
+    [Theory]
+    [InlineData(MapType.Normal, MenuType.HUD, false)]
+    [InlineData(MapType.MasterChallenge, MenuType.Edit, true)]
+    public void TheBackKeyEndsEditingExceptOnAMasterChallengeWhereItAsksToQuit(string mapType, string mode, bool asks)
+    {
+        game.Player.SelectMap(game.Player.MapList.First(map => map.MapType == mapType).MapId);
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Views.MainMenuView.OnOpenEditButtonClick();
+        game.Back();
+        Assert.Equal((mode, asks), (Views.MainMenuView.CurrentMenuType, Views.IsShowing<QuitGamePanelView>()));
+    }
+
     [Fact]
     public void TheBackKeyAnswersTheQuitDialogThatStillCoversAPanelShownAfterIt()
     {

@@ -42,7 +42,11 @@ internal sealed partial class Monkey
     private float Now => PlayedSeconds + (float)(game.UtcNow - actionStartedAt - skipped).TotalSeconds;
 
     private void Note(string action) =>
-        log.Add(Now, log.Traces && SC.TryResolve(out IUserService? player) ? $"[{player.UserData.ActionType}] {action}" : action);
+        log.Add(Now, log.Traces && SC.TryResolve(out IUserService? player) ? $"[{player.UserData.ActionType}{Mode}] {action}" : action);
+
+    /// <summary>The bottom menu's mode, while a loaded game has one.</summary>
+    private static string Mode =>
+        SC.TryResolve(out ViewManager? views) && views.HasLoaded ? $" {views.MainMenuView.CurrentMenuType}" : "";
 
     private void TapButton()
     {

@@ -71,16 +71,21 @@ internal sealed partial class Monkey
         var menu = Views.MainMenuView;
         if (Views.FrontPanel is { } top)
             LeavePanel(top);
-        else if (menu.CurrentMenuType == MenuType.Menu)
-            Press(menu.CloseMenuButton);
-        else if (game.Player.UserData.ActionType == GameActionType.WaveLose)
+        else if (!LeftMenuMode(menu))
+            LeaveBattle(menu);
+    }
+
+    /// <summary>The battle's own way to the hub is the wave plaque; the back key over it would only ask to quit.</summary>
+    private void LeaveBattle(MainMenuView menu)
+    {
+        if (game.Player.UserData.ActionType == GameActionType.WaveLose)
             Note("way back: wait for the lost wave's panel");
         else if (HeadlessGame.TapPointOf(Views.HUDView.CurrentWaveButton) != null)
             Press(Views.HUDView.CurrentWaveButton);
         else if (menu.CurrentMenuType == MenuType.TowerSetup)
             Press(menu.TowerSetupConfirmButton);
         else
-            PressBack();
+            Note("way back: wait for the battle's buttons");
     }
 
     private void TowardsBattle()
@@ -94,11 +99,31 @@ internal sealed partial class Monkey
             LeavePanel(top);
         else if (menu.CurrentMenuType == MenuType.TowerSetup)
             SetUpTowers(menu);
-        else if (menu.CurrentMenuType is MenuType.Menu or MenuType.Edit)
-            PressBack();
-        else
+        else if (!LeftMenuMode(menu))
             Note("wait for the wave");
     }
+
+    /// <summary>
+    /// The bottom menu's own ways out of the menu and of edit mode. Over a bare battle the back key asks to quit, and on a
+    /// master challenge it does so in edit mode too.
+    /// </summary>
+    private bool LeftMenuMode(MainMenuView menu)
+    {
+        if (menu.CurrentMenuType == MenuType.Menu)
+            Press(menu.CloseMenuButton);
+        else if (menu.CurrentMenuType != MenuType.Edit)
+            return false;
+        else if (game.Player.SelectedMasterChallengeUserTower == null)
+            Press(menu.CloseEditButton);
+        else if (FreePlot() is { } plot)
+            TapOnto(plot);
+        else
+            Note("way back: no free plot for the chosen spirit");
+        return true;
+    }
+
+    private Image? FreePlot() =>
+        Views.TowerListView.TowerViewList.Select(tower => tower.TowerPopover.EmptySlotFrame).FirstOrDefault(slot => slot.IsLive);
 
     private static SelectTowerElementView? FreeSpirit(SelectTowerPanelView picker) =>
         picker.FindAll<SelectTowerElementView>()
@@ -132,6 +157,12 @@ internal sealed partial class Monkey
     /// </summary>
     private void LeavePanel(BasePanelView top)
     {
+        if (top is QuitGamePanelView quit)
+        {
+            Stay(quit);
+            return;
+        }
+
         var presses = pressesOn[top.Name] = pressesOn.GetValueOrDefault(top.Name) + 1;
         if (presses <= 2)
         {
@@ -147,6 +178,17 @@ internal sealed partial class Monkey
             PressBack();
         else
             Press(buttons[(presses - 3) % buttons.Count]);
+    }
+
+    /// <summary>
+    /// A player on his way back means to go on playing: he stays. A panel that the question covers answers the back key with
+    /// it, so he turns to that panel's own buttons next.
+    /// </summary>
+    private void Stay(QuitGamePanelView quit)
+    {
+        if (Views.PanelStack.LastOrDefault(panel => panel != quit && panel is not TopCurrencyView) is { } covered)
+            pressesOn[covered.Name] = Math.Max(pressesOn.GetValueOrDefault(covered.Name), 2);
+        Press(quit.FindAll<GameButton>().FirstOrDefault(button => button.Tone == Tone.Green));
     }
 
     private static bool IsClose(Button button) => button.Children.OfType<Image>().Any(image => image.Sprite?.Name == "kit_close");

@@ -8,7 +8,7 @@ internal sealed class MonkeyVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey's hands.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game time to play.", DefaultValueFactory = _ => 30 };
         var save = new Option<PlayerState?>("--save") { Description = "The save to start from; by default the seed chooses." };
-        var trace = new Option<bool>("--trace") { Description = "Prints every action, and the run state, as it happens." };
+        var trace = new Option<bool>("--trace") { Description = "Prints every action, with the run state and the menu's mode." };
         var command = new Command(
             "monkey",
             "Play at random: taps, drags, the back key, minimising, restarts, clock jumps and a failing backend. Fails on an "

@@ -40,6 +40,14 @@ public partial class MainMenuView
             return;
         SoundManager.PlayButtonClose();
         ViewManager.CloseTowerInfoPanel();
+        if (UserData.ActionType == GameActionType.TowerSetup)
+        {
+            // Edit mode that a bought bundle or a summon opened over a wave's setup: only the setup's start button starts
+            // that wave, so Done gives the setup back.
+            ToggleMenuContainer(MenuType.TowerSetup);
+            return;
+        }
+
         StopArranging();
         AdvanceFunnel(CloseEditSteps);
         ViewManager.TowerListView.ShowChangeElementAnimation();
