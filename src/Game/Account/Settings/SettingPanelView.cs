@@ -106,7 +106,8 @@ public partial class SettingPanelView : BasePausePanelView
         IapService.Restore(restored =>
         {
             ViewManager.ShowLoadingText(false);
-            ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText(restored ? "RestoreSuccessText" : "RestoreFailText"), false, null);
+            var notice = restored ? ViewManager.GiftNoticePanelView : ViewManager.PurchaseFailedPanelView;
+            notice.Shown().Init(UserService.GetUIText(restored ? "RestoreSuccessText" : "RestoreFailText"), false, null);
         });
     }
 
