@@ -31,7 +31,7 @@ public sealed partial class ViewManager
     // The shared alert under an empty purse of the currency that ran short.
     public AlertPanelView NotEnoughCoinsPanelView => Panel(() => new AlertPanelView("icon_purse_empty_coin"));
     public AlertPanelView NotEnoughLeagueCoinsPanelView => Panel(() => new AlertPanelView("icon_purse_empty_league"));
-    public AlertPanelView NotEnoughStardustPanelView => Panel(() => new AlertPanelView("icon_purse_empty_stardust"));
+    public AlertPanelView NotEnoughStardustPanelView => Panel(() => new AlertPanelView("icon_stardust_empty"));
 
     /// <summary>The shared alert under a whole rock with a tick: there is nothing to mend.</summary>
     public AlertPanelView RocksWholePanelView => Panel(() => new AlertPanelView("icon_rock_whole"));
