@@ -6,9 +6,25 @@ namespace Velgrith.Game.Tests;
 /// <summary>The one-button alert shows a picture of what it tells, not the lantern that it shows by default.</summary>
 public sealed class AlertPictureTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
+    private static readonly Dictionary<string, Action<HeadlessGame>> Tellings = new()
+    {
+        ["a purchase that failed"] = game => game.Views.ShowPurchaseFailPopup(null, IAPService.NoNetworkReason),
+        ["a purchase"] = game => game.Views.ShowPurchaseSuccessPopUp(game.Player.StoreProductList[0].StoreProductId, null),
+        ["a link that nothing opened"] = game =>
+        {
+            OnlineSettings.Set("link.page", "https://velgrith.example/page");
+            LocalPlatform.Current.Device.CanOpenLinks = false;
+            game.Views.OpenFacebookLink();
+        },
+        ["a deletion before signing in"] = game => game.Views.SettingPanelView.OnDeleteAccountButtonClick(),
+        ["a full disk"] = game =>
+        {
+            game.ExpectError("until there is room");
+            UnsavedProgress.Failed(new IOException("The disk is full"));
+        },
+    };
 
-    private ViewManager Views => game.Views;
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen();
 
     public void Dispose() => game.Dispose();
 
@@ -20,30 +36,10 @@ public sealed class AlertPictureTests : IDisposable
     [InlineData("a full disk", "icon_save_failed")]
     public void AnAlertShowsAPictureOfWhatItTells(string told, string picture)
     {
-        switch (told)
-        {
-            case "a purchase that failed":
-                Views.ShowPurchaseFailPopup(null, IAPService.NoNetworkReason);
-                break;
-            case "a purchase":
-                Views.ShowPurchaseSuccessPopUp(game.Player.StoreProductList[0].StoreProductId, null);
-                break;
-            case "a link that nothing opened":
-                OnlineSettings.Set("link.page", "https://velgrith.example/page");
-                LocalPlatform.Current.Device.CanOpenLinks = false;
-                Views.OpenFacebookLink();
-                break;
-            case "a deletion before signing in":
-                Views.SettingPanelView.OnDeleteAccountButtonClick();
-                break;
-            default:
-                game.ExpectError("until there is room");
-                UnsavedProgress.Failed(new IOException("The disk is full"));
-                break;
-        }
+        Tellings[told](game);
 
         game.Step();
-        var alert = Assert.IsAssignableFrom<AlertPanelView>(Views.TopPanel);
+        var alert = Assert.IsAssignableFrom<AlertPanelView>(game.Views.TopPanel);
         var pictures = alert.FindAll<Image>().Select(image => image.Sprite?.Name).ToList();
         Assert.Contains(picture, pictures);
         Assert.DoesNotContain("icon_lantern", pictures);
