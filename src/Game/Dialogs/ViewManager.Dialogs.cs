@@ -28,7 +28,7 @@ public sealed partial class ViewManager
     /// <summary>The shared alert under a broken chain link: a page or a mail that nothing could open.</summary>
     public AlertPanelView LinkNotOpenedPanelView => Panel(() => new AlertPanelView("icon_link_broken"));
 
-    // The shared alert under an empty purse of the currency that ran short.
+    // The shared alert under an empty purse of the currency that ran short, or the stardust flask tipped over empty.
     public AlertPanelView NotEnoughCoinsPanelView => Panel(() => new AlertPanelView("icon_purse_empty_coin"));
     public AlertPanelView NotEnoughLeagueCoinsPanelView => Panel(() => new AlertPanelView("icon_purse_empty_league"));
     public AlertPanelView NotEnoughStardustPanelView => Panel(() => new AlertPanelView("icon_stardust_empty"));

@@ -106,8 +106,10 @@ public partial class SettingPanelView : BasePausePanelView
         IapService.Restore(restored =>
         {
             ViewManager.ShowLoadingText(false);
-            var notice = restored ? ViewManager.GiftNoticePanelView : ViewManager.PurchaseFailedPanelView;
-            notice.Shown().Init(UserService.GetUIText(restored ? "RestoreSuccessText" : "RestoreFailText"), false, null);
+            var (notice, text) = restored
+                ? (ViewManager.GiftNoticePanelView, "RestoreSuccessText")
+                : (ViewManager.PurchaseFailedPanelView, "RestoreFailText");
+            notice.Shown().Init(UserService.GetUIText(text), false, null);
         });
     }
 
