@@ -25,8 +25,13 @@ public partial class AlertPanelView(string? pictureKey = null) : BasePanelView
     public void OnConfirmButtonClick()
     {
         SoundManager?.PlayButtonGeneral();
-        CloseAndCallBack(_needResumeGame, ref _callback);
+        CloseAndCallBack(_needResumeGame && !AnotherAlertHoldsThePause(), ref _callback);
     }
+
+    // Each kind of notice is an alert of its own, so a purchase's thanks and a failure can stand together: the battle
+    // resumes when the last of those that paused it is confirmed.
+    private bool AnotherAlertHoldsThePause() =>
+        ViewManager.PanelStack.Any(panel => panel != this && panel is AlertPanelView { _needResumeGame: true });
 
     private void SetTitle(string title)
     {

@@ -63,7 +63,7 @@ public partial class ServerMailPanelView : BasePanelView
             if (removed == null)
             {
                 Log.Info("mail info is null maybe server problem");
-                ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText("MailNotReachedText"), false, null);
+                ViewManager.MailNotReachedPanelView.Shown().Init(UserService.GetUIText("MailNotReachedText"), false, null);
             }
             else
             {
@@ -192,7 +192,7 @@ public partial class ServerMailPanelView : BasePanelView
     }
 
     private void Success(Action next) =>
-        ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText("BundlePurchaseSuccessText"), false, next);
+        ViewManager.GiftNoticePanelView.Shown().Init(UserService.GetUIText("BundlePurchaseSuccessText"), false, next);
 
     private static void ShowInTurn(List<Action<Action>> shows, int index)
     {

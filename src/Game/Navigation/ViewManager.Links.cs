@@ -90,13 +90,15 @@ public sealed partial class ViewManager
         Run(TellWhenTheAlertIsFree(UserService.GetUIText("LinkNotOpenedTitleText"), text));
     }
 
-    /// <summary>The failure comes late, when the alert may be telling something else and hold its callback.</summary>
+    /// <summary>The failure comes late, when another alert may be telling something else: it waits its turn, not covering that one.</summary>
     private IEnumerator TellWhenTheAlertIsFree(string title, string text)
     {
-        if (IsShowing<AlertPanelView>())
-            yield return Wait.Until(() => !IsShowing<AlertPanelView>());
-        AlertPanelView.Shown().Init(title, text, false, null);
+        if (AnAlertIsShowing())
+            yield return Wait.Until(() => !AnAlertIsShowing());
+        LinkNotOpenedPanelView.Shown().Init(title, text, false, null);
     }
+
+    private bool AnAlertIsShowing() => stack.Any(panel => panel is AlertPanelView);
 
     /// <summary>The unescaped part of a mail link that follows the prefix, up to the next field.</summary>
     private static string MailPart(string link, string prefix)

@@ -43,11 +43,11 @@ public sealed partial class ViewManager
             var products = IapService.FailSkuSet.Select(IapService.GetPurchasedSp);
             var names = string.Join(",", products.Select(product => product == null ? "" : ProductName(product.StoreProductId)));
             IapService.RemoveAllFailSku();
-            ShowPausingAlert(FormatText("PurchaseFailWithProducrNameAndNoSignInText", names), callback);
+            ShowPausingAlert(PurchaseFailedPanelView, FormatText("PurchaseFailWithProducrNameAndNoSignInText", names), callback);
         }
         else if (!string.IsNullOrEmpty(reasonKey))
         {
-            ShowPausingAlert(Text(reasonKey), callback);
+            ShowPausingAlert(PurchaseFailedPanelView, Text(reasonKey), callback);
         }
         else
         {
@@ -70,7 +70,7 @@ public sealed partial class ViewManager
     private string ProductName(int storeProductId) => UserService.GetOtherText(OtherTextType.StoreProductName, storeProductId);
 
     private void AnnouncePurchase(string productNames, Action? callback) =>
-        ShowPausingAlert(FormatText("BundlePurchaseSuccessWithProductNameText", productNames), callback);
+        ShowPausingAlert(PurchaseThanksPanelView, FormatText("BundlePurchaseSuccessWithProductNameText", productNames), callback);
 
-    private void ShowPausingAlert(string text, Action? callback) => Shown(AlertPanelView).Init(text, true, callback);
+    private static void ShowPausingAlert(AlertPanelView alert, string text, Action? callback) => Shown(alert).Init(text, true, callback);
 }

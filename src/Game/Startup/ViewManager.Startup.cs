@@ -140,8 +140,8 @@ public sealed partial class ViewManager
         UserService.AppUpdateHandle(previousVersion, ref coins, ref gems);
         if (coins <= 0 && gems <= 0)
             return;
-        AlertPanelView.Init(FormatText("PlayerSkillRefundCurrencyText", coins, gems), false, null);
-        AlertPanelView.Show(true);
+        RefundNoticePanelView.Init(FormatText("PlayerSkillRefundCurrencyText", coins, gems), false, null);
+        RefundNoticePanelView.Show(true);
     }
 
     private void ResumeStoredRun()

@@ -39,7 +39,7 @@ public sealed partial class SettingsTests : IDisposable
     {
         Open();
         Page.OnDeleteAccountButtonClick();
-        Assert.True(game.Views.IsShowing<AlertPanelView>());
+        Assert.True(game.Views.SignInFirstPanelView.IsShowing);
         Assert.Empty(OpenedLinks);
     }
 
@@ -142,8 +142,8 @@ public sealed partial class SettingsTests : IDisposable
     {
         Open();
         game.Tap(Page.RestoreButton);
-        game.RunUntil(() => game.Views.IsShowing<AlertPanelView>());
-        Assert.Equal(game.Player.GetUIText("RestoreSuccessText"), game.Views.AlertPanelView.AlertText?.Text);
+        game.RunUntil(() => game.Views.GiftNoticePanelView.IsShowing);
+        Assert.Equal(game.Player.GetUIText("RestoreSuccessText"), game.Views.GiftNoticePanelView.AlertText?.Text);
         Assert.False(game.Views.IsShowing<ServerLoadingPanelView>());
     }
 
@@ -161,7 +161,8 @@ public sealed partial class SettingsTests : IDisposable
         game.Tap(ButtonSaying(button));
         game.Step();
 
-        var notice = Assert.IsType<AlertPanelView>(game.Views.Showing<AlertPanelView>());
+        var notice = game.Views.LinkNotOpenedPanelView;
+        Assert.True(notice.IsShowing);
         Assert.EndsWith(named, notice.AlertText?.Text);
         Assert.Empty(OpenedLinks);
         game.Back();

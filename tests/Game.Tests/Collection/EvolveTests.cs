@@ -80,7 +80,7 @@ public sealed class EvolveTests : IDisposable
         game.Run(0.5f);
 
         Assert.False(game.Views.IsShowing<ServerLoadingPanelView>());
-        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        game.Tap(game.Views.PurchaseFailedPanelView.ConfirmButton);
         Assert.True(Panel.BtnBuy.IsLive);
         game.Back();
         Assert.False(Panel.IsShowing);

@@ -86,8 +86,8 @@ public sealed class EventStoneOfferTests : IDisposable
         LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Success;
         game.Tap(Bundle.BtnBuy);
         game.Run(0.5f);
-        while (game.Views.AlertPanelView.IsShowing)
-            game.Views.AlertPanelView.OnConfirmButtonClick();
+        while (game.Views.TopPanel is AlertPanelView alert)
+            alert.OnConfirmButtonClick();
         game.Run(0.5f);
 
         var stones = game.Player.GetStoreProductBundle(UltraStoneConsumeBundlePanelView.SmallBundle)!.Stone;

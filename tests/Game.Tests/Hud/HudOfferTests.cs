@@ -81,7 +81,7 @@ public sealed class HudOfferTests : IDisposable
     {
         Hud.PurchaseSuccessAction("no.such.product");
         Assert.Contains(game.Logged, line => line.Message.Contains("no.such.product"));
-        Assert.False(game.Views.IsShowing<AlertPanelView>());
+        Assert.DoesNotContain(game.Views.PanelStack, panel => panel is AlertPanelView);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class HudOfferTests : IDisposable
         Assert.Equal(before, chooser.TextKey.Text);
 
         Hud.PurchaseSuccessAction(ring.Sku);
-        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        game.Tap(game.Views.PurchaseThanksPanelView.ConfirmButton);
         var keys = $"{game.Player.GetKey(KeyType.PowerKey)}/{game.Player.GetMaxKey(KeyType.PowerKey)}";
         Assert.Equal(keys, chooser.TextKey.Text);
         Assert.NotEqual(before, keys);

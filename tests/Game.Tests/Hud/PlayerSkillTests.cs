@@ -59,7 +59,7 @@ public sealed class PlayerSkillTests : IDisposable
 
     [Theory]
     [InlineData(0, true, 0, nameof(CurrencyStorePanelView))]
-    [InlineData(10, false, 10, nameof(AlertPanelView))]
+    [InlineData(10, false, 10, nameof(ViewManager.RocksWholePanelView))]
     [InlineData(10, true, 0, null)]
     public void MendingCostsGemsOnlyWhenARockIsDamaged(int gems, bool isDamaged, int gemsLeft, string? opened)
     {

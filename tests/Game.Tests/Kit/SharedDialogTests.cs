@@ -30,6 +30,20 @@ public sealed class SharedDialogTests : IDisposable
     }
 
     [Fact]
+    public void TwoPausingAlertsOnScreenKeepTheBattlePausedUntilTheLastIsConfirmed()
+    {
+        var (thanked, running) = (0, Clock.TimeScale);
+        Views.ShowPurchaseSuccessPopUp(Player.StoreProductList[0].StoreProductId, () => thanked++);
+        Views.ShowPurchaseFailPopup(null, IAPService.NoNetworkReason);
+
+        Views.PurchaseFailedPanelView.OnConfirmButtonClick();
+        Assert.Equal((true, 0f), (Views.PurchaseThanksPanelView.IsShowing, Clock.TimeScale));
+        Views.PurchaseThanksPanelView.OnConfirmButtonClick();
+        Assert.Equal((1, running), (thanked, Clock.TimeScale));
+        Assert.NotEqual(0f, running);
+    }
+
+    [Fact]
     public void AnAnswerMayAskTheNextQuestionOnTheSameDialog()
     {
         var answers = new List<bool>();

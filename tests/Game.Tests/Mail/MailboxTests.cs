@@ -81,7 +81,7 @@ public sealed class MailboxTests : IDisposable
 
         Assert.Equal(gems, Data.UserGem);
         Assert.Contains(row, Panel.List);
-        Assert.True(game.Views.IsShowing<AlertPanelView>());
+        Assert.True(game.Views.MailNotReachedPanelView.IsShowing);
     }
 
     private void Open()

@@ -63,6 +63,22 @@ public sealed class PirateVoyageTests : RunFixture
     }
 
     [Fact]
+    public void ARepairWithTooFewCoinsIsRefusedUnderAnEmptyPurseAndWaitsAtTheRepair()
+    {
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.ShowFixBtn;
+        Run.UserCoin = 4999;
+        OpenChart();
+        Game.Run(1);
+        Game.Tap(Chart.IntroView!.FixShipBtn);
+        Game.Run(0.6f);
+        Game.Tap(Views.FixTheShipPanelView.FixButton);
+
+        var refusal = Views.NotEnoughCoinsPanelView;
+        Assert.Equal((true, 4999L, PirateIntroAnimState.ShowFixBtn), (refusal.IsShowing, Run.UserCoin, Chart.IntroView!.State));
+        Assert.Contains(refusal.FindAll<Image>(), image => image.Sprite?.Name == "icon_purse_empty_coin");
+    }
+
+    [Fact]
     public void AWonIslandPaysItsChestOnceThenOpensItsPlayContainer()
     {
         var finished = (FinishPirateMapPanelView)Win(FirstIsland);

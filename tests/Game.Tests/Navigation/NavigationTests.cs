@@ -170,7 +170,7 @@ public sealed class NavigationTests : IDisposable
         news.OnFacebookButtonClick();
         news.OnSuggestionClick();
         game.Step();
-        Assert.Equal([news, Views.EarnPanelView, Views.AlertPanelView], Views.PanelStack);
+        Assert.Equal([news, Views.EarnPanelView, Views.LinkNotOpenedPanelView], Views.PanelStack);
 
         game.Back();
         game.Back();
@@ -185,15 +185,14 @@ public sealed class NavigationTests : IDisposable
         WithoutBrowser("link.page", "https://velgrith.example/page");
         var answered = 0;
         Views.ShowPurchaseFailPopup(() => answered++, IAPService.NoNetworkReason);
-        var purchaseText = Views.AlertPanelView.AlertText?.Text;
         Views.OpenFacebookLink();
         game.Step(3);
-        Assert.Equal(purchaseText, Views.AlertPanelView.AlertText?.Text);
+        Assert.Equal((true, false), (Views.PurchaseFailedPanelView.IsShowing, Views.LinkNotOpenedPanelView.IsShowing));
 
         game.Back();
         game.Step(3);
         Assert.Equal(1, answered);
-        Assert.EndsWith("https://velgrith.example/page", Views.Showing<AlertPanelView>()?.AlertText?.Text);
+        Assert.EndsWith("https://velgrith.example/page", Views.LinkNotOpenedPanelView.AlertText?.Text);
         game.Back();
         Assert.Equal((0, 1f), (Views.PanelStack.Count, Clock.TimeScale));
     }

@@ -24,9 +24,9 @@ public sealed class LeagueScreensTests : IDisposable
 
         store.OnElementClickCB(row);
         Views.PvpStoreConfirmPanelView.OnBtnConfirmClick();
-        Assert.True(Views.AlertPanelView.IsShowing);
+        Assert.True(Views.NotEnoughLeagueCoinsPanelView.IsShowing);
         Assert.False(slot.Purchased);
-        Views.AlertPanelView.Close();
+        Views.NotEnoughLeagueCoinsPanelView.Close();
 
         Player.EarnCurrency(CurrencyType.PvpShopCoin, slot.TrophyCoinCost);
         store.OnElementClickCB(row);

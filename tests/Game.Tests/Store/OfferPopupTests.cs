@@ -162,7 +162,7 @@ public sealed class OfferPopupTests : IDisposable
 
     private void DismissAlerts()
     {
-        while (Views.AlertPanelView.IsShowing)
-            Views.AlertPanelView.OnConfirmButtonClick();
+        while (Views.TopPanel is AlertPanelView alert)
+            alert.OnConfirmButtonClick();
     }
 }

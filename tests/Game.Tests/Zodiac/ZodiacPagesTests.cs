@@ -127,7 +127,7 @@ public sealed class ZodiacPagesTests : ZodiacFixture
         Assert.Equal(canPay, slot.Purchased);
         Assert.Equal(canPay ? gems + slot.Amount : gems, Player.UserData.UserGem);
         Assert.Equal(canPay ? 0 : slot.StardustCost - 1, Player.UserData.UserZodiacShopCoin);
-        Assert.Equal(!canPay, Views.IsShowing<AlertPanelView>());
+        Assert.Equal(!canPay, Views.NotEnoughStardustPanelView.IsShowing);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public partial class SettingPanelView
         SoundManager.PlayButtonGeneral();
         if (!FacebookService.IsLoggedIn && !SignInService.IsLoggedIn)
         {
-            ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText("DeleteAccountDescText"), false, null);
+            ViewManager.SignInFirstPanelView.Shown().Init(UserService.GetUIText("DeleteAccountDescText"), false, null);
             return;
         }
 

@@ -106,7 +106,10 @@ public partial class SettingPanelView : BasePausePanelView
         IapService.Restore(restored =>
         {
             ViewManager.ShowLoadingText(false);
-            ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText(restored ? "RestoreSuccessText" : "RestoreFailText"), false, null);
+            var (notice, text) = restored
+                ? (ViewManager.GiftNoticePanelView, "RestoreSuccessText")
+                : (ViewManager.PurchaseFailedPanelView, "RestoreFailText");
+            notice.Shown().Init(UserService.GetUIText(text), false, null);
         });
     }
 

@@ -77,7 +77,7 @@ public partial class PlayerSkillElementView : BaseElementView
         }
         else
         {
-            ViewManager.AlertPanelView.Shown().Init(UserService.GetUIText("CantRestoreObstacle"), false, null);
+            ViewManager.RocksWholePanelView.Shown().Init(UserService.GetUIText("CantRestoreObstacle"), false, null);
         }
     }
 

@@ -126,7 +126,7 @@ public partial class PvpStorePanelView : BasePanelView
             return;
         if (!UserService.CanSpendCurrency(CurrencyType.PvpShopCoin, slot.TrophyCoinCost))
         {
-            ViewManager.AlertPanelView.Shown().Init(
+            ViewManager.NotEnoughLeagueCoinsPanelView.Shown().Init(
                 Format("NotEnoughText", UserService.GetUIText("PvpShopCoinText")), false, null);
             return;
         }

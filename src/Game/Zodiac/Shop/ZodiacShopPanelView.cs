@@ -78,7 +78,7 @@ public partial class ZodiacShopPanelView : BasePanelView
         if (UserService.CanSpendCurrency(CurrencyType.ZodiacShopCoin, item.StardustCost))
             Buy(item);
         else
-            ViewManager.AlertPanelView.Shown().Init(
+            ViewManager.NotEnoughStardustPanelView.Shown().Init(
                 UserService.GetUIText("NotEnoughStardustText"), UserService.GetUIText("GetStardustText"), false, null);
         HideConfirmation();
     }

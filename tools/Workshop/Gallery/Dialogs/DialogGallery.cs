@@ -16,6 +16,30 @@ internal sealed class DialogGallery : IGallerySection
                 .Init(Text(stage, "LoginSuccessTitleText"), Text(stage, "LoginSuccessText"), true, null)),
         new("dialogs.alert-locked", PlayerState.New, stage => stage.Show(stage.Views.LockedNoticePanelView)
             .Init(string.Format(Text(stage, "PirateMapLockedText"), 2), false, null)),
+        new("dialogs.alert-purchase-failed", PlayerState.New, stage => stage.Show(stage.Views.PurchaseFailedPanelView)
+            .Init(string.Format(Text(stage, "PurchaseFailWithProducrNameAndNoSignInText"), GemPackName(stage)), true, null)),
+        new("dialogs.alert-thanks", PlayerState.New, stage => stage.Show(stage.Views.PurchaseThanksPanelView)
+            .Init(string.Format(Text(stage, "BundlePurchaseSuccessWithProductNameText"), GemPackName(stage)), true, null)),
+        new("dialogs.alert-gift", PlayerState.New, stage =>
+            stage.Show(stage.Views.GiftNoticePanelView).Init(Text(stage, "BundlePurchaseSuccessText"), false, null)),
+        new("dialogs.alert-refund", PlayerState.New, stage => stage.Show(stage.Views.RefundNoticePanelView)
+            .Init(string.Format(Text(stage, "PlayerSkillRefundCurrencyText"), 1200, 35), false, null)),
+        new("dialogs.alert-no-coins", PlayerState.New, stage => stage.Show(stage.Views.NotEnoughCoinsPanelView)
+            .Init(string.Format(Text(stage, "NotEnoughText"), Text(stage, "CoinsText")), false, null)),
+        new("dialogs.alert-no-league-coins", PlayerState.New, stage => stage.Show(stage.Views.NotEnoughLeagueCoinsPanelView)
+            .Init(string.Format(Text(stage, "NotEnoughText"), Text(stage, "PvpShopCoinText")), false, null)),
+        new("dialogs.alert-no-stardust", PlayerState.New, stage => stage.Show(stage.Views.NotEnoughStardustPanelView)
+            .Init(Text(stage, "NotEnoughStardustText"), Text(stage, "GetStardustText"), false, null)),
+        new("dialogs.alert-not-saved", PlayerState.New, stage =>
+            stage.Show(stage.Views.ProgressNotSavedPanelView).Init(Text(stage, UnsavedProgress.TextKey), false, null)),
+        new("dialogs.alert-link", PlayerState.New, stage => stage.Show(stage.Views.LinkNotOpenedPanelView).Init(
+            Text(stage, "LinkNotOpenedTitleText"), string.Format(Text(stage, "LinkNotOpenedText"), "https://velgrith.example/page"), false, null)),
+        new("dialogs.alert-rocks-whole", PlayerState.New, stage =>
+            stage.Show(stage.Views.RocksWholePanelView).Init(Text(stage, "CantRestoreObstacle"), false, null)),
+        new("dialogs.alert-mail", PlayerState.New, stage =>
+            stage.Show(stage.Views.MailNotReachedPanelView).Init(Text(stage, "MailNotReachedText"), false, null)),
+        new("dialogs.alert-sign-in-first", PlayerState.New, stage =>
+            stage.Show(stage.Views.SignInFirstPanelView).Init(Text(stage, "DeleteAccountDescText"), false, null)),
         new("dialogs.alert-picture", PlayerState.New, stage =>
             stage.ShowAlone(new AlertWithImagePanelView("map_icon_forest")).With(panel => panel.Show())
                 .Init(Text(stage, "SelectMapPanelText3"), false, null)),
@@ -48,8 +72,13 @@ internal sealed class DialogGallery : IGallerySection
         stage.Game.Run(seconds);
     }
 
-    private static string GemPackSku(Stage stage) => stage.Player.StoreProductList
-        .First(product => product.PurchaseType == PurchaseType.IAP && product.ProductType == ProductType.Gem).Sku;
+    private static string GemPackSku(Stage stage) => GemPack(stage).Sku;
+
+    private static string GemPackName(Stage stage) =>
+        stage.Player.GetOtherText(OtherTextType.StoreProductName, GemPack(stage).StoreProductId);
+
+    private static StoreProduct GemPack(Stage stage) => stage.Player.StoreProductList
+        .First(product => product.PurchaseType == PurchaseType.IAP && product.ProductType == ProductType.Gem);
 
     private static void Ask(Stage stage, Prompt prompt)
     {

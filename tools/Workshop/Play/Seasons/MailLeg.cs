@@ -98,7 +98,7 @@ internal sealed class MailLeg : ISeasonLeg
         game.ExpectError("");
         player.TapWhenShown(() => Row(game, RewardGem)?.RewardButton, "a claim without a network");
         game.Run(1);
-        if (!game.Views.IsShowing<AlertPanelView>() || Row(game, RewardGem) == null)
+        if (!game.Views.MailNotReachedPanelView.IsShowing || Row(game, RewardGem) == null)
             throw new PlayStall("A claim without a network did not say so, or lost its mail.");
         player.Acknowledge();
         player.CloseAll();

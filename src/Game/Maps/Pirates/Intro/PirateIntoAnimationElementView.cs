@@ -51,7 +51,7 @@ public partial class PirateIntoAnimationElementView : BaseElementView
         {
             if (!UserService.CanSpendCurrency(CurrencyType.Coin, price))
             {
-                ViewManager.AlertPanelView.Shown().Init(Format("NotEnoughText", UserService.GetUIText("CoinsText")), false, null);
+                ViewManager.NotEnoughCoinsPanelView.Shown().Init(Format("NotEnoughText", UserService.GetUIText("CoinsText")), false, null);
                 return;
             }
 
