@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velgrith.Desktop;
@@ -15,16 +16,22 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     // took over 100 MB of them, and the heap grew by gigabytes with what the GL library freed and never handed back.
     private const long TextureBytes = 24L << 20;
 
-    // Each GL program Skia keeps holds the software GL's compiled code for it too, and the glyphs it has drawn stay in GL's
-    // own atlas. Sixteen programs, not Skia's 256, and a megabyte of glyphs, not two, hold what a screen draws with: with
-    // both the game holds some 6 to 12 MB fewer once every panel has been seen, and no panel opens slower for it. With
-    // eight programs the slowest panel compiled its programs again and opened half as slowly again.
-    private const int ProgramsKept = 16;
+    // Each GL program Skia keeps holds the software GL's compiled code for it too. Of the game's 33 or so it keeps 24, not
+    // its own 256: a dialog draws with up to 20, the heavy battle with 15 and 2 more under the quit dialog. A screen that
+    // draws with more than are kept links them again on every frame, as dialogs did with 16; the bench counts such screens.
+    // The glyphs drawn stay in GL's own atlas, so a megabyte of them, not Skia's two, draws Japanese, Chinese and Korean
+    // no slower.
+    private const int ProgramsKept = 24;
     private const long FontCacheBytes = 1L << 20;
+
+    private static delegate* unmanaged<uint, void> linkProgram;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long textureBudget;
+
+    /// <summary>Programs that GL has linked in this process, for the bench: one linked again is one that Skia let go.</summary>
+    public static int ProgramsLinked { get; private set; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -35,9 +42,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (gl == null)
             return null;
 
-        // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
-        using var functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(Address);
         var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
         if (functions != null && GRContext.CreateGl(functions, options) is { } context)
         {
@@ -74,6 +79,25 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
+    private static nint Address(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0
+        : name == "glLinkProgram" ? CountingLinks(SDL_GL_GetProcAddress(name))
+        : SDL_GL_GetProcAddress(name);
+
+    private static nint CountingLinks(nint link)
+    {
+        linkProgram = (delegate* unmanaged<uint, void>)link;
+        return link == 0 ? 0 : (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LinkProgram(uint program)
+    {
+        ProgramsLinked++;
+        linkProgram(program);
     }
 
     private void DropSurface()

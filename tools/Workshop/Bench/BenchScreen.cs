@@ -23,6 +23,9 @@ public sealed class BenchScreen : IDisposable
 
     public string Kind => window == null ? "in memory" : $"in a window through {window.Drawing}";
 
+    /// <summary>The GL programs linked so far, when drawing goes through GL.</summary>
+    public int? ProgramsLinked => window?.Drawing == "GL" ? GlPresenter.ProgramsLinked : null;
+
     /// <summary>Draws one frame to the end: on to the screen, for a window.</summary>
     public void Present(Action<SKCanvas> draw)
     {

@@ -17,6 +17,7 @@ public static class PanelBench
     {
         var seen = new HashSet<string>();
         var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts)>();
+        var relinking = new List<string>();
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
         {
@@ -37,6 +38,8 @@ public static class PanelBench
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {milliseconds - stepped:0}";
                 if (fresh.Count > 0)
                     firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts));
+                if (LinksAgain(screen))
+                    relinking.Add(entry.Name);
                 lastResident = Resident();
                 mostResident = Math.Max(mostResident, lastResident);
             },
@@ -50,6 +53,12 @@ public static class PanelBench
         results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
             .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
         results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}");
+        if (screen.ProgramsLinked != null)
+        {
+            results.Add("panels.relinking", relinking.Count);
+            results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none")));
+        }
+
         results.Add("panels.rss", lastResident / 1e6);
         results.Add("panels.rss-peak", mostResident / 1e6);
         results.Add("panels.rss-settled", Settled() / 1e6);
@@ -69,6 +78,17 @@ public static class PanelBench
             game.Step();
             screen.Present(GameLoop.Draw);
         }
+    }
+
+    /// <summary>
+    /// Whether the frame just drawn, drawn once more, links GL programs again: then Skia keeps fewer programs than the frame
+    /// draws with, and links them again on every frame the screen is shown.
+    /// </summary>
+    private static bool LinksAgain(BenchScreen screen)
+    {
+        var linked = screen.ProgramsLinked;
+        screen.Present(GameLoop.Draw);
+        return screen.ProgramsLinked > linked;
     }
 
     /// <summary>Bytes of the process that are in memory.</summary>
