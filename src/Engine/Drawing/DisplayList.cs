@@ -50,7 +50,8 @@ public sealed class DisplayList
         }
     }
 
-    private void Clear()
+    /// <summary>Lets go of what it collected.</summary>
+    public void Clear()
     {
         items.Clear();
         order.Clear();

@@ -9,6 +9,19 @@ public static class HitTest
     public static Widget? At(Vector2 screenPoint)
     {
         Items.Collect(includeTransparent: true);
+        try
+        {
+            return Frontmost(screenPoint);
+        }
+        finally
+        {
+            // What it collected would otherwise hold widgets destroyed after this tap until the next one.
+            Items.Clear();
+        }
+    }
+
+    private static Widget? Frontmost(Vector2 screenPoint)
+    {
         for (var c = Items.Cameras.Length - 1; c >= 0; c--)
         {
             var camera = Items.Cameras[c];

@@ -78,24 +78,29 @@ public class ButtonTests : UiTest
         Assert.Contains("Cover", Assert.Throws<HarnessException>(() => Game.Tap(button)).Message);
     }
 
-    [Fact]
-    public void TheLastTappedSceneIsLetGoWhenItIsUnloaded()
+    // A tap's hit test must not keep what it found: in a scene that lives on, a widget destroyed after the tap stayed held
+    // until the next tap.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATappedWidgetIsLetGoOnceDestroyedOrItsSceneUnloaded(bool unload)
     {
         var tapped = TapAndForget();
-        Scene.Unload();
+        if (unload)
+            Scene.Unload();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(tapped.IsAlive);
     }
 
-    // Out of line, so that nothing on this method's stack holds the scene.
+    // Out of line, so that nothing on this method's stack holds the widget.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private WeakReference TapAndForget()
     {
         var other = Canvas.Add(new Button(null, Block(50, 50)).Size(100, 100));
         Game.Tap(other);
         events.Clear();
-        Canvas.Destroy();
+        other.Destroy();
         return new WeakReference(other);
     }
 }

@@ -47,12 +47,15 @@ internal sealed partial class Monkey
     private void WalkUntil(Func<bool> arrived, string where, Action step)
     {
         pressesOn.Clear();
-        while (!arrived())
+        while (true)
         {
-            if (++stepsTaken > MostSteps)
-                throw new MonkeyFault($"{where} is not reached in {MostSteps} taps and back presses. {WhatIsOnScreen()}");
+            // Asked after the last step too: a quit that the monkey's next action found would pass for one of his own.
             if (AppLifecycle.IsQuitRequested)
                 throw new MonkeyFault($"The game quit on the way to {where}.");
+            if (arrived())
+                return;
+            if (++stepsTaken > MostSteps)
+                throw new MonkeyFault($"{where} is not reached in {MostSteps} taps and back presses. {WhatIsOnScreen()}");
             step();
             game.Run(StepSeconds);
             WaitForReload();
