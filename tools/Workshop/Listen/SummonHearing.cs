@@ -121,13 +121,16 @@ public static class SummonHearing
 public sealed record SummonHeard(
     DiskRecording Recording, long Portal, long Summon, long Confirmed, (int Level, int Exp) Progress, (int Level, int Exp) SavedProgress)
 {
-    // The summon button's own click, which sounds whatever follows it, is over by then; the gate's first sound is not.
-    private const double SecondsOfClick = 0.5;
+    // Each stretch starts this long after its tap. Until then the device may still play what was mixed before the tap took
+    // effect, and the tap's own click, which sounds whatever follows it; the portal's and the gate's sounds go on longer.
+    private const double SecondsAfterTap = 0.5;
 
     /// <summary>
     /// The summon screen until the summon, with the music and the portal's sound; then the summon's result until it was
     /// confirmed, where the result's own sounds are all there is, since it stops the music.
     /// </summary>
     public IEnumerable<(string Name, long From, long To)> Stretches =>
-        [("the summon screen", Portal, Summon), ("the summon's result", Summon + (long)(SecondsOfClick * Mixer.SampleRate), Confirmed)];
+        [("the summon screen", AfterTap(Portal), Summon), ("the summon's result", AfterTap(Summon), Confirmed)];
+
+    private static long AfterTap(long frame) => frame + (long)(SecondsAfterTap * Mixer.SampleRate);
 }
