@@ -42,9 +42,8 @@ public static class SummonHearing
             // A walk that failed half-way would leave the game playing on.
             try
             {
-                var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
-                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-                var size = WindowSize(window);
+                var window = Xdotool.WindowOf(game);
+                var size = Xdotool.SizeOf(window);
                 var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
                 var (portal, summon, confirm) = Walk(window, taps, recording, sinceReady);
                 BuiltGame.Quit(game);
@@ -94,14 +93,6 @@ public static class SummonHearing
     }
 
     private static void EarnSummons(IUserService player) => player.EarnOrb(5 * player.GetConfigInt(GeneralConfigKey.GachaOrb));
-
-    private static Vector2 WindowSize(string window)
-    {
-        var shell = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n');
-        float Value(string key) =>
-            float.Parse(shell.Single(line => line.StartsWith(key + '=', StringComparison.Ordinal))[(key.Length + 1)..], CultureInfo.InvariantCulture);
-        return new Vector2(Value("WIDTH"), Value("HEIGHT"));
-    }
 
     private static TapFrames Tap(string window, DiskRecording recording, Vector2 point, float afterwards)
     {
