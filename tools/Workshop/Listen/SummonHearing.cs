@@ -118,7 +118,7 @@ public sealed record SummonHeard(
 {
     // Each stretch starts this long after its button was let go. Until then the device may still play what was mixed before
     // the tap took effect, and the button's own click, which sounds whatever follows it; the portal's and the gate's sounds
-    // go on longer. Counted from the release, not the press, so that a slow xdotool does not eat into it.
+    // go on longer. Counted from the release, when the button acts, so that the hold and a slow xdotool do not eat into it.
     private const double SecondsAfterTap = 0.5;
 
     /// <summary>
