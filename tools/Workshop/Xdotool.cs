@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velgrith.Workshop;
 
@@ -13,5 +14,18 @@ public static class Xdotool
         var said = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         return run.ExitCode == 0 ? said : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
+    }
+
+    /// <summary>The visible window of a process, once it shows; a game's window is the last one it maps.</summary>
+    public static string WindowOf(Process process) =>
+        Run("search", "--sync", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+
+    /// <summary>A window's inner size in pixels.</summary>
+    public static Vector2 SizeOf(string window)
+    {
+        var shape = Run("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        return new Vector2(float.Parse(shape["WIDTH"], CultureInfo.InvariantCulture), float.Parse(shape["HEIGHT"], CultureInfo.InvariantCulture));
     }
 }

@@ -227,9 +227,8 @@ internal sealed class WindowPlayer(Process game)
 
     public (float Width, float Height) Size()
     {
-        var shape = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return (float.Parse(shape["WIDTH"], CultureInfo.InvariantCulture), float.Parse(shape["HEIGHT"], CultureInfo.InvariantCulture));
+        var size = Xdotool.SizeOf(window);
+        return (size.X, size.Y);
     }
 
     private void WaitASecond(string phase)

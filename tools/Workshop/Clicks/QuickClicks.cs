@@ -43,16 +43,14 @@ public sealed class QuickClicks(string root)
 
         var (process, _) = BuiltGame.Start(windowData);
         using var real = process;
-        var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", real.Id.ToString(CultureInfo.InvariantCulture))
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-        var size = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var window = Xdotool.WindowOf(real);
+        var size = Xdotool.SizeOf(window);
         var clicked = 0;
         using (var harness = new HeadlessGame(new HeadlessOptions
         {
             Folder = harnessFolder,
             UtcNow = DateTime.UtcNow,
-            WindowSize = new Vector2(size["WIDTH"], size["HEIGHT"]),
+            WindowSize = size,
         }))
         {
             harness.RunToFirstScreen();
@@ -80,7 +78,7 @@ public sealed class QuickClicks(string root)
         var got = Levels(userFolder);
         var raised = expected.Where(line => line.Value != before[line.Key])
             .Select(line => $"{line.Key} {before[line.Key]} to {line.Value} (window {got.GetValueOrDefault(line.Key)})");
-        summary = $"{clicked} quick clicks in a {size["WIDTH"]}x{size["HEIGHT"]} window raised {string.Join(", ", raised)}";
+        summary = $"{clicked} quick clicks in a {size.X}x{size.Y} window raised {string.Join(", ", raised)}";
         return [.. expected.Where(line => got.GetValueOrDefault(line.Key) != line.Value)
             .Select(line => $"{line.Key} is at level {got.GetValueOrDefault(line.Key)} in the window's save, "
                 + $"{line.Value} after the same taps without a window (it was {before[line.Key]})")];

@@ -42,9 +42,8 @@ public static class SummonHearing
             // A walk that failed half-way would leave the game playing on.
             try
             {
-                var window = Xdotool.Run("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture))
-                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-                var size = WindowSize(window);
+                var window = Xdotool.WindowOf(game);
+                var size = Xdotool.SizeOf(window);
                 var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
                 var (portal, summon, confirm) = Walk(window, taps, recording, sinceReady);
                 BuiltGame.Quit(game);
@@ -58,8 +57,8 @@ public static class SummonHearing
         }
     }
 
-    /// <summary>Taps as the player would, and gives the frames at which the portal, the summon and the confirm button were tapped.</summary>
-    private static (long Portal, long Summon, long Confirmed) Walk(string window, SummonTaps taps, DiskRecording recording, Stopwatch sinceReady)
+    /// <summary>Taps as the player would; gives the portal's and the summon's taps, and the frame at which confirm was pressed.</summary>
+    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, DiskRecording recording, Stopwatch sinceReady)
     {
         for (var greeting = 0; greeting < taps.Greetings; greeting++)
         {
@@ -69,22 +68,20 @@ public static class SummonHearing
 
         var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
-        var portal = recording.Now;
-        Tap(window, taps.Portal, afterwards: 2);
-        var summon = recording.Now;
+        var portal = Tap(window, recording, taps.Portal, afterwards: 2);
+        TapFrames summon;
         if (taps.Skip is { } skip)
         {
-            Tap(window, taps.Summon, afterwards: 3);
-            Tap(window, skip, afterwards: 1);
+            summon = Tap(window, recording, taps.Summon, afterwards: 3);
+            Tap(window, recording, skip, afterwards: 1);
         }
         else
         {
-            Tap(window, taps.Summon, afterwards: (float)taps.SecondsToConfirm + SecondsOfSlack);
+            summon = Tap(window, recording, taps.Summon, afterwards: (float)taps.SecondsToConfirm + SecondsOfSlack);
         }
 
-        var confirm = recording.Now;
-        Tap(window, taps.Confirm, afterwards: 2);
-        return (portal, summon, confirm);
+        var confirm = Tap(window, recording, taps.Confirm, afterwards: 2);
+        return (portal, summon, confirm.Pressed);
     }
 
     // Read as it lies: a game that opened a save taken in the middle of the tutorial would start the first run over.
@@ -97,37 +94,39 @@ public static class SummonHearing
 
     private static void EarnSummons(IUserService player) => player.EarnOrb(5 * player.GetConfigInt(GeneralConfigKey.GachaOrb));
 
-    private static Vector2 WindowSize(string window)
+    private static TapFrames Tap(string window, DiskRecording recording, Vector2 point, float afterwards)
     {
-        var shell = Xdotool.Run("getwindowgeometry", "--shell", window).Split('\n');
-        float Value(string key) =>
-            float.Parse(shell.Single(line => line.StartsWith(key + '=', StringComparison.Ordinal))[(key.Length + 1)..], CultureInfo.InvariantCulture);
-        return new Vector2(Value("WIDTH"), Value("HEIGHT"));
-    }
-
-    private static void Tap(string window, Vector2 point, float afterwards)
-    {
+        var pressed = recording.Now;
         // Held over a few frames, as a finger is.
         Xdotool.Run(
             "mousemove", "--window", window, ((int)point.X).ToString(CultureInfo.InvariantCulture),
             ((int)point.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        var letGo = recording.Now;
         Thread.Sleep(TimeSpan.FromSeconds(afterwards));
+        return new TapFrames(pressed, letGo);
     }
 }
 
-/// <summary>What the device played, and the frames at which the portal, the summon and the confirm button were tapped.</summary>
+/// <summary>The frames the device had reached as a tap began and once it was let go, when a button acts.</summary>
+public readonly record struct TapFrames(long Pressed, long LetGo);
+
+/// <summary>What the device played, the frames of the portal's and the summon's taps, and the one at which the confirm button was pressed.</summary>
 /// <param name="Progress">The player's summoning level and its progress had the taps summoned once.</param>
 /// <param name="SavedProgress">Those in the save that the game left.</param>
 public sealed record SummonHeard(
-    DiskRecording Recording, long Portal, long Summon, long Confirmed, (int Level, int Exp) Progress, (int Level, int Exp) SavedProgress)
+    DiskRecording Recording, TapFrames Portal, TapFrames Summon, long Confirmed, (int Level, int Exp) Progress, (int Level, int Exp) SavedProgress)
 {
-    // The summon button's own click, which sounds whatever follows it, is over by then; the gate's first sound is not.
-    private const double SecondsOfClick = 0.5;
+    // Each stretch starts this long after its button was let go. Until then the device may still play what was mixed before
+    // the tap took effect, and the button's own click, which sounds whatever follows it; the portal's and the gate's sounds
+    // go on longer. Counted from the release, when the button acts, so that the hold and a slow xdotool do not eat into it.
+    private const double SecondsAfterTap = 0.5;
 
     /// <summary>
     /// The summon screen until the summon, with the music and the portal's sound; then the summon's result until it was
     /// confirmed, where the result's own sounds are all there is, since it stops the music.
     /// </summary>
     public IEnumerable<(string Name, long From, long To)> Stretches =>
-        [("the summon screen", Portal, Summon), ("the summon's result", Summon + (long)(SecondsOfClick * Mixer.SampleRate), Confirmed)];
+        [("the summon screen", AfterTap(Portal.LetGo), Summon.Pressed), ("the summon's result", AfterTap(Summon.LetGo), Confirmed)];
+
+    private static long AfterTap(long frame) => frame + (long)(SecondsAfterTap * Mixer.SampleRate);
 }
