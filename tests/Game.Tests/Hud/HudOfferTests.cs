@@ -111,7 +111,7 @@ public sealed class HudOfferTests : IDisposable
         game.Player.RemoveTower(game.Player.UserTowerSlotList.First(slot => slot.UserTowerGroup != null));
         var bundle = game.Player.StoreProductList.First(product => product.ProductType == ProductType.Bundle);
         Hud.PurchaseSuccessAction(bundle.Sku);
-        game.Tap(game.Views.AlertPanelView.ConfirmButton);
+        game.Tap(game.Views.PurchaseThanksPanelView.ConfirmButton);
         Assert.Equal(MenuType.Edit, menu.CurrentMenuType);
 
         game.Tap(menu.CloseEditButton);
