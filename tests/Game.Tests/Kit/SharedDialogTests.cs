@@ -29,18 +29,30 @@ public sealed class SharedDialogTests : IDisposable
         Assert.False(Views.HavePanelPopup());
     }
 
-    [Fact]
-    public void TwoPausingAlertsOnScreenKeepTheBattlePausedUntilTheLastIsConfirmed()
+    // The back key confirms the front alert, so it answers to the same rule as the button.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoPausingAlertsOnScreenKeepTheBattlePausedUntilTheLastIsConfirmed(bool byBackKey)
     {
         var (thanked, running) = (0, Clock.TimeScale);
         Views.ShowPurchaseSuccessPopUp(Player.StoreProductList[0].StoreProductId, () => thanked++);
         Views.ShowPurchaseFailPopup(null, IAPService.NoNetworkReason);
 
-        Views.PurchaseFailedPanelView.OnConfirmButtonClick();
-        Assert.Equal((true, 0f), (Views.PurchaseThanksPanelView.IsShowing, Clock.TimeScale));
-        Views.PurchaseThanksPanelView.OnConfirmButtonClick();
+        Confirm(Views.PurchaseFailedPanelView);
+        Assert.Equal((false, true, 0f),
+            (Views.PurchaseFailedPanelView.IsShowing, Views.PurchaseThanksPanelView.IsShowing, Clock.TimeScale));
+        Confirm(Views.PurchaseThanksPanelView);
         Assert.Equal((1, running), (thanked, Clock.TimeScale));
         Assert.NotEqual(0f, running);
+
+        void Confirm(AlertPanelView front)
+        {
+            if (byBackKey)
+                game.Back();
+            else
+                front.OnConfirmButtonClick();
+        }
     }
 
     [Fact]
