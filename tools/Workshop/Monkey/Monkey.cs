@@ -4,8 +4,8 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// A player with no plan: he taps, drags and presses back at random, minimises and restarts the game, moves the clock and
-/// breaks the backend. Every few minutes he must find his way back to the hub and into a battle, and the hub must hold no
-/// more than it held the first time.
+/// breaks the backend, while a stand-in sound card listens. Every few minutes he must find his way back to the hub and into
+/// a battle, and the hub must hold no more than it held the first time.
 /// </summary>
 internal sealed partial class Monkey
 {
@@ -22,6 +22,7 @@ internal sealed partial class Monkey
     private readonly Random hands;
     private readonly ScriptedPrompts prompts;
     private readonly ActionLog log;
+    private readonly SummonEar ear = new();
     /// <summary>The view managers and user services of the games played, with the last census at which each was current.</summary>
     private readonly List<(WeakReference Game, int LastCurrent)> gamesSeen = [];
     private readonly List<string> taskFaults = [];
@@ -37,7 +38,9 @@ internal sealed partial class Monkey
         log = new ActionLog(capacity: 50) { Traces = traces };
         hands = new Random(seed);
         prompts = new ScriptedPrompts { Choose = prompt => hands.Next(prompt.Choices.Length) };
+        Mixer.HasDevice = true;
         game = new HeadlessGame(new HeadlessOptions { Seed = seed, Prompts = prompts });
+        game.Stepped += ear.OnStepped;
         game.RunToPlayer();
         game.FinishTutorial();
         PreparedPlayers.Prepare(game.Player, save);
@@ -58,7 +61,8 @@ internal sealed partial class Monkey
         $"    {line.Level} {(line.Message.Length > 200 ? line.Message[..200] + "..." : line.Message).ReplaceLineEndings(" ")}"));
 
     public string Summary =>
-        $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now";
+        $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now; "
+        + $"summon screens heard: {ear.Visits}";
 
     /// <summary>Plays for this much game time; throws at the first fault.</summary>
     public void Play(float minutes)

@@ -12,8 +12,8 @@ internal sealed class MonkeyVerb : IVerb
         var command = new Command(
             "monkey",
             "Play at random: taps, drags, the back key, minimising, restarts, clock jumps and a failing backend. Fails on an "
-            + "exception, an unexpected error line, a screen with no way back to the hub or the battle, or growth in what the "
-            + "hub holds.")
+            + "exception, an unexpected error line, a screen with no way back to the hub or the battle, growth in what the hub "
+            + "holds, or a summon screen that is silent with the music on.")
             { seed, minutes, save, trace };
         command.SetAction(line => Run(line.GetValue(seed), line.GetValue(minutes), line.GetValue(save), line.GetValue(trace)));
         return command;
