@@ -25,16 +25,20 @@ public sealed partial class PopoverManager
         var reach = FloatingText.ColumnReach(size.Y, ColumnLength);
         var (halfWidth, below) = (size.X * FloatingText.PeakScale / 2, size.Y * FloatingText.PeakScale / 2);
         var bounds = CeilingBounds();
-        // Each drop lands under one ceiling, which may put the text against another lower down.
+        // Each drop brings the column's top down to one ceiling's foot, which may put the text against another lower
+        // down. The top is kept as it was set rather than worked out again from the start, whose sum with the reach can
+        // round to a hair over that foot and drop it there again for ever. So every drop is to a lower foot, and the
+        // loop ends within one pass a ceiling.
+        var top = start.Y + reach;
         for (var moved = true; moved;)
         {
             moved = false;
             foreach (var ceiling in bounds)
             {
                 if (ceiling.Min.X < start.X + halfWidth && start.X - halfWidth < ceiling.Max.X
-                    && ceiling.Min.Y < start.Y + reach && start.Y - below < ceiling.Max.Y)
+                    && ceiling.Min.Y < top && start.Y - below < ceiling.Max.Y)
                 {
-                    start.Y = ceiling.Min.Y - reach;
+                    (top, start.Y) = (ceiling.Min.Y, ceiling.Min.Y - reach);
                     moved = true;
                 }
             }

@@ -49,6 +49,48 @@ public sealed class EntranceNumbersTests : IDisposable
         Assert.True(underTheRow > 0);
     }
 
+    /// <summary>
+    /// A word dropped under the edge of what it keeps below must not land on that edge again as the sums round, and spin
+    /// there for good. The immune word in Chinese, under an edge of the HUD seen in play, did; the other edges step on
+    /// across the height of the HUD's top band.
+    /// </summary>
+    [Fact]
+    public async Task AWordFindsItsPlaceUnderTheHudWhereverTheEdgeFalls()
+    {
+        game.Player.SetLanguage(Language.zhCN);
+        var immune = game.Player.GetUIText("PopoverImmuneText");
+        var popovers = SC.Resolve<PopoverManager>();
+        var map = popovers.ToUIPosition(Vector2.Zero);
+        var ceilings = Enumerable.Range(0, 64).Select(step => Scene.Root.Add(new Image
+        {
+            Size = new Vector2(20, 14),
+            Position = new Vector2(map.X + 200 + step * 100, 96.45071f + step * 0.37f + 7),
+        })).ToList();
+        popovers.KeepTextsBelow([.. ceilings]);
+        game.Step();
+
+        // Off the game's thread, so that a placement that never ends fails the test rather than holding the run.
+        await Task.Run(() =>
+        {
+            foreach (var ceiling in ceilings)
+                popovers.ShowMessage(Vector2.Zero, ceiling.Bounds.Center - map - new Vector2(0, 8), immune);
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        var words = Scene.Root.FindAll<Label>().Where(label => label.Text == immune)
+            .OrderBy(label => label.Bounds.Center.X).ToList();
+        Assert.Equal(ceilings.Count, words.Count);
+        var layer = words[0].Parent!.Parent;
+        for (var frame = 0; frame < 45; frame++)
+        {
+            game.Step();
+            foreach (var (ceiling, word) in ceilings.Zip(words).Where(pair => pair.Second.Parent!.Parent == layer))
+            {
+                Assert.True(word.Bounds.Max.Y <= ceiling.Bounds.Min.Y,
+                    $"At frame {frame} a word at {word.Bounds} reaches over {ceiling.Bounds}.");
+            }
+        }
+    }
+
     /// <summary>Every spirit on one enemy that will not fall, as it walks in with the event's and the league's timers showing.</summary>
     private HUDView WalkInUnderTheTimers()
     {
