@@ -28,6 +28,7 @@ internal sealed partial class Monkey
     private readonly List<string> taskFaults = [];
     private readonly Dictionary<string, Holding> firstSeen = [];
     private readonly HashSet<string> filled = [];
+    private readonly Dictionary<string, Listing> firstListed = [];
     private List<WeakReference<SceneObject>> seenAtLastCensus = [];
     private int unloadsSinceCensus;
     private Census? baseline;
@@ -186,8 +187,10 @@ internal sealed partial class Monkey
                 firstSeen[screen] = holding;
         }
 
+        foreach (var (kind, listing) in now.ByEntry)
+            firstListed.TryAdd(kind, listing);
         baseline ??= now;
-        var growth = now.GrowthOver(firstSeen);
+        var growth = now.GrowthOver(firstSeen, firstListed);
         var findings = new List<string>();
         if (growth.Objects > MostMoreObjects)
             findings.Add($"{growth.Objects} more objects ({now.GrowingTypes(baseline, holding => holding.Objects)})");
@@ -202,7 +205,7 @@ internal sealed partial class Monkey
         if (findings.Count > 0)
         {
             throw new MonkeyFault($"At the hub the game holds more than before: {string.Join("; ", findings)}. Growing: "
-                + $"{now.GrowingScreens(firstSeen)}. First {baseline}; now {now}.");
+                + $"{now.GrowingScreens(firstSeen)}{now.GrowingEntries(firstListed)}. First {baseline}; now {now}.");
         }
     }
 }
