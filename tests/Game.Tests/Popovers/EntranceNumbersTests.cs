@@ -80,19 +80,22 @@ public sealed class EntranceNumbersTests : IDisposable
             .OrderBy(label => label.Bounds.Center.X).ToList();
         Assert.Equal(ceilings.Count, words.Count);
 
-        // The words rise for the same time and go together; each is checked from its first frame to its last.
-        for (var frame = 0; words[0].Parent!.IsLive; frame++)
+        // The words rise for the same time and go together; each is checked from the frame it is placed to its last.
+        var frame = 0;
+        do
         {
             Assert.True(frame < 60, "The words never went.");
             foreach (var (ceiling, word) in ceilings.Zip(words))
             {
-                Assert.True(word.Parent!.IsLive, $"At frame {frame} the word under {ceiling.Bounds} had gone before the first.");
+                Assert.True(word.Parent!.IsLive, $"At frame {frame} the word under {ceiling.Bounds} had gone before the others.");
                 Assert.True(word.Bounds.Max.Y <= ceiling.Bounds.Min.Y,
                     $"At frame {frame} a word at {word.Bounds} reaches over {ceiling.Bounds}.");
             }
 
             game.Step();
+            frame++;
         }
+        while (words.Exists(static word => word.Parent!.IsLive));
     }
 
     /// <summary>Every spirit on one enemy that will not fall, as it walks in with the event's and the league's timers showing.</summary>
