@@ -3,7 +3,7 @@ namespace Velgrith.Workshop;
 /// <summary>
 /// Stands for the sound card: after each frame it pulls that frame's real time from the mixer, as the window's device does
 /// (the time that the window is away is stepped without a frame, and the device, paused then, pulls none of it). A summon
-/// screen that stood in front for a second or more with the music on must have played its music by the time it closes.
+/// screen that stood in front for a second or more with the player's music on must have played it by the time it closes.
 /// The whole mix would not tell: the portal's or a button's sound rings over the opening, and the button's over the return
 /// from a summon's card, so a screen whose tune never came back would still be heard.
 /// </summary>
@@ -11,7 +11,8 @@ internal sealed class SummonEar
 {
     private const double LeastSecondsHeard = 1;
 
-    // At full volume the quietest second of any tune, looped, peaks near 0.15; a tune that is missing peaks at 0.
+    // At full volume the quietest second of any tune, looped, peaks near 0.15, and half that in a paused game; a tune
+    // that is missing peaks at 0, and a duck's 0.01 keeps even the loudest under this.
     private const float SilentPeak = 0.02f;
 
     private float[] buffer = [];
@@ -23,7 +24,7 @@ internal sealed class SummonEar
 
     public int Visits { get; private set; }
 
-    /// <summary>The lowest music peak, at full volume, of a visit that was judged; 1 until one was.</summary>
+    /// <summary>The lowest music peak, at the player's volume, of a visit that was judged; 1 until one was.</summary>
     public float QuietestVisit { get; private set; } = 1;
 
     public void OnStepped()
@@ -36,16 +37,16 @@ internal sealed class SummonEar
         }
 
         // Only the screen itself counts: the summon's card and the evolve result over it stop the music by design.
-        var music = Mixer.GetVolume(AudioCategory.Music);
-        if (views.FrontPanel is not TowerGachaPanelView || music == 0)
+        var chosen = Settings.GetFloat(SoundManager.MusicVolumeKey, 1);
+        if (views.FrontPanel is not TowerGachaPanelView || chosen == 0)
             return;
         secondsHeard += seconds;
 
-        // The tune as it would sound at full volume: a paused game halves the music and an ad ducks it to almost nothing,
-        // but either way it must be playing.
-        musicPeak = MathF.Max(musicPeak, Mixer.LastPeak(AudioCategory.Music) / music);
+        // The tune at the player's own volume. A paused game halves it, which still sounds; a duck for a video that
+        // never lifted would leave it at almost nothing, and is as silent to him as a tune that never came back.
+        musicPeak = MathF.Max(musicPeak, Mixer.LastPeak(AudioCategory.Music) / chosen);
         soundPeak = MathF.Max(soundPeak, Mixer.LastPeak(AudioCategory.Sound));
-        quietestMusic = MathF.Min(quietestMusic, music);
+        quietestMusic = MathF.Min(quietestMusic, Mixer.GetVolume(AudioCategory.Music));
     }
 
     private double Pull()
@@ -72,7 +73,7 @@ internal sealed class SummonEar
         if (music < SilentPeak)
         {
             throw new MonkeyFault($"The summon screen played no music: {seconds:0.0} s in front with the music at {volume:0.##}, "
-                + $"the music's peak {music:0.000} at full volume, the sounds' {sounds:0.000}.");
+                + $"the music's peak {music:0.000} at the player's volume, the sounds' {sounds:0.000}.");
         }
     }
 }
