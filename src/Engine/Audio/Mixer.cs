@@ -16,6 +16,7 @@ public static class Mixer
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Wave?> Waves = [];
     private static readonly float[] Volumes = [1, 1];
+    private static readonly float[] LastPeaks = [0, 0];
     private static Voice[] voices = CreateVoices();
     private static IReadOnlyList<string> playlist = [];
     private static int nextInPlaylist;
@@ -23,7 +24,11 @@ public static class Mixer
     static Mixer() => Statics.OnReset(() =>
     {
         lock (Gate)
+        {
             voices = CreateVoices();
+            Array.Clear(LastPeaks);
+        }
+
         Array.Fill(Volumes, 1);
         Waves.Clear();
         playlist = [];
@@ -106,14 +111,28 @@ public static class Mixer
         return false;
     }
 
+    /// <summary>
+    /// The loudest sample that one voice of a category added to the last <see cref="Read"/>, at its volume and before the
+    /// limiter: a listener can tell the music from the sounds over it.
+    /// </summary>
+    public static float LastPeak(AudioCategory category)
+    {
+        lock (Gate)
+            return LastPeaks[(int)category];
+    }
+
     /// <summary>Fills a buffer with interleaved stereo samples. The device may call it from its own thread.</summary>
     public static void Read(Span<float> buffer)
     {
         buffer.Clear();
         lock (Gate)
         {
+            Array.Clear(LastPeaks);
             foreach (var voice in voices)
-                voice.MixInto(buffer, GetVolume(voice.Category));
+            {
+                ref var peak = ref LastPeaks[(int)voice.Category];
+                peak = MathF.Max(peak, voice.MixInto(buffer, GetVolume(voice.Category)));
+            }
         }
 
         foreach (ref var sample in buffer)

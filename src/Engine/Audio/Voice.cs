@@ -35,11 +35,12 @@ internal sealed class Voice
 
     public void Tick(float seconds) => Age += seconds;
 
-    /// <summary>Adds the next samples to an interleaved stereo buffer.</summary>
-    public void MixInto(Span<float> buffer, float categoryVolume)
+    /// <summary>Adds the next samples to an interleaved stereo buffer and gives back the loudest of them.</summary>
+    public float MixInto(Span<float> buffer, float categoryVolume)
     {
+        var loudest = 0f;
         if (data is not { } samples)
-            return;
+            return loudest;
         var (frames, channels) = (source!.Frames, source.Channels);
         var step = (double)source.SampleRate / Mixer.SampleRate;
         for (var i = 0; i + 1 < buffer.Length; i += 2)
@@ -52,16 +53,21 @@ internal sealed class Voice
             if (cursor >= frames || release <= 0)
             {
                 data = null;
-                return;
+                return loudest;
             }
 
             var frame = (int)cursor;
             var following = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
             var (here, next, blend) = (frame * channels, following * channels, (float)(cursor - frame));
             var gain = Volume * categoryVolume * release / FullScale;
-            buffer[i] += gain * float.Lerp(samples[here], samples[next], blend);
-            buffer[i + 1] += gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend);
+            var (left, right) = (gain * float.Lerp(samples[here], samples[next], blend),
+                gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend));
+            buffer[i] += left;
+            buffer[i + 1] += right;
+            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
             cursor += step;
         }
+
+        return loudest;
     }
 }

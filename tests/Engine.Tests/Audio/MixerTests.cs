@@ -56,6 +56,31 @@ public sealed class MixerTests : MotionTest, IDisposable
         Assert.Equal(0, buffer[^1]);
     }
 
+    [Theory]
+    [InlineData("a", "", 0.25f, 0)]
+    [InlineData("", "b", 0, 0.5f)]
+    [InlineData("a", "b c", 0.25f, 0.5f)]
+    public void EachCategoryReportsItsOwnPeakOfTheLastRead(string music, string sounds, float musicPeak, float soundPeak)
+    {
+        var buffer = new float[4096];
+        Mixer.HasDevice = true;
+        Mixer.SetVolume(AudioCategory.Music, 0.5f);
+        if (music != "")
+            Mixer.PlayMusic(music);
+        foreach (var id in sounds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Mixer.Play(id);
+        Mixer.Read(buffer);
+        Assert.Equal((musicPeak, soundPeak), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
+
+        // The first read after a stop holds the fade; the next is silent, whatever came before.
+        Mixer.StopMusic();
+        Mixer.Stop("b");
+        Mixer.Stop("c");
+        Mixer.Read(buffer);
+        Mixer.Read(buffer);
+        Assert.Equal((0f, 0f), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
+    }
+
     private void WriteHalfSecondAtHalfScale(string id)
     {
         const int rate = 22050;

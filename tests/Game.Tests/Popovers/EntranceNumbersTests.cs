@@ -79,16 +79,23 @@ public sealed class EntranceNumbersTests : IDisposable
         var words = Scene.Root.FindAll<Label>().Where(label => label.Text == immune)
             .OrderBy(label => label.Bounds.Center.X).ToList();
         Assert.Equal(ceilings.Count, words.Count);
-        var layer = words[0].Parent!.Parent;
-        for (var frame = 0; frame < 45; frame++)
+
+        // The words rise for the same time and go together; each is checked from the frame it is placed to its last.
+        var frame = 0;
+        do
         {
-            game.Step();
-            foreach (var (ceiling, word) in ceilings.Zip(words).Where(pair => pair.Second.Parent!.Parent == layer))
+            Assert.True(frame < 60, "The words never went.");
+            foreach (var (ceiling, word) in ceilings.Zip(words))
             {
+                Assert.True(word.Parent!.IsLive, $"At frame {frame} the word under {ceiling.Bounds} had gone before the others.");
                 Assert.True(word.Bounds.Max.Y <= ceiling.Bounds.Min.Y,
                     $"At frame {frame} a word at {word.Bounds} reaches over {ceiling.Bounds}.");
             }
+
+            game.Step();
+            frame++;
         }
+        while (words.Exists(static word => word.Parent!.IsLive));
     }
 
     /// <summary>Every spirit on one enemy that will not fall, as it walks in with the event's and the league's timers showing.</summary>
