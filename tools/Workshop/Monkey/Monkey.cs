@@ -63,7 +63,7 @@ internal sealed partial class Monkey
 
     public string Summary =>
         $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now; "
-        + $"summon screens heard: {ear.Visits}, their quietest music peaking at {ear.QuietestVisit:0.000}";
+        + $"summon screens heard: {ear.Visits}, the longest in front without music {ear.LongestWithoutMusic:0.0} s";
 
     /// <summary>Plays for this much game time; throws at the first fault.</summary>
     public void Play(float minutes)

@@ -2,51 +2,66 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// Stands for the sound card: after each frame it pulls that frame's real time from the mixer, as the window's device does
-/// (the time that the window is away is stepped without a frame, and the device, paused then, pulls none of it). A summon
-/// screen that stood in front for a second or more with the player's music on must have played it by the time it closes.
+/// (the time that the window is away is stepped without a frame, and the device, paused then, pulls none of it). While the
+/// summon screen stands in front with the player's music on, its music must never be missing for a second at a stretch.
 /// The whole mix would not tell: the portal's or a button's sound rings over the opening, and the button's over the return
 /// from a summon's card, so a screen whose tune never came back would still be heard.
 /// </summary>
 internal sealed class SummonEar
 {
-    private const double LeastSecondsHeard = 1;
+    private const double MostSecondsWithoutMusic = 1;
 
-    // At full volume the quietest second of any tune, looped, peaks near 0.15, and half that in a paused game; a tune
-    // that is missing peaks at 0, and a duck's 0.01 keeps even the loudest under this.
+    // The quietest second of any tune, looped, peaks near 0.15 at full volume and near 0.07 in a paused game, which halves
+    // the music; a missing tune peaks at 0, and a video's duck left standing keeps even the loudest near 0.005.
     private const float SilentPeak = 0.02f;
 
     private float[] buffer = [];
     private double owedFrames;
-    private double secondsHeard;
-    private float musicPeak;
+    private bool isVisiting;
+    private double secondsWithoutMusic;
     private float soundPeak;
-    private float quietestMusic = 1;
 
     public int Visits { get; private set; }
 
-    /// <summary>The lowest music peak, at the player's volume, of a visit that was judged; 1 until one was.</summary>
-    public float QuietestVisit { get; private set; } = 1;
+    public double LongestWithoutMusic { get; private set; }
 
     public void OnStepped()
     {
         var seconds = Pull();
         if (!SC.TryResolve(out ViewManager? views) || !views.HasLoaded || !views.IsShowing<TowerGachaPanelView>())
         {
-            EndVisit();
+            isVisiting = false;
+            secondsWithoutMusic = 0;
             return;
         }
 
-        // Only the screen itself counts: the summon's card and the evolve result over it stop the music by design.
+        // Only the screen itself counts: the summon's card and the evolve result over it stop the music by design, and
+        // the screen must have it back once they close. The music is judged at the player's own volume, so that a duck
+        // that never lifted is as silent as a tune that never came back.
         var chosen = Settings.GetFloat(SoundManager.MusicVolumeKey, 1);
         if (views.FrontPanel is not TowerGachaPanelView || chosen == 0)
+        {
+            (secondsWithoutMusic, soundPeak) = (0, 0);
             return;
-        secondsHeard += seconds;
+        }
 
-        // The tune at the player's own volume. A paused game halves it, which still sounds; a duck for a video that
-        // never lifted would leave it at almost nothing, and is as silent to him as a tune that never came back.
-        musicPeak = MathF.Max(musicPeak, Mixer.LastPeak(AudioCategory.Music) / chosen);
+        if (!isVisiting)
+            Visits++;
+        isVisiting = true;
+        if (Mixer.LastPeak(AudioCategory.Music) / chosen >= SilentPeak)
+        {
+            (secondsWithoutMusic, soundPeak) = (0, 0);
+            return;
+        }
+
+        secondsWithoutMusic += seconds;
         soundPeak = MathF.Max(soundPeak, Mixer.LastPeak(AudioCategory.Sound));
-        quietestMusic = MathF.Min(quietestMusic, Mixer.GetVolume(AudioCategory.Music));
+        LongestWithoutMusic = Math.Max(LongestWithoutMusic, secondsWithoutMusic);
+        if (secondsWithoutMusic >= MostSecondsWithoutMusic)
+        {
+            throw new MonkeyFault($"The summon screen played no music for {secondsWithoutMusic:0.0} s in front, with the music "
+                + $"at {Mixer.GetVolume(AudioCategory.Music):0.##} and the sounds peaking at {soundPeak:0.000}.");
+        }
     }
 
     private double Pull()
@@ -58,22 +73,5 @@ internal sealed class SummonEar
             buffer = new float[frames * Mixer.Channels];
         Mixer.Read(buffer.AsSpan(0, frames * Mixer.Channels));
         return (double)frames / Mixer.SampleRate;
-    }
-
-    private void EndVisit()
-    {
-        if (secondsHeard == 0)
-            return;
-        Visits++;
-        var (seconds, music, sounds, volume) = (secondsHeard, musicPeak, soundPeak, quietestMusic);
-        (secondsHeard, musicPeak, soundPeak, quietestMusic) = (0, 0, 0, 1);
-        if (seconds < LeastSecondsHeard)
-            return;
-        QuietestVisit = MathF.Min(QuietestVisit, music);
-        if (music < SilentPeak)
-        {
-            throw new MonkeyFault($"The summon screen played no music: {seconds:0.0} s in front with the music at {volume:0.##}, "
-                + $"the music's peak {music:0.000} at the player's volume, the sounds' {sounds:0.000}.");
-        }
     }
 }
