@@ -9,10 +9,10 @@ namespace Velgrith.Workshop;
 /// </summary>
 internal sealed class SummonEar
 {
-    private const double MostSecondsWithoutMusic = 1;
+    private const double SilentSecondsThatFail = 1;
 
-    // The quietest second of any tune, looped, peaks near 0.15 at full volume and near 0.07 in a paused game, which halves
-    // the music; a missing tune peaks at 0, and a video's duck left standing keeps even the loudest near 0.005.
+    // The screen pauses the game, which halves the music: the quietest second of any tune, looped, then peaks near 0.07.
+    // A missing tune peaks at 0, and a video's duck left standing keeps even the loudest near 0.005.
     private const float SilentPeak = 0.02f;
 
     private float[] buffer = [];
@@ -35,13 +35,13 @@ internal sealed class SummonEar
             return;
         }
 
-        // Only the screen itself counts: the summon's card and the evolve result over it stop the music by design, and
-        // the screen must have it back once they close. The music is judged at the player's own volume, so that a duck
-        // that never lifted is as silent as a tune that never came back.
+        // Only the screen itself counts: a panel over it, such as the summon's card or the evolve result that stop the
+        // music by design, starts the count again, and the screen must have its music back once they close. The music is
+        // judged at the player's own volume, so that a duck that never lifted is as silent as a tune that never came back.
         var chosen = Settings.GetFloat(SoundManager.MusicVolumeKey, 1);
         if (views.FrontPanel is not TowerGachaPanelView || chosen == 0)
         {
-            (secondsWithoutMusic, soundPeak) = (0, 0);
+            secondsWithoutMusic = 0;
             return;
         }
 
@@ -50,14 +50,16 @@ internal sealed class SummonEar
         isVisiting = true;
         if (Mixer.LastPeak(AudioCategory.Music) / chosen >= SilentPeak)
         {
-            (secondsWithoutMusic, soundPeak) = (0, 0);
+            secondsWithoutMusic = 0;
             return;
         }
 
+        if (secondsWithoutMusic == 0)
+            soundPeak = 0;
         secondsWithoutMusic += seconds;
         soundPeak = MathF.Max(soundPeak, Mixer.LastPeak(AudioCategory.Sound));
         LongestWithoutMusic = Math.Max(LongestWithoutMusic, secondsWithoutMusic);
-        if (secondsWithoutMusic >= MostSecondsWithoutMusic)
+        if (secondsWithoutMusic >= SilentSecondsThatFail)
         {
             throw new MonkeyFault($"The summon screen played no music for {secondsWithoutMusic:0.0} s in front, with the music "
                 + $"at {Mixer.GetVolume(AudioCategory.Music):0.##} and the sounds peaking at {soundPeak:0.000}.");
