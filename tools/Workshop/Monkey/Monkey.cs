@@ -22,7 +22,7 @@ internal sealed partial class Monkey
     private readonly Random hands;
     private readonly ScriptedPrompts prompts;
     private readonly ActionLog log;
-    private readonly SummonEar ear = new();
+    private readonly MusicEar ear = new();
     /// <summary>The view managers and user services of the games played, with the last census at which each was current.</summary>
     private readonly List<(WeakReference Game, int LastCurrent)> gamesSeen = [];
     private readonly List<string> taskFaults = [];
@@ -63,7 +63,7 @@ internal sealed partial class Monkey
 
     public string Summary =>
         $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now; "
-        + $"summon screens heard: {ear.Visits}, the longest in front without music {ear.LongestWithoutMusic:0.0} s";
+        + $"summon screens heard: {ear.SummonScreens}; the music missing at most {ear.LongestWithoutMusic:0.0} s at a stretch";
 
     /// <summary>Plays for this much game time; throws at the first fault.</summary>
     public void Play(float minutes)
