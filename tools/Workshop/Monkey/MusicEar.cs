@@ -55,8 +55,8 @@ internal sealed class MusicEar
         LongestWithoutMusic = Math.Max(LongestWithoutMusic, secondsWithoutMusic);
         if (secondsWithoutMusic >= SilentSecondsThatFail)
         {
-            var where = views.FrontPanel?.GetType().Name ?? "no panel";
-            throw new MonkeyFault($"The music was missing for {secondsWithoutMusic:0.0} s under {where}, with its volume at "
+            var where = views.FrontPanel is { } panel ? $"under {panel.GetType().Name}" : "with no panel open";
+            throw new MonkeyFault($"The music was missing for {secondsWithoutMusic:0.0} s {where}, with its volume at "
                 + $"{Mixer.GetVolume(AudioCategory.Music):0.##} and the sounds peaking at {soundPeak:0.000}.");
         }
     }
