@@ -22,12 +22,16 @@ internal sealed partial class Monkey
     /// <summary>One action, then the moment a player takes to look.</summary>
     private void Act()
     {
-        var pick = hands.Next(Actions.Sum(action => action.Weight));
-        var action = Actions.First(each => (pick -= each.Weight) < 0).Do;
-        Timed(action);
+        Timed(LessonFollowed() ?? PickAction());
         Timed(() => game.Run(0.1f + (float)hands.NextDouble()));
         if (AppLifecycle.IsQuitRequested)
             Timed(() => Relaunch("the game asked to quit"));
+    }
+
+    private Action PickAction()
+    {
+        var pick = hands.Next(Actions.Sum(action => action.Weight));
+        return Actions.First(each => (pick -= each.Weight) < 0).Do;
     }
 
     /// <summary>Counts the frames that it steps as played time; what it moved the clock by, it notes in <see cref="skipped"/>.</summary>

@@ -56,7 +56,8 @@ internal sealed partial class Monkey
                 return;
             if (++stepsTaken > MostSteps)
                 throw new MonkeyFault($"{where} is not reached in {MostSteps} taps and back presses. {WhatIsOnScreen()}");
-            step();
+            if (!FollowedLesson())
+                step();
             game.Run(StepSeconds);
             WaitForReload();
         }
@@ -233,7 +234,7 @@ internal sealed partial class Monkey
     private string WhatIsOnScreen()
     {
         var buttons = HeadlessGame.ReachableButtons().Select(Describe).Distinct().Take(20);
-        return $"Run {game.Player.UserData.ActionType}, menu {Views.MainMenuView.CurrentMenuType}, panels "
+        return $"Lesson {Lesson?.Name ?? "none"}, run {game.Player.UserData.ActionType}, menu {Views.MainMenuView.CurrentMenuType}, panels "
             + $"{string.Join(" > ", Views.PanelStack.Select(panel => panel.Name).DefaultIfEmpty("none"))}; "
             + $"within reach: {string.Join(", ", buttons)}";
     }

@@ -23,6 +23,7 @@ internal sealed partial class Monkey
     private readonly ScriptedPrompts prompts;
     private readonly ActionLog log;
     private readonly MusicEar ear = new();
+    private readonly bool startsFresh;
     /// <summary>The view managers and user services of the games played, with the last census at which each was current.</summary>
     private readonly List<(WeakReference Game, int LastCurrent)> gamesSeen = [];
     private readonly List<string> taskFaults = [];
@@ -34,7 +35,8 @@ internal sealed partial class Monkey
     private Census? baseline;
     private int censuses;
 
-    public Monkey(int seed, PlayerState save, bool traces)
+    /// <param name="save">The save that he starts from; none for a new install, whose intro and lessons are his to play.</param>
+    public Monkey(int seed, PlayerState? save, bool traces)
     {
         log = new ActionLog(capacity: 50) { Traces = traces };
         hands = new Random(seed);
@@ -43,8 +45,16 @@ internal sealed partial class Monkey
         game = new HeadlessGame(new HeadlessOptions { Seed = seed, Prompts = prompts });
         game.Stepped += ear.OnStepped;
         game.RunToPlayer();
-        game.FinishTutorial();
-        PreparedPlayers.Prepare(game.Player, save);
+        startsFresh = save == null;
+        if (save is { } state)
+        {
+            game.FinishTutorial();
+            PreparedPlayers.Prepare(game.Player, state);
+        }
+        else
+        {
+            game.Stepped += OnSteppedInLessons;
+        }
 
         // The greetings are his to answer: closing the news is also what starts the stored wave.
         game.RunToFirstScreen();
@@ -63,7 +73,7 @@ internal sealed partial class Monkey
 
     public string Summary =>
         $"{censuses} censuses; {baseline?.ToString() ?? "no census"} at the first, {Census.Take(game)} now; "
-        + $"summon screens heard: {ear.SummonScreens}; the music missing at most {ear.LongestWithoutMusic:0.0} s at a stretch";
+        + $"summon screens heard: {ear.SummonScreens}; the music missing at most {ear.LongestWithoutMusic:0.0} s at a stretch{Lessons}";
 
     /// <summary>Plays for this much game time; throws at the first fault.</summary>
     public void Play(float minutes)
