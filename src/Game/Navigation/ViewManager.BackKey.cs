@@ -39,6 +39,15 @@ public sealed partial class ViewManager
 
     private UiLayer LayerOf(Node panel) => layers.FirstOrDefault(layer => layer.Value == panel.Parent).Key;
 
+    /// <summary>
+    /// Whether a panel stands in front of the control: one on a higher layer, or another on its own. The bottom menu stays
+    /// usable over its pages.
+    /// </summary>
+    /// <param name="layer">Where the control lies, when that is not the layer it was added to.</param>
+    public bool IsCovered(Widget control, UiLayer? layer = null) =>
+        FrontPanel is { } front && control.GetInAncestors<BasePanelView>() != front
+        && LayerOf(front) >= (layer ?? layers.FirstOrDefault(entry => control.IsInside(entry.Value)).Key);
+
     private void BackInIntro(IntroPanelView intro)
     {
         if (Showing<QuitGamePanelView>() is { } quitDialog)

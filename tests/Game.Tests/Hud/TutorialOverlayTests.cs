@@ -7,9 +7,7 @@ public class TutorialOverlayTests
     [Fact]
     public void AFirstRunLeadsToThePortalAndLetsNothingElseBeTapped()
     {
-        using var game = new HeadlessGame(new HeadlessOptions { SkipsSplash = true });
-        game.RunToFirstScreen();
-        game.RunUntil(() => game.Player.IsTutorialStarted(Wave1OrbButton), 90);
+        using var game = AtThePortalLesson();
         game.Run(1);
         Assert.DoesNotContain(game.Map.ObstacleViewList, rock => rock.IsDead());
         Assert.Null(HeadlessGame.TapPointOf(game.Views.HUDView.SettingButton));
@@ -27,12 +25,31 @@ public class TutorialOverlayTests
         Assert.Equal((true, false), (game.Player.IsTutorialStarted(Wave1OpenEdit), game.Views.HavePanelPopup()));
     }
 
+    /// <summary>
+    /// A panel that stands over the control a lesson points at, such as one the player opened as the lesson began, or a lost
+    /// wave's that comes back at launch, is his to answer: the back key only asks to quit while a lesson shows.
+    /// </summary>
+    [Fact]
+    public void APanelOverTheLessonsControlCanBeAnsweredAndTheHandComesBackAfterIt()
+    {
+        using var game = AtThePortalLesson();
+        game.Run(1);
+        var settings = game.Views.SettingPanelView.Shown();
+        settings.Init();
+        game.Run(1);
+        Assert.Contains(HeadlessGame.ReachableButtons(), button => button.GetInAncestors<SettingPanelView>() == settings);
+
+        settings.OnCloseButtonClick();
+        game.Run(1);
+        Assert.Null(HeadlessGame.TapPointOf(game.Views.HUDView.SettingButton));
+        TapWhereTheHandPoints(game);
+        Assert.True(game.Views.IsShowing<TowerGachaPanelView>());
+    }
+
     [Fact]
     public void SkippingTheLessonsStartsTheBattleAndLeavesTheSkillUpgradeLessonToCome()
     {
-        using var game = new HeadlessGame(new HeadlessOptions { SkipsSplash = true });
-        game.RunToFirstScreen();
-        game.RunUntil(() => game.Player.IsTutorialStarted(Wave1OrbButton), 90);
+        using var game = AtThePortalLesson();
         game.Views.HUDView.OnSkipTutorialButtonClick();
         game.Run(1);
 
@@ -130,6 +147,15 @@ public class TutorialOverlayTests
         game.Tap(game.Views.MainMenuView.OpenMenuButton);
         game.Run(0.5f);
         Assert.True(game.Views.PlayerSkillPanelView.ScrollRect.Enabled);
+    }
+
+    /// <summary>A first run, once the lesson that points at the portal has begun.</summary>
+    private static HeadlessGame AtThePortalLesson()
+    {
+        var game = new HeadlessGame(new HeadlessOptions { SkipsSplash = true });
+        game.RunToFirstScreen();
+        game.RunUntil(() => game.Player.IsTutorialStarted(Wave1OrbButton), 90);
+        return game;
     }
 
     /// <summary>A late player who has not yet been shown the wishlist.</summary>

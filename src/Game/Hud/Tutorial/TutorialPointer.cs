@@ -1,8 +1,8 @@
 namespace KRV.Views;
 
 /// <summary>
-/// A hand, a spotlight and the keeper's advice, which keep to one control. While that control is not on the screen they
-/// stand aside and block nothing, so that the player is never locked in.
+/// A hand, a spotlight and the keeper's advice, which keep to one control. While that control is not on the screen, or is
+/// covered, they stand aside and block nothing, so that the player is never locked in.
 /// </summary>
 public sealed class TutorialPointer : Widget
 {
@@ -15,6 +15,7 @@ public sealed class TutorialPointer : Widget
     private readonly Widget? advice;
     private readonly Widget parts;
     private Func<Widget?>? findTarget;
+    private Func<Widget, bool>? isCovered;
 
     /// <param name="caption">With none, there is only the hand.</param>
     public TutorialPointer(Label? caption)
@@ -35,16 +36,16 @@ public sealed class TutorialPointer : Widget
     /// <summary>Null while there is nothing to point at.</summary>
     public Widget? Target { get; private set; }
 
-    public void Follow(Func<Widget?> target)
+    public void Follow(Func<Widget?> target, Func<Widget, bool> covered)
     {
-        findTarget = target;
+        (findTarget, isCovered) = (target, covered);
         OnLateUpdate();
     }
 
     protected override void OnLateUpdate()
     {
-        if (Target is not { IsLive: true })
-            Target = findTarget?.Invoke() is { IsLive: true } found ? found : null;
+        if (Target is not { IsLive: true } || IsCovered(Target))
+            Target = findTarget?.Invoke() is { IsLive: true } found && !IsCovered(found) ? found : null;
         parts.Active = Target != null;
         if (Target == null)
             return;
@@ -59,4 +60,6 @@ public sealed class TutorialPointer : Widget
         handHolder.AnchoredPosition = area.Center + towardsMiddle * area.Size / 4;
         advice?.AnchoredPosition = new Vector2(0, area.Center.Y + towardsMiddle.Y * (area.Height / 2 + HandRoom + advice.Height / 2));
     }
+
+    private bool IsCovered(Widget control) => isCovered?.Invoke(control) == true;
 }

@@ -50,10 +50,17 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
         PreStartBlocker.Active = false;
         Pointer?.FadeTo(1, HandFadeSeconds).RealTime();
         Act();
-        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager));
+        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager), IsCovered);
         yield return Wait.RealSeconds(HandFadeSeconds);
         Pointer?.Hand.Play("Click", loop: true);
     }
+
+    /// <summary>
+    /// A panel in front of the control: one that the player opened as the lesson began, or a lost wave's that comes back at
+    /// launch. The spotlight would shut him out of that panel, and the back key only asks to quit while a lesson shows, so
+    /// the hand waits until the panel is answered. A spot on the ground lies on the map, under every panel.
+    /// </summary>
+    private bool IsCovered(Widget control) => ViewManager.IsCovered(control, control == Spot ? UiLayer.Map : null);
 
     private void Act()
     {
