@@ -145,11 +145,14 @@ internal sealed partial class Monkey
         Press(row?.NormalContainer.Active == true ? row.NormalMapButton : row?.SNormalMapButton);
     }
 
-    /// <summary>A plot with nobody on it gets the first spirit in the picker; a team that stands is sent in.</summary>
+    /// <summary>
+    /// A plot with nobody on it gets the first spirit in the picker; a team that stands is sent in, and so is none, when a
+    /// relaunch has started the lessons over and taken back every spirit.
+    /// </summary>
     private void SetUpTowers(MainMenuView menu)
     {
         var plots = Views.TowerListView.TowerViewList.Select(tower => tower.TowerPopover).ToList();
-        if (plots.TrueForAll(plot => plot.EmptySlotFrame.IsLive))
+        if (plots.TrueForAll(plot => plot.EmptySlotFrame.IsLive) && game.Player.UserTowerGroupDictionary.Values.Any(line => line.IsOwned))
             TapOnto(plots[0].EmptySlotFrame);
         else
             Press(menu.TowerSetupConfirmButton);
