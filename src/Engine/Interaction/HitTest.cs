@@ -6,12 +6,13 @@ public static class HitTest
     private static readonly DisplayList Items = new();
 
     /// <summary>The frontmost widget of any canvas that stops input at this screen point.</summary>
-    public static Widget? At(Vector2 screenPoint)
+    /// <param name="passing">A branch that lets the tap through here, as if it were not there.</param>
+    public static Widget? At(Vector2 screenPoint, Node? passing = null)
     {
         Items.Collect(includeTransparent: true);
         try
         {
-            return Frontmost(screenPoint);
+            return Frontmost(screenPoint, passing);
         }
         finally
         {
@@ -20,7 +21,7 @@ public static class HitTest
         }
     }
 
-    private static Widget? Frontmost(Vector2 screenPoint)
+    private static Widget? Frontmost(Vector2 screenPoint, Node? passing)
     {
         for (var c = Items.Cameras.Length - 1; c >= 0; c--)
         {
@@ -30,7 +31,8 @@ public static class HitTest
             {
                 ref readonly var item = ref Items[i];
                 if (item.Camera == camera && item.TakesInput && item.Widget.BlocksInput
-                    && item.Clip?.Rect.Contains(point) != false && Covers(item.Widget, point))
+                    && item.Clip?.Rect.Contains(point) != false && Covers(item.Widget, point)
+                    && (passing == null || !item.Widget.IsInside(passing)))
                     return item.Widget;
             }
         }

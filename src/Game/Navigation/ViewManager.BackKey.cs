@@ -40,13 +40,17 @@ public sealed partial class ViewManager
     private UiLayer LayerOf(Node panel) => layers.FirstOrDefault(layer => layer.Value == panel.Parent).Key;
 
     /// <summary>
-    /// Whether a panel stands in front of the control: one on a higher layer, or another on its own. The bottom menu stays
-    /// usable over its pages.
+    /// Whether a panel takes the taps meant for the control, with the lessons' overlay set aside. A spirit's info sheet
+    /// leaves the bottom menu and the ground free, and the bottom menu stands over its pages.
     /// </summary>
-    /// <param name="layer">Where the control lies, when that is not the layer it was added to.</param>
-    public bool IsCovered(Widget control, UiLayer? layer = null) =>
-        FrontPanel is { } front && control.GetInAncestors<BasePanelView>() != front
-        && LayerOf(front) >= (layer ?? layers.FirstOrDefault(entry => control.IsInside(entry.Value)).Key);
+    public bool IsCovered(Widget control)
+    {
+        var own = control.GetInAncestors<BasePanelView>();
+        if (FrontPanel is not { } front || front == own)
+            return false;
+        var taker = HitTest.At(UICamera.WorldToScreen(control.WorldRect.Center), passing: TutorialListView);
+        return taker?.GetInAncestors<BasePanelView>() is { } panel && panel != own;
+    }
 
     private void BackInIntro(IntroPanelView intro)
     {

@@ -5,7 +5,7 @@ namespace Velgrith.Game.Tests;
 public class TutorialOverlayTests
 {
     [Fact]
-    public void AFirstRunLeadsToThePortalAndLetsNothingElseBeTapped()
+    public void AFirstRunLeadsFromThePortalToDoneAndLetsNothingElseBeTapped()
     {
         using var game = AtThePortalLesson();
         game.Run(1);
@@ -23,6 +23,19 @@ public class TutorialOverlayTests
         game.RunUntil(() => results.ConfirmButton is { IsLive: true, Alpha: 1 });
         game.Tap(results.ConfirmButton);
         Assert.Equal((true, false), (game.Player.IsTutorialStarted(Wave1OpenEdit), game.Views.HavePanelPopup()));
+
+        // The spirit's info opens as it is placed, and leaves Done free: the hand points there, at nothing else.
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Run(1);
+            TapWhereTheHandPoints(game);
+        }
+
+        game.Run(1);
+        Assert.Equal((true, true), (game.Player.IsTutorialStarted(Wave1CloseEdit), game.Views.IsShowing<TowerInfoView>()));
+        Assert.Equal([game.Views.MainMenuView.CloseEditButton], HeadlessGame.ReachableButtons());
+        TapWhereTheHandPoints(game);
+        Assert.True(game.Player.IsTutorialStarted(Wave1LikeBubble));
     }
 
     /// <summary>

@@ -50,17 +50,13 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
         PreStartBlocker.Active = false;
         Pointer?.FadeTo(1, HandFadeSeconds).RealTime();
         Act();
-        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager), IsCovered);
+        // A panel in front of the control, such as one the player opened as the lesson began or a lost wave's that comes
+        // back at launch, would be shut out by the spotlight, and the back key only asks to quit while a lesson shows: the
+        // hand waits until the panel is answered.
+        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager), ViewManager.IsCovered);
         yield return Wait.RealSeconds(HandFadeSeconds);
         Pointer?.Hand.Play("Click", loop: true);
     }
-
-    /// <summary>
-    /// A panel in front of the control: one that the player opened as the lesson began, or a lost wave's that comes back at
-    /// launch. The spotlight would shut him out of that panel, and the back key only asks to quit while a lesson shows, so
-    /// the hand waits until the panel is answered. A spot on the ground lies on the map, under every panel.
-    /// </summary>
-    private bool IsCovered(Widget control) => ViewManager.IsCovered(control, control == Spot ? UiLayer.Map : null);
 
     private void Act()
     {
