@@ -2,7 +2,8 @@ namespace Velgrith.Desktop;
 
 /// <summary>Hands the window's events to the engine. The left mouse button is the touch.</summary>
 /// <param name="toScreen">From the window's own units, as its events count, to screen points.</param>
-internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
+/// <param name="playbackDeviceRemoved">Told when a sound output went away.</param>
+internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen, Action? playbackDeviceRemoved = null)
 {
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
     {
@@ -57,6 +58,9 @@ internal sealed unsafe class EventPump(Func<float, float, Vector2> toScreen)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 AppFocus.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED when !happened.adevice.recording:
+                playbackDeviceRemoved?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputFeed.PointerMove(toScreen(happened.motion.x, happened.motion.y));

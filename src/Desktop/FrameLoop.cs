@@ -13,7 +13,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
     private const int MillisecondsAsleep = 100;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
-    private readonly EventPump events = new(window.ToScreen);
+    private readonly EventPump events = new(window.ToScreen, () => audio?.Removed());
     private double lastFrame;
     private double nextFrame;
     private double lastFlush;

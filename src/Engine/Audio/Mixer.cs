@@ -143,6 +143,19 @@ public static class Mixer
         }
     }
 
+    /// <summary>
+    /// For a device that comes back after a spell without one: each sound goes on from where it would be by now, so the
+    /// ones asked for meanwhile do not all burst out at once, and the music picks up where the game is.
+    /// </summary>
+    public static void CatchUp()
+    {
+        lock (Gate)
+        {
+            foreach (var voice in voices)
+                voice.CatchUp();
+        }
+    }
+
     public static void Update()
     {
         foreach (var voice in voices)

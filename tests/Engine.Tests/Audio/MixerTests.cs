@@ -81,6 +81,28 @@ public sealed class MixerTests : MotionTest, IDisposable
         Assert.Equal((0f, 0f), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
     }
 
+    /// <summary>A device that was gone for a while comes back to the sounds still due, not to all those asked for meanwhile.</summary>
+    [Fact]
+    public void AfterASpellWithNoReadsOnlyTheSoundsStillDueAreHeard()
+    {
+        var buffer = new float[4096];
+        Mixer.HasDevice = true;
+        Mixer.SetVolume(AudioCategory.Music, 0.5f);
+        Mixer.PlayMusic("a");
+        Mixer.Play("b");
+        Pass(0.3f);
+        Mixer.Play("c");
+        Pass(0.3f);
+        Mixer.CatchUp();
+        Mixer.Read(buffer);
+        Assert.All(buffer, sample => Assert.Equal(0.75f, sample));
+
+        Pass(0.3f);
+        Mixer.CatchUp();
+        Mixer.Read(buffer);
+        Assert.All(buffer, sample => Assert.Equal(0.25f, sample));
+    }
+
     private void WriteHalfSecondAtHalfScale(string id)
     {
         const int rate = 22050;

@@ -1,8 +1,9 @@
 namespace Velgrith.Workshop;
 
 /// <summary>
-/// What SDL's disk audio driver wrote: the device's samples as they were played, 32-bit floats in the mixer's format, at
-/// the pace of a real device, so the file's length at a moment marks that moment in the sound.
+/// What SDL's disk audio driver, or a sound server's recorded sink, wrote: the device's samples as they were played, 32-bit
+/// floats in the mixer's format, at the pace of a real device, so the file's length at a moment marks that moment in the
+/// sound.
 /// </summary>
 public sealed class DiskRecording(string path)
 {

@@ -8,7 +8,8 @@ namespace Velgrith.Workshop;
 /// <summary>
 /// Plays a summon in the real window, on the current display, with SDL's disk audio driver in place of a sound card: on a
 /// new install, the first summon, to which the tutorial leads through the intro; or, for a player past the tutorial, a
-/// summon from the battle, skipped to its result. Either way the result is confirmed.
+/// summon from the battle, skipped to its result. Either way the result is confirmed. The second road can also be played
+/// through a sound server that restarts just before the summon screen opens.
 /// </summary>
 public static class SummonHearing
 {
@@ -17,25 +18,44 @@ public static class SummonHearing
     // The real window loads its art as it plays, and may lag this far behind the windowless game that found the taps.
     private const float SecondsOfSlack = 3;
 
-    public static SummonHeard NewInstall(DirectoryInfo folder) => Play(folder, prepare: null);
+    // The game looks for a lost device every two seconds; a player would not tap at once either.
+    private const float SecondsAfterRestart = 3;
 
-    public static SummonHeard AfterTutorial(DirectoryInfo folder)
+    public static SummonHeard NewInstall(DirectoryInfo folder) => Play(folder, prepare: null, OnDisk(folder));
+
+    public static SummonHeard AfterTutorial(DirectoryInfo folder) => AfterTutorial(folder, OnDisk(folder));
+
+    /// <summary>The summon after the tutorial, while a sound server of its own plays it, restarted before the summon screen.</summary>
+    public static SummonHeard AfterServerRestart(DirectoryInfo folder)
+    {
+        using var server = new SoundServer(folder);
+        return AfterTutorial(folder, new Output(server.Recording, server.Environment, server.Restart));
+    }
+
+    private static SummonHeard AfterTutorial(DirectoryInfo folder, Output output)
     {
         PreparedSave.Write(Path.Combine(folder.FullName, Desktop.Program.Title), PlayerState.New, EarnSummons);
-        return Play(folder, player =>
-        {
-            PreparedPlayers.Prepare(player, PlayerState.New);
-            EarnSummons(player);
-        });
+        return Play(
+            folder,
+            player =>
+            {
+                PreparedPlayers.Prepare(player, PlayerState.New);
+                EarnSummons(player);
+            },
+            output);
+    }
+
+    private static Output OnDisk(DirectoryInfo folder)
+    {
+        var recording = new DiskRecording(Path.Combine(folder.FullName, "device.raw"));
+        return new Output(recording, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
     }
 
     /// <param name="prepare">The player of the save in the folder; none for a new install.</param>
-    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare)
+    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare, Output output)
     {
-        var recording = new DiskRecording(Path.Combine(folder.FullName, "device.raw"));
-        var (game, _) = BuiltGame.Start(
-            folder.FullName,
-            new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
+        var recording = output.Recording;
+        var (game, _) = BuiltGame.Start(folder.FullName, output.Environment);
         var sinceReady = Stopwatch.StartNew();
         using (game)
         {
@@ -45,7 +65,7 @@ public static class SummonHearing
                 var window = Xdotool.WindowOf(game);
                 var size = Xdotool.SizeOf(window);
                 var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
-                var (portal, summon, confirm) = Walk(window, taps, recording, sinceReady);
+                var (portal, summon, confirm) = Walk(window, taps, output, sinceReady);
                 BuiltGame.Quit(game);
                 return new SummonHeard(recording, portal, summon, confirm, taps.Progress, SavedProgress(folder));
             }
@@ -58,8 +78,9 @@ public static class SummonHearing
     }
 
     /// <summary>Taps as the player would; gives the portal's and the summon's taps, and the frame at which confirm was pressed.</summary>
-    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, DiskRecording recording, Stopwatch sinceReady)
+    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, Output output, Stopwatch sinceReady)
     {
+        var recording = output.Recording;
         for (var greeting = 0; greeting < taps.Greetings; greeting++)
         {
             Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
@@ -68,6 +89,12 @@ public static class SummonHearing
 
         var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
+        if (output.BeforePortal is { } change)
+        {
+            change();
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsAfterRestart));
+        }
+
         var portal = Tap(window, recording, taps.Portal, afterwards: 2);
         TapFrames summon;
         if (taps.Skip is { } skip)
@@ -106,6 +133,9 @@ public static class SummonHearing
         return new TapFrames(pressed, letGo);
     }
 }
+
+/// <summary>Where the game's sound goes and how it is recorded, and what befalls the device before the summon screen opens.</summary>
+internal sealed record Output(DiskRecording Recording, IReadOnlyDictionary<string, string> Environment, Action? BeforePortal = null);
 
 /// <summary>The frames the device had reached as a tap began and once it was let go, when a button acts.</summary>
 public readonly record struct TapFrames(long Pressed, long LetGo);

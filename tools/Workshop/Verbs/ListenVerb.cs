@@ -23,20 +23,30 @@ internal sealed class ListenVerb : IVerb
         {
             Description = "Copies the device's recordings (32-bit float, stereo, 44100 Hz) into this folder, one file for each road.",
         };
+        var restart = new Option<bool>("--server-restart")
+        {
+            Description = "Play only the summon after the tutorial, through a PulseAudio server of its own that is stopped and "
+                + "started again before the summon screen opens; needs pulseaudio and parec.",
+        };
         var command = new Command(
             "listen",
             "With SDL's disk audio driver in place of a sound card, play the first summon of a new install through the intro and "
             + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
             + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. Needs a display.")
-            { keep };
-        command.SetAction(line => Run(line.GetValue(keep)));
+            { keep, restart };
+        command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
         return command;
     }
 
-    private static int Run(string? keep)
+    private static readonly (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] ServerRestart =
+    [
+        ("a summon after the sound server restarted", "server-restart.raw", SummonHearing.AfterServerRestart),
+    ];
+
+    private static int Run(string? keep, (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] roads)
     {
         var findings = new List<string>();
-        foreach (var (road, file, play) in Roads)
+        foreach (var (road, file, play) in roads)
         {
             var folder = Directory.CreateTempSubdirectory("velgrith-listen-");
             try
@@ -63,6 +73,6 @@ internal sealed class ListenVerb : IVerb
             }
         }
 
-        return Verdict.Give($"listen: {Roads.Length} roads", findings);
+        return Verdict.Give($"listen: {roads.Length} roads", findings);
     }
 }

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Velgrith.Workshop;
+
+/// <summary>
+/// A PulseAudio server of its own, as a desktop runs one, with a null sink for its only output. What reaches the sink is
+/// recorded into a file in the mixer's format at the sink's pace. The server can be stopped and started again, as a
+/// desktop's is when it crashes or its user restarts it; the recording goes on into the same file.
+/// </summary>
+public sealed class SoundServer : IDisposable
+{
+    private const string Sink = "velgrith_listen";
+    private const int MostSecondsToStart = 10;
+
+    private readonly string folder;
+    private Process? server;
+    private Process? recorder;
+    private Task? copying;
+
+    public SoundServer(DirectoryInfo under)
+    {
+        folder = under.CreateSubdirectory("sound-server").FullName;
+        Recording = new DiskRecording(Path.Combine(folder, "sink.raw"));
+        Start();
+    }
+
+    public DiskRecording Recording { get; }
+
+    /// <summary>For the game's process: SDL's driver for the server, and where the server listens.</summary>
+    public IReadOnlyDictionary<string, string> Environment =>
+        new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "pulseaudio", ["PULSE_SERVER"] = "unix:" + Socket };
+
+    private string Socket => Path.Combine(folder, "native");
+
+    /// <summary>Stops the server, as a crash would, and starts a new one a second later.</summary>
+    public void Restart()
+    {
+        Stop();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Start();
+    }
+
+    public void Dispose() => Stop();
+
+    private void Start()
+    {
+        // -n: none of the machine's own configuration, which would reach for sound cards and the desktop.
+        server = Launch(
+            "pulseaudio", redirectOutput: false, "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
+            "--log-level=error", "-L", $"module-native-protocol-unix auth-anonymous=1 socket={Socket}",
+            "-L", $"module-null-sink sink_name={Sink} format=float32le rate={Mixer.SampleRate} channels={Mixer.Channels}");
+        var clock = Stopwatch.StartNew();
+        while (!Answers("pactl", "set-default-sink", Sink))
+        {
+            if (clock.Elapsed.TotalSeconds > MostSecondsToStart || server.HasExited)
+                throw new InvalidOperationException("The sound server did not start: is pulseaudio installed?");
+            Thread.Sleep(100);
+        }
+
+        // Small fragments, so that the file's length follows the sink closely.
+        recorder = Launch(
+            "parec", redirectOutput: true, "-d", Sink + ".monitor", "--format=float32le", $"--rate={Mixer.SampleRate}",
+            $"--channels={Mixer.Channels}", "--raw", "--latency-msec=20");
+        var file = new FileStream(Recording.Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 1);
+        copying = recorder.StandardOutput.BaseStream.CopyToAsync(file).ContinueWith(_ => file.Dispose(), TaskScheduler.Default);
+    }
+
+    private void Stop()
+    {
+        foreach (var process in (Process?[])[recorder, server])
+        {
+            if (process is null)
+                continue;
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        copying?.Wait();
+        (recorder, server, copying) = (null, null, null);
+    }
+
+    private bool Answers(string program, params string[] arguments)
+    {
+        using var run = Launch(program, redirectOutput: true, arguments);
+        run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+
+    private Process Launch(string program, bool redirectOutput, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = redirectOutput, RedirectStandardError = true };
+        // The server keeps its runtime files and state here, not in the user's home.
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        (start.Environment["HOME"], start.Environment["PULSE_RUNTIME_PATH"], start.Environment["PULSE_STATE_PATH"]) = (folder, folder, folder);
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
+    }
+}
