@@ -31,9 +31,6 @@ internal sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
-    /// <summary>False from the moment the device went away until another one is open.</summary>
-    public bool IsOpen => stream != null;
-
     /// <summary>
     /// A playback device went away. It may have been the default one, under the game's stream: SDL moves the stream to the
     /// next default when there is one, but a sound server that left takes SDL's connection to it along, and then the

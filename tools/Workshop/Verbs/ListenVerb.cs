@@ -17,6 +17,11 @@ internal sealed class ListenVerb : IVerb
         ("a summon from the battle after the tutorial", "after-tutorial.raw", SummonHearing.AfterTutorial),
     ];
 
+    private static readonly (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] ServerRestart =
+    [
+        ("a summon after the sound server restarted", "server-restart.raw", SummonHearing.AfterServerRestart),
+    ];
+
     public Command Create()
     {
         var keep = new Option<string?>("--keep")
@@ -37,11 +42,6 @@ internal sealed class ListenVerb : IVerb
         command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
         return command;
     }
-
-    private static readonly (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] ServerRestart =
-    [
-        ("a summon after the sound server restarted", "server-restart.raw", SummonHearing.AfterServerRestart),
-    ];
 
     private static int Run(string? keep, (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] roads)
     {
