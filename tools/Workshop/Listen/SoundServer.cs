@@ -21,7 +21,16 @@ public sealed class SoundServer : IDisposable
     {
         folder = under.CreateSubdirectory("sound-server").FullName;
         Recording = new DiskRecording(Path.Combine(folder, "sink.raw"));
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            // Nobody would dispose of a server that started but never answered, and it would play on after the verb.
+            Stop();
+            throw;
+        }
     }
 
     public DiskRecording Recording { get; }
@@ -52,8 +61,11 @@ public sealed class SoundServer : IDisposable
         var clock = Stopwatch.StartNew();
         while (!Answers("pactl", "set-default-sink", Sink))
         {
-            if (clock.Elapsed.TotalSeconds > MostSecondsToStart || server.HasExited)
-                throw new InvalidOperationException("The sound server did not start: is pulseaudio installed?");
+            // A missing pulseaudio or pactl fails sooner, in Launch.
+            if (server.HasExited)
+                throw new InvalidOperationException($"The sound server stopped as it started, with exit code {server.ExitCode}.");
+            if (clock.Elapsed.TotalSeconds > MostSecondsToStart)
+                throw new InvalidOperationException($"The sound server did not answer pactl within {MostSecondsToStart} s.");
             Thread.Sleep(100);
         }
 
