@@ -50,7 +50,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     public void SetPaused(bool paused)
     {
         if (stream == null && !TryReopen())
+        {
+            // Nothing plays the voices out meanwhile, so without this the ended sounds would keep them all.
+            Mixer.CatchUp();
             return;
+        }
+
         if (paused && !isPaused)
             SDL_PauseAudioStreamDevice(stream);
         else if (!paused && isPaused)

@@ -144,8 +144,9 @@ public static class Mixer
     }
 
     /// <summary>
-    /// For a device that comes back after a spell without one: each sound goes on from where it would be by now, so the
-    /// ones asked for meanwhile do not all burst out at once, and the music picks up where the game is.
+    /// For a spell in which no device reads the mix, and for the device that comes back after it: each sound goes on from
+    /// where it would be by now, so the ones asked for meanwhile do not all burst out at once, and the music picks up where
+    /// the game is. The sounds that ended meanwhile give their voices back.
     /// </summary>
     public static void CatchUp()
     {

@@ -35,8 +35,16 @@ internal sealed class Voice
 
     public void Tick(float seconds) => Age += seconds;
 
-    /// <summary>Goes on from where the sound would be by its age, as after a spell in which nothing read it.</summary>
-    public void CatchUp() => cursor = source is null ? 0 : Age * source.SampleRate;
+    /// <summary>
+    /// Goes on from where the sound would be by its age, as after a spell in which nothing read it. One that has ended or
+    /// was stopped by now has nothing left to play, and its voice is free.
+    /// </summary>
+    public void CatchUp()
+    {
+        cursor = source is null ? 0 : Age * source.SampleRate;
+        if (!IsPlaying)
+            data = null;
+    }
 
     /// <summary>Adds the next samples to an interleaved stereo buffer and gives back the loudest of them.</summary>
     public float MixInto(Span<float> buffer, float categoryVolume)

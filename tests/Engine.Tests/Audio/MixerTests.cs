@@ -103,6 +103,30 @@ public sealed class MixerTests : MotionTest, IDisposable
         Assert.All(buffer, sample => Assert.Equal(0.25f, sample));
     }
 
+    /// <summary>
+    /// While the device is gone nothing plays the voices out, so the sounds that ended meanwhile must give theirs back:
+    /// otherwise, once every voice held a tune changed away from, the next sound took the one playing now.
+    /// </summary>
+    [Fact]
+    public void ALongSpellWithNoReadsKeepsTheMusicPlayingNow()
+    {
+        var buffer = new float[4096];
+        Mixer.HasDevice = true;
+        for (var change = 0; change < 40; change++)
+        {
+            Mixer.PlayMusic(change % 2 == 0 ? "c" : "a");
+            Mixer.Play("b");
+            Pass(0.3f);
+            Mixer.CatchUp();
+        }
+
+        Pass(0.6f);
+        Mixer.CatchUp();
+        Mixer.Read(buffer);
+        Assert.True(Mixer.IsPlaying("a"));
+        Assert.All(buffer, sample => Assert.Equal(0.5f, sample));
+    }
+
     private void WriteHalfSecondAtHalfScale(string id)
     {
         const int rate = 22050;
