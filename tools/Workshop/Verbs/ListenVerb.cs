@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velgrith.Workshop;
 
-/// <summary>Hears the summon screen in the real window, through SDL's disk audio driver.</summary>
+/// <summary>Hears the summon screen in the real window, through SDL's disk audio driver or a sound server that restarts.</summary>
 internal sealed class ListenVerb : IVerb
 {
     /// <summary>
@@ -37,7 +37,7 @@ internal sealed class ListenVerb : IVerb
             "listen",
             "With SDL's disk audio driver in place of a sound card, play the first summon of a new install through the intro and "
             + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
-            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. Needs a display.")
+            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server instead. Needs a display.")
             { keep, restart };
         command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
         return command;
