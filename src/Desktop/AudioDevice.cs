@@ -4,31 +4,25 @@ using System.Runtime.InteropServices;
 namespace Velgrith.Desktop;
 
 /// <summary>
-/// The default sound output, which pulls from the mixer on a thread of its own. When the device goes away, as when the
-/// sound server restarts, the game plays on silently and opens the default device again as soon as there is one.
+/// The default sound output, which pulls from the mixer on a thread of its own. While there is none, as when the game
+/// starts before the desktop's sound server or the server restarts, the game plays on silently and opens the default
+/// device as soon as there is one.
 /// </summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesPerRead = 1024;
 
-    // A sound server comes back within a few seconds of its restart; trying more often would only spend frames.
+    // A sound server comes up within a few seconds of a log-in or a restart; trying more often would only spend frames.
     private const long MillisecondsBetweenTries = 2000;
 
     private SDL_AudioStream* stream;
     private bool isPaused = true;
     private long nextTry;
 
-    private AudioDevice(SDL_AudioStream* stream) => this.stream = stream;
-
-    /// <summary>Null when there is no device: the game then plays silently.</summary>
-    public static AudioDevice? TryOpen()
+    public AudioDevice()
     {
-        var stream = Open(out var error);
-        Mixer.HasDevice = stream != null;
-        if (stream != null)
-            return new AudioDevice(stream);
-        Log.Warning($"Playing without sound: {error}");
-        return null;
+        if (!TryOpen(out var error))
+            Log.Warning($"Playing without sound: {error}");
     }
 
     /// <summary>
@@ -46,10 +40,10 @@ internal sealed unsafe class AudioDevice : IDisposable
         nextTry = 0;
     }
 
-    /// <summary>Once a frame. While the device is gone, this is also when another one is looked for.</summary>
+    /// <summary>Once a frame. While there is no device, this is also when one is looked for.</summary>
     public void SetPaused(bool paused)
     {
-        if (stream == null && !TryReopen())
+        if (stream == null && !TryAgain())
         {
             // Nothing plays the voices out meanwhile, so without this the ended sounds would keep them all.
             Mixer.CatchUp();
@@ -69,22 +63,30 @@ internal sealed unsafe class AudioDevice : IDisposable
             Close();
     }
 
-    private bool TryReopen()
+    private bool TryAgain()
     {
-        if (Environment.TickCount64 < nextTry)
+        if (Environment.TickCount64 < nextTry || !TryOpen(out _))
             return false;
+        // A warning, as the loss was: the log file keeps no less, and a player reading it should see the sound came back.
+        Log.Warning("Sound is back");
+        return true;
+    }
+
+    /// <summary>The device opens paused, and the mixer loads the samples of what plays by now, from where it has got to.</summary>
+    private bool TryOpen(out string? error)
+    {
         nextTry = Environment.TickCount64 + MillisecondsBetweenTries;
-        stream = Open(out _);
+        stream = OpenStream(out error);
+        Mixer.HasDevice = stream != null;
         if (stream == null)
             return false;
-        Log.Info("Sound is back");
         Mixer.CatchUp();
         isPaused = true;
         return true;
     }
 
     /// <summary>The audio subsystem is held for as long as the stream is open, so that closing both starts it afresh.</summary>
-    private static SDL_AudioStream* Open(out string? error)
+    private static SDL_AudioStream* OpenStream(out string? error)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -104,6 +106,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         stream = null;
+        Mixer.HasDevice = false;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 

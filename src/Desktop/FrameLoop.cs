@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Velgrith.Desktop;
 
 /// <summary>Steps and draws the game at its frame rate until it is closed, and sleeps while it is minimised.</summary>
-internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
+internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
 {
     /// <summary>Written once, at the end of the first frame after which a tap counts, for whoever times the start.</summary>
     public const string ReadyLine = "Ready for input";
@@ -13,7 +13,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
     private const int MillisecondsAsleep = 100;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
-    private readonly EventPump events = new(window.ToScreen, () => audio?.Removed());
+    private readonly EventPump events = new(window.ToScreen, audio.Removed);
     private double lastFrame;
     private double nextFrame;
     private double lastFlush;
@@ -28,7 +28,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
         while (!AppLifecycle.IsQuitRequested)
         {
             events.Pump();
-            audio?.SetPaused(AppFocus.IsPaused);
+            audio.SetPaused(AppFocus.IsPaused);
             if (AppFocus.IsPaused)
                 Thread.Sleep(MillisecondsAsleep);
             else

@@ -60,7 +60,7 @@ internal static class Program
     private static void Play()
     {
         using var window = new GameWindow();
-        using var audio = AudioDevice.TryOpen();
+        using var audio = new AudioDevice();
         if (GameWindow.PreferredLocale() is { } locale)
             Device.Locale = locale;
         LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());

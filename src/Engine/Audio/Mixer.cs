@@ -37,7 +37,10 @@ public static class Mixer
 
     public static string Folder { get; set; } = PackageFolder.PathOf("audio");
 
-    /// <summary>Set by the host whose device calls <see cref="Read"/>. Until then no samples are loaded.</summary>
+    /// <summary>
+    /// Whether a device calls <see cref="Read"/>, set by its host as one opens and goes. Without one no samples are loaded;
+    /// the next <see cref="CatchUp"/> with one loads those of the sounds playing by then.
+    /// </summary>
     public static bool HasDevice { get; set; }
 
     public static float GetVolume(AudioCategory category) => Volumes[(int)category];
@@ -153,7 +156,7 @@ public static class Mixer
         lock (Gate)
         {
             foreach (var voice in voices)
-                voice.CatchUp();
+                voice.CatchUp(HasDevice);
         }
     }
 
@@ -175,7 +178,7 @@ public static class Mixer
     {
         if (Find(id) is not { } wave)
             return;
-        var samples = HasDevice && wave.Frames > 0 ? wave.LoadSamples() : null;
+        var samples = HasDevice ? wave.LoadSamples() : null;
         lock (Gate)
         {
             var voice = Array.Find(voices, static voice => voice.IsFree)

@@ -37,13 +37,16 @@ internal sealed class Voice
 
     /// <summary>
     /// Goes on from where the sound would be by its age, as after a spell in which nothing read it. One that has ended or
-    /// was stopped by now has nothing left to play, and its voice is free.
+    /// was stopped by now has nothing left to play, and its voice is free; one started while there was no device gets its
+    /// samples once there is.
     /// </summary>
-    public void CatchUp()
+    public void CatchUp(bool hasDevice)
     {
         cursor = source is null ? 0 : Age * source.SampleRate;
         if (!IsPlaying)
             data = null;
+        else if (hasDevice)
+            data ??= source!.LoadSamples();
     }
 
     /// <summary>Adds the next samples to an interleaved stereo buffer and gives back the loudest of them.</summary>

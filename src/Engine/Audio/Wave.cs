@@ -53,9 +53,10 @@ internal sealed class Wave
     public int Frames { get; }
     public double Seconds => (double)Frames / SampleRate;
 
-    public short[] LoadSamples()
+    /// <summary>Null for a file with no samples at all, which has nothing to play.</summary>
+    public short[]? LoadSamples()
     {
-        if (loaded is not null)
+        if (loaded is not null || Frames == 0)
             return loaded;
         var samples = new short[Frames * Channels];
         using var file = File.OpenRead(path);

@@ -81,18 +81,27 @@ public sealed class MixerTests : MotionTest, IDisposable
         Assert.Equal((0f, 0f), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
     }
 
-    /// <summary>A device that was gone for a while comes back to the sounds still due, not to all those asked for meanwhile.</summary>
-    [Fact]
-    public void AfterASpellWithNoReadsOnlyTheSoundsStillDueAreHeard()
+    /// <summary>
+    /// A device that was gone for a while, or that only came after the game had started, comes to the sounds still due, not
+    /// to all those asked for meanwhile; and it hears them, though no samples were loaded while there was no device.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterASpellWithNoDeviceOnlyTheSoundsStillDueAreHeard(bool deviceAtStart)
     {
         var buffer = new float[4096];
-        Mixer.HasDevice = true;
+        Mixer.HasDevice = deviceAtStart;
         Mixer.SetVolume(AudioCategory.Music, 0.5f);
         Mixer.PlayMusic("a");
         Mixer.Play("b");
         Pass(0.3f);
+        Mixer.HasDevice = false;
+        Mixer.CatchUp();
         Mixer.Play("c");
         Pass(0.3f);
+        Mixer.CatchUp();
+        Mixer.HasDevice = true;
         Mixer.CatchUp();
         Mixer.Read(buffer);
         Assert.All(buffer, sample => Assert.Equal(0.75f, sample));

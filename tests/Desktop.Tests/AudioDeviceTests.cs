@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Velgrith.Desktop.Tests;
+
+/// <summary>SDL's choice of driver stands for the machine's sound: one that does not exist is a sound server not up yet.</summary>
+public sealed class AudioDeviceTests : IDisposable
+{
+    private readonly List<string> warnings = [];
+
+    public AudioDeviceTests() => Log.Written += Keep;
+
+    public void Dispose()
+    {
+        Log.Written -= Keep;
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        Mixer.HasDevice = false;
+    }
+
+    /// <summary>
+    /// A game started before there is any sound device, as at a log-in before the desktop's sound server, goes on looking
+    /// for one and is heard once it comes; the player's log says each of the two once, however many tries it took.
+    /// </summary>
+    [Fact]
+    public void AGameStartedWithNoDeviceOpensOneOnceThereIs()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "not-up-yet");
+        using var device = new AudioDevice();
+        Assert.False(Mixer.HasDevice);
+
+        // Long enough for one more try to fail.
+        SetPausedFor(device, 2.5);
+        Assert.False(Mixer.HasDevice);
+
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        SetPausedFor(device, 2.5, until: () => Mixer.HasDevice);
+        Assert.True(Mixer.HasDevice);
+        Assert.Collection(
+            warnings,
+            warning => Assert.StartsWith("Playing without sound: ", warning),
+            warning => Assert.Equal("Sound is back", warning));
+    }
+
+    private static void SetPausedFor(AudioDevice device, double seconds, Func<bool>? until = null)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds && until?.Invoke() != true; Thread.Sleep(20))
+            device.SetPaused(false);
+    }
+
+    // The log file keeps warnings and worse, so that is what a player would read.
+    private void Keep(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            warnings.Add(entry.Message);
+    }
+}
