@@ -4,8 +4,9 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// A PulseAudio server of its own, as a desktop runs one, with a null sink for its only output. What reaches the sink is
-/// recorded into a file in the mixer's format at the sink's pace. The server can be stopped and started again, as a
-/// desktop's is when it crashes or its user restarts it; the recording goes on into the same file.
+/// recorded into a file in the mixer's format at the sink's pace. The server starts when asked, which may be after the
+/// game, as a desktop's may at a log-in; it can be stopped and started again, as a desktop's is when it crashes or its
+/// user restarts it. The recording goes on into the same file.
 /// </summary>
 public sealed class SoundServer : IDisposable
 {
@@ -17,20 +18,11 @@ public sealed class SoundServer : IDisposable
     private Process? recorder;
     private Task? copying;
 
+    /// <summary>Not started yet: the game can be told where it will listen before it does.</summary>
     public SoundServer(DirectoryInfo under)
     {
         folder = under.CreateSubdirectory("sound-server").FullName;
         Recording = new DiskRecording(Path.Combine(folder, "sink.raw"));
-        try
-        {
-            Start();
-        }
-        catch
-        {
-            // Nobody would dispose of a server that started but never answered, and it would play on after the verb.
-            Stop();
-            throw;
-        }
     }
 
     public DiskRecording Recording { get; }
@@ -51,7 +43,8 @@ public sealed class SoundServer : IDisposable
 
     public void Dispose() => Stop();
 
-    private void Start()
+    /// <summary>Returns once the server answers and its sink is recorded. One that never answered is stopped on disposal.</summary>
+    public void Start()
     {
         // -n: none of the machine's own configuration, which would reach for sound cards and the desktop.
         server = Launch(

@@ -9,7 +9,7 @@ namespace Velgrith.Workshop;
 /// Plays a summon in the real window, on the current display, with SDL's disk audio driver in place of a sound card: on a
 /// new install, the first summon, to which the tutorial leads through the intro; or, for a player past the tutorial, a
 /// summon from the battle, skipped to its result. Either way the result is confirmed. The second road can also be played
-/// through a sound server that restarts just before the summon screen opens.
+/// through a sound server that restarts just before the summon screen opens, or that only then first starts, after the game.
 /// </summary>
 public static class SummonHearing
 {
@@ -18,7 +18,7 @@ public static class SummonHearing
     // The real window loads its art as it plays, and may lag this far behind the windowless game that found the taps.
     private const float SecondsOfSlack = 3;
 
-    // The game looks for a lost device every two seconds; a player would not tap at once either.
+    // The game looks for a device it lost or never had every two seconds; a player would not tap at once either.
     private const float SecondsAfterRestart = 3;
 
     public static SummonHeard NewInstall(DirectoryInfo folder) => Play(folder, prepare: null, OnDisk(folder));
@@ -26,10 +26,17 @@ public static class SummonHearing
     public static SummonHeard AfterTutorial(DirectoryInfo folder) => AfterTutorial(folder, OnDisk(folder));
 
     /// <summary>The summon after the tutorial, while a sound server of its own plays it, restarted before the summon screen.</summary>
-    public static SummonHeard AfterServerRestart(DirectoryInfo folder)
+    public static SummonHeard AfterServerRestart(DirectoryInfo folder) => ThroughServer(folder, upAtStart: true);
+
+    /// <summary>The same with no sound server when the game starts, as at a log-in: it first comes up before the summon screen.</summary>
+    public static SummonHeard AfterLateServer(DirectoryInfo folder) => ThroughServer(folder, upAtStart: false);
+
+    private static SummonHeard ThroughServer(DirectoryInfo folder, bool upAtStart)
     {
         using var server = new SoundServer(folder);
-        return AfterTutorial(folder, new Output(server.Recording, server.Environment, server.Restart));
+        if (upAtStart)
+            server.Start();
+        return AfterTutorial(folder, new Output(server.Recording, server.Environment, upAtStart ? server.Restart : server.Start));
     }
 
     private static SummonHeard AfterTutorial(DirectoryInfo folder, Output output)

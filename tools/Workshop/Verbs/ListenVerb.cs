@@ -20,6 +20,7 @@ internal sealed class ListenVerb : IVerb
     private static readonly (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] ServerRestart =
     [
         ("a summon after the sound server restarted", "server-restart.raw", SummonHearing.AfterServerRestart),
+        ("a summon after the sound server came up later than the game", "late-server.raw", SummonHearing.AfterLateServer),
     ];
 
     public Command Create()
@@ -30,14 +31,15 @@ internal sealed class ListenVerb : IVerb
         };
         var restart = new Option<bool>("--server-restart")
         {
-            Description = "Play only the summon after the tutorial, through a PulseAudio server of its own that is stopped and "
-                + "started again before the summon screen opens; needs pulseaudio and parec.",
+            Description = "Play only the summon after the tutorial, twice, through a PulseAudio server of its own: once stopped "
+                + "and started again before the summon screen opens, once first started only then, after the game; needs "
+                + "pulseaudio and parec.",
         };
         var command = new Command(
             "listen",
             "With SDL's disk audio driver in place of a sound card, play the first summon of a new install through the intro and "
             + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
-            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server instead. Needs a display.")
+            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server that restarts, or starts after the game, instead. Needs a display.")
             { keep, restart };
         command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
         return command;
