@@ -19,6 +19,11 @@ internal sealed unsafe class AudioDevice : IDisposable
     private bool isPaused = true;
     private long nextTry;
 
+    // SDL loads ALSA's library as its audio starts and unloads it as it stops, and each load left some 140 kB of what
+    // the library had read behind: on a machine with no sound, trying every two seconds, the game grew without end.
+    // Held here, the library is loaded once, and each try is a few milliseconds shorter too.
+    static AudioDevice() => NativeLibrary.TryLoad("libasound.so.2", out _);
+
     public AudioDevice()
     {
         if (!TryOpen(out var error))

@@ -13,6 +13,7 @@ public sealed class AudioDeviceTests : IDisposable
     {
         Log.Written -= Keep;
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        SDL_ResetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE);
         Mixer.HasDevice = false;
     }
 
@@ -38,6 +39,30 @@ public sealed class AudioDeviceTests : IDisposable
             warnings,
             warning => Assert.StartsWith("Playing without sound: ", warning),
             warning => Assert.Equal("Sound is back", warning));
+    }
+
+    /// <summary>
+    /// Each try starts SDL's audio afresh, and through ALSA that loaded ALSA's library anew each time, which kept some 140 kB
+    /// of what it had read: on a machine with no sound the game grew by that every two seconds. A device that no machine
+    /// has stands for the missing sound card.
+    /// </summary>
+    [Fact]
+    public void TriesThroughAlsaWithNoSoundCardKeepTheGameSmall()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
+        SDL_SetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE, "velgrith-none");
+        // The first tries settle what stays for good.
+        Try(20);
+        var before = Environment.WorkingSet;
+        Try(200);
+        Assert.InRange(Environment.WorkingSet - before, long.MinValue, 8_000_000);
+        Assert.False(Mixer.HasDevice);
+    }
+
+    private static void Try(int times)
+    {
+        for (var i = 0; i < times; i++)
+            new AudioDevice().Dispose();
     }
 
     private static void SetPausedFor(AudioDevice device, double seconds, Func<bool>? until = null)
