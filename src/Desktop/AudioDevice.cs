@@ -22,7 +22,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     // SDL loads ALSA's library as its audio starts and unloads it as it stops, and each load left some 140 kB of what
     // the library had read behind: on a machine with no sound, trying every two seconds, the game grew without end.
     // Held here, the library is loaded once, and each try is a few milliseconds shorter too.
-    static AudioDevice() => NativeLibrary.TryLoad("libasound.so.2", out _);
+    private static readonly nint Alsa;
+
+    static AudioDevice() => NativeLibrary.TryLoad("libasound.so.2", out Alsa);
 
     public AudioDevice()
     {
@@ -84,7 +86,11 @@ internal sealed unsafe class AudioDevice : IDisposable
         stream = OpenStream(out error);
         Mixer.HasDevice = stream != null;
         if (stream == null)
+        {
+            HushAlsa();
             return false;
+        }
+
         Mixer.CatchUp();
         isPaused = true;
         return true;
@@ -113,6 +119,23 @@ internal sealed unsafe class AudioDevice : IDisposable
         stream = null;
         Mixer.HasDevice = false;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>
+    /// ALSA writes some eight lines to the terminal for each try that finds no sound card. The first try's say why there is
+    /// no sound; after it, a try every two seconds would fill a terminal, or the desktop's session log, for as long as the
+    /// game runs.
+    /// </summary>
+    private static void HushAlsa()
+    {
+        if (Alsa != 0 && NativeLibrary.TryGetExport(Alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Unheard);
+    }
+
+    // ALSA passes more arguments for the format; a handler that reads none of them may ignore them.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Unheard(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -59,6 +59,20 @@ public sealed class AudioDeviceTests : IDisposable
         Assert.False(Mixer.HasDevice);
     }
 
+    /// <summary>
+    /// ALSA writes its reasons to the terminal at each try that finds no sound card. The first try's tell a player who
+    /// started the game from a terminal why there is no sound; those of a try every two seconds after it would fill the
+    /// terminal, or the desktop's session log, for as long as the game runs.
+    /// </summary>
+    [Fact]
+    public void TriesAfterTheFirstWithNoSoundCardLeaveTheTerminalQuiet()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
+        SDL_SetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE, "velgrith-none");
+        Try(1);
+        Assert.DoesNotContain("ALSA", StandardError.Of(() => Try(5)));
+    }
+
     private static void Try(int times)
     {
         for (var i = 0; i < times; i++)
