@@ -85,12 +85,9 @@ internal sealed unsafe class AudioDevice : IDisposable
         nextTry = Environment.TickCount64 + MillisecondsBetweenTries;
         stream = OpenStream(out error);
         Mixer.HasDevice = stream != null;
+        SetAlsaErrorHandler(stream == null ? &Unheard : null);
         if (stream == null)
-        {
-            HushAlsa();
             return false;
-        }
-
         Mixer.CatchUp();
         isPaused = true;
         return true;
@@ -122,17 +119,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>
-    /// ALSA writes some eight lines to the terminal for each try that finds no sound card. The first try's say why there is
-    /// no sound; after it, a try every two seconds would fill a terminal, or the desktop's session log, for as long as the
-    /// game runs.
+    /// ALSA writes some eight lines to the terminal for each try that finds no sound card. The first try's lines say why there
+    /// is no sound; after it, a try every two seconds would fill a terminal, or the desktop's session log, for as long as the
+    /// game runs. Once a device opens, ALSA is given its own handler back, since its next failure may be a new one.
     /// </summary>
-    private static void HushAlsa()
+    private static void SetAlsaErrorHandler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler)
     {
         if (Alsa != 0 && NativeLibrary.TryGetExport(Alsa, "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Unheard);
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(handler);
     }
 
-    // ALSA passes more arguments for the format; a handler that reads none of them may ignore them.
+    // ALSA calls this with the format's arguments after these and clears them itself, so a handler that reads none of them
+    // may leave them out.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Unheard(byte* file, int line, byte* function, int error, byte* format)
     {

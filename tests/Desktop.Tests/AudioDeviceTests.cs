@@ -60,17 +60,23 @@ public sealed class AudioDeviceTests : IDisposable
     }
 
     /// <summary>
-    /// ALSA writes its reasons to the terminal at each try that finds no sound card. The first try's tell a player who
+    /// ALSA writes its reasons to the terminal at each try that finds no sound card. The first try's lines tell a player who
     /// started the game from a terminal why there is no sound; those of a try every two seconds after it would fill the
-    /// terminal, or the desktop's session log, for as long as the game runs.
+    /// terminal, or the desktop's session log, for as long as the game runs. Once the sound has come, a later loss is news
+    /// again. A device that no machine has stands for the missing sound card, and ALSA's null device for one that is there.
     /// </summary>
     [Fact]
-    public void TriesAfterTheFirstWithNoSoundCardLeaveTheTerminalQuiet()
+    public void TriesAfterTheFirstWithNoSoundCardLeaveTheTerminalQuietUntilTheSoundHasCome()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
         SDL_SetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE, "velgrith-none");
         Try(1);
         Assert.DoesNotContain("ALSA", StandardError.Of(() => Try(5)));
+
+        SDL_SetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE, "null");
+        Try(1);
+        SDL_SetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE, "velgrith-none");
+        Assert.Contains("ALSA", StandardError.Of(() => Try(1)));
     }
 
     private static void Try(int times)

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Velgrith.Desktop.Tests;
 
-/// <summary>What native code writes to the process's stderr, which <see cref="Console.SetError"/> never sees.</summary>
+/// <summary>
+/// What native code writes to the process's stderr, which <see cref="Console.SetError"/> never sees. The whole process
+/// writes there meanwhile; the tests of this assembly run one at a time.
+/// </summary>
 internal static partial class StandardError
 {
     private const int Descriptor = 2;
@@ -12,17 +15,17 @@ internal static partial class StandardError
         var path = Path.GetTempFileName();
         try
         {
-            var saved = Dup(Descriptor);
             using (var file = File.OpenWrite(path))
             {
-                Dup2((int)file.SafeFileHandle.DangerousGetHandle(), Descriptor);
+                var saved = Checked(Dup(Descriptor));
                 try
                 {
+                    Checked(Dup2((int)file.SafeFileHandle.DangerousGetHandle(), Descriptor));
                     action();
                 }
                 finally
                 {
-                    Dup2(saved, Descriptor);
+                    Checked(Dup2(saved, Descriptor));
                     Close(saved);
                 }
             }
@@ -35,10 +38,14 @@ internal static partial class StandardError
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "dup")]
+    // A redirect that failed would read as a quiet stderr.
+    private static int Checked(int result) =>
+        result >= 0 ? result : throw new IOException($"Cannot redirect stderr: error {Marshal.GetLastPInvokeError()}");
+
+    [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
     private static partial int Dup(int descriptor);
 
-    [LibraryImport("libc", EntryPoint = "dup2")]
+    [LibraryImport("libc", EntryPoint = "dup2", SetLastError = true)]
     private static partial int Dup2(int from, int to);
 
     [LibraryImport("libc", EntryPoint = "close")]
