@@ -15,9 +15,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     // A sound server comes up within a few seconds of a log-in or a restart; trying more often would only spend frames.
     private const long MillisecondsBetweenTries = 2000;
 
+    // A playing device pulls every few dozen milliseconds, and even a machine under load keeps it well inside this.
+    private const long MostMillisecondsWithoutPull = 2000;
+
+    // Counted by the device's thread.
+    private static long pulls;
+
     private SDL_AudioStream* stream;
     private bool isPaused = true;
     private long nextTry;
+    private long pullsSeen;
+    private long pulledLastAt;
+    private bool hasPulled;
 
     // SDL loads ALSA's library as its audio starts and unloads it as it stops, and each load left some 140 kB of what
     // the library had read behind: on a machine with no sound, trying every two seconds, the game grew without end.
@@ -40,16 +49,16 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// </summary>
     public void Removed()
     {
-        if (stream == null)
-            return;
-        Log.Warning("A sound device went away; the game opens the default one again");
-        Close();
-        nextTry = 0;
+        if (stream != null)
+            Reopen("A sound device went away; the game opens the default one again");
     }
 
-    /// <summary>Once a frame. While there is no device, this is also when one is looked for.</summary>
+    /// <summary>Once a frame. While there is no device, this is also when one is looked for, and one that stopped playing is let go.</summary>
     public void SetPaused(bool paused)
     {
+        if (!isPaused && HasStopped())
+            Reopen("The sound device stopped playing; the game opens the default one again");
+
         if (stream == null && !TryAgain())
         {
             // Nothing plays the voices out meanwhile, so without this the ended sounds would keep them all.
@@ -58,9 +67,15 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         if (paused && !isPaused)
+        {
             SDL_PauseAudioStreamDevice(stream);
+        }
         else if (!paused && isPaused)
+        {
             SDL_ResumeAudioStreamDevice(stream);
+            pulledLastAt = Environment.TickCount64;
+        }
+
         isPaused = paused;
     }
 
@@ -68,6 +83,30 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (stream != null)
             Close();
+    }
+
+    /// <summary>
+    /// Whether a device that has played has not pulled for a while. A sound server that goes away under SDL's PipeWire
+    /// driver leaves no event behind: the stream just stops being pulled, for good. A device that has not pulled yet may be
+    /// waiting for the server to link it, and is left to it.
+    /// </summary>
+    private bool HasStopped()
+    {
+        if (stream == null)
+            return false;
+        var now = Environment.TickCount64;
+        var counted = Volatile.Read(ref pulls);
+        if (counted != pullsSeen)
+            (pullsSeen, pulledLastAt, hasPulled) = (counted, now, true);
+        return hasPulled && now - pulledLastAt > MostMillisecondsWithoutPull;
+    }
+
+    /// <summary>Closes the stream, and tries the default device again at once.</summary>
+    private void Reopen(string why)
+    {
+        Log.Warning(why);
+        Close();
+        nextTry = 0;
     }
 
     private bool TryAgain()
@@ -89,7 +128,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream == null)
             return false;
         Mixer.CatchUp();
-        isPaused = true;
+        (isPaused, pullsSeen, hasPulled) = (true, Volatile.Read(ref pulls), false);
         return true;
     }
 
@@ -139,6 +178,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint unused, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
+        Interlocked.Increment(ref pulls);
         var samples = stackalloc float[SamplesPerRead];
         for (; bytesWanted > 0; bytesWanted -= SamplesPerRead * sizeof(float))
         {

@@ -14,6 +14,7 @@ public sealed class AudioDeviceTests : IDisposable
         Log.Written -= Keep;
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
         SDL_ResetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE);
+        SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
         Mixer.HasDevice = false;
     }
 
@@ -39,6 +40,43 @@ public sealed class AudioDeviceTests : IDisposable
             warnings,
             warning => Assert.StartsWith("Playing without sound: ", warning),
             warning => Assert.Equal("Sound is back", warning));
+    }
+
+    /// <summary>
+    /// A sound server that goes away under SDL's PipeWire driver leaves no event: the stream simply stops being pulled, and
+    /// the game stayed silent until it was restarted. A device writing into a pipe that its reader stops draining stands for
+    /// it here; the reopened default device writes into a file.
+    /// </summary>
+    [Fact]
+    public void ADeviceThatStopsPullingIsOpenedAfresh()
+    {
+        var folder = Directory.CreateTempSubdirectory("velgrith-audio-");
+        try
+        {
+            var (pipe, file) = (Path.Combine(folder.FullName, "pipe"), Path.Combine(folder.FullName, "after.raw"));
+            using (var making = Process.Start("mkfifo", [pipe]))
+                making.WaitForExit();
+            var reader = new PipeReader(pipe);
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
+            using (var device = new AudioDevice())
+            {
+                SetPausedFor(device, 0.5);
+                SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+
+                // Long enough for the game to notice; the old device lets go once its pipe drains again.
+                reader.Stall(TimeSpan.FromSeconds(3));
+                SetPausedFor(device, 8, until: () => File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate);
+            }
+
+            reader.Dispose();
+            Assert.True(File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate, "The default device was never opened again.");
+            Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], warnings);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>
@@ -89,6 +127,42 @@ public sealed class AudioDeviceTests : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds && until?.Invoke() != true; Thread.Sleep(20))
             device.SetPaused(false);
+    }
+
+    /// <summary>Drains a pipe on a thread of its own, and can stop draining it for a while, as a stalled sound server does.</summary>
+    private sealed class PipeReader : IDisposable
+    {
+        private readonly Thread thread;
+        private long resumeAt;
+        private volatile bool isDone;
+
+        public PipeReader(string path)
+        {
+            thread = new Thread(() => Drain(path)) { IsBackground = true };
+            thread.Start();
+        }
+
+        public void Stall(TimeSpan length) => Interlocked.Exchange(ref resumeAt, Environment.TickCount64 + (long)length.TotalMilliseconds);
+
+        public void Dispose()
+        {
+            isDone = true;
+            thread.Join();
+        }
+
+        private void Drain(string path)
+        {
+            // Opening waits for the device to open the other end.
+            using var pipe = File.OpenRead(path);
+            var buffer = new byte[8192];
+            while (!isDone)
+            {
+                if (Environment.TickCount64 < Interlocked.Read(ref resumeAt))
+                    Thread.Sleep(10);
+                else if (pipe.Read(buffer) == 0)
+                    return;
+            }
+        }
     }
 
     // The log file keeps warnings and worse, so that is what a player would read.
