@@ -15,8 +15,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     // A sound server comes up within a few seconds of a log-in or a restart; trying more often would only spend frames.
     private const long MillisecondsBetweenTries = 2000;
 
-    // A playing device pulls every few dozen milliseconds, and even a machine under load keeps it well inside this.
-    private const long MostMillisecondsWithoutPull = 2000;
+    // A playing device pulls once a buffer, a few dozen milliseconds as a rule, and even a machine under load keeps it well
+    // inside this; a device set to buffer for longer is given a few of its buffers.
+    private const long LeastMillisecondsWithoutPull = 2000;
+    private const int BuffersWithoutPull = 4;
 
     // Counted by the device's thread.
     private static long pulls;
@@ -27,6 +29,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     private long pullsSeen;
     private long pulledLastAt;
     private bool hasPulled;
+    private long mostMillisecondsWithoutPull;
 
     // SDL loads ALSA's library as its audio starts and unloads it as it stops, and each load left some 140 kB of what
     // the library had read behind: on a machine with no sound, trying every two seconds, the game grew without end.
@@ -53,7 +56,9 @@ internal sealed unsafe class AudioDevice : IDisposable
             Reopen("A sound device went away; the game opens the default one again");
     }
 
-    /// <summary>Once a frame. While there is no device, this is also when one is looked for, and one that stopped playing is let go.</summary>
+    /// <summary>
+    /// Once a frame. While there is no device, this is also when one is looked for, and one that stopped playing is let go.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (!isPaused && HasStopped())
@@ -98,7 +103,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         var counted = Volatile.Read(ref pulls);
         if (counted != pullsSeen)
             (pullsSeen, pulledLastAt, hasPulled) = (counted, now, true);
-        return hasPulled && now - pulledLastAt > MostMillisecondsWithoutPull;
+        return hasPulled && now - pulledLastAt > mostMillisecondsWithoutPull;
     }
 
     /// <summary>Closes the stream, and tries the default device again at once.</summary>
@@ -129,7 +134,17 @@ internal sealed unsafe class AudioDevice : IDisposable
             return false;
         Mixer.CatchUp();
         (isPaused, pullsSeen, hasPulled) = (true, Volatile.Read(ref pulls), false);
+        mostMillisecondsWithoutPull = MostMillisecondsWithoutPull(stream);
         return true;
+    }
+
+    private static long MostMillisecondsWithoutPull(SDL_AudioStream* stream)
+    {
+        SDL_AudioSpec format;
+        int frames;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames) && format.freq > 0
+            ? Math.Max(LeastMillisecondsWithoutPull, BuffersWithoutPull * 1000L * frames / format.freq)
+            : LeastMillisecondsWithoutPull;
     }
 
     /// <summary>The audio subsystem is held for as long as the stream is open, so that closing both starts it afresh.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velgrith.Desktop.Tests;
 
@@ -15,6 +16,7 @@ public sealed class AudioDeviceTests : IDisposable
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
         SDL_ResetHint(SDL_HINT_AUDIO_ALSA_DEFAULT_DEVICE);
         SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
+        SDL_ResetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES);
         Mixer.HasDevice = false;
     }
 
@@ -45,38 +47,77 @@ public sealed class AudioDeviceTests : IDisposable
     /// <summary>
     /// A sound server that goes away under SDL's PipeWire driver leaves no event: the stream simply stops being pulled, and
     /// the game stayed silent until it was restarted. A device writing into a pipe that its reader stops draining stands for
-    /// it here; the reopened default device writes into a file.
+    /// it here; the reopened default device writes into a file. The old device can only let go once its pipe drains again.
     /// </summary>
     [Fact]
     public void ADeviceThatStopsPullingIsOpenedAfresh()
     {
-        var folder = Directory.CreateTempSubdirectory("velgrith-audio-");
-        try
+        using var folder = new TemporaryFolder();
+        var (pipe, file) = (folder.PathOf("pipe"), folder.PathOf("after.raw"));
+        using (var making = Process.Start("mkfifo", [pipe]))
         {
-            var (pipe, file) = (Path.Combine(folder.FullName, "pipe"), Path.Combine(folder.FullName, "after.raw"));
-            using (var making = Process.Start("mkfifo", [pipe]))
-                making.WaitForExit();
-            var reader = new PipeReader(pipe);
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
-            using (var device = new AudioDevice())
+            making.WaitForExit();
+            Assert.Equal(0, making.ExitCode);
+        }
+
+        using var reader = new PipeReader(pipe);
+        void ResumeOnTheNotice(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("The sound device stopped playing", StringComparison.Ordinal))
+                reader.Resume();
+        }
+
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
+        Log.Written += ResumeOnTheNotice;
+        using (var device = new AudioDevice())
+        {
+            try
             {
                 SetPausedFor(device, 0.5);
                 SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
-
-                // Long enough for the game to notice; the old device lets go once its pipe drains again.
-                reader.Stall(TimeSpan.FromSeconds(3));
-                SetPausedFor(device, 8, until: () => File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate);
+                reader.Stall();
+                SetPausedFor(device, 8, until: () => HasPlayedASecond(file));
             }
+            finally
+            {
+                // A device never let go could not close while its pipe is full.
+                Log.Written -= ResumeOnTheNotice;
+                reader.Resume();
+            }
+        }
 
-            reader.Dispose();
-            Assert.True(File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate, "The default device was never opened again.");
-            Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], warnings);
-        }
-        finally
+        Assert.True(HasPlayedASecond(file), "The default device was never opened again.");
+        Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], warnings);
+    }
+
+    /// <summary>
+    /// A minimised game's device pulls nothing, and is no stopped device once the game is back; nor is one that pulls its
+    /// long buffer less often than the game would look for a stopped one (0 frames: the driver's own buffer).
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100_000)]
+    public void ADeviceThatPlaysIsKeptThroughAPauseAndLongBuffers(int framesPerBuffer)
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("sound.raw");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        if (framesPerBuffer > 0)
+            SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, framesPerBuffer.ToString(CultureInfo.InvariantCulture));
+        using (var device = new AudioDevice())
         {
-            folder.Delete(recursive: true);
+            SetPausedFor(device, 0.5);
+            SetPausedFor(device, 3, paused: true);
+            // Back to back, before the device can have pulled again.
+            device.SetPaused(false);
+            device.SetPaused(false);
+            SetPausedFor(device, 5);
         }
+
+        Assert.Empty(warnings);
+        Assert.True(HasPlayedASecond(file));
     }
 
     /// <summary>
@@ -123,17 +164,30 @@ public sealed class AudioDeviceTests : IDisposable
             new AudioDevice().Dispose();
     }
 
-    private static void SetPausedFor(AudioDevice device, double seconds, Func<bool>? until = null)
+    private static void SetPausedFor(AudioDevice device, double seconds, Func<bool>? until = null, bool paused = false)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds && until?.Invoke() != true; Thread.Sleep(20))
-            device.SetPaused(false);
+            device.SetPaused(paused);
     }
 
-    /// <summary>Drains a pipe on a thread of its own, and can stop draining it for a while, as a stalled sound server does.</summary>
+    private static bool HasPlayedASecond(string file) => File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate;
+
+    private sealed class TemporaryFolder : IDisposable
+    {
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velgrith-audio-");
+
+        public string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Drains a pipe on a thread of its own, and can stop draining it until told to go on, as a stalled sound server does.
+    /// </summary>
     private sealed class PipeReader : IDisposable
     {
         private readonly Thread thread;
-        private long resumeAt;
+        private volatile bool isStalled;
         private volatile bool isDone;
 
         public PipeReader(string path)
@@ -142,12 +196,15 @@ public sealed class AudioDeviceTests : IDisposable
             thread.Start();
         }
 
-        public void Stall(TimeSpan length) => Interlocked.Exchange(ref resumeAt, Environment.TickCount64 + (long)length.TotalMilliseconds);
+        public void Stall() => isStalled = true;
 
+        public void Resume() => isStalled = false;
+
+        // A device that never opened the pipe leaves the thread waiting for it; the test fails on its own then.
         public void Dispose()
         {
             isDone = true;
-            thread.Join();
+            thread.Join(TimeSpan.FromSeconds(5));
         }
 
         private void Drain(string path)
@@ -157,7 +214,7 @@ public sealed class AudioDeviceTests : IDisposable
             var buffer = new byte[8192];
             while (!isDone)
             {
-                if (Environment.TickCount64 < Interlocked.Read(ref resumeAt))
+                if (isStalled)
                     Thread.Sleep(10);
                 else if (pipe.Read(buffer) == 0)
                     return;
