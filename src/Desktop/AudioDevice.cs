@@ -123,7 +123,9 @@ internal sealed unsafe class AudioDevice : IDisposable
         return true;
     }
 
-    /// <summary>The device opens paused, and the mixer loads the samples of what plays by now, from where it has got to.</summary>
+    /// <summary>
+    /// The device opens paused, and the mixer loads the samples of what plays by now, from where it has got to.
+    /// </summary>
     private bool TryOpen(out string? error)
     {
         nextTry = Environment.TickCount64 + MillisecondsBetweenTries;
@@ -134,11 +136,12 @@ internal sealed unsafe class AudioDevice : IDisposable
             return false;
         Mixer.CatchUp();
         (isPaused, pullsSeen, hasPulled) = (true, Volatile.Read(ref pulls), false);
-        mostMillisecondsWithoutPull = MostMillisecondsWithoutPull(stream);
+        // Read here, not when a stop is suspected: a device stuck in its output holds SDL's lock on it.
+        mostMillisecondsWithoutPull = MillisecondsWithoutPullAllowed(stream);
         return true;
     }
 
-    private static long MostMillisecondsWithoutPull(SDL_AudioStream* stream)
+    private static long MillisecondsWithoutPullAllowed(SDL_AudioStream* stream)
     {
         SDL_AudioSpec format;
         int frames;
@@ -180,7 +183,11 @@ internal sealed unsafe class AudioDevice : IDisposable
     private static void SetAlsaErrorHandler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler)
     {
         if (Alsa != 0 && NativeLibrary.TryGetExport(Alsa, "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(handler);
+        {
+            var set = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)
+                setHandler;
+            set(handler);
+        }
     }
 
     // ALSA calls this with the format's arguments after these and clears them itself, so a handler that reads none of them
