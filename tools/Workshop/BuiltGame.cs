@@ -18,6 +18,10 @@ public static class BuiltGame
             throw new FileNotFoundException("Build the game in Release first.", path);
         var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataFolder;
+        // On SDL's disk driver, which a shell may have chosen for a recording of the real window, every copy otherwise writes
+        // sdlaudio.raw in the working folder and empties it as it starts: the recording's own copy writes on past the new
+        // end, and what lies before reads back as a silent stretch.
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(dataFolder, "sound.raw");
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
