@@ -26,6 +26,19 @@ public sealed class RunOutcomeTests : RunFixture
         Assert.IsType(lostPanel, Lose(mapId));
     }
 
+    [Theory]
+    [InlineData(FirstMap)]
+    [InlineData(PirateMap)]
+    public void ALossRaisesTheRecordSoOnlyTheFirstLossAtAWaveIsANewRecord(int mapId)
+    {
+        var first = (LoseWavePanelView)Lose(mapId);
+        Assert.Equal((true, 1), (first.NewRecordText.Active, Game.Player.GetUserMap(mapId)!.WaveRecord));
+
+        Views.CloseAllPanel();
+        var second = (LoseWavePanelView)Lose(mapId);
+        Assert.Equal((false, 1), (second.NewRecordText.Active, Game.Player.GetUserMap(mapId)!.WaveRecord));
+    }
+
     [Fact]
     public void TheRewardTowerOfAFirstClearIsHandedOutOnce()
     {
