@@ -206,6 +206,28 @@ public sealed class PirateVoyageTests : RunFixture
         Assert.Equal((false, false), arrows());
     }
 
+    [Fact]
+    public void TheLastIslandAndItsShipClearTheTitleBannerAtTheTopOfTheChart()
+    {
+        Run.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+        Game.Player.GainTower(FirstCat);
+        foreach (var map in PirateChart.Levels(Game.Player).Select(group => Game.Player.GetUserMap(group.NormalMapId)!))
+            (map.CompleteCount, map.Rewarded) = (1, true);
+        OpenChart();
+        Game.Run(0.1f);
+
+        var last = Chart.SectionList.SelectMany(section => section.LevelBtnList).Last(button => button.UserMap != null);
+        var banner = Chart.ImageHeaderBg.WorldRect.Min.Y;
+        Assert.Equal(1, Chart.ScrollRect.VerticalPosition);
+        Assert.True(last.WorldRect.Max.Y <= banner, $"island top {last.WorldRect.Max.Y}, banner foot {banner}");
+        Assert.True(Chart.Ship.WorldRect.Max.Y <= banner, $"ship top {Chart.Ship.WorldRect.Max.Y}, banner foot {banner}");
+        var centre = last.GetInAncestors<UiCanvas>()!.Camera.WorldToScreen(last.WorldRect.Center);
+        Assert.Same(last.FindAll<Button>().First(), HitTest.ButtonAt(centre));
+
+        Game.Tap(last);
+        Assert.True(Chart.ImageBottomBg.Active);
+    }
+
     [Theory]
     [InlineData(false, new[] { 201, 202, 203, 204, 205 })]
     [InlineData(true, new[] { 201, 202, 203, 204, 205, 1602, 1601 })]

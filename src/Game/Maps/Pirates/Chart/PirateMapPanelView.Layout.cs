@@ -4,6 +4,9 @@ public partial class PirateMapPanelView
 {
     private const float ShipSize = 132, ShipRise = 40;
 
+    // The title banner and the buttons beside it, measured from the top of the screen to their middle.
+    private const float HeaderY = 124, HeaderHeight = 96;
+
     private readonly CurrencyPill fish = new(CurrencyType.FishStone), orb = new(CurrencyType.Orb), coin = new(CurrencyType.Coin),
         gem = new(CurrencyType.Gem), mythical = new(CurrencyType.MythicalStone);
 
@@ -31,7 +34,7 @@ public partial class PirateMapPanelView
 
     public KeyedLabel MythicalText => mythical.Value;
 
-    public Image ImageHeaderBg { get; } = Icon().Size(420, 96);
+    public Image ImageHeaderBg { get; } = Icon().Size(420, HeaderHeight);
 
     public Button BtnClose { get; private set; } = null!;
 
@@ -65,7 +68,9 @@ public partial class PirateMapPanelView
         });
         BaseImage.Add(Ship);
         // The sea behind the levels: a tap on it puts the play container away.
-        ScrollRect = Scroll(Stack(Button.Bare(OnEmptySpaceClick).Fill().Named("EmptySpace"), ElementGird.Width(640)).Width(640)).Fill();
+        // The chart begins below the banner, so that at its top the last island and the ship on it show whole.
+        ElementGird.Width(640).Padding(0, HeaderY + (HeaderHeight / 2), 0, 0);
+        ScrollRect = Scroll(Stack(Button.Bare(OnEmptySpaceClick).Fill().Named("EmptySpace"), ElementGird).Width(640)).Fill();
         ScrollRect.Scrolled += OnScrollValueChange;
         Mask = Stack(ScrollRect).Fill().Clip();
         foreach (var pill in (CurrencyPill[])[fish, orb, coin, gem, mythical])
@@ -77,9 +82,9 @@ public partial class PirateMapPanelView
             new Box(Color.Rgb(0x2a9fd0)).Bleed(),
             Mask,
             TopBarContainer,
-            ImageHeaderBg.Containing(Outlined("PirateMapTitleText", 30).Offset(0, 4)).Pin(Anchor.Top, 0, -124),
-            BtnClose = Button.Back(OnCloseButtonClick).Pin(Anchor.TopLeft, 52, -124),
-            BtnCollection = Button.Square("icon_book", OnCollectionBtnClick, Tone.Teal).Pin(Anchor.TopRight, -52, -124),
+            ImageHeaderBg.Containing(Outlined("PirateMapTitleText", 30).Offset(0, 4)).Pin(Anchor.Top, 0, -HeaderY),
+            BtnClose = Button.Back(OnCloseButtonClick).Pin(Anchor.TopLeft, 52, -HeaderY),
+            BtnCollection = Button.Square("icon_book", OnCollectionBtnClick, Tone.Teal).Pin(Anchor.TopRight, -52, -HeaderY),
             BtnShipTop = Button.Square("icon_arrow_up", OnShipButtonClick, Tone.Gold).Pin(Anchor.Top, 0, -210).Hidden(),
             BtnShipBottom = Button.Square("icon_arrow_down", OnShipButtonClick, Tone.Gold).Pin(Anchor.Bottom, 0, 60).Hidden(),
             ImageBottomBg,
