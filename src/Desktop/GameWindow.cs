@@ -25,6 +25,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // touchpad's tap sends them, come out as two clicks, and a quick swipe as a click and a swipe. The core events
         // say each once, and the game wants nothing of XInput2 that they lack.
         SDL_SetHint(XInput2Hint, "0");
+        // SDL drops a press that comes with the focus; a player who clicks into the window from another one means it.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException($"{Program.Title} needs a display, and none was found.");
 

@@ -24,8 +24,12 @@ public static class Xdotool
     /// <summary>A window's inner size in pixels.</summary>
     public static Vector2 SizeOf(string window)
     {
-        var shape = Run("getwindowgeometry", "--shell", window).Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return new Vector2(float.Parse(shape["WIDTH"], CultureInfo.InvariantCulture), float.Parse(shape["HEIGHT"], CultureInfo.InvariantCulture));
+        var shape = GeometryOf(window);
+        return new Vector2(shape["WIDTH"], shape["HEIGHT"]);
     }
+
+    /// <summary>A window's place on the display and its inner size, in pixels: X, Y, WIDTH and HEIGHT.</summary>
+    public static Dictionary<string, int> GeometryOf(string window) =>
+        Run("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
 }

@@ -5,8 +5,10 @@ namespace Velgrith.Workshop;
 
 /// <summary>
 /// The real window clicked as a touchpad clicks, with no time between press and release: the edit mode's upgrade twice,
-/// Done twice, and in the spirits' detail the next arrow and the upgrade. The same taps, played without a window on a copy
-/// of the save, tell where each button is and what the spirits' levels must be afterwards.
+/// Done twice, and in the spirits' detail the next arrow and the upgrade. Before every other click another window takes
+/// the focus, so that click is the one that brings the game's window back, as when a player clicks into it from elsewhere.
+/// The same taps, played without a window on a copy of the save, tell where each button is and what the spirits' levels
+/// must be afterwards.
 /// </summary>
 public sealed class QuickClicks(string root)
 {
@@ -45,7 +47,8 @@ public sealed class QuickClicks(string root)
         using var real = process;
         var window = Xdotool.WindowOf(real);
         var size = Xdotool.SizeOf(window);
-        var clicked = 0;
+        using var elsewhere = OtherWindow.BesideOf(window);
+        var (clicked, fromElsewhere) = (0, 0);
         using (var harness = new HeadlessGame(new HeadlessOptions
         {
             Folder = harnessFolder,
@@ -62,6 +65,12 @@ public sealed class QuickClicks(string root)
                     continue;
                 var point = HeadlessGame.TapPointOf(target)
                     ?? throw new HarnessException($"{target} cannot be tapped without a window either.");
+                if (clicked % 2 == 0)
+                {
+                    elsewhere.TakeFocus();
+                    fromElsewhere++;
+                }
+
                 Xdotool.Run("mousemove", "--window", window, Pixel(point.X + Screen.SideMargin), Pixel(Screen.Height - point.Y), "click", "1");
                 harness.Tap(target);
                 harness.Run(SecondsBetween);
@@ -78,7 +87,7 @@ public sealed class QuickClicks(string root)
         var got = Levels(userFolder);
         var raised = expected.Where(line => line.Value != before[line.Key])
             .Select(line => $"{line.Key} {before[line.Key]} to {line.Value} (window {got.GetValueOrDefault(line.Key)})");
-        summary = $"{clicked} quick clicks in a {size.X}x{size.Y} window raised {string.Join(", ", raised)}";
+        summary = $"{clicked} quick clicks in a {size.X}x{size.Y} window, {fromElsewhere} of them from another window, raised {string.Join(", ", raised)}";
         return [.. expected.Where(line => got.GetValueOrDefault(line.Key) != line.Value)
             .Select(line => $"{line.Key} is at level {got.GetValueOrDefault(line.Key)} in the window's save, "
                 + $"{line.Value} after the same taps without a window (it was {before[line.Key]})")];
