@@ -36,10 +36,10 @@ public static class SummonHearing
         using var server = new SoundServer(folder);
         if (upAtStart)
             server.Start();
-        return AfterTutorial(folder, new Output(server.Recording, server.Environment, upAtStart ? server.Restart : server.Start));
+        return AfterTutorial(folder, new SoundOutput(server.Recording, server.Environment, upAtStart ? server.Restart : server.Start));
     }
 
-    private static SummonHeard AfterTutorial(DirectoryInfo folder, Output output)
+    private static SummonHeard AfterTutorial(DirectoryInfo folder, SoundOutput sound)
     {
         PreparedSave.Write(Path.Combine(folder.FullName, Desktop.Program.Title), PlayerState.New, EarnSummons);
         return Play(
@@ -49,20 +49,20 @@ public static class SummonHearing
                 PreparedPlayers.Prepare(player, PlayerState.New);
                 EarnSummons(player);
             },
-            output);
+            sound);
     }
 
-    private static Output OnDisk(DirectoryInfo folder)
+    private static SoundOutput OnDisk(DirectoryInfo folder)
     {
         var recording = new DiskRecording(Path.Combine(folder.FullName, "device.raw"));
-        return new Output(recording, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
+        return new SoundOutput(recording, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
     }
 
     /// <param name="prepare">The player of the save in the folder; none for a new install.</param>
-    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare, Output output)
+    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare, SoundOutput sound)
     {
-        var recording = output.Recording;
-        var (game, _) = BuiltGame.Start(folder.FullName, output.Environment);
+        var recording = sound.Recording;
+        var (game, _) = BuiltGame.Start(folder.FullName, sound.Environment);
         var sinceReady = Stopwatch.StartNew();
         using (game)
         {
@@ -72,7 +72,7 @@ public static class SummonHearing
                 var window = Xdotool.WindowOf(game);
                 var size = Xdotool.SizeOf(window);
                 var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
-                var (portal, summon, confirm) = Walk(window, taps, output, sinceReady);
+                var (portal, summon, confirm) = Walk(window, taps, sound, sinceReady);
                 BuiltGame.Quit(game);
                 return new SummonHeard(recording, portal, summon, confirm, taps.Progress, SavedProgress(folder));
             }
@@ -85,9 +85,9 @@ public static class SummonHearing
     }
 
     /// <summary>Taps as the player would; gives the portal's and the summon's taps, and the frame at which confirm was pressed.</summary>
-    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, Output output, Stopwatch sinceReady)
+    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, SoundOutput sound, Stopwatch sinceReady)
     {
-        var recording = output.Recording;
+        var recording = sound.Recording;
         for (var greeting = 0; greeting < taps.Greetings; greeting++)
         {
             Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
@@ -96,7 +96,7 @@ public static class SummonHearing
 
         var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
-        if (output.BeforePortal is { } change)
+        if (sound.BeforePortal is { } change)
         {
             change();
             Thread.Sleep(TimeSpan.FromSeconds(SecondsAfterRestart));
@@ -142,7 +142,7 @@ public static class SummonHearing
 }
 
 /// <summary>Where the game's sound goes and how it is recorded, and what befalls the device before the summon screen opens.</summary>
-internal sealed record Output(DiskRecording Recording, IReadOnlyDictionary<string, string> Environment, Action? BeforePortal = null);
+internal sealed record SoundOutput(DiskRecording Recording, IReadOnlyDictionary<string, string> Environment, Action? BeforePortal = null);
 
 /// <summary>The frames the device had reached as a tap began and once it was let go, when a button acts.</summary>
 public readonly record struct TapFrames(long Pressed, long LetGo);
