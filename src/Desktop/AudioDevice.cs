@@ -6,13 +6,15 @@ namespace Velgrith.Desktop;
 /// <summary>
 /// The default sound output, which pulls from the mixer on a thread of its own. While there is none, as when the game
 /// starts before the desktop's sound server or the server restarts, the game plays on silently and opens the default
-/// device as soon as there is one.
+/// device as soon as there is one. The frame never waits on the device: a device stuck in its output holds SDL's lock on
+/// it, and every call that touches it waits for as long as it is stuck, so a keeper thread of its own looks for a device,
+/// pauses and resumes it, and lets go of one that stopped playing; each look for one takes a few milliseconds too.
 /// </summary>
-internal sealed unsafe class AudioDevice : IDisposable
+internal sealed unsafe partial class AudioDevice : IDisposable
 {
     private const int SamplesPerRead = 1024;
 
-    // A sound server comes up within a few seconds of a log-in or a restart; trying more often would only spend frames.
+    // A sound server comes up within a few seconds of a log-in or a restart; trying more often would only spend the machine's time.
     private const long MillisecondsBetweenTries = 2000;
 
     // A playing device pulls once a buffer, a few dozen milliseconds as a rule, and even a machine under load keeps it well
@@ -20,9 +22,24 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const long LeastMillisecondsWithoutPull = 2000;
     private const int BuffersWithoutPull = 4;
 
+    // How often the device's keeper looks at it when the frame has no news for it: well inside the times above.
+    private const int MillisecondsBetweenLooks = 100;
+
+    // What the game's quit gives the keeper and the device.
+    private const int MillisecondsToClose = 1000;
+
     // Counted by the device's thread.
     private static long pulls;
 
+    private readonly TimeProvider time;
+    private readonly long startedAt;
+    private readonly Thread keeper;
+    private readonly AutoResetEvent news = new(false);
+    private volatile bool wantsPause = true;
+    private volatile bool wasRemoved;
+    private volatile bool isClosing;
+
+    // The keeper's alone once it runs.
     private SDL_AudioStream* stream;
     private bool isPaused = true;
     private long nextTry;
@@ -31,18 +48,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     private bool hasPulled;
     private long mostMillisecondsWithoutPull;
 
-    // SDL loads ALSA's library as its audio starts and unloads it as it stops, and each load left some 140 kB of what
-    // the library had read behind: on a machine with no sound, trying every two seconds, the game grew without end.
-    // Held here, the library is loaded once, and each try is a few milliseconds shorter too.
-    private static readonly nint Alsa;
-
-    static AudioDevice() => NativeLibrary.TryLoad("libasound.so.2", out Alsa);
-
-    public AudioDevice()
+    /// <param name="time">The clock of the tries and of the wait for a device that stopped pulling.</param>
+    public AudioDevice(TimeProvider? time = null)
     {
+        this.time = time ?? TimeProvider.System;
+        startedAt = this.time.GetTimestamp();
         if (!TryOpen(out var error))
             Log.Warning($"Playing without sound: {error}");
+        keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device keeper" };
+        keeper.Start();
     }
+
+    private long Now => (long)time.GetElapsedTime(startedAt).TotalMilliseconds;
 
     /// <summary>
     /// A playback device went away. It may have been the default one, under the game's stream: SDL moves the stream to the
@@ -52,25 +69,65 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// </summary>
     public void Removed()
     {
+        wasRemoved = true;
+        news.Set();
+    }
+
+    /// <summary>Once a frame: tells the device whether the game is paused, and catches the mixer up while there is none.</summary>
+    public void Update(bool paused)
+    {
+        if (paused != wantsPause)
+        {
+            wantsPause = paused;
+            news.Set();
+        }
+
+        // Nothing plays the voices out meanwhile, so without this the ended sounds would keep them all.
+        if (!Mixer.HasDevice)
+            Mixer.CatchUp();
+    }
+
+    public void Dispose()
+    {
+        isClosing = true;
+        news.Set();
+        // A keeper stuck in a device is left to it, as the game quits all the same.
+        if (!keeper.Join(MillisecondsToClose))
+            return;
         if (stream != null)
-            Reopen("A sound device went away; the game opens the default one again");
+            Close();
+        news.Dispose();
+    }
+
+    private void Keep()
+    {
+        while (!isClosing)
+        {
+            Look();
+            news.WaitOne(MillisecondsBetweenLooks);
+        }
     }
 
     /// <summary>
-    /// Once a frame. While there is no device, this is also when one is looked for, and one that stopped playing is let go.
+    /// Lets go of a device that went away or stopped playing, looks for one every while there is none, and pauses or resumes
+    /// it as the game is.
     /// </summary>
-    public void SetPaused(bool paused)
+    private void Look()
     {
+        if (wasRemoved)
+        {
+            wasRemoved = false;
+            if (stream != null)
+                Reopen("A sound device went away; the game opens the default one again");
+        }
+
         if (!isPaused && HasStopped())
             Reopen("The sound device stopped playing; the game opens the default one again");
 
         if (stream == null && !TryAgain())
-        {
-            // Nothing plays the voices out meanwhile, so without this the ended sounds would keep them all.
-            Mixer.CatchUp();
             return;
-        }
 
+        var paused = wantsPause;
         if (paused && !isPaused)
         {
             SDL_PauseAudioStreamDevice(stream);
@@ -78,16 +135,10 @@ internal sealed unsafe class AudioDevice : IDisposable
         else if (!paused && isPaused)
         {
             SDL_ResumeAudioStreamDevice(stream);
-            pulledLastAt = Environment.TickCount64;
+            pulledLastAt = Now;
         }
 
         isPaused = paused;
-    }
-
-    public void Dispose()
-    {
-        if (stream != null)
-            Close();
     }
 
     /// <summary>
@@ -99,14 +150,17 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (stream == null)
             return false;
-        var now = Environment.TickCount64;
+        var now = Now;
         var counted = Volatile.Read(ref pulls);
         if (counted != pullsSeen)
             (pullsSeen, pulledLastAt, hasPulled) = (counted, now, true);
         return hasPulled && now - pulledLastAt > mostMillisecondsWithoutPull;
     }
 
-    /// <summary>Closes the stream, and tries the default device again at once.</summary>
+    /// <summary>
+    /// Closes the stream, and tries the default device again at once. A stuck device lets go only once its output moves
+    /// again, and SDL would give its next stream the same device: until then the game plays on silently.
+    /// </summary>
     private void Reopen(string why)
     {
         Log.Warning(why);
@@ -116,7 +170,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private bool TryAgain()
     {
-        if (Environment.TickCount64 < nextTry || !TryOpen(out _))
+        if (Now < nextTry || !TryOpen(out _))
             return false;
         // A warning, as the loss was: the log file keeps no less, and a player reading it should see the sound came back.
         Log.Warning("Sound is back");
@@ -128,10 +182,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// </summary>
     private bool TryOpen(out string? error)
     {
-        nextTry = Environment.TickCount64 + MillisecondsBetweenTries;
+        nextTry = Now + MillisecondsBetweenTries;
         stream = OpenStream(out error);
         Mixer.HasDevice = stream != null;
-        SetAlsaErrorHandler(stream == null ? &Unheard : null);
+        QuietAlsaUnless(opened: stream != null);
         if (stream == null)
             return false;
         Mixer.CatchUp();
@@ -169,32 +223,12 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private void Close()
     {
-        SDL_DestroyAudioStream(stream);
+        var closing = stream;
         stream = null;
+        // Before the wait on a stuck device, so that the frames meanwhile catch the mixer up.
         Mixer.HasDevice = false;
+        SDL_DestroyAudioStream(closing);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-    }
-
-    /// <summary>
-    /// ALSA writes some eight lines to the terminal for each try that finds no sound card. The first try's lines say why there
-    /// is no sound; after it, a try every two seconds would fill a terminal, or the desktop's session log, for as long as the
-    /// game runs. Once a device opens, ALSA is given its own handler back, since its next failure may be a new one.
-    /// </summary>
-    private static void SetAlsaErrorHandler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler)
-    {
-        if (Alsa != 0 && NativeLibrary.TryGetExport(Alsa, "snd_lib_error_set_handler", out var setHandler))
-        {
-            var set = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)
-                setHandler;
-            set(handler);
-        }
-    }
-
-    // ALSA calls this with the format's arguments after these and clears them itself, so a handler that reads none of them
-    // may leave them out.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Unheard(byte* file, int line, byte* function, int error, byte* format)
-    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -28,7 +28,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
         while (!AppLifecycle.IsQuitRequested)
         {
             events.Pump();
-            audio.SetPaused(AppFocus.IsPaused);
+            audio.Update(AppFocus.IsPaused);
             if (AppFocus.IsPaused)
                 Thread.Sleep(MillisecondsAsleep);
             else

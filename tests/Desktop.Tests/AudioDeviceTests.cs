@@ -10,6 +10,16 @@ public sealed class AudioDeviceTests : IDisposable
 {
     private readonly List<string> warnings = [];
 
+    // Written on the device's keeper thread.
+    private string[] Warnings
+    {
+        get
+        {
+            lock (warnings)
+                return [.. warnings];
+        }
+    }
+
     public AudioDeviceTests() => Log.Written += Keep;
 
     public void Dispose()
@@ -30,18 +40,21 @@ public sealed class AudioDeviceTests : IDisposable
     public void AGameStartedWithNoDeviceOpensOneOnceThereIs()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "not-up-yet");
-        using var device = new AudioDevice();
+        var clock = new SteppedClock();
+        using var device = new AudioDevice(clock);
         Assert.False(Mixer.HasDevice);
 
         // Long enough for one more try to fail.
-        SetPausedFor(device, 2.5);
+        clock.Skip(2.5);
+        RunFrames(device, 0.3);
         Assert.False(Mixer.HasDevice);
 
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
-        SetPausedFor(device, 2.5, until: () => Mixer.HasDevice);
+        clock.Skip(2.5);
+        RunFrames(device, 2, until: () => Mixer.HasDevice);
         Assert.True(Mixer.HasDevice);
         Assert.Collection(
-            warnings,
+            Warnings,
             warning => Assert.StartsWith("Playing without sound: ", warning),
             warning => Assert.Equal("Sound is back", warning));
     }
@@ -49,10 +62,12 @@ public sealed class AudioDeviceTests : IDisposable
     /// <summary>
     /// A sound server that goes away under SDL's PipeWire driver leaves no event: the stream simply stops being pulled, and
     /// the game stayed silent until it was restarted. A device writing into a pipe that its reader stops draining stands for
-    /// it here; the reopened default device writes into a file. The old device can only let go once its pipe drains again.
+    /// it here; the reopened default device writes into a file. The stuck device holds SDL's lock on it until its pipe
+    /// drains again, and letting go of it froze the frame for as long: the frames go on while the pipe stays full, and the
+    /// sound comes back once the old device has let go.
     /// </summary>
     [Fact]
-    public void ADeviceThatStopsPullingIsOpenedAfresh()
+    public void ADeviceThatStopsPullingIsOpenedAfreshWhileTheFramesGoOn()
     {
         using var folder = new TemporaryFolder();
         var (pipe, file) = (folder.PathOf("pipe"), folder.PathOf("after.raw"));
@@ -63,29 +78,28 @@ public sealed class AudioDeviceTests : IDisposable
         }
 
         using var reader = new PipeReader(pipe);
-        // Whatever the notice says: the assertion below reads it, and a device never let go could not close.
-        void ResumeOnTheNotice(LogEntry entry) => reader.Resume();
-
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
-        Log.Written += ResumeOnTheNotice;
-        try
-        {
-            using var device = new AudioDevice();
-            SetPausedFor(device, 0.5);
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
-            reader.Stall();
-            SetPausedFor(device, 8, until: () => HasWrittenSound(file));
-            // A device never let go could not close while its pipe is full.
-            reader.Resume();
-        }
-        finally
-        {
-            Log.Written -= ResumeOnTheNotice;
-        }
+        var clock = new SteppedClock();
+        using var device = new AudioDevice(clock);
+        RunFrames(device, 0.5);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        reader.Stall();
 
+        // On a thread of their own, so that frames that hang cannot hang the test. The pipe stays full throughout.
+        var frames = new Thread(() => RunFrames(device, 2, skipping: clock)) { IsBackground = true };
+        frames.Start();
+        var wentOn = frames.Join(TimeSpan.FromSeconds(10));
+        var noticed = Warnings;
+        reader.Resume();
+        // Frames that waited go on once the pipe drains; the device is not theirs to share meanwhile.
+        frames.Join(TimeSpan.FromSeconds(10));
+        Assert.True(wentOn, "A frame waited on the stuck device.");
+        Assert.Equal(["The sound device stopped playing; the game opens the default one again"], noticed);
+
+        RunFrames(device, 5, until: () => HasWrittenSound(file), skipping: clock);
         Assert.True(HasWrittenSound(file), "The default device was never opened again.");
-        Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], warnings);
+        Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], Warnings);
     }
 
     /// <summary>
@@ -103,17 +117,19 @@ public sealed class AudioDeviceTests : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
         if (framesPerBuffer > 0)
             SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, framesPerBuffer.ToString(CultureInfo.InvariantCulture));
-        using (var device = new AudioDevice())
+        var clock = new SteppedClock();
+        using (var device = new AudioDevice(clock))
         {
-            SetPausedFor(device, 0.5);
-            SetPausedFor(device, 3, paused: true);
+            RunFrames(device, 0.5);
+            RunFrames(device, 0.3, paused: true);
+            clock.Skip(3);
             // Back to back, before the device can have pulled again.
-            device.SetPaused(false);
-            device.SetPaused(false);
-            SetPausedFor(device, 5);
+            device.Update(false);
+            device.Update(false);
+            RunFrames(device, 5);
         }
 
-        Assert.Empty(warnings);
+        Assert.Empty(Warnings);
     }
 
     /// <summary>
@@ -160,13 +176,30 @@ public sealed class AudioDeviceTests : IDisposable
             new AudioDevice().Dispose();
     }
 
-    private static void SetPausedFor(AudioDevice device, double seconds, Func<bool>? until = null, bool paused = false)
+    /// <param name="skipping">A clock moved on by a tenth of a second each frame, a few times as fast as the frames go.</param>
+    private static void RunFrames(AudioDevice device, double seconds, Func<bool>? until = null, bool paused = false, SteppedClock? skipping = null)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds && until?.Invoke() != true; Thread.Sleep(20))
-            device.SetPaused(paused);
+        {
+            device.Update(paused);
+            skipping?.Skip(0.1);
+        }
     }
 
     private static bool HasWrittenSound(string file) => File.Exists(file) && new FileInfo(file).Length > Mixer.SampleRate;
+
+    /// <summary>The machine's clock, which a test can move on so as not to wait out the device's tries.</summary>
+    private sealed class SteppedClock : TimeProvider
+    {
+        private readonly Stopwatch real = Stopwatch.StartNew();
+        private long skipped;
+
+        public override long TimestampFrequency => Stopwatch.Frequency;
+
+        public override long GetTimestamp() => real.ElapsedTicks + Interlocked.Read(ref skipped);
+
+        public void Skip(double seconds) => Interlocked.Add(ref skipped, (long)(seconds * Stopwatch.Frequency));
+    }
 
     private sealed class TemporaryFolder : IDisposable
     {
@@ -221,7 +254,9 @@ public sealed class AudioDeviceTests : IDisposable
     // The log file keeps warnings and worse, so that is what a player would read.
     private void Keep(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (entry.Level == LogLevel.Info)
+            return;
+        lock (warnings)
             warnings.Add(entry.Message);
     }
 }

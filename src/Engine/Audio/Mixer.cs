@@ -16,7 +16,6 @@ public static class Mixer
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Wave?> Waves = [];
     private static readonly float[] Volumes = [1, 1];
-    private static readonly float[] LastPeaks = [0, 0];
     private static Voice[] voices = CreateVoices();
     private static IReadOnlyList<string> playlist = [];
     private static int nextInPlaylist;
@@ -24,10 +23,7 @@ public static class Mixer
     static Mixer() => Statics.OnReset(() =>
     {
         lock (Gate)
-        {
             voices = CreateVoices();
-            Array.Clear(LastPeaks);
-        }
 
         Array.Fill(Volumes, 1);
         Waves.Clear();
@@ -37,11 +33,18 @@ public static class Mixer
 
     public static string Folder { get; set; } = PackageFolder.PathOf("audio");
 
+    private static volatile bool hasDevice;
+
     /// <summary>
-    /// Whether a device calls <see cref="Read"/>, set by its host as one opens and goes. Without one no samples are loaded;
-    /// the next <see cref="CatchUp"/> with one loads those of the sounds playing by then.
+    /// Whether a device calls <see cref="Read"/>, set by its host as one opens and goes, on whatever thread it keeps the
+    /// device. Without one no samples are loaded; the next <see cref="CatchUp"/> with one loads those of the sounds playing
+    /// by then.
     /// </summary>
-    public static bool HasDevice { get; set; }
+    public static bool HasDevice
+    {
+        get => hasDevice;
+        set => hasDevice = value;
+    }
 
     public static float GetVolume(AudioCategory category) => Volumes[(int)category];
 
@@ -114,27 +117,25 @@ public static class Mixer
         return false;
     }
 
-    /// <summary>
-    /// The loudest sample that one voice of a category added to the last <see cref="Read"/>, at its volume and before the
-    /// limiter: a listener can tell the music from the sounds over it.
-    /// </summary>
-    public static float LastPeak(AudioCategory category)
-    {
-        lock (Gate)
-            return LastPeaks[(int)category];
-    }
-
     /// <summary>Fills a buffer with interleaved stereo samples. The device may call it from its own thread.</summary>
-    public static void Read(Span<float> buffer)
+    public static void Read(Span<float> buffer) => Read(buffer, []);
+
+    /// <summary>
+    /// The same for a listener that tells the music from the sounds over it: each category's entry of the peaks is the
+    /// loudest sample that one of its voices added, at its volume and before the limiter. The game's device measures none.
+    /// </summary>
+    public static void Read(Span<float> buffer, Span<float> peaks)
     {
         buffer.Clear();
+        peaks.Clear();
         lock (Gate)
         {
-            Array.Clear(LastPeaks);
             foreach (var voice in voices)
             {
-                ref var peak = ref LastPeaks[(int)voice.Category];
-                peak = MathF.Max(peak, voice.MixInto(buffer, GetVolume(voice.Category)));
+                var measures = (int)voice.Category < peaks.Length;
+                var loudest = voice.MixInto(buffer, GetVolume(voice.Category), measures);
+                if (measures)
+                    peaks[(int)voice.Category] = MathF.Max(peaks[(int)voice.Category], loudest);
             }
         }
 
@@ -184,6 +185,9 @@ public static class Mixer
             var voice = Array.Find(voices, static voice => voice.IsFree)
                 ?? voices.MaxBy(static voice => voice.Category == AudioCategory.Sound ? voice.Age : -1)!;
             voice.Start(id, wave, samples, category, volume, loops);
+            // A device that opened since, on its keeper's thread, caught the voices up before this one had started.
+            if (samples is null && HasDevice)
+                voice.CatchUp(hasDevice: true);
         }
     }
 

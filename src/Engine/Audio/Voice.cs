@@ -49,8 +49,8 @@ internal sealed class Voice
             data ??= source!.LoadSamples();
     }
 
-    /// <summary>Adds the next samples to an interleaved stereo buffer and gives back the loudest of them.</summary>
-    public float MixInto(Span<float> buffer, float categoryVolume)
+    /// <summary>Adds the next samples to an interleaved stereo buffer and, when asked to measure, gives back the loudest of them.</summary>
+    public float MixInto(Span<float> buffer, float categoryVolume, bool measures)
     {
         var loudest = 0f;
         if (data is not { } samples)
@@ -78,7 +78,8 @@ internal sealed class Voice
                 gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend));
             buffer[i] += left;
             buffer[i + 1] += right;
-            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
+            if (measures)
+                loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
             cursor += step;
         }
 

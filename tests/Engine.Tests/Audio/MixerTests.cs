@@ -63,22 +63,23 @@ public sealed class MixerTests : MotionTest, IDisposable
     public void EachCategoryReportsItsOwnPeakOfTheLastRead(string music, string sounds, float musicPeak, float soundPeak)
     {
         var buffer = new float[4096];
+        var peaks = new float[2];
         Mixer.HasDevice = true;
         Mixer.SetVolume(AudioCategory.Music, 0.5f);
         if (music != "")
             Mixer.PlayMusic(music);
         foreach (var id in sounds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             Mixer.Play(id);
-        Mixer.Read(buffer);
-        Assert.Equal((musicPeak, soundPeak), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
+        Mixer.Read(buffer, peaks);
+        Assert.Equal([musicPeak, soundPeak], peaks);
 
         // The first read after a stop holds the fade; the next is silent, whatever came before.
         Mixer.StopMusic();
         Mixer.Stop("b");
         Mixer.Stop("c");
-        Mixer.Read(buffer);
-        Mixer.Read(buffer);
-        Assert.Equal((0f, 0f), (Mixer.LastPeak(AudioCategory.Music), Mixer.LastPeak(AudioCategory.Sound)));
+        Mixer.Read(buffer, peaks);
+        Mixer.Read(buffer, peaks);
+        Assert.Equal([0f, 0f], peaks);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velgrith.Workshop;
 
@@ -6,7 +7,7 @@ namespace Velgrith.Workshop;
 /// A PulseAudio server of its own, as a desktop runs one, with a null sink for its only output. What reaches the sink is
 /// recorded into a file in the mixer's format at the sink's pace. The server starts when asked, which may be after the
 /// game, as a desktop's may at a log-in; it can be stopped and started again, as a desktop's is when it crashes or its
-/// user restarts it. The recording goes on into the same file.
+/// user restarts it, or hang for a while. The recording goes on into the same file.
 /// </summary>
 public sealed class SoundServer : IDisposable
 {
@@ -41,7 +42,19 @@ public sealed class SoundServer : IDisposable
         Start();
     }
 
-    public void Dispose() => Stop();
+    /// <summary>Stops the server where it stands, as one that hangs: what plays through it is no longer pulled.</summary>
+    public void Hang() => Signal("-STOP");
+
+    /// <summary>Lets a hung server go on.</summary>
+    public void Continue() => Signal("-CONT");
+
+    public void Dispose()
+    {
+        // A hung server would not die of the kill.
+        if (server is { HasExited: false })
+            Continue();
+        Stop();
+    }
 
     /// <summary>Returns once the server answers and its sink is recorded. One that never answered is stopped on disposal.</summary>
     public void Start()
@@ -84,6 +97,12 @@ public sealed class SoundServer : IDisposable
 
         copying?.Wait();
         (recorder, server, copying) = (null, null, null);
+    }
+
+    private void Signal(string signal)
+    {
+        using var kill = Process.Start("kill", [signal, server!.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     private bool Answers(string program, params string[] arguments)

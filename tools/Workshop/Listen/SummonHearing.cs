@@ -21,6 +21,14 @@ public static class SummonHearing
     // The game looks for a device it lost or never had every two seconds; a player would not tap at once either.
     private const float SecondsAfterRestart = 3;
 
+    // The game takes a device that has pulled nothing for two seconds for a stopped one, and lets it go.
+    private const float SecondsToNoticeHang = 3.5f;
+    private const float SecondsMeasured = 2;
+
+    // A frame thread that draws at its rate uses a good share of a processor, even through the window's software GL; one
+    // that waits uses none.
+    private const double LeastFrameSeconds = 0.1;
+
     public static SummonHeard NewInstall(DirectoryInfo folder) => Play(folder, prepare: null, OnDisk(folder));
 
     public static SummonHeard AfterTutorial(DirectoryInfo folder) => AfterTutorial(folder, OnDisk(folder));
@@ -31,15 +39,47 @@ public static class SummonHearing
     /// <summary>The same with no sound server when the game starts, as at a log-in: it first comes up before the summon screen.</summary>
     public static SummonHeard AfterLateServer(DirectoryInfo folder) => ThroughServer(folder, upAtStart: false);
 
+    /// <summary>
+    /// The same while a sound server of its own plays it that hangs before the summon screen, long enough for the game to
+    /// take its device for a stopped one, and then goes on. The frame must not wait on the hung device meanwhile.
+    /// </summary>
+    public static SummonHeard AfterServerHang(DirectoryInfo folder)
+    {
+        using var server = new SoundServer(folder);
+        server.Start();
+        string? frozen = null;
+        var heard = AfterTutorial(folder, new SoundOutput(server.Recording, server.Environment, game => frozen = WhileHung(server, game)));
+        return heard with { Amiss = frozen };
+    }
+
     private static SummonHeard ThroughServer(DirectoryInfo folder, bool upAtStart)
     {
         using var server = new SoundServer(folder);
         if (upAtStart)
             server.Start();
-        return AfterTutorial(folder, new Output(server.Recording, server.Environment, upAtStart ? server.Restart : server.Start));
+        return AfterTutorial(folder, new SoundOutput(server.Recording, server.Environment, upAtStart ? _ => server.Restart() : _ => server.Start()));
     }
 
-    private static SummonHeard AfterTutorial(DirectoryInfo folder, Output output)
+    /// <summary>Prints how much the game's frame thread ran while the server hung, and says so where it stood still.</summary>
+    private static string? WhileHung(SoundServer server, Process game)
+    {
+        server.Hang();
+        try
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsToNoticeHang));
+            var used = FrameThread.SecondsUsed(game, SecondsMeasured);
+            var figures = string.Create(
+                CultureInfo.InvariantCulture, $"the game's frame thread ran {used:0.00} s of {SecondsMeasured} s while the sound server hung");
+            Console.WriteLine(figures);
+            return used >= LeastFrameSeconds ? null : $"{figures}: the frame waited on the sound device.";
+        }
+        finally
+        {
+            server.Continue();
+        }
+    }
+
+    private static SummonHeard AfterTutorial(DirectoryInfo folder, SoundOutput sound)
     {
         PreparedSave.Write(Path.Combine(folder.FullName, Desktop.Program.Title), PlayerState.New, EarnSummons);
         return Play(
@@ -49,20 +89,20 @@ public static class SummonHearing
                 PreparedPlayers.Prepare(player, PlayerState.New);
                 EarnSummons(player);
             },
-            output);
+            sound);
     }
 
-    private static Output OnDisk(DirectoryInfo folder)
+    private static SoundOutput OnDisk(DirectoryInfo folder)
     {
         var recording = new DiskRecording(Path.Combine(folder.FullName, "device.raw"));
-        return new Output(recording, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
+        return new SoundOutput(recording, new Dictionary<string, string> { ["SDL_AUDIODRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.Path });
     }
 
     /// <param name="prepare">The player of the save in the folder; none for a new install.</param>
-    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare, Output output)
+    private static SummonHeard Play(DirectoryInfo folder, Action<IUserService>? prepare, SoundOutput sound)
     {
-        var recording = output.Recording;
-        var (game, _) = BuiltGame.Start(folder.FullName, output.Environment);
+        var recording = sound.Recording;
+        var (game, _) = BuiltGame.Start(folder.FullName, sound.Environment);
         var sinceReady = Stopwatch.StartNew();
         using (game)
         {
@@ -72,7 +112,7 @@ public static class SummonHearing
                 var window = Xdotool.WindowOf(game);
                 var size = Xdotool.SizeOf(window);
                 var taps = prepare == null ? SummonTaps.NewInstall(size) : SummonTaps.AfterTutorial(size, prepare);
-                var (portal, summon, confirm) = Walk(window, taps, output, sinceReady);
+                var (portal, summon, confirm) = Walk(game, window, taps, sound, sinceReady);
                 BuiltGame.Quit(game);
                 return new SummonHeard(recording, portal, summon, confirm, taps.Progress, SavedProgress(folder));
             }
@@ -85,9 +125,10 @@ public static class SummonHearing
     }
 
     /// <summary>Taps as the player would; gives the portal's and the summon's taps, and the frame at which confirm was pressed.</summary>
-    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(string window, SummonTaps taps, Output output, Stopwatch sinceReady)
+    private static (TapFrames Portal, TapFrames Summon, long Confirmed) Walk(
+        Process game, string window, SummonTaps taps, SoundOutput sound, Stopwatch sinceReady)
     {
-        var recording = output.Recording;
+        var recording = sound.Recording;
         for (var greeting = 0; greeting < taps.Greetings; greeting++)
         {
             Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
@@ -96,9 +137,9 @@ public static class SummonHearing
 
         var untilPortal = TimeSpan.FromSeconds(taps.SecondsToPortal + SecondsOfSlack) - sinceReady.Elapsed;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(SecondsToSettle, untilPortal.TotalSeconds)));
-        if (output.BeforePortal is { } change)
+        if (sound.BeforePortal is { } change)
         {
-            change();
+            change(game);
             Thread.Sleep(TimeSpan.FromSeconds(SecondsAfterRestart));
         }
 
@@ -142,7 +183,7 @@ public static class SummonHearing
 }
 
 /// <summary>Where the game's sound goes and how it is recorded, and what befalls the device before the summon screen opens.</summary>
-internal sealed record Output(DiskRecording Recording, IReadOnlyDictionary<string, string> Environment, Action? BeforePortal = null);
+internal sealed record SoundOutput(DiskRecording Recording, IReadOnlyDictionary<string, string> Environment, Action<Process>? BeforePortal = null);
 
 /// <summary>The frames the device had reached as a tap began and once it was let go, when a button acts.</summary>
 public readonly record struct TapFrames(long Pressed, long LetGo);
@@ -150,8 +191,10 @@ public readonly record struct TapFrames(long Pressed, long LetGo);
 /// <summary>What the device played, the frames of the portal's and the summon's taps, and the one at which the confirm button was pressed.</summary>
 /// <param name="Progress">The player's summoning level and its progress had the taps summoned once.</param>
 /// <param name="SavedProgress">Those in the save that the game left.</param>
+/// <param name="Amiss">What the game was seen to do wrong while its device changed, if anything.</param>
 public sealed record SummonHeard(
-    DiskRecording Recording, TapFrames Portal, TapFrames Summon, long Confirmed, (int Level, int Exp) Progress, (int Level, int Exp) SavedProgress)
+    DiskRecording Recording, TapFrames Portal, TapFrames Summon, long Confirmed, (int Level, int Exp) Progress, (int Level, int Exp) SavedProgress,
+    string? Amiss = null)
 {
     // Each stretch starts this long after its button was let go. Until then the device may still play what was mixed before
     // the tap took effect, and the button's own click, which sounds whatever follows it; the portal's and the gate's sounds

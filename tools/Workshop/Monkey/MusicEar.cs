@@ -15,6 +15,7 @@ internal sealed class MusicEar
     // the music. A missing tune peaks at 0, and a video's duck left standing keeps even the loudest near 0.005.
     private const float SilentPeak = 0.02f;
 
+    private readonly float[] peaks = new float[Enum.GetValues<AudioCategory>().Length];
     private float[] buffer = [];
     private double owedFrames;
     private bool isOnSummonScreen;
@@ -42,7 +43,7 @@ internal sealed class MusicEar
         // never came back.
         var chosen = Settings.GetFloat(SoundManager.MusicVolumeKey, 1);
         if (chosen == 0 || views.IsShowing<EarnTowerOverlayView>() || views.IsShowing<EvolveTowerOverlayView>()
-            || Mixer.LastPeak(AudioCategory.Music) / chosen >= SilentPeak)
+            || peaks[(int)AudioCategory.Music] / chosen >= SilentPeak)
         {
             secondsWithoutMusic = 0;
             return;
@@ -51,7 +52,7 @@ internal sealed class MusicEar
         if (secondsWithoutMusic == 0)
             soundPeak = 0;
         secondsWithoutMusic += seconds;
-        soundPeak = MathF.Max(soundPeak, Mixer.LastPeak(AudioCategory.Sound));
+        soundPeak = MathF.Max(soundPeak, peaks[(int)AudioCategory.Sound]);
         LongestWithoutMusic = Math.Max(LongestWithoutMusic, secondsWithoutMusic);
         if (secondsWithoutMusic >= SilentSecondsThatFail)
         {
@@ -68,7 +69,7 @@ internal sealed class MusicEar
         owedFrames -= frames;
         if (buffer.Length < frames * Mixer.Channels)
             buffer = new float[frames * Mixer.Channels];
-        Mixer.Read(buffer.AsSpan(0, frames * Mixer.Channels));
+        Mixer.Read(buffer.AsSpan(0, frames * Mixer.Channels), peaks);
         return (double)frames / Mixer.SampleRate;
     }
 }

@@ -21,6 +21,7 @@ internal sealed class ListenVerb : IVerb
     [
         ("a summon after the sound server restarted", "server-restart.raw", SummonHearing.AfterServerRestart),
         ("a summon after the sound server came up later than the game", "late-server.raw", SummonHearing.AfterLateServer),
+        ("a summon after the sound server hung for a while", "server-hang.raw", SummonHearing.AfterServerHang),
     ];
 
     public Command Create()
@@ -31,15 +32,15 @@ internal sealed class ListenVerb : IVerb
         };
         var restart = new Option<bool>("--server-restart")
         {
-            Description = "Play only the summon after the tutorial, twice, through a PulseAudio server of its own: once stopped "
-                + "and started again before the summon screen opens, once first started only then, after the game; needs "
-                + "pulseaudio and parec.",
+            Description = "Play only the summon after the tutorial, three times, through a PulseAudio server of its own: once "
+                + "stopped and started again before the summon screen opens, once first started only then, after the game, and "
+                + "once hung there for a few seconds, while the game's frame must go on; needs pulseaudio and parec.",
         };
         var command = new Command(
             "listen",
             "With SDL's disk audio driver in place of a sound card, play the first summon of a new install through the intro and "
             + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
-            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server that restarts, or starts after the game, instead. Needs a display.")
+            + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server that restarts, starts after the game, or hangs, instead. Needs a display.")
             { keep, restart };
         command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
         return command;
@@ -56,6 +57,8 @@ internal sealed class ListenVerb : IVerb
                 var heard = play(folder);
                 if (keep != null)
                     File.Copy(heard.Recording.Path, Path.Combine(Directory.CreateDirectory(keep).FullName, file), overwrite: true);
+                if (heard.Amiss is { } amiss)
+                    findings.Add($"On {road}: {amiss}");
                 if (heard.SavedProgress != heard.Progress)
                     findings.Add($"On {road} the taps did not summon once: the save's summoning level and progress are {heard.SavedProgress}, not {heard.Progress}.");
                 foreach (var (stretch, from, to) in heard.Stretches)
