@@ -66,7 +66,7 @@ public sealed class RunOutcomeTests : RunFixture
         Game.Player.AssignUserTimeout(UserTimeoutParameter.TryAgainKey, 2);
         var retry = Views.TryAgainPanelView.Shown();
         retry.Init();
-        Assert.Equal((false, true), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
+        Assert.Equal((false, true, true), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active, retry.GemContainer.Active));
 
         Game.Run(3);
         Assert.Equal((true, false), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
@@ -75,7 +75,8 @@ public sealed class RunOutcomeTests : RunFixture
         Game.Run(0.1f);
         Run.FreeRetryRemainTime = 0;
         Game.Run(0.1f);
-        Assert.Equal((true, false), (retry.TryAgainFreeButton.Active, retry.TryAgainGemButton.Active));
+        // The balance stood beside the gem price; over a free retry it would read as one.
+        Assert.Equal((true, false, false), (retry.TryAgainFreeButton.Active, retry.TryAgainGemButton.Active, retry.GemContainer.Active));
     }
 
     [Fact]
@@ -145,6 +146,28 @@ public sealed class RunOutcomeTests : RunFixture
         var panel = Views.TimewarpAdsRewardPanelView.Shown();
         panel.Init(() => calledBack++);
         Assert.Equal((1, false), (calledBack, panel.IsShowing));
+    }
+
+    [Fact]
+    public void AnElementRunLeftByClosingTheGameIsCalledLostByTheQuestionAndByItsPanel()
+    {
+        StartQuietWave(new BattleSetup(ElementMap));
+        var quit = Views.QuitGamePanelView;
+        quit.Init();
+        Assert.Equal("QuitRunLostMessageText", quit.MessageText.Key);
+
+        Game.Restart();
+        Game.RunToFirstScreen();
+        Assert.True(Game.Views.IsShowing<LoseElementWavePanelView>());
+        Assert.True(Game.Views.LoseElementWavePanelView.ClosedDuringRunText.Active);
+
+        // A run lost in play says nothing of a closed game, and the question outside a run keeps its own words.
+        Game.Views.CloseAllPanel();
+        Assert.False(((LoseElementWavePanelView)Lose(ElementMap)).ClosedDuringRunText.Active);
+        Game.Views.CloseAllPanel();
+        Game.Player.UpdateGameAction(GameActionType.WaitForStart);
+        Game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitMessageText", Game.Views.QuitGamePanelView.MessageText.Key);
     }
 
     [Theory]

@@ -58,12 +58,14 @@ public class StartupTests
     }
 
     [Fact]
-    public void ClosingTheGameMidLessonStartsTheLessonsSummonLevelOverWithIt()
+    public void ClosingTheGameMidLessonStartsTheLessonAndItsSummonLevelOverAsTheQuestionSays()
     {
         using var game = new HeadlessGame(NoSplash);
         game.RunToFirstScreen();
         ((UserService)game.Player).GainSummonExp(3);
         Assert.Equal(3, game.Player.UserData.SummonExp);
+        game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitLessonMessageText", game.Views.QuitGamePanelView.MessageText.Key);
 
         game.Restart();
         game.RunToPlayer();
