@@ -148,6 +148,26 @@ public sealed class RunOutcomeTests : RunFixture
         Assert.Equal((1, false), (calledBack, panel.IsShowing));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 16385)]
+    public void AWonElementRunKeepsItsDamageAsTheBestOnceTheLeaderboardHasIt(bool loggedIn, double best)
+    {
+        if (loggedIn)
+        {
+            var done = false;
+            SC.Resolve<KrvFacebookService>().Login(_ => done = true);
+            Game.RunUntil(() => done);
+        }
+
+        StartQuietWave(new BattleSetup(ElementMap, Wave: Game.Player.GetMaxWave(ElementMap, 0)));
+        Run.TotalDamage = 16385;
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        Game.RunUntil(() => Views.IsShowing<FinishElementMapPanelView>(), 30);
+        Game.Run(1);
+        Assert.Equal(best, Run.ElementNormalMaxDamage);
+    }
+
     [Fact]
     public void AnElementRunLeftByClosingTheGameIsCalledLostByTheQuestionAndByItsPanel()
     {
