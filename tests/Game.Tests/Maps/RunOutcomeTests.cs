@@ -188,6 +188,12 @@ public sealed class RunOutcomeTests : RunFixture
         Game.Player.UpdateGameAction(GameActionType.WaitForStart);
         Game.Views.QuitGamePanelView.Init();
         Assert.Equal("QuitMessageText", Game.Views.QuitGamePanelView.MessageText.Key);
+
+        // A zodiac run is settled again at every start, but one already won loses nothing by the quit.
+        Game.Views.CloseAllPanel();
+        Win(ZodiacMap);
+        Game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitMessageText", Game.Views.QuitGamePanelView.MessageText.Key);
     }
 
     [Theory]

@@ -64,7 +64,9 @@ public sealed partial class UserService
     /// <summary>True from a start that counted the run left under way as lost, until another map is entered.</summary>
     public bool IsLostRunInterrupted { get; private set; }
 
-    public bool IsRunLostOnQuit() => GetMap(UserData.CurrentMapId) is { } map && IsLostOnRestart(map, UserData);
+    // A league or zodiac run is settled as lost at every start, but only one under way loses anything by the quit.
+    public bool IsRunLostOnQuit() =>
+        IsUnderWay(UserData) && GetMap(UserData.CurrentMapId) is { } map && IsLostOnRestart(map, UserData);
 
     private static bool IsLostOnRestart(Map map, UserData data) =>
         map.MapType is MapType.BattlePass or MapType.Zodiac || (IsUnderWay(data) && map.GoToLoseWhenRestartApp());
