@@ -23,6 +23,7 @@ public sealed class UserPvpSeason : UserPvpSeasonRow
 
     public long GetSeasonRemainTime(long serverTime) => SeasonEnd - serverTime;
 
+    /// <summary>The last league of a season is cut short by the season's end.</summary>
     public long GetLeagueRemainTime(long serverTime) =>
-        SeasonStart + (long)CurrentLeague * DayOfLeague * CommonDate.DayInSecond - serverTime;
+        Math.Min(SeasonStart + (long)CurrentLeague * DayOfLeague * CommonDate.DayInSecond, SeasonEnd) - serverTime;
 }

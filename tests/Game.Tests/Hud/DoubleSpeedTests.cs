@@ -42,6 +42,17 @@ public sealed class DoubleSpeedTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "DoubleSpeedForGoodText")]
+    [InlineData(false, "DoubleSpeedForText")]
+    public void The_offer_speaks_of_a_video_only_where_it_has_the_button_for_one(bool noAdsBtn, string key)
+    {
+        var pack = game.Views.DoubleSpeedPackBundlePanelView;
+        pack.Shown().Init(noAdsBtn);
+        var minutes = (int)game.Player.GetGeneralConfig(GeneralConfigKey.FreeAdsGainDoubleSpeedInMins);
+        Assert.Equal(string.Format(game.Player.GetUIText(key), minutes), pack.DoubleSpeedForText.Text);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(365, false)]

@@ -79,7 +79,7 @@ public sealed class RunOutcomeTests : RunFixture
         Game.Player.AssignUserTimeout(UserTimeoutParameter.TryAgainKey, 2);
         var retry = Views.TryAgainPanelView.Shown();
         retry.Init();
-        Assert.Equal((false, true), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
+        Assert.Equal((false, true, true), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active, retry.GemContainer.Active));
 
         Game.Run(3);
         Assert.Equal((true, false), (retry.TryAgainVideoButton.Active, retry.TryAgainFreeBlock.Active));
@@ -88,7 +88,8 @@ public sealed class RunOutcomeTests : RunFixture
         Game.Run(0.1f);
         Run.FreeRetryRemainTime = 0;
         Game.Run(0.1f);
-        Assert.Equal((true, false), (retry.TryAgainFreeButton.Active, retry.TryAgainGemButton.Active));
+        // The balance stood beside the gem price; over a free retry it would read as one.
+        Assert.Equal((true, false, false), (retry.TryAgainFreeButton.Active, retry.TryAgainGemButton.Active, retry.GemContainer.Active));
     }
 
     [Fact]
@@ -158,6 +159,54 @@ public sealed class RunOutcomeTests : RunFixture
         var panel = Views.TimewarpAdsRewardPanelView.Shown();
         panel.Init(() => calledBack++);
         Assert.Equal((1, false), (calledBack, panel.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 16385)]
+    public void AWonElementRunKeepsItsDamageAsTheBestOnceTheLeaderboardHasIt(bool loggedIn, double best)
+    {
+        if (loggedIn)
+        {
+            var done = false;
+            SC.Resolve<KrvFacebookService>().Login(_ => done = true);
+            Game.RunUntil(() => done);
+        }
+
+        StartQuietWave(new BattleSetup(ElementMap, Wave: Game.Player.GetMaxWave(ElementMap, 0)));
+        Run.TotalDamage = 16385;
+        Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
+        Game.RunUntil(() => Views.IsShowing<FinishElementMapPanelView>(), 30);
+        Game.Run(1);
+        Assert.Equal(best, Run.ElementNormalMaxDamage);
+    }
+
+    [Fact]
+    public void AnElementRunLeftByClosingTheGameIsCalledLostByTheQuestionAndByItsPanel()
+    {
+        StartQuietWave(new BattleSetup(ElementMap));
+        var quit = Views.QuitGamePanelView;
+        quit.Init();
+        Assert.Equal("QuitRunLostMessageText", quit.MessageText.Key);
+
+        Game.Restart();
+        Game.RunToFirstScreen();
+        Assert.True(Game.Views.IsShowing<LoseElementWavePanelView>());
+        Assert.True(Game.Views.LoseElementWavePanelView.ClosedDuringRunText.Active);
+
+        // A run lost in play says nothing of a closed game, and the question outside a run keeps its own words.
+        Game.Views.CloseAllPanel();
+        Assert.False(((LoseElementWavePanelView)Lose(ElementMap)).ClosedDuringRunText.Active);
+        Game.Views.CloseAllPanel();
+        Game.Player.UpdateGameAction(GameActionType.WaitForStart);
+        Game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitMessageText", Game.Views.QuitGamePanelView.MessageText.Key);
+
+        // A zodiac run is settled again at every start, but one already won loses nothing by the quit.
+        Game.Views.CloseAllPanel();
+        Win(ZodiacMap);
+        Game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitMessageText", Game.Views.QuitGamePanelView.MessageText.Key);
     }
 
     [Theory]

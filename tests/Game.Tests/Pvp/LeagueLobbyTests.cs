@@ -26,6 +26,19 @@ public sealed class LeagueLobbyTests : IDisposable
     }
 
     [Fact]
+    public void TheHubsCardNamesTheSeasonItCountsDownBeforeTheLobbyHasBeenOpened()
+    {
+        Views.SelectMap2PanelView.Shown().Init(false);
+        game.Run(0.3f);
+        var card = Views.SelectMap2PanelView.PvpElementView;
+
+        Assert.Null(Player.GetActiveUserPvpSeason());
+        var info = Assert.IsType<PvpInfo>(card.Info);
+        Assert.Equal(Player.GetOtherText(OtherTextType.SeasonName, info.SeasonId), card.TextEventName.Text);
+        Assert.NotEmpty(card.TextEventName.Text);
+    }
+
+    [Fact]
     public void OpeningInPauseModeNeitherStartsNorRunsTheLeague()
     {
         var lobby = Open(pause: true);

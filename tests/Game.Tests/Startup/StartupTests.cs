@@ -58,6 +58,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void ClosingTheGameMidLessonStartsTheLessonAndItsSummonLevelOverAsTheQuestionSays()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        game.RunToFirstScreen();
+        ((UserService)game.Player).GainSummonExp(3);
+        Assert.Equal(3, game.Player.UserData.SummonExp);
+        game.Views.QuitGamePanelView.Init();
+        Assert.Equal("QuitLessonMessageText", game.Views.QuitGamePanelView.MessageText.Key);
+
+        game.Restart();
+        game.RunToPlayer();
+        var data = game.Player.UserData;
+        Assert.Equal((1, 0, 0), (data.SummonLevel, data.SummonExp, data.EarnedSummoningExp));
+    }
+
+    [Fact]
     public void AnIntroWhoseAssetFailsIsSkipped()
     {
         using var game = HeadlessGame.AtMainScreen();

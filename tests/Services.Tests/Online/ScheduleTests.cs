@@ -106,7 +106,9 @@ public sealed class ScheduleTests : OnlineTest
             seen.UnionWith(events.Select(info => info.EventId));
 
             var season = Assert.Single(Answer<List<PvpInfo>?>(done => PvpService.Instance.GetPvpInfo(done, forceUpdate: true))!);
-            Assert.InRange(season.GetLeagueRemainTime(season.GetCurrentLeague(time), time), 1, 7 * CommonDate.DayInSecond);
+            // A league ends with its season at the latest.
+            Assert.InRange(season.GetLeagueRemainTime(season.GetCurrentLeague(time), time), 1,
+                Math.Min(7 * CommonDate.DayInSecond, season.GetSeasonRemainTime(time)));
             Assert.Equal(1, Common.ConvertEpochToDateTime(season.EndTime).Day);
         }
 

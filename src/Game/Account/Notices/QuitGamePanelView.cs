@@ -1,9 +1,15 @@
 namespace KRV.Views;
 
-/// <summary>Asks before the game is closed.</summary>
+/// <summary>Asks before the game is closed, and says what of the game under way a restart does not keep.</summary>
 public class QuitGamePanelView : BasePausePanelView
 {
-    public void Init() => RefreshLanguage();
+    public KeyedLabel MessageText { get; } = Message();
+
+    public void Init()
+    {
+        MessageText.Key = MessageKey;
+        RefreshLanguage();
+    }
 
     public void OnYesButtonClick()
     {
@@ -11,8 +17,14 @@ public class QuitGamePanelView : BasePausePanelView
         AppLifecycle.RequestQuit();
     }
 
+    // The first lesson starts over at the next start; a run on a map that cannot be taken up again counts as lost.
+    private string MessageKey =>
+        !UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble) ? "QuitLessonMessageText"
+        : UserService.IsRunLostOnQuit() ? "QuitRunLostMessageText"
+        : "QuitMessageText";
+
     protected override Node Build() => Dialog("QuitTitleText", OnCloseButtonClick,
         Showcase(Tone.Night, 216, Icon("keeper", 176).At(-64, 0), Icon("chest", 120).At(88, -28)),
-        Message("QuitMessageText"),
+        MessageText,
         ButtonRow(Button.Danger("QuitYesText", OnYesButtonClick), Button.Primary("QuitNoText", OnCloseButtonClick)));
 }

@@ -43,10 +43,14 @@ public sealed class EnemyCollectionElementView : BaseElementView
         ViewManager.EnemyDetailPanelView.Shown().Init(record);
     }
 
+    // The mark goes over the frame, whose corners would otherwise cut into it.
     protected override Node Build() => new RarityTile(
             EnemyIcon,
             EnemyButton = Button.Bare(OnEnemyButtonClick).Fill(),
-            LockedIcon,
-            NewIcon)
-        .Size(CardSize).With(tile => tile.SetRarity(TowerRarity.Mythical));
+            LockedIcon)
+        .Size(CardSize).With(tile =>
+        {
+            tile.SetRarity(TowerRarity.Mythical);
+            tile.Add(NewIcon);
+        });
 }

@@ -47,7 +47,10 @@ public partial class DoubleSpeedPackBundlePanelView : DoubleSpeedAdPanelView
             }
         }
 
-        DoubleSpeedForText.Text = Format("DoubleSpeedForText", (int)UserService.GetGeneralConfig(GeneralConfigKey.FreeAdsGainDoubleSpeedInMins));
+        // The video is offered only by the bottom that has its button.
+        DoubleSpeedForText.Text = BottomHasAds.Active
+            ? Format("DoubleSpeedForText", (int)UserService.GetGeneralConfig(GeneralConfigKey.FreeAdsGainDoubleSpeedInMins))
+            : UserService.GetUIText("DoubleSpeedForGoodText");
     }
 
     /// <summary>Silent: the store's own prompt follows.</summary>

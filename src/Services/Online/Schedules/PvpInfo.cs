@@ -21,6 +21,7 @@ public sealed record PvpInfo(string Key, int SeasonId, int DayOfLeague, long Sta
 
     public long GetSeasonRemainTime(long serverTime) => EndTime - serverTime;
 
+    /// <summary>The last league of a season is cut short by the season's end.</summary>
     public long GetLeagueRemainTime(int currentLeague, long serverTime) =>
-        StartTime + currentLeague * DayOfLeague * CommonDate.DayInSecond - serverTime;
+        Math.Min(StartTime + currentLeague * DayOfLeague * CommonDate.DayInSecond, EndTime) - serverTime;
 }

@@ -26,6 +26,12 @@ public interface IMapService
 
     List<int> AllMapGroupId { get; }
     string CurrentMapType { get; }
+
+    /// <summary>Whether closing the game now would count the wave under way as lost (its key stays spent).</summary>
+    bool IsRunLostOnQuit();
+
+    /// <summary>Whether this start counted the run that the game was closed during as lost.</summary>
+    bool IsLostRunInterrupted { get; }
     Map? GetMap(int mapId);
     UserMap? GetUserMap(int mapId);
     MapGroup? GetMapGroup(int mapGroupId);

@@ -50,15 +50,28 @@ public sealed partial class UserService
             data.CurrentWave = 1;
             UpdateGameAction(GameActionType.WaitForStart);
         }
-        else if (map.MapType is MapType.BattlePass or MapType.Zodiac)
+        else if (IsLostOnRestart(map, data))
         {
+            IsLostRunInterrupted = IsUnderWay(data);
             UpdateGameAction(GameActionType.WaveLose);
         }
-        else if (data.ActionType is GameActionType.WaveActive or GameActionType.WaitForNpc)
+        else if (IsUnderWay(data))
         {
-            UpdateGameAction(map.GoToLoseWhenRestartApp() ? GameActionType.WaveLose : GameActionType.WaitForStart);
+            UpdateGameAction(GameActionType.WaitForStart);
         }
     }
+
+    /// <summary>True from a start that counted the run left under way as lost, until another map is entered.</summary>
+    public bool IsLostRunInterrupted { get; private set; }
+
+    // A league or zodiac run is settled as lost at every start, but only one under way loses anything by the quit.
+    public bool IsRunLostOnQuit() =>
+        IsUnderWay(UserData) && GetMap(UserData.CurrentMapId) is { } map && IsLostOnRestart(map, UserData);
+
+    private static bool IsLostOnRestart(Map map, UserData data) =>
+        map.MapType is MapType.BattlePass or MapType.Zodiac || (IsUnderWay(data) && map.GoToLoseWhenRestartApp());
+
+    private static bool IsUnderWay(UserData data) => data.ActionType is GameActionType.WaveActive or GameActionType.WaitForNpc;
 
     private UserData NewUserData() => new()
     {

@@ -11,6 +11,7 @@ public sealed partial class UserService
         ResetCollectCounts(mapId, level);
         var previousMapId = UserData.CurrentMapId;
         ResetRun(UserData, mapId, level);
+        IsLostRunInterrupted = false;
 
         foreach (var tower in UserTowerDict.Values)
         {

@@ -38,6 +38,10 @@ public sealed partial class UserService
         UserData.CurrentWave = 1;
         UserData.GameTime = 0;
         UserData.OfflineCoin = 0;
+        // The lesson's summons are made again, so the summon level they earned goes with them.
+        UserData.SummonLevel = 1;
+        UserData.SummonExp = 0;
+        UserData.EarnedSummoningExp = 0;
         SaveUserData();
 
         UserStats.OrbGachaCount = 0;

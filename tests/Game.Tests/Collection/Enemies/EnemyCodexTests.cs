@@ -26,6 +26,8 @@ public sealed class EnemyCodexTests : IDisposable
         game.Player.UnlockUserEnemy(card.UserEnemy);
         Open();
         Assert.True(card is { NewIcon.Active: true, EnemyButton.Active: true, LockedIcon.Active: false });
+        var tile = Assert.IsType<RarityTile>(card.NewIcon.Parent);
+        Assert.Same(card.NewIcon, tile.Children[^1]);
         game.Tap(card);
         Assert.True(Detail.IsShowing);
         Assert.False(card.NewIcon.Active);

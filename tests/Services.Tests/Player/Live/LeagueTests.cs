@@ -34,6 +34,15 @@ public sealed class LeagueTests : LeagueFixture
     }
 
     [Fact]
+    public void TheLastLeagueOfASeasonEndsWithTheSeason()
+    {
+        var season = new UserPvpSeason { SeasonStart = Epoch("2030-12-01"), SeasonEnd = Epoch("2031-01-01"), DayOfLeague = 7 };
+        var now = Epoch("2030-12-31");
+        season.CurrentLeague = season.GetCurrentLeague(now);
+        Assert.Equal((5, (long)CommonDate.DayInSecond), (season.CurrentLeague, season.GetLeagueRemainTime(now)));
+    }
+
+    [Fact]
     public void ASeasonStartsEveryoneAfresh()
     {
         Table(new PvpFakePlayerNameRow { FakePlayerName = "Ash" }, new PvpFakePlayerNameRow { FakePlayerName = "Birch" });

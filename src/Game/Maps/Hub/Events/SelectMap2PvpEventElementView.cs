@@ -42,9 +42,9 @@ public sealed class SelectMap2PvpEventElementView() : SelectMap2EventElementView
         ImageRemainBg.Active = true;
         if (ServerPvpService.GetNowServerTime() > 0)
         {
-            TextEventName.Text = UserService.GetActiveUserPvpSeason() is { } active
-                ? UserService.GetOtherText(OtherTextType.SeasonName, active.SeasonId)
-                : "";
+            // Before the lobby has made the player's record of it, the season is the one the card counts down.
+            var seasonId = UserService.GetActiveUserPvpSeason()?.SeasonId ?? UserPvpSeason?.SeasonId ?? Info?.SeasonId;
+            TextEventName.Text = seasonId is { } id ? UserService.GetOtherText(OtherTextType.SeasonName, id) : "";
         }
     }
 }

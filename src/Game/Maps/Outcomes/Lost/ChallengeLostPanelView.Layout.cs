@@ -18,6 +18,9 @@ public abstract partial class ChallengeLostPanelView
 
     public Widget BottomCanvasGroup { get; private set; } = null!;
 
+    /// <summary>Says why a run that the player never saw end was lost: the game was closed during it.</summary>
+    public KeyedLabel ClosedDuringRunText { get; } = Outlined("LostWhenClosedText", 22).Wrap();
+
     protected override Node Build()
     {
         Scene = new LostScene(MainKey, BgSpriteKey, FontSpriteKey, AnimatorKey);
@@ -30,7 +33,7 @@ public abstract partial class ChallengeLostPanelView
             NewRecordText = NewRecordText,
             BottomCanvasGroup = BottomCanvasGroup,
         });
-        return Overlay(Scene, Details(), BottomCanvasGroup);
+        return Overlay(Scene, ClosedDuringRunText, Details(), BottomCanvasGroup);
     }
 
     /// <summary>What lies between the picture and the buttons.</summary>

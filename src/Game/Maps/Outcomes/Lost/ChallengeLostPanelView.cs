@@ -34,6 +34,7 @@ public abstract partial class ChallengeLostPanelView : BasePausePanelView
     protected void OpenScene(string mapLevelType, params string[] hardLevels)
     {
         Scene.Open(assetsFirst: false, mapLevelType, hardLevels);
+        ClosedDuringRunText.Active = UserService.IsLostRunInterrupted;
         var data = UserService.UserData;
         Watch(data, () => data.UserEnergy, static () => { });
     }

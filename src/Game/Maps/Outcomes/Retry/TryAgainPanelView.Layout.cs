@@ -8,6 +8,9 @@ public partial class TryAgainPanelView
 
     public KeyedLabel GemText { get; } = Outlined(size: 24);
 
+    /// <summary>The gem balance, beside the gem price; a free retry has no price to set it against.</summary>
+    public Widget GemContainer { get; private set; } = null!;
+
     public KeyedLabel? TryAgainBonusText { get; } = Message();
 
     public GameButton TryAgainFreeButton { get; private set; } = null!;
@@ -28,7 +31,7 @@ public partial class TryAgainPanelView
 
     protected override Node Build() => Dialog("TryAgainTitleText", OnCloseButtonClick,
         Showcase(Tone.Red, 250, RotateBg, Glow(300, Palette.Gold), ImageBg, Glitter(),
-            Plate(Tone.Night, Row(6, Icon(CurrencyIcon.GetIconName(CurrencyType.Gem), 32), GemText))
+            GemContainer = Plate(Tone.Night, Row(6, Icon(CurrencyIcon.GetIconName(CurrencyType.Gem), 32), GemText))
                 .Padding(12, 4).Pin(Anchor.TopRight, -12, -12)),
         TryAgainBonusText,
         TryAgainFreeButton = Button.Primary("TryAgainFreeText", OnTryAgainFreeButtonClick, "icon_refresh"),

@@ -53,7 +53,7 @@ public partial class TryAgainPanelView : BasePanelView
         var state = (FreeReady: Data.FreeRetryRemainTime <= 0, VideoReady: IsVideoCooldownOver);
         _shownState = state;
         TryAgainFreeButton.Active = state.FreeReady;
-        TryAgainGemButton.Active = !state.FreeReady;
+        TryAgainGemButton.Active = GemContainer.Active = !state.FreeReady;
         TryAgainVideoButton.Active = !state.FreeReady && state.VideoReady;
         TryAgainFreeBlock.Active = !state.FreeReady && !state.VideoReady;
         if (TryAgainVideoButton.Active)
