@@ -29,14 +29,21 @@ public sealed class RunOutcomeTests : RunFixture
     [Theory]
     [InlineData(FirstMap)]
     [InlineData(PirateMap)]
+    [InlineData(IceMap)]
+    [InlineData(MasterMap)]
     public void ALossRaisesTheRecordSoOnlyTheFirstLossAtAWaveIsANewRecord(int mapId)
     {
-        var first = (LoseWavePanelView)Lose(mapId);
-        Assert.Equal((true, 1), (first.NewRecordText.Active, Game.Player.GetUserMap(mapId)!.WaveRecord));
+        Assert.Equal((true, 1), (NewRecordShown(Lose(mapId)), Game.Player.GetUserMap(mapId)!.WaveRecord));
 
         Views.CloseAllPanel();
-        var second = (LoseWavePanelView)Lose(mapId);
-        Assert.Equal((false, 1), (second.NewRecordText.Active, Game.Player.GetUserMap(mapId)!.WaveRecord));
+        Assert.Equal((false, 1), (NewRecordShown(Lose(mapId)), Game.Player.GetUserMap(mapId)!.WaveRecord));
+
+        static bool NewRecordShown(BasePanelView panel) => panel switch
+        {
+            LoseWavePanelView lost => lost.NewRecordText.Active,
+            ChallengeLostPanelView lost => lost.NewRecordText.Active,
+            _ => throw new InvalidOperationException($"{panel} shows no record line"),
+        };
     }
 
     [Fact]

@@ -19,6 +19,11 @@ internal sealed class PirateGallery : IGallerySection
             Sail(stage, levels: 5, claimed: 3);
             Chart(stage, PirateIntroAnimState.Finish);
         }) { Seconds = 1 },
+        new("pirates.chart-end", PlayerState.Middle, stage =>
+        {
+            Sail(stage, levels: PirateChart.Levels(stage.Player).Count(), claimed: 0);
+            Chart(stage, PirateIntroAnimState.Finish);
+        }) { Seconds = 1 },
         new("pirates.chart-play", PlayerState.Middle, stage =>
         {
             Sail(stage, levels: 2, claimed: 2);

@@ -1,6 +1,6 @@
 namespace KRV.Views;
 
-/// <summary>A lost ice, fire, lightning or tower challenge. The wave reached becomes the map's record.</summary>
+/// <summary>A lost ice, fire, lightning or tower challenge.</summary>
 public class LoseElementalWavePanelView : ChallengeLostPanelView
 {
     public override string AnimatorKey => ResultFigures.LoseMap;
@@ -12,6 +12,5 @@ public class LoseElementalWavePanelView : ChallengeLostPanelView
         Scene.ReportWaveFail();
         ShowWaveTitle();
         RefreshLanguage();
-        UserService.CheckUpdateWaveRecord();
     }
 }

@@ -27,9 +27,6 @@ public partial class LoseWavePanelView : BasePausePanelView
         };
         Scene.ShowNewRecord(userMap);
         RefreshLanguage();
-        // The wave reached is the map's record from now on, however the player leaves this panel, so a second loss at
-        // the same wave is no new record.
-        UserService.CheckUpdateWaveRecord();
     }
 
     public void OnTryAgainButtonClick()

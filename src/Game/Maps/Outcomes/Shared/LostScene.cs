@@ -45,8 +45,15 @@ public sealed class LostScene(string mainKey, string bgSpriteKey, string fontSpr
             .AddParam("mapID", data.CurrentMapId).AddParam("waveID", data.CurrentWave));
     }
 
-    /// <summary>Shown when the lost wave is further than the map had ever come.</summary>
-    public void ShowNewRecord(UserMap? map) => NewRecordText.Active = map != null && map.WaveRecord < UserService.UserData.CurrentWave;
+    /// <summary>
+    /// Shown when the lost wave is further than the map had ever come. The wave reached is the map's record from then on,
+    /// however the player leaves the panel, so a second loss at the same wave is no new record.
+    /// </summary>
+    public void ShowNewRecord(UserMap? map)
+    {
+        NewRecordText.Active = map != null && map.WaveRecord < UserService.UserData.CurrentWave;
+        UserService.CheckUpdateWaveRecord();
+    }
 
     public void Release()
     {
