@@ -44,22 +44,33 @@ public sealed partial class UserService
             {
                 EnsureTransaction();
                 open.Commit();
-                UnsavedProgress.Saved();
+                UnsavedProgress.OnDisk();
             }
-            // Whatever stops a commit, a full disk as much as a busy file, costs only what it would have written.
+            // Whatever stops a commit, a full disk, a busy file or a fault of ours, the rolled-back writes are redone by the
+            // next commit, and the player hears that saving has stopped.
             catch (Exception error)
             {
                 Log.Error("DB exception: " + error.Message);
+                Log.Exception(error);
                 Transactions.RollBack(open);
-                if (UnsavedProgress.IsNoRoom(error))
-                    UnsavedProgress.Failed(error);
+                UnsavedProgress.Failed(error);
             }
         }
     }
 
     public void ResetConnection() => connection = null;
 
-    private void CommitAll()
+    public bool HasUnsavedChanges
+    {
+        get
+        {
+            lock (databaseLock)
+                return UnsavedProgress.IsWaiting || UnitOfWork is UnitOfWork { HasChanges: true }
+                    || (Connection is { } open && Transactions.IsOpen(open));
+        }
+    }
+
+    public void SaveProgress()
     {
         CommitUnitOfWork();
         CommitDatabase();
