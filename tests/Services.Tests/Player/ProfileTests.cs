@@ -117,6 +117,24 @@ public sealed class ProfileTests : RunFixture
     }
 
     [Fact]
+    public void ASaveThatAnotherProgramLocksOutPlaysOnAndSavesOnceTheLockIsGone()
+    {
+        Start().EarnCoin(9);
+        Database!.Connection!.BusyTimeout = TimeSpan.Zero;
+        using (var other = DatabaseFile.Open(Database.Connection.DatabasePath))
+        {
+            other.Execute("BEGIN IMMEDIATE");
+            Service.SaveProgress();
+            Assert.True(UnsavedProgress.IsWaiting);
+        }
+
+        Service.SaveProgress();
+        Assert.False(UnsavedProgress.IsWaiting);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.Message.StartsWith("SQLiteException"));
+        Assert.Equal(9, Restart().UserData.UserCoin);
+    }
+
+    [Fact]
     public void AFullDiskKeepsThePlayGoingTellsThePlayerOnceAndSavesItAllWhenThereIsRoom()
     {
         var told = 0;

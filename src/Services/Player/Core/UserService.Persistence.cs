@@ -50,10 +50,8 @@ public sealed partial class UserService
             // next commit, and the player hears that saving has stopped.
             catch (Exception error)
             {
-                Log.Error("DB exception: " + error.Message);
-                Log.Exception(error);
                 Transactions.RollBack(open);
-                UnsavedProgress.Failed(error);
+                NotSaved(error);
             }
         }
     }
@@ -70,10 +68,31 @@ public sealed partial class UserService
         }
     }
 
+    /// <summary>A commit point: a unit of work that cannot be written, as when another program holds the file, waits too.</summary>
     public void SaveProgress()
     {
-        CommitUnitOfWork();
-        CommitDatabase();
+        lock (databaseLock)
+        {
+            try
+            {
+                CommitUnitOfWork();
+            }
+            catch (Exception error)
+            {
+                // Its rows stay pending, and those already in the transaction stay there.
+                NotSaved(error);
+                return;
+            }
+
+            CommitDatabase();
+        }
+    }
+
+    private static void NotSaved(Exception error)
+    {
+        Log.Error("DB exception: " + error.Message);
+        Log.Exception(error);
+        UnsavedProgress.Failed(error);
     }
 
     private void EnsureTransaction()
