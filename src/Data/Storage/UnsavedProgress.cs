@@ -11,7 +11,8 @@ public static class UnsavedProgress
 
     private static bool isCaughtUp;
 
-    static UnsavedProgress() => Statics.OnReset(() => (IsWaiting, isCaughtUp, TextKey, Began) = (false, false, NoRoomTextKey, null));
+    static UnsavedProgress() =>
+        Statics.OnReset(() => (IsWaiting, isCaughtUp, TextKey, Began) = (false, false, NoRoomTextKey, null));
 
     /// <summary>Raised on the main thread when saving first fails.</summary>
     public static event Action? Began;

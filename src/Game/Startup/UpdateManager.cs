@@ -116,7 +116,8 @@ public sealed class UpdateManager : Node
         for (var tick = 1; ; tick++)
         {
             UserService.UpdateGameProgress(TimerInterval);
-            if (tick % (UnsavedProgress.IsWaiting ? TicksBetweenRetries : TicksBetweenSaves) == 0 && UserService.HasUnsavedChanges)
+            var isSaveDue = tick % (UnsavedProgress.IsWaiting ? TicksBetweenRetries : TicksBetweenSaves) == 0;
+            if (isSaveDue && UserService.HasUnsavedChanges)
                 UserService.SaveProgress();
             yield return interval;
         }

@@ -45,7 +45,8 @@ internal sealed class CrashRun(int seed, string folder)
         var delayTicks = (long)(chance.NextDouble() * Stopwatch.Frequency / (aim == CrashLine.BeginRestore ? 60 : 1000));
         var timeout = TimeSpan.FromSeconds(aim == null ? 1 + (chance.NextDouble() * 8) : 40);
 
-        using var child = Process.Start(SaveChecks.Child("crash", "--child", folder, "--seed", seed.ToString())) ?? throw new InvalidOperationException("The child did not start.");
+        using var child = Process.Start(SaveChecks.Child("crash", "--child", folder, "--seed", seed.ToString()))
+            ?? throw new InvalidOperationException("The child did not start.");
         var killed = new ManualResetEventSlim();
         child.ErrorDataReceived += (_, _) => { };
         child.OutputDataReceived += (_, line) =>

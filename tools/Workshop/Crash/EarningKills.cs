@@ -13,8 +13,8 @@ internal static class EarningKills
     public static string? Play(Earning earning, int seed, string folder)
     {
         Earnings? earned = null;
-        using (var child = Process.Start(SaveChecks.Child("crash", "--child", folder, "--seed", seed.ToString(), "--earning", earning.ToString()))
-            ?? throw new InvalidOperationException("The child did not start."))
+        var start = SaveChecks.Child("crash", "--child", folder, "--seed", seed.ToString(), "--earning", earning.ToString());
+        using (var child = Process.Start(start) ?? throw new InvalidOperationException("The child did not start."))
         {
             var errors = new Queue<string>();
             child.ErrorDataReceived += (_, line) =>

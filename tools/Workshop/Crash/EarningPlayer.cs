@@ -77,7 +77,11 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
         var player = game.Player;
         // As for a player far along, whom no skill that a wave unlocks saves on the way.
         player.UserPlayerSkillList.ForEach(skill => skill.IsUnlocked = true);
-        game.StartBattle(new BattleSetup(Wave: player.GetMaxWave(1, 0)) { Nodes = [new(Delay: 3600), new(game.EnemyRow(Squire), 1)] });
+        var lastWave = new BattleSetup(Wave: player.GetMaxWave(1, 0))
+        {
+            Nodes = [new(Delay: 3600), new(game.EnemyRow(Squire), 1)],
+        };
+        game.StartBattle(lastWave);
         game.Map.DespawnEnemy(game.Map.SpawnEnemy(game.EnemyRow(Squire), game.Map.Waypoint(1)));
         game.RunUntil(() => Views.TopPanel is FinishMapPanelView, 30);
     }

@@ -9,10 +9,10 @@ internal sealed class CrashVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "Seeds the first run; each next run takes the next seed.", DefaultValueFactory = _ => 1 };
         var earnings = new Option<bool>("--earnings")
         {
-            Description = "Instead, kill a game right after a mail claim, a reward code and a won map, and check that each save holds it.",
+            Description = "Instead, kill a game right after a mail claim, a reward code and a won map; each save must hold it.",
         };
         var child = new Option<string?>("--child") { Description = "Plays on this save folder until killed (the test's own child).", Hidden = true };
-        var earning = new Option<Earning?>("--earning") { Description = "What the child earns before it is killed.", Hidden = true };
+        var earning = new Option<Earning?>("--earning") { Description = "What the child earns before its kill.", Hidden = true };
         var command = new Command(
             "crash",
             "Start a game that commits all the time, kill it at a random moment, often inside a commit or a restore, and check "

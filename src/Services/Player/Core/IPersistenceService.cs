@@ -15,6 +15,6 @@ public interface IPersistenceService
     /// <summary>Whether anything waits to reach the disk: in memory, in the open transaction, or after a failed save.</summary>
     bool HasUnsavedChanges { get; }
 
-    /// <summary>Writes every waiting change and commits it: what the player has earned is on the disk when this returns.</summary>
+    /// <summary>Writes every waiting change and commits it: what the player earned is on the disk when this returns.</summary>
     void SaveProgress();
 }

@@ -68,7 +68,7 @@ public sealed partial class UserService
         }
     }
 
-    /// <summary>A commit point: a unit of work that cannot be written, as when another program holds the file, waits too.</summary>
+    /// <summary>A commit point. A unit of work that cannot be written, as while another program holds the file, waits.</summary>
     public void SaveProgress()
     {
         lock (databaseLock)
