@@ -24,6 +24,16 @@ public sealed partial class HeadlessGame
         return game;
     }
 
+    /// <summary>
+    /// A value of the save file as the disk holds it, read through a connection of its own: what a kill at this moment keeps.
+    /// </summary>
+    public T OnDisk<T>(string query)
+    {
+        using var save = new SQLite.SQLiteConnection(Path.Combine(Folder, SQLiteDatabaseService.DefaultUserFileName),
+            SQLite.SQLiteOpenFlags.ReadOnly);
+        return save.ExecuteScalar<T>(query);
+    }
+
     /// <summary>Until the services are up. The first screen is built a second later.</summary>
     public void RunToPlayer() =>
         RunUntil(() => !Scene.IsLeaving && SC.TryResolve(out ViewManager? views) && !views.IsDestroyed);

@@ -25,6 +25,16 @@ public sealed class UnitOfWork : IUnitOfWork
     public IEnumerable<IDataAccessObject> Updated => RowsAwaiting(RowChange.Update);
     public IEnumerable<IDataAccessObject> Deleted => RowsAwaiting(RowChange.Delete);
 
+    /// <summary>Whether rows wait to be written, or to be written again after a rollback.</summary>
+    public bool HasChanges
+    {
+        get
+        {
+            lock (gate)
+                return pending.Count > 0 || journal.HasLostWrites;
+        }
+    }
+
     public void MarkNew(IDataAccessObject row)
     {
         lock (gate)
@@ -69,7 +79,7 @@ public sealed class UnitOfWork : IUnitOfWork
                 return;
             if (pending.Count == 0 && !journal.HasLostWrites)
             {
-                UnsavedProgress.Written();
+                UnsavedProgress.AllInTransaction();
                 return;
             }
 
@@ -92,7 +102,7 @@ public sealed class UnitOfWork : IUnitOfWork
 
             journal.Record(connection, writes);
             pending.Clear();
-            UnsavedProgress.Written();
+            UnsavedProgress.AllInTransaction();
         }
     }
 

@@ -1,44 +1,52 @@
 namespace Quarn.Data;
 
 /// <summary>
-/// Whether the player's progress is reaching the disk. A full disk does not stop the game: the changes wait in the unit of
-/// work and go out whole at the first commit that finds room, and the player hears of it once for each time it fills.
+/// Whether the player's progress is reaching the disk. A failed save does not stop the game: the changes wait in the unit
+/// of work and go out whole at the first commit that succeeds, and the player hears of it once for each time saving stops.
 /// </summary>
 public static class UnsavedProgress
 {
-    /// <summary>The UI text that tells the player.</summary>
-    public const string TextKey = "ProgressNotSavedText";
+    private const string NoRoomTextKey = "ProgressNotSavedText";
+    private const string FaultTextKey = "ProgressNotSavedFaultText";
 
     private static bool isCaughtUp;
 
-    static UnsavedProgress() => Statics.OnReset(() => (IsWaiting, isCaughtUp, Began) = (false, false, null));
+    static UnsavedProgress() =>
+        Statics.OnReset(() => (IsWaiting, isCaughtUp, TextKey, Began) = (false, false, NoRoomTextKey, null));
 
-    /// <summary>Raised on the main thread when saving first fails for want of room.</summary>
+    /// <summary>Raised on the main thread when saving first fails.</summary>
     public static event Action? Began;
 
     public static bool IsWaiting { get; private set; }
+
+    /// <summary>The UI text that tells the player why saving stopped.</summary>
+    public static string TextKey { get; private set; } = NoRoomTextKey;
 
     public static bool IsNoRoom(Exception error) => error is SQLiteException { Result: SQLite3.Result.Full };
 
     public static void Failed(Exception error)
     {
-        Log.Error("The progress cannot be saved until there is room on the disk: " + error.Message);
+        var isNoRoom = IsNoRoom(error);
+        Log.Error(isNoRoom
+            ? "The progress cannot be saved until there is room on the disk: " + error.Message
+            : "The progress cannot be saved, and waits for the next save: " + error.Message);
         isCaughtUp = false;
         if (IsWaiting)
             return;
         IsWaiting = true;
+        TextKey = isNoRoom ? NoRoomTextKey : FaultTextKey;
         Began?.Invoke();
     }
 
-    /// <summary>Every waiting change has gone into the open transaction.</summary>
-    public static void Written() => isCaughtUp = true;
+    /// <summary>Every waiting change has gone into the open transaction, which is not yet on the disk.</summary>
+    public static void AllInTransaction() => isCaughtUp = true;
 
-    /// <summary>The open transaction has reached the disk.</summary>
-    public static void Saved()
+    /// <summary>The open transaction has been committed to the disk.</summary>
+    public static void OnDisk()
     {
         if (!IsWaiting || !isCaughtUp)
             return;
         IsWaiting = false;
-        Log.Info("The progress that waited for room on the disk has been saved");
+        Log.Info("The progress that waited has been saved");
     }
 }

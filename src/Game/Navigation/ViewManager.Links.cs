@@ -9,8 +9,6 @@ public sealed partial class ViewManager
     private const int FirstFilmedEventId = 301;
     private const int LastFilmedEventId = 308;
 
-    private IDevice? device;
-
     private UserData Player => UserService.UserData;
 
     private string? LanguageGroup => UserService.CurrentLanguage switch
@@ -72,14 +70,6 @@ public sealed partial class ViewManager
     public void OpenYamLink() => OpenLink("yam");
 
     public void OpenZubLink() => OpenLink("zub");
-
-    protected override void OnAwake()
-    {
-        device = Platform.Device;
-        device.LinkFailed += TellLinkFailed;
-    }
-
-    protected override void OnDestroy() => device?.LinkFailed -= TellLinkFailed;
 
     /// <summary>Names what did not open, so that the player can open it himself, and a mail by its address and subject.</summary>
     private void TellLinkFailed(string link)

@@ -2,10 +2,17 @@ using System.Collections;
 
 namespace KRV.Managers;
 
-/// <summary>Keeps the player's timers running in real time, and saves when the game goes to the background.</summary>
+/// <summary>
+/// Keeps the player's timers running in real time, saves every few seconds of play, and when the game goes to the
+/// background.
+/// </summary>
 public sealed class UpdateManager : Node
 {
     private const float TimerInterval = 0.2f;
+
+    // A crash loses at most this much play; while saving fails, it is tried less often.
+    private const int TicksBetweenSaves = 15;
+    private const int TicksBetweenRetries = 150;
 
     private readonly Lock updateJobLock = new();
     private readonly OrderedDictionary<int, Action?> updateJobs = [];
@@ -106,9 +113,12 @@ public sealed class UpdateManager : Node
     private IEnumerator TickTimer()
     {
         var interval = Wait.RealSeconds(TimerInterval);
-        while (true)
+        for (var tick = 1; ; tick++)
         {
             UserService.UpdateGameProgress(TimerInterval);
+            var isSaveDue = tick % (UnsavedProgress.IsWaiting ? TicksBetweenRetries : TicksBetweenSaves) == 0;
+            if (isSaveDue && UserService.HasUnsavedChanges)
+                UserService.SaveProgress();
             yield return interval;
         }
     }
@@ -129,8 +139,7 @@ public sealed class UpdateManager : Node
     {
         KillTimer();
         UserService.UpdateSignOutTime();
-        UserService.CommitUnitOfWork();
-        UserService.CommitDatabase();
+        UserService.SaveProgress();
     }
 
     private void UploadSave()

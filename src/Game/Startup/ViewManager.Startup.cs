@@ -36,19 +36,11 @@ public sealed partial class ViewManager
     {
         ImageIphoneXTopBlock.Active = false;
         ImageIphoneXBottomBlock.Active = false;
-        // A handler of no instance, so that a reloaded scene does not keep the old screens.
-        UnsavedProgress.Began -= TellProgressNotSaved;
-        UnsavedProgress.Began += TellProgressNotSaved;
+        hasScreens = true;
         if (UnsavedProgress.IsWaiting)
             TellProgressNotSaved();
         MainThread.Post(PrepareFirstScreen);
         After(FirstScreenDelay, () => LoadOthers(previousVersion));
-    }
-
-    private static void TellProgressNotSaved()
-    {
-        if (SC.TryResolve(out ViewManager? views) && SC.TryResolve(out IUserService? player))
-            views.ProgressNotSavedPanelView.Shown().Init(player.GetUIText(UnsavedProgress.TextKey), false, null);
     }
 
     // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.

@@ -7,8 +7,6 @@ namespace KRV.Views;
 /// <summary>Every screen, row and figure of the game: a node that reaches the services and owns its subscriptions.</summary>
 public partial class BaseView : Widget, IDisposable
 {
-    private const float CommitDelay = 0.1f;
-
     protected readonly List<IDisposable> _disposables = [];
 
     /// <summary>How many subscriptions and other handles the view holds now.</summary>
@@ -28,11 +26,10 @@ public partial class BaseView : Widget, IDisposable
     public virtual void ClearDisposables() => ReleaseHandles();
 
     /// <summary>
-    /// Waits in real time and outlives the view: the screens that ask for it pause the game, and may close first.
+    /// Saves at once, the waiting changes with the rest: a screen asks for it when the player has been given something, as
+    /// a claim that the backend has already let go.
     /// </summary>
-    public void InvokeCommitDatabase() => Routines.AfterRealTime(CommitDelay, CommitDatabase);
-
-    public void CommitDatabase() => UserService.CommitDatabase();
+    public void InvokeCommitDatabase() => UserService.SaveProgress();
 
     /// <summary>Subscribes until the view is disposed.</summary>
     protected void Watch<TSource, T>(TSource source, Expression<Func<T>> property, Action onChanged)

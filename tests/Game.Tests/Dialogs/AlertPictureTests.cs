@@ -20,7 +20,7 @@ public sealed class AlertPictureTests : IDisposable
         ["a full disk"] = game =>
         {
             game.ExpectError("until there is room");
-            UnsavedProgress.Failed(new IOException("The disk is full"));
+            UnsavedProgress.Failed(SQLite.SQLiteException.New(SQLite.SQLite3.Result.Full, "The disk is full"));
         },
     };
 

@@ -28,6 +28,9 @@ public sealed class MailboxTests : IDisposable
         game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
 
         Assert.Equal((gems + 40, coins + 500, true), (Data.UserGem, Data.UserCoin, Data.DoubleOfflineCoin));
+        // The backend has let the mail go, so a kill from here on must keep what it gave.
+        Assert.Equal((gems + 40, coins + 500), (game.OnDisk<long>("SELECT user_gem FROM user_data"),
+            game.OnDisk<long>("SELECT user_coin FROM user_data")));
         Assert.DoesNotContain(row, Panel.List);
         Panel.CollectMail(row);
         game.Run(1);

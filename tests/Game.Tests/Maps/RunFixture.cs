@@ -7,13 +7,16 @@ public abstract class RunFixture : MapFixture
 
     protected ViewManager Views => Game.Views;
 
-    /// <summary>Plays the last wave of the map and clears it; gives the panel that opens once it has settled.</summary>
-    protected BasePanelView Win(int mapId)
+    /// <summary>
+    /// Plays the last wave of the map and clears it; gives the panel that opens, once it has settled or, without
+    /// <paramref name="settles"/>, as it first shows.
+    /// </summary>
+    protected BasePanelView Win(int mapId, bool settles = true)
     {
         var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
         StartQuietWave(new BattleSetup(mapId, Wave: Game.Player.GetMaxWave(mapId, level), Level: level));
         Map.DespawnEnemy(Map.SpawnEnemy(Game.EnemyRow(Squire), Map.Waypoint(1)));
-        return Settle();
+        return Settle(settles);
     }
 
     /// <summary>Lets an enemy through; gives the panel that opens once it has settled.</summary>
@@ -25,11 +28,12 @@ public abstract class RunFixture : MapFixture
         return Settle();
     }
 
-    private BasePanelView Settle()
+    private BasePanelView Settle(bool settles = true)
     {
         Game.RunUntil(() => Views.TopPanel is FinishMapPanelView or LoseWavePanelView or ChallengeLostPanelView, 30);
         var panel = Views.TopPanel!;
-        Game.Run(Reveal);
+        if (settles)
+            Game.Run(Reveal);
         return panel;
     }
 }

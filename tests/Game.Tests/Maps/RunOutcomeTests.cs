@@ -46,6 +46,23 @@ public sealed class RunOutcomeTests : RunFixture
         };
     }
 
+    [Theory]
+    [InlineData(FirstMap)]
+    [InlineData(PirateMap)]
+    public void AWonMapIsOnTheDiskWithAllItGaveWhenItsPanelShows(int mapId)
+    {
+        // As for a player far along, whom no skill that a wave unlocks saves on the way.
+        Game.Player.UserPlayerSkillList.ForEach(skill => skill.IsUnlocked = true);
+        Win(mapId, settles: false);
+
+        var data = Game.Player.UserData;
+        Assert.Equal(
+            (Game.Player.GetUserMap(mapId)!.CompleteCount, data.ActionType, data.UserCoin, data.UserGem, data.UserFishStone),
+            (Game.OnDisk<int>($"SELECT complete_count FROM user_map WHERE map_id = {mapId}"),
+                Game.OnDisk<string>("SELECT action_type FROM user_data"), Game.OnDisk<long>("SELECT user_coin FROM user_data"),
+                Game.OnDisk<long>("SELECT user_gem FROM user_data"), Game.OnDisk<long>("SELECT user_fish_stone FROM user_data")));
+    }
+
     [Fact]
     public void TheRewardTowerOfAFirstClearIsHandedOutOnce()
     {

@@ -149,6 +149,20 @@ public class StartupTests
     }
 
     [Fact]
+    public void PlayReachesTheDiskWithinAFewSecondsWithoutACommitPointAndACrashKeepsIt()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        game.Player.EarnCoin(5000);
+        var coins = game.Player.UserData.UserCoin;
+
+        game.Run(3.5f);
+        Assert.Equal(coins, game.OnDisk<long>("SELECT user_coin FROM user_data"));
+        game.Restart(crash: true);
+        game.RunToPlayer();
+        Assert.Equal(coins, game.Player.UserData.UserCoin);
+    }
+
+    [Fact]
     public void MinimisingSavesAndComingBackCreditsTheTimeAway()
     {
         using var game = HeadlessGame.AtMainScreen();

@@ -36,7 +36,7 @@ public class FakePlayer : DispatchProxy
         nameof(IUserService.GetRandomScheduleNotification) => "Come back",
         nameof(IUserService.EarnStoreProduct) => Do(() => Granted.Add(((StoreProduct)args![0]!).StoreProductId)),
         nameof(IUserService.MarkUsedIAP) => Do(() => Stats.UsedIap = true),
-        nameof(IUserService.CommitUnitOfWork) => Do(() => unitOfWork.Commit()),
+        nameof(IUserService.CommitUnitOfWork) or nameof(IUserService.SaveProgress) => Do(() => unitOfWork.Commit()),
         nameof(IUserService.CommitDatabase) or nameof(IUserService.ResetConnection) => null,
         var other => throw new NotSupportedException(other),
     };

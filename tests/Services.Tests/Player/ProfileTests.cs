@@ -87,24 +87,51 @@ public sealed class ProfileTests : RunFixture
     }
 
     [Fact]
-    public void ACommitThatFailsOnTheDiskIsLoggedRolledBackAndMadeGoodByTheNext()
+    public void ACommitThatFailsForAnyReasonIsLoggedWholeKeptAndToldOnceAndMadeGoodByTheNext()
     {
+        var told = 0;
+        UnsavedProgress.Began += () => told++;
         Start().EarnCoin(9);
         Service.CommitUnitOfWork();
         var connection = Database!.Connection!;
         (connection.Trace, connection.Tracer) = (true, FailTheCommit);
         Service.CommitDatabase();
+        Service.EarnCoin(1);
+        Service.SaveProgress();
         connection.Trace = false;
 
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message == "DB exception: the disk went away");
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.StackTrace.Contains(nameof(FailTheCommit)));
         Assert.False(connection.IsInTransaction);
-        Assert.Equal(9, Restart().UserData.UserCoin);
+        Assert.Equal((1, true, "ProgressNotSavedFaultText"), (told, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
+
+        Service.SaveProgress();
+        Assert.False(UnsavedProgress.IsWaiting);
+        Assert.Equal(10, Restart().UserData.UserCoin);
 
         static void FailTheCommit(string statement)
         {
             if (statement.Contains("commit", StringComparison.OrdinalIgnoreCase))
                 throw new IOException("the disk went away");
         }
+    }
+
+    [Fact]
+    public void ASaveThatAnotherProgramLocksOutPlaysOnAndSavesOnceTheLockIsGone()
+    {
+        Start().EarnCoin(9);
+        Database!.Connection!.BusyTimeout = TimeSpan.Zero;
+        using (var other = DatabaseFile.Open(Database.Connection.DatabasePath))
+        {
+            other.Execute("BEGIN IMMEDIATE");
+            Service.SaveProgress();
+            Assert.True(UnsavedProgress.IsWaiting);
+        }
+
+        Service.SaveProgress();
+        Assert.False(UnsavedProgress.IsWaiting);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.Message.StartsWith("SQLiteException"));
+        Assert.Equal(9, Restart().UserData.UserCoin);
     }
 
     [Fact]

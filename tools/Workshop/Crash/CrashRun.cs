@@ -45,7 +45,8 @@ internal sealed class CrashRun(int seed, string folder)
         var delayTicks = (long)(chance.NextDouble() * Stopwatch.Frequency / (aim == CrashLine.BeginRestore ? 60 : 1000));
         var timeout = TimeSpan.FromSeconds(aim == null ? 1 + (chance.NextDouble() * 8) : 40);
 
-        using var child = Process.Start(ChildStart()) ?? throw new InvalidOperationException("The child did not start.");
+        using var child = Process.Start(SaveChecks.Child("crash", "--child", folder, "--seed", seed.ToString()))
+            ?? throw new InvalidOperationException("The child did not start.");
         var killed = new ManualResetEventSlim();
         child.ErrorDataReceived += (_, _) => { };
         child.OutputDataReceived += (_, line) =>
@@ -102,12 +103,8 @@ internal sealed class CrashRun(int seed, string folder)
             // Written to as the game opens it, so that a journal left by the kill is played back first.
             using (var connection = DatabaseFile.Open(save))
             {
-                var integrity = string.Join("; ", connection.QueryScalars<string>("PRAGMA integrity_check"));
-                if (integrity != "ok")
-                    return "integrity check: " + integrity;
-                var keys = connection.QueryScalars<string>("SELECT \"table\" FROM pragma_foreign_key_check");
-                if (keys.Count > 0)
-                    return "foreign keys broken in " + string.Join(", ", keys);
+                if (SaveChecks.Sound(connection) is { } broken)
+                    return broken;
             }
 
             if (finished != null)
@@ -123,36 +120,6 @@ internal sealed class CrashRun(int seed, string folder)
             return "the save is gone";
         }
 
-        return Starts();
-    }
-
-    private string? Starts()
-    {
-        try
-        {
-            using var game = new HeadlessGame(new HeadlessOptions { Folder = folder, Seed = seed, SkipsSplash = true });
-            game.RunToMainScreen();
-            return null;
-        }
-        catch (Exception failure)
-        {
-            return "the game did not reach the hub: " + failure.Message;
-        }
-    }
-
-    private ProcessStartInfo ChildStart()
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(CrashRun).Assembly.Location);
-        foreach (var argument in new[] { "crash", "--child", folder, "--seed", seed.ToString() })
-            start.ArgumentList.Add(argument);
-        start.Environment.Remove("DISPLAY");
-        return start;
+        return SaveChecks.Starts(folder, seed);
     }
 }

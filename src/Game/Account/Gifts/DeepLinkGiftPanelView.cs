@@ -83,8 +83,7 @@ public partial class DeepLinkGiftPanelView : BasePausePanelView
         shows.Clear();
         foreach (var reward in gift.RewardList)
             CollectUrlOneReward(reward.RewardType, reward.RewardValue);
-        UserService.CommitUnitOfWork();
-        UserService.CommitDatabase();
+        UserService.SaveProgress();
         ServerUrlRewardService.ConfirmGetReward(gift.Code);
         Close();
         CollectNextReward();

@@ -11,8 +11,7 @@ internal static class CloudSaveTransfer
 
         var player = userService.UserData;
         UserDataDao.Save(player);
-        userService.CommitUnitOfWork();
-        userService.CommitDatabase();
+        userService.SaveProgress();
         Settings.Flush();
         var record = new FBSaveDataInfo
         {

@@ -11,8 +11,7 @@ public sealed class CloudService
     public void UploadDatabaseToCloud(Action<bool>? callback = null)
     {
         SC.TryResolve(out IUserService? userService);
-        userService?.CommitUnitOfWork();
-        userService?.CommitDatabase();
+        userService?.SaveProgress();
         client.Init(available =>
         {
             if (available)

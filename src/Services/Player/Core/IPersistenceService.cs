@@ -11,4 +11,10 @@ public interface IPersistenceService
     void CommitUnitOfWork();
     void CommitDatabase();
     void ResetConnection();
+
+    /// <summary>Whether anything waits to reach the disk: in memory, in the open transaction, or after a failed save.</summary>
+    bool HasUnsavedChanges { get; }
+
+    /// <summary>Writes every waiting change and commits it: what the player earned is on the disk when this returns.</summary>
+    void SaveProgress();
 }

@@ -44,25 +44,55 @@ public sealed partial class UserService
             {
                 EnsureTransaction();
                 open.Commit();
-                UnsavedProgress.Saved();
+                UnsavedProgress.OnDisk();
             }
-            // Whatever stops a commit, a full disk as much as a busy file, costs only what it would have written.
+            // Whatever stops a commit, a full disk, a busy file or a fault of ours, the rolled-back writes are redone by the
+            // next commit, and the player hears that saving has stopped.
             catch (Exception error)
             {
-                Log.Error("DB exception: " + error.Message);
                 Transactions.RollBack(open);
-                if (UnsavedProgress.IsNoRoom(error))
-                    UnsavedProgress.Failed(error);
+                NotSaved(error);
             }
         }
     }
 
     public void ResetConnection() => connection = null;
 
-    private void CommitAll()
+    public bool HasUnsavedChanges
     {
-        CommitUnitOfWork();
-        CommitDatabase();
+        get
+        {
+            lock (databaseLock)
+                return UnsavedProgress.IsWaiting || UnitOfWork is UnitOfWork { HasChanges: true }
+                    || (Connection is { } open && Transactions.IsOpen(open));
+        }
+    }
+
+    /// <summary>A commit point. A unit of work that cannot be written, as while another program holds the file, waits.</summary>
+    public void SaveProgress()
+    {
+        lock (databaseLock)
+        {
+            try
+            {
+                CommitUnitOfWork();
+            }
+            catch (Exception error)
+            {
+                // Its rows stay pending, and those already in the transaction stay there.
+                NotSaved(error);
+                return;
+            }
+
+            CommitDatabase();
+        }
+    }
+
+    private static void NotSaved(Exception error)
+    {
+        Log.Error("DB exception: " + error.Message);
+        Log.Exception(error);
+        UnsavedProgress.Failed(error);
     }
 
     private void EnsureTransaction()

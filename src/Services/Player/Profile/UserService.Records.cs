@@ -20,7 +20,7 @@ public sealed partial class UserService
         }
 
         if (actionType is GameActionType.WaveActive or GameActionType.WaveLose)
-            CommitAll();
+            SaveProgress();
     }
 
     private void SaveUserData() => UserDataDao.Save(UserData);

@@ -35,6 +35,9 @@ public sealed partial class UserService
             CountDownBonusWaves();
             UpdateAchievementAmount(AchievementType.CompleteWave, 1);
             UpdateWeeklyAchievementAmount(WeeklyAchievementType.CompleteWave, 1);
+            // A won map is on the disk, with all it gave, before its result shows.
+            if (UserData.ActionType == GameActionType.FinishMap)
+                SaveProgress();
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UserService
 
         UserPlayerSkillDao.Save(skill);
         if (skill.IsUnlocked)
-            CommitAll();
+            SaveProgress();
     }
 
     public UserPlayerSkill? GetNextWaveUnlockPlayerSkill() => UserPlayerSkillList.Find(skill =>

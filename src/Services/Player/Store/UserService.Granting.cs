@@ -27,7 +27,7 @@ public sealed partial class UserService
         GrantById(storeProduct.StoreProductId);
 
         LogBundle(storeProduct.StoreProductId);
-        CommitAll();
+        SaveProgress();
     }
 
     /// <summary>These offers never sell out. The anniversary pack is scheduled like them but sells as any other bundle.</summary>

@@ -39,7 +39,7 @@ public partial class PirateIntoAnimationElementView : BaseElementView
         State = state;
         Data.UserPirateIntroState = (int)state;
         UserDataDao.Save(Data);
-        CommitDatabase();
+        InvokeCommitDatabase();
         Enter(state);
     }
 
