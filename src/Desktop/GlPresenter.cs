@@ -24,14 +24,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int ProgramsKept = 24;
     private const long FontCacheBytes = 1L << 20;
 
-    private static delegate* unmanaged<uint, void> linkProgram;
-
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long textureBudget;
 
-    /// <summary>Programs that GL has linked in this process, for the bench: one linked again is one that Skia let go.</summary>
-    public static int ProgramsLinked { get; private set; }
+    /// <summary>
+    /// Given each GL function's name and address as Skia asks for it, gives the address Skia is to call: a measure's own
+    /// function may stand in front of GL's. The game sets none, so its calls go straight to GL.
+    /// </summary>
+    internal static Func<string, nint, nint>? StandIn { get; set; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -82,22 +83,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     }
 
     // GLX hands out an address for any name at all, and calling the "egl" ones crashes.
-    private static nint Address(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0
-        : name == "glLinkProgram" ? CountingLinks(SDL_GL_GetProcAddress(name))
-        : SDL_GL_GetProcAddress(name);
-
-    private static nint CountingLinks(nint link)
+    private static nint Address(string name)
     {
-        linkProgram = (delegate* unmanaged<uint, void>)link;
-        return link == 0 ? 0 : (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
-    }
-
-    [UnmanagedCallersOnly]
-    private static void LinkProgram(uint program)
-    {
-        ProgramsLinked++;
-        linkProgram(program);
+        var address = name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        return StandIn?.Invoke(name, address) ?? address;
     }
 
     private void DropSurface()

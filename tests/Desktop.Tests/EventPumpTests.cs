@@ -1,6 +1,10 @@
 namespace Velgrith.Desktop.Tests;
 
-/// <summary>The window's events as SDL hands them on, pumped into a game whose whole screen is one button.</summary>
+/// <summary>
+/// The window's events as SDL hands them on, pumped into a game whose whole screen is one button. These build no window,
+/// so they do not guard the XInput2 hint that the window sets, without which a touchpad's quick tap acts twice: the
+/// Workshop's <c>clicks</c>, which clicks the real window under X in CI, does.
+/// </summary>
 public sealed unsafe class EventPumpTests : IDisposable
 {
     private static readonly Vector2 Middle = Screen.DesignSize / 2;

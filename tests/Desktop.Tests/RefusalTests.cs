@@ -4,9 +4,25 @@ namespace Velgrith.Desktop.Tests;
 
 public sealed class RefusalTests
 {
+    /// <summary>
+    /// A start stopped by a file that cannot serve, here a folder where the file belongs: the player's save is told as his
+    /// save, the game's own data as the game's, with the file's path either way.
+    /// </summary>
     [Theory]
-    [InlineData("user.gamedata", "Velgrith cannot open your saved game. The file")]
-    [InlineData("app.gamedata", "Velgrith cannot start. The file")]
-    public void ARefusedFileIsCalledTheSaveOnlyWhenItIsOne(string file, string told) =>
-        Assert.StartsWith(told, Program.Refusal(new DatabaseFileException(Path.Combine("folder", file), "is damaged.")));
+    [InlineData(SQLiteDatabaseService.DefaultUserFileName, "Velgrith cannot open your saved game.")]
+    [InlineData(SQLiteDatabaseService.DefaultAppFileName, "Velgrith cannot start.")]
+    public void AFileThatStopsTheStartIsCalledTheSaveOnlyWhenItIsOne(string file, string told)
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        AppLifecycle.Shutdown();
+        var path = UserFolder.PathOf(file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        game.Restart(crash: true);
+
+        var refusal = Program.Refusal(Assert.Throws<DatabaseFileException>(game.RunToPlayer));
+
+        Assert.StartsWith(told, refusal);
+        Assert.Contains(path, refusal);
+    }
 }

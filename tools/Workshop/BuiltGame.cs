@@ -8,6 +8,7 @@ namespace Velgrith.Workshop;
 public static class BuiltGame
 {
     private const int MostSeconds = 60;
+    private const int LinesKept = 12;
 
     /// <summary>Starts the game with its user folder under this data folder, and gives the seconds until it took input.</summary>
     /// <param name="environment">More variables for the game's process, such as SDL's choice of driver.</param>
@@ -26,7 +27,19 @@ public static class BuiltGame
             start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         var game = Process.Start(start)!;
-        game.ErrorDataReceived += (_, line) => Console.Error.WriteLine(line.Data);
+        var lastLines = new Queue<string>();
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } said)
+                return;
+            Console.Error.WriteLine(said);
+            lock (lastLines)
+            {
+                lastLines.Enqueue(said);
+                if (lastLines.Count > LinesKept)
+                    lastLines.Dequeue();
+            }
+        };
         game.BeginErrorReadLine();
         var ready = Task.Run(() =>
         {
@@ -40,8 +53,19 @@ public static class BuiltGame
         });
         if (ready.Wait(TimeSpan.FromSeconds(MostSeconds)) && !double.IsNaN(ready.Result))
             return (game, ready.Result);
-        game.Kill();
-        game.Dispose();
+        using (game)
+        {
+            // Its output ended: it is on its way out, and its last lines are what tell why.
+            if (ready.IsCompleted && game.WaitForExit(TimeSpan.FromSeconds(5)))
+            {
+                game.WaitForExit();
+                lock (lastLines)
+                    throw new GameExited(game.ExitCode, clock.Elapsed.TotalSeconds, [.. lastLines]);
+            }
+
+            game.Kill();
+        }
+
         throw new InvalidOperationException($"The game did not take input within {MostSeconds} s.");
     }
 
@@ -54,3 +78,8 @@ public static class BuiltGame
             game.Kill();
     }
 }
+
+/// <summary>A game that ended before it took input: what a verb reports as its finding, since nothing after it can run.</summary>
+public sealed class GameExited(int exitCode, double seconds, IReadOnlyList<string> lastLines) : Exception(
+    string.Create(CultureInfo.InvariantCulture, $"The game exited with code {exitCode} after {seconds:0.0} s, before it took input. ")
+    + (lastLines.Count == 0 ? "It wrote nothing on stderr." : "Its last lines on stderr:\n" + string.Join('\n', lastLines)));

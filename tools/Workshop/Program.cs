@@ -10,6 +10,18 @@ internal static class Program
         var root = new RootCommand("Developer tools for Velgrith.");
         foreach (var verb in verbs.OrderBy(verb => verb.Name))
             root.Add(verb);
-        return root.Parse(arguments).Invoke();
+        try
+        {
+            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (GameExited exited)
+        {
+            return Verdict.Give($"{arguments[0]}: the game did not start", exited.Message);
+        }
+        catch (Exception other)
+        {
+            Console.Error.WriteLine(other);
+            return 1;
+        }
     }
 }

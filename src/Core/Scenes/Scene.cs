@@ -24,7 +24,7 @@ public static class Scene
     public static string Name { get; private set; } = "";
 
     /// <summary>A scene that is about to be replaced gets no more updates: the services it uses may be gone already.</summary>
-    public static bool IsLeaving => requested != null;
+    internal static bool IsLeaving => requested != null;
 
     public static void Register(string name, Action<Node> build) => Builders[name] = build;
 

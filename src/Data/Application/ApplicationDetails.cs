@@ -42,29 +42,27 @@ public class ApplicationDetails
     public static ApplicationDetails Get(object skin) => Presets[skin];
 
     /// <summary>The numbers of a dotted version, padded with zeros to at least three.</summary>
-    public static List<int> GetApplicationVersion(string? version)
-    {
-        List<int> numbers = string.IsNullOrEmpty(version)
-            ? []
-            : [.. version.Split('.').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
-        while (numbers.Count < VersionPartCount)
-            numbers.Add(0);
-        return numbers;
-    }
+    public static List<int> GetApplicationVersion(string? version) =>
+        TryGetApplicationVersion(version, out var numbers) ? numbers : throw new FormatException($"'{version}' is not a dotted version.");
 
     /// <summary>False, with nothing in <paramref name="numbers"/>, when a piece of the version is not a number.</summary>
     public static bool TryGetApplicationVersion(string? version, out List<int> numbers)
     {
-        try
+        numbers = [];
+        foreach (var piece in string.IsNullOrEmpty(version) ? [] : version.Split('.'))
         {
-            numbers = GetApplicationVersion(version);
-            return true;
+            if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            {
+                numbers.Clear();
+                return false;
+            }
+
+            numbers.Add(number);
         }
-        catch (Exception error) when (error is FormatException or OverflowException)
-        {
-            numbers = [];
-            return false;
-        }
+
+        while (numbers.Count < VersionPartCount)
+            numbers.Add(0);
+        return true;
     }
 
     public List<int> GetApplicationVersion() => GetApplicationVersion(ApplicationVersion);

@@ -101,7 +101,7 @@ public sealed class Sprite
     public void Prepare() => _ = reading?.Value;
 
     /// <summary>Whether showing it now only turns it into pixels: its drawing has been read, or there was none to read.</summary>
-    public bool IsRead => reading?.IsValueCreated ?? true;
+    internal bool IsRead => reading?.IsValueCreated ?? true;
 
     /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -34,6 +34,14 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// <summary>The bytes of the pixels that the frame being drawn has drawn so far, each raster once.</summary>
     public static long BytesDrawn { get; private set; }
 
+    // The pixels of one game are no part of the next one's budget, nor its sprites' to keep.
+    static SpriteRasters() => Statics.OnReset(() =>
+    {
+        for (var i = Resident.Count - 1; i >= 0; i--)
+            Resident[i].Drop();
+        (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
+    });
+
     private SKImage?[]? steps;
     private int[] drawnAt = [];
     private (SKImage? Image, bool IsOpaque) lastLookedAt;

@@ -29,27 +29,37 @@ public sealed partial class ViewManager
 
     /// <summary>
     /// The panel that the player sees in front, which the back key answers: the quit dialog, say, that opened before a lost
-    /// wave's panel and still covers it. The menu's currency bar stands over its pages but belongs to them, so the page
-    /// answers for it.
+    /// wave's panel and still covers it. The latest of the frontmost layer; a panel that belongs to the page below, such as
+    /// the menu's currency bar, leaves it to that page. Asked every frame while a lesson shows, so it allocates nothing.
     /// </summary>
-    public BasePanelView? FrontPanel => stack.Index()
-        .Where(entry => entry.Item is not KRV.Views.TopCurrencyView)
-        .OrderBy(entry => (LayerOf(entry.Item), entry.Index))
-        .LastOrDefault().Item;
-
-    private UiLayer LayerOf(Node panel) => layers.FirstOrDefault(layer => layer.Value == panel.Parent).Key;
-
-    /// <summary>
-    /// Whether a panel takes the taps meant for the control, with the lessons' overlay set aside. A spirit's info sheet
-    /// leaves the bottom menu and the ground free, and the bottom menu stands over its pages.
-    /// </summary>
-    public bool IsCovered(Widget control)
+    public BasePanelView? FrontPanel
     {
-        var own = control.GetInAncestors<BasePanelView>();
-        if (FrontPanel is not { } front || front == own)
-            return false;
-        var taker = HitTest.At(UICamera.WorldToScreen(control.WorldRect.Center), passing: TutorialListView);
-        return taker?.GetInAncestors<BasePanelView>() is { } panel && panel != own;
+        get
+        {
+            BasePanelView? front = null;
+            var frontLayer = default(UiLayer);
+            foreach (var panel in stack)
+            {
+                if (panel.BelongsToPageBelow)
+                    continue;
+                var layer = LayerOf(panel);
+                if (front == null || layer >= frontLayer)
+                    (front, frontLayer) = (panel, layer);
+            }
+
+            return front;
+        }
+    }
+
+    private UiLayer LayerOf(Node panel)
+    {
+        foreach (var (layer, node) in layers)
+        {
+            if (node == panel.Parent)
+                return layer;
+        }
+
+        return default;
     }
 
     private void BackInIntro(IntroPanelView intro)

@@ -14,6 +14,11 @@ public class BasePanelView : BaseUIView
 
     public bool IsShowing => Active;
 
+    /// <summary>
+    /// Stands over a page but belongs to it, as the menu's currency bar does: the page below answers the back key for it.
+    /// </summary>
+    public virtual bool BelongsToPageBelow => false;
+
     /// <param name="resetSkill">Ends the aiming of a player skill.</param>
     public virtual void Show(bool resetSkill = true)
     {

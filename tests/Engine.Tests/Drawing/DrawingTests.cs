@@ -77,6 +77,21 @@ public class DrawingTests : UiTest
         Assert.Equal(0, Sprite.PixelBytesDrawn);
     }
 
+    [Fact]
+    public void The_next_game_in_the_process_starts_with_none_of_the_last_ones_pixels()
+    {
+        var flag = WhiteOverGreen();
+        Canvas.Add(new Image(flag));
+        Pixels(At(0, 0));
+        Game.Dispose();
+        Assert.Equal(0, Sprite.PixelBytesDrawn);
+
+        using var next = HeadlessGame.Empty();
+        Scene.Root.Add(new UiCanvas(Scene.Root.Add(new Camera { OrthographicSize = 100, Depth = 1 }))).Add(new Image(flag));
+        Pixels(At(0, 0));
+        Assert.Equal(2, timesPainted);
+    }
+
     [Theory]
     [InlineData(640, 1136)]
     [InlineData(1280, 2272)]

@@ -53,6 +53,28 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_countdown_that_runs_out_gives_its_button_the_offer_that_follows(bool firstTimeOrbs)
+    {
+        var next = firstTimeOrbs ? game.Player.GetFirstTimeOrbPackUserStoreProductBundle() : game.Player.GetHardCodeUserStoreProductBundle();
+        var ranOut = game.Player.UserStoreProductBundleList.First(bundle => bundle != next);
+        (ranOut.Purchased, ranOut.RemainTime) = (false, 0);
+        if (firstTimeOrbs)
+        {
+            Hud.FirstTimeOrbUserStoreProductBundle = ranOut;
+            Hud.OnFirstTimeOrbBundleRemainTimeChanged();
+        }
+        else
+        {
+            Hud.HardCodeUserStoreProductBundle = ranOut;
+            Hud.OnHardCodeBundleRemainTimeChanged();
+        }
+
+        Assert.Same(next, firstTimeOrbs ? Hud.FirstTimeOrbUserStoreProductBundle : Hud.HardCodeUserStoreProductBundle);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("Parade")]
     public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing(string? unknownType)

@@ -51,6 +51,13 @@ public class TutorialOverlayTests
         settings.Init();
         game.Run(1);
         Assert.Contains(HeadlessGame.ReachableButtons(), button => button.GetInAncestors<SettingPanelView>() == settings);
+        // The hand asks on every frame while the panel stands.
+        var lesson = game.Views.TutorialListView.Children.OfType<TutorialView>().Last();
+        Assert.True(lesson.IsCovered(game.Views.HUDView.GachaButton));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            lesson.IsCovered(game.Views.HUDView.GachaButton);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
         settings.OnCloseButtonClick();
         game.Run(1);

@@ -13,7 +13,10 @@ public sealed class BenchScreen : IDisposable
     {
         var size = new SKSizeI((int)HeavyBattle.WindowSize.X, (int)HeavyBattle.WindowSize.Y);
         if (inWindow)
+        {
+            GlLinks.Watch();
             window = new GameWindow(size);
+        }
         else
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
     }
@@ -24,7 +27,7 @@ public sealed class BenchScreen : IDisposable
     public string Kind => window == null ? "in memory" : $"in a window through {window.Drawing}";
 
     /// <summary>The GL programs linked so far, when drawing goes through GL.</summary>
-    public int? ProgramsLinked => window?.Drawing == "GL" ? GlPresenter.ProgramsLinked : null;
+    public int? ProgramsLinked => window?.Drawing == "GL" ? GlLinks.Count : null;
 
     /// <summary>Draws one frame to the end: on to the screen, for a window.</summary>
     public void Present(Action<SKCanvas> draw)

@@ -56,7 +56,8 @@ public static class PanelBench
         if (screen.ProgramsLinked != null)
         {
             results.Add("panels.relinking", relinking.Count);
-            results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none")));
+            results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none"))
+                + $" ({screen.ProgramsLinked} programs linked in all)");
         }
 
         results.Add("panels.rss", lastResident / 1e6);

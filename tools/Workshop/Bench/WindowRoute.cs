@@ -36,7 +36,7 @@ internal sealed record WindowRoute(WindowLook Hub, WindowStep ToWorldMap, Vector
             map = game.Views.Showing<SelectMap2PanelView>() ?? throw new HarnessException("The wave's plaque opened no world map.");
             var prize = map.FindAll<WaveRewardElementView>().FirstOrDefault(cell => cell.Btn.Enabled)
                 ?? throw new HarnessException("No wave reward is in reach on the late save.");
-            if (HeadlessGame.TapPointOf(prize.Btn) is { } point && Vector2.Distance(ToWindow(point), reward) < 1)
+            if (HeadlessGame.TapPointOf(prize.Btn) is { } point && Vector2.Distance(point, reward) < 1)
                 break;
             if (claims == MostTaps)
                 throw new HarnessException($"The reward road still moves under the tap after {MostTaps} claims.");
@@ -84,12 +84,10 @@ internal sealed record WindowRoute(WindowLook Hub, WindowStep ToWorldMap, Vector
     {
         var point = HeadlessGame.TapPointOf(widget) ?? throw new HarnessException($"{widget} cannot be tapped.");
         Press(game, () => game.Tap(point));
-        return ToWindow(point);
+        return point;
     }
 
     private static WindowStep Step(HeadlessGame game, Widget widget) => new(Tap(game, widget), WindowLook.OfFrame());
-
-    private static Vector2 ToWindow(Vector2 screenPoint) => new(screenPoint.X, Screen.DesignSize.Y - screenPoint.Y);
 
     private static void Press(HeadlessGame game, Action press)
     {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Diagnostics;
 using KRV.Views;
 
 namespace Velgrith.Workshop;
@@ -43,54 +43,68 @@ public sealed class QuickClicks(string root)
         CopyFolder(userFolder, harnessFolder);
         var before = Levels(CopyFolder(userFolder, Path.Combine(root, "before", "Velgrith")));
 
+        (int Clicks, int FromElsewhere, Vector2 Size) played;
         var (process, _) = BuiltGame.Start(windowData);
         using var real = process;
-        var window = Xdotool.WindowOf(real);
-        var size = Xdotool.SizeOf(window);
-        using var elsewhere = OtherWindow.BesideOf(window);
-        var (clicked, fromElsewhere) = (0, 0);
-        using (var harness = new HeadlessGame(new HeadlessOptions
+        // A step that failed half-way would leave the game playing on while the verb deletes its folder.
+        try
         {
-            Folder = harnessFolder,
-            UtcNow = DateTime.UtcNow,
-            WindowSize = size,
-        }))
+            played = ClickThrough(real);
+            BuiltGame.Quit(real);
+        }
+        finally
         {
-            harness.RunToFirstScreen();
-            harness.Run(SecondsToSettle);
-            Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
-            foreach (var step in Steps)
-            {
-                if (step(harness) is not { } target)
-                    continue;
-                var point = HeadlessGame.TapPointOf(target)
-                    ?? throw new HarnessException($"{target} cannot be tapped without a window either.");
-                if (clicked % 2 == 0)
-                {
-                    elsewhere.TakeFocus();
-                    fromElsewhere++;
-                }
-
-                Xdotool.Run("mousemove", "--window", window, Pixel(point.X + Screen.SideMargin), Pixel(Screen.Height - point.Y), "click", "1");
-                harness.Tap(target);
-                harness.Run(SecondsBetween);
-                Thread.Sleep(TimeSpan.FromSeconds(SecondsBetween));
-                clicked++;
-            }
-
-            harness.Player.CommitDatabase();
-            AppLifecycle.Shutdown();
+            if (!real.HasExited)
+                real.Kill();
         }
 
-        BuiltGame.Quit(real);
         var expected = Levels(harnessFolder);
         var got = Levels(userFolder);
         var raised = expected.Where(line => line.Value != before[line.Key])
             .Select(line => $"{line.Key} {before[line.Key]} to {line.Value} (window {got.GetValueOrDefault(line.Key)})");
-        summary = $"{clicked} quick clicks in a {size.X}x{size.Y} window, {fromElsewhere} of them from another window, raised {string.Join(", ", raised)}";
+        summary = $"{played.Clicks} quick clicks in a {played.Size.X}x{played.Size.Y} window, {played.FromElsewhere} of them from another window, "
+            + $"raised {string.Join(", ", raised)}";
         return [.. expected.Where(line => got.GetValueOrDefault(line.Key) != line.Value)
             .Select(line => $"{line.Key} is at level {got.GetValueOrDefault(line.Key)} in the window's save, "
                 + $"{line.Value} after the same taps without a window (it was {before[line.Key]})")];
+    }
+
+    /// <summary>
+    /// Clicks each step in the window and taps it without one, every other click from another window; gives the clicks,
+    /// how many came from elsewhere and the window's size.
+    /// </summary>
+    private (int Clicks, int FromElsewhere, Vector2 Size) ClickThrough(Process real)
+    {
+        var window = Xdotool.WindowOf(real);
+        var size = Xdotool.SizeOf(window);
+        using var elsewhere = OtherWindow.BesideOf(window);
+        var (clicked, fromElsewhere) = (0, 0);
+        using var harness = new HeadlessGame(new HeadlessOptions { Folder = harnessFolder, UtcNow = DateTime.UtcNow, WindowSize = size });
+        harness.RunToFirstScreen();
+        harness.Run(SecondsToSettle);
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+        foreach (var step in Steps)
+        {
+            if (step(harness) is not { } target)
+                continue;
+            var point = WindowPixels.Of(
+                HeadlessGame.TapPointOf(target) ?? throw new HarnessException($"{target} cannot be tapped without a window either."));
+            if (clicked % 2 == 0)
+            {
+                elsewhere.TakeFocus();
+                fromElsewhere++;
+            }
+
+            Xdotool.Run("mousemove", "--window", window, WindowPixels.Text(point.X), WindowPixels.Text(point.Y), "click", "1");
+            harness.Tap(target);
+            harness.Run(SecondsBetween);
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsBetween));
+            clicked++;
+        }
+
+        harness.Player.CommitDatabase();
+        AppLifecycle.Shutdown();
+        return (clicked, fromElsewhere, size);
     }
 
     private static TowerView FirstSlot(HeadlessGame game) => game.Views.TowerListView.TowerViewList[0];
@@ -108,8 +122,6 @@ public sealed class QuickClicks(string root)
         AppLifecycle.Shutdown();
         return levels;
     }
-
-    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
 
     private static string CopyFolder(string from, string to)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -15,6 +16,7 @@ public sealed class SoundServer : IDisposable
     private const int MostSecondsToStart = 10;
 
     private readonly string folder;
+    private readonly ConcurrentQueue<string> serverSaid = new();
     private Process? server;
     private Process? recorder;
     private Task? copying;
@@ -60,8 +62,9 @@ public sealed class SoundServer : IDisposable
     public void Start()
     {
         // -n: none of the machine's own configuration, which would reach for sound cards and the desktop.
+        serverSaid.Clear();
         server = Launch(
-            "pulseaudio", redirectOutput: false, "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
+            "pulseaudio", redirectOutput: false, serverSaid.Enqueue, "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
             "--log-level=error", "-L", $"module-native-protocol-unix auth-anonymous=1 socket={Socket}",
             "-L", $"module-null-sink sink_name={Sink} format=float32le rate={Mixer.SampleRate} channels={Mixer.Channels}");
         var clock = Stopwatch.StartNew();
@@ -69,15 +72,18 @@ public sealed class SoundServer : IDisposable
         {
             // A missing pulseaudio or pactl fails sooner, in Launch.
             if (server.HasExited)
-                throw new InvalidOperationException($"The sound server stopped as it started, with exit code {server.ExitCode}.");
+            {
+                server.WaitForExit(); // The last of its lines.
+                throw new InvalidOperationException($"The sound server stopped as it started, with exit code {server.ExitCode}.{ServerSaid()}");
+            }
             if (clock.Elapsed.TotalSeconds > MostSecondsToStart)
-                throw new InvalidOperationException($"The sound server did not answer pactl within {MostSecondsToStart} s.");
+                throw new InvalidOperationException($"The sound server did not answer pactl within {MostSecondsToStart} s.{ServerSaid()}");
             Thread.Sleep(100);
         }
 
         // Small fragments, so that the file's length follows the sink closely.
         recorder = Launch(
-            "parec", redirectOutput: true, "-d", Sink + ".monitor", "--format=float32le", $"--rate={Mixer.SampleRate}",
+            "parec", redirectOutput: true, onError: null, "-d", Sink + ".monitor", "--format=float32le", $"--rate={Mixer.SampleRate}",
             $"--channels={Mixer.Channels}", "--raw", "--latency-msec=20");
         var file = new FileStream(Recording.Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 1);
         copying = recorder.StandardOutput.BaseStream.CopyToAsync(file).ContinueWith(_ => file.Dispose(), TaskScheduler.Default);
@@ -107,13 +113,15 @@ public sealed class SoundServer : IDisposable
 
     private bool Answers(string program, params string[] arguments)
     {
-        using var run = Launch(program, redirectOutput: true, arguments);
+        using var run = Launch(program, redirectOutput: true, onError: null, arguments);
         run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         return run.ExitCode == 0;
     }
 
-    private Process Launch(string program, bool redirectOutput, params string[] arguments)
+    private string ServerSaid() => serverSaid.IsEmpty ? " It wrote nothing." : " It wrote:\n" + string.Join('\n', serverSaid);
+
+    private Process Launch(string program, bool redirectOutput, Action<string>? onError, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = redirectOutput, RedirectStandardError = true };
         // The server keeps its runtime files and state here, not in the user's home.
@@ -121,7 +129,11 @@ public sealed class SoundServer : IDisposable
             start.Environment[name] = value;
         (start.Environment["HOME"], start.Environment["PULSE_RUNTIME_PATH"], start.Environment["PULSE_STATE_PATH"]) = (folder, folder, folder);
         var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } said)
+                onError?.Invoke(said);
+        };
         process.BeginErrorReadLine();
         return process;
     }

@@ -78,6 +78,6 @@ public sealed record SummonTaps(
 
     private static Vector2 InWindow(Widget widget) =>
         HeadlessGame.TapPointOf(widget) is { } point
-            ? new Vector2(point.X + Screen.SideMargin, Screen.Height - point.Y)
+            ? WindowPixels.Of(point)
             : throw new HarnessException($"Nothing to tap on {widget}.");
 }

@@ -8,12 +8,20 @@ internal sealed partial class Monkey
 {
     private const double FollowsLessonOften = 0.3;
 
+    /// <summary>How far he got with a lesson.</summary>
+    private enum LessonReach
+    {
+        NotReached,
+        Reached,
+        Passed,
+    }
+
     /// <summary>The lessons that summon, each with how far he got: a relaunch starts the first three waves over.</summary>
-    private readonly Dictionary<string, string> summonLessons = new() { [Wave1Gacha] = "not reached", [Wave3Gacha] = "not reached" };
+    private readonly Dictionary<string, LessonReach> summonLessons = new() { [Wave1Gacha] = LessonReach.NotReached, [Wave3Gacha] = LessonReach.NotReached };
 
     /// <summary>On a new install, how far he got with the lessons that summon.</summary>
     public string Lessons =>
-        startsFresh ? $"; the lessons' summons: {string.Join(", ", summonLessons.Select(lesson => $"{lesson.Key} {lesson.Value}"))}" : "";
+        startsFresh ? $"; the lessons' summons: {string.Join(", ", summonLessons.Select(lesson => $"{lesson.Key} {Told(lesson.Value)}"))}" : "";
 
     /// <summary>The lesson on the screen, while a loaded game shows one.</summary>
     private static TutorialView? Lesson =>
@@ -26,14 +34,23 @@ internal sealed partial class Monkey
     {
         if (!SC.TryResolve(out IUserService? player))
             return;
-        foreach (var lesson in summonLessons.Keys.Where(lesson => summonLessons[lesson] != "passed"))
+        foreach (var (lesson, reach) in summonLessons.ToArray())
         {
+            if (reach == LessonReach.Passed)
+                continue;
             if (player.IsTutorialFinished(lesson))
-                summonLessons[lesson] = "passed";
+                summonLessons[lesson] = LessonReach.Passed;
             else if (player.IsTutorialStarted(lesson))
-                summonLessons[lesson] = "reached";
+                summonLessons[lesson] = LessonReach.Reached;
         }
     }
+
+    private static string Told(LessonReach reach) => reach switch
+    {
+        LessonReach.NotReached => "not reached",
+        LessonReach.Reached => "reached",
+        _ => "passed",
+    };
 
     /// <summary>Sometimes, on a new install, the lesson's tap in place of a random action.</summary>
     private Action? LessonFollowed()

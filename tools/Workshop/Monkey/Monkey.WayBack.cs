@@ -193,7 +193,7 @@ internal sealed partial class Monkey
     /// </summary>
     private void Stay(QuitGamePanelView quit)
     {
-        if (Views.PanelStack.LastOrDefault(panel => panel != quit && panel is not TopCurrencyView) is { } covered)
+        if (Views.PanelStack.LastOrDefault(panel => panel != quit && !panel.BelongsToPageBelow) is { } covered)
             pressesOn[covered.Name] = Math.Max(pressesOn.GetValueOrDefault(covered.Name), 2);
         Press(quit.FindAll<GameButton>().FirstOrDefault(button => button.Tone == Tone.Green));
     }

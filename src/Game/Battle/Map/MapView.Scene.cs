@@ -5,7 +5,7 @@ public partial class MapView
     private static readonly Color Shade = Color.Rgb(0x7468a0);
     private static readonly Vector2 GroundSize = new(30, 24);
 
-    private readonly SideScenery shade = new() { Layer = MapDrawing.ShadeLayer, Color = Shade };
+    private readonly MapBackdrop shade = new() { Layer = MapDrawing.ShadeLayer, Color = Shade };
 
     public MapView()
     {
@@ -35,7 +35,7 @@ public partial class MapView
     }
 
     /// <summary>The background.</summary>
-    public SideScenery Map { get; } = new() { Layer = MapDrawing.MapLayer };
+    public MapBackdrop Map { get; } = new() { Layer = MapDrawing.MapLayer };
 
     public TowerRange TowerRange { get; }
 

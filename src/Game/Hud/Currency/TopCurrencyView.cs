@@ -7,6 +7,8 @@ public partial class TopCurrencyView : BasePanelView
 {
     public UserData UserData => UserService.UserData;
 
+    public override bool BelongsToPageBelow => true;
+
     public void Init()
     {
         Follow(() => UserData.UserCoin, CurrencyType.Coin);

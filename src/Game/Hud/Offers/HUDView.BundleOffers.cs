@@ -90,24 +90,14 @@ public partial class HUDView
     public void OnNewStarterPackBundlePurchasedChanged() =>
         ReplaceWhenBought(NewStarterPackBundle, AssignNewStarterPackBundle, OnUpdateNewStarterPackBundle);
 
-    public void OnHardCodeBundleRemainTimeChanged()
-    {
-        if (!CountDownToRunOut(HardCodeBundleButton, HardCodeUserStoreProductBundle))
-            return;
-        AssignHardCodeBundle();
-        OnUpdateHardCodeBundle();
-    }
+    public void OnHardCodeBundleRemainTimeChanged() =>
+        RenewWhenRunOut(HardCodeBundleButton, HardCodeUserStoreProductBundle, RenewHardCodeBundle);
 
     public void OnHardCodeBundlePurchasedChanged() =>
         ReplaceWhenBought(HardCodeUserStoreProductBundle, AssignHardCodeBundle, OnUpdateHardCodeBundle);
 
-    public void OnFirstTimeOrbBundleRemainTimeChanged()
-    {
-        if (!CountDownToRunOut(FirstTimeOrbBundleButton, FirstTimeOrbUserStoreProductBundle))
-            return;
-        AssignFirstTimeOrbBundle();
-        OnUpdateFirstTimeOrbBundle();
-    }
+    public void OnFirstTimeOrbBundleRemainTimeChanged() =>
+        RenewWhenRunOut(FirstTimeOrbBundleButton, FirstTimeOrbUserStoreProductBundle, RenewFirstTimeOrbBundle);
 
     public void OnFirstTimeOrbBundlePurchasedChanged() =>
         ReplaceWhenBought(FirstTimeOrbUserStoreProductBundle, AssignFirstTimeOrbBundle, OnUpdateFirstTimeOrbBundle);
@@ -196,13 +186,26 @@ public partial class HUDView
     }
 
     // When such an offer runs out or is bought, its button is assigned afresh: to the offer that follows it, or to none. The
-    // countdown ticks every second, so its handlers call the assignment themselves rather than pass it as a new delegate.
-    private static bool CountDownToRunOut(OfferButton button, UserStoreProductBundle? offer)
+    // countdown ticks every second, so each renewal is made once rather than as a new delegate on every tick.
+    private Action RenewHardCodeBundle => field ??= () =>
+    {
+        AssignHardCodeBundle();
+        OnUpdateHardCodeBundle();
+    };
+
+    private Action RenewFirstTimeOrbBundle => field ??= () =>
+    {
+        AssignFirstTimeOrbBundle();
+        OnUpdateFirstTimeOrbBundle();
+    };
+
+    private static void RenewWhenRunOut(OfferButton button, UserStoreProductBundle? offer, Action renew)
     {
         if (offer == null)
-            return false;
+            return;
         button.ShowTimeLeft(offer.RemainTime);
-        return offer.RemainTime <= 0;
+        if (offer.RemainTime <= 0)
+            renew();
     }
 
     private static void ReplaceWhenBought(UserStoreProductBundle? offer, Action assign, Action update)

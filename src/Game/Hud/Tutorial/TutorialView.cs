@@ -43,6 +43,20 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
         UserService.CheckFinishTutorial(_tutorialName);
     }
 
+    /// <summary>
+    /// Whether a panel takes the taps meant for the control, with the lessons' overlay set aside. A spirit's info sheet
+    /// leaves the bottom menu and the ground free, and the bottom menu stands over its pages. The hand asks every frame,
+    /// so this allocates nothing, and tests for a tap only while another panel is in front.
+    /// </summary>
+    internal bool IsCovered(Widget control)
+    {
+        var own = control.GetInAncestors<BasePanelView>();
+        if (ViewManager.FrontPanel is not { } front || front == own)
+            return false;
+        var taker = HitTest.At(ViewManager.UICamera.WorldToScreen(control.WorldRect.Center), passing: ViewManager.TutorialListView);
+        return taker?.GetInAncestors<BasePanelView>() is { } panel && panel != own;
+    }
+
     private IEnumerator Open()
     {
         if (template.StartDelay > 0)
@@ -53,7 +67,7 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
         // A panel in front of the control, such as one the player opened as the lesson began or a lost wave's that comes
         // back at launch, would be shut out by the spotlight, and the back key only asks to quit while a lesson shows: the
         // hand waits until the panel is answered.
-        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager), ViewManager.IsCovered);
+        Pointer?.Follow(() => Spot ?? template.Control!(ViewManager), IsCovered);
         yield return Wait.RealSeconds(HandFadeSeconds);
         Pointer?.Hand.Play("Click", loop: true);
     }

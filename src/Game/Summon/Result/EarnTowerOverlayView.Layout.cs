@@ -51,7 +51,7 @@ public partial class EarnTowerOverlayView
     private readonly CurrencyPill mythicalStonePill = new(CurrencyType.MythicalStone);
 
     /// <summary>The orbs after the latest draw, which in auto mode may have paid a summoning level's orbs too.</summary>
-    public CurrencyPill OrbPill => orbPill;
+    internal CurrencyPill OrbPill => orbPill;
 
     public Box BlackOverlay { get; } = new Box(Color.White).Bleed();
 

@@ -9,7 +9,7 @@ namespace KRV.Views;
 /// twice in a row. The strips are those that the art's sheet keeps under the art's own name (<see cref="SideSceneryKeys"/>),
 /// found again whenever <see cref="Image.Sprite"/> changes.
 /// </summary>
-public sealed class SideScenery : Image
+public sealed class MapBackdrop : Image
 {
     /// <summary>
     /// In the art's own units (a map unit is 66.5 of them), how far a strip reaches in under the art or under the strip
