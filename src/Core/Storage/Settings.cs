@@ -70,12 +70,24 @@ public static class Settings
     internal static void Load(string file)
     {
         (values, path, unsaved) = (new Values(), file, false);
-        if (!File.Exists(file))
+        if (Directory.Exists(file))
+        {
+            // A folder may hold the player's own things, so it stays; the settings then last for this run only.
+            path = null;
+            Log.Warning($"{Path.GetFileName(file)} is a folder, where the game keeps a file, so no setting is kept. It has been "
+                + "left as it is: move it elsewhere, then start the game again.");
             return;
+        }
+
         try
         {
+            if (RegularFile.ReadAllText(file) is not { } text)
+                return;
             var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            values = JsonSerializer.Deserialize<Values>(File.ReadAllText(file), options) ?? throw new JsonException("It is empty.");
+            values = JsonSerializer.Deserialize<Values>(text, options) ?? throw new JsonException("It is empty.");
+            // A null is no value, as the key of another type is none for this one.
+            foreach (var key in values.Strings.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
+                values.Strings.Remove(key);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
