@@ -100,7 +100,8 @@ public sealed class SettingsTests : IDisposable
         Settings.Flush();
         Settings.Flush();
 
-        Assert.StartsWith("settings.json is a folder", Assert.Single(lines).Message);
+        Assert.Equal(Settings.NotKept, Assert.Single(lines).Message);
+        Assert.Contains("settings.json\" is a folder, where the game keeps a file.", Settings.NotKept);
         Assert.Equal(1, Settings.GetInt("key"));
         Assert.True(Directory.Exists(Path.Combine(folder, "settings.json", "mine")));
     }

@@ -12,7 +12,11 @@ public static class Settings
     private static bool unsaved;
     private static bool isFailing;
 
-    static Settings() => Statics.OnReset(() => (values, path, unsaved, isFailing) = (new Values(), null, false, false));
+    static Settings() =>
+        Statics.OnReset(() => (values, path, unsaved, isFailing, NotKept) = (new Values(), null, false, false, null));
+
+    /// <summary>Why no setting will outlive this run, for the host to tell the player; null while they are kept.</summary>
+    public static string? NotKept { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => Get(values.Ints, key, fallback);
 
@@ -74,8 +78,9 @@ public static class Settings
         {
             // A folder may hold the player's own things, so it stays; the settings then last for this run only.
             path = null;
-            Log.Warning($"{Path.GetFileName(file)} is a folder, where the game keeps a file, so no setting is kept. It has been "
-                + "left as it is: move it elsewhere, then start the game again.");
+            NotKept = $"The file \"{file}\" is a folder, where the game keeps a file. It has been left as it is: move it "
+                + "elsewhere, then start the game again. Until then, no setting outlives the game.";
+            Log.Warning(NotKept);
             return;
         }
 
