@@ -12,7 +12,9 @@ public static class RegularFile
     private const int PlainFile = 0x8000;
 
     /// <summary>The text of the file, or null where the name is free.</summary>
-    /// <exception cref="NotPlainFileException">The name is taken by a folder, a pipe, a device or the like, or the file is longer than <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="NotPlainFileException">
+    /// The name is taken by a folder, a pipe, a device or the like, or the file is longer than <paramref name="maxBytes"/>.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static string? ReadAllText(string path, long maxBytes = long.MaxValue)

@@ -78,14 +78,21 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
         {
             isAsking = false;
             callback?.Invoke(remainRewardDict.Count > 0);
-            if (waiting.TryDequeue(out var next))
-                ReceiveRewardCode(next.Code, next.Callback);
-            else if (dropped > 0)
-            {
-                Log.Warning($"{dropped} reward codes were dropped unasked");
-                dropped = 0;
-            }
+            AskNext();
         });
+    }
+
+    private void AskNext()
+    {
+        if (waiting.TryDequeue(out var next))
+        {
+            ReceiveRewardCode(next.Code, next.Callback);
+            return;
+        }
+
+        if (dropped > 0)
+            Log.Warning($"{dropped} reward codes were dropped unasked");
+        dropped = 0;
     }
 
     public void GetUrlReward(Action<List<UrlReward>>? callback) => callback?.Invoke([.. remainRewardDict.Values]);
