@@ -7,6 +7,7 @@ public static class Device
 {
     private const string DefaultLocale = "en";
     private const string IdentifierFileName = "device.id";
+    private const int MaxIdLength = 64;
 
     static Device() => Statics.OnReset(() => Locale = DefaultLocale);
 
@@ -23,13 +24,15 @@ public static class Device
         get
         {
             var path = UserFolder.PathOf(IdentifierFileName);
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            var (stored, isKept) = ReadStored(path);
+            if (stored != null)
                 return stored;
 
             var created = Guid.NewGuid().ToString("N");
             try
             {
-                AtomicFile.Write(path, created);
+                if (!isKept)
+                    AtomicFile.Write(path, created);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -40,4 +43,34 @@ public static class Device
             return created;
         }
     }
+
+    /// <summary>The stored id, if it is one; and whether the file is to be kept though it gave none.</summary>
+    private static (string? Id, bool IsKept) ReadStored(string path)
+    {
+        try
+        {
+            var text = RegularFile.ReadAllText(path, MaxIdLength)?.Trim();
+            if (text is null or "")
+                return (null, false);
+            if (IsPlainId(text))
+                return (text, true);
+            Log.Warning($"{IdentifierFileName} holds no plain id and is replaced by a new one");
+        }
+        catch (NotPlainFileException refused)
+        {
+            Log.Warning($"{refused.Message} It is replaced by a new id.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It may be good and only locked away from this user: a new id serves this run and the file stays.
+            Log.Warning($"{IdentifierFileName} could not be read, so an id is made for this run: {error.Message}");
+            return (null, true);
+        }
+
+        return (null, false);
+    }
+
+    /// <summary>The id goes with every request, so it is a short word of letters, digits, dashes and underscores.</summary>
+    private static bool IsPlainId(string text) =>
+        text.Length <= MaxIdLength && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 }

@@ -11,9 +11,11 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
 
     private const double SecondsBetweenFlushes = 1;
     private const int MillisecondsAsleep = 100;
+    private const int SecondsToComeRound = 10;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly EventPump events = new(window.ToScreen, audio.Removed);
+    private readonly ManualResetEventSlim leftLoop = new();
     private double lastFrame;
     private double nextFrame;
     private double lastFlush;
@@ -38,6 +40,8 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
             lastFlush = Now;
             Settings.Flush();
         }
+
+        leftLoop.Set();
     }
 
     private void RunFrame()
@@ -59,10 +63,21 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
         SDL_DelayNS((ulong)(Math.Max(0, nextFrame - Now) * 1e9));
     }
 
-    private static void QuitInOrder(PosixSignalContext signal)
+    private void QuitInOrder(PosixSignalContext signal)
     {
         // A second signal ends a game that has hung.
         signal.Cancel = !AppLifecycle.IsQuitRequested;
         AppLifecycle.RequestQuit();
+        if (signal.Cancel)
+            new Thread(EndUnlessTheLoopComesRound) { IsBackground = true, Name = "Quit watch" }.Start();
+    }
+
+    /// <summary>So does the first, when the frame is stuck in something outside the game and never comes round to quit.</summary>
+    private void EndUnlessTheLoopComesRound()
+    {
+        if (leftLoop.Wait(TimeSpan.FromSeconds(SecondsToComeRound)))
+            return;
+        Log.Error($"The game did not come round to quitting within {SecondsToComeRound} s of being asked, and ends as it is");
+        Environment.Exit(1);
     }
 }

@@ -30,6 +30,8 @@ internal static class Program
             // A fault on another thread ends the process without reaching the catch below, so it is told here.
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => TellCrash(crash.ExceptionObject, log);
             UserFolder.Open(folder);
+            if (Settings.NotKept is { } reason)
+                Tell($"{Title} cannot keep your settings. {reason}");
             Play();
             return 0;
         }

@@ -66,4 +66,69 @@ public sealed class SettingsTests : IDisposable
         Settings.Flush();
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.unreadable-*"))));
     }
+
+    [Fact]
+    public void ANullStringIsAnAbsentValue()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{"Strings": {"krv_user_id": null, "name": "Ada"}}""");
+        UserFolder.Open(folder);
+
+        Assert.Equal(("none", "Ada", false), (Settings.GetString("krv_user_id", "none"), Settings.GetString("name"), Settings.HasKey("krv_user_id")));
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void APipeInPlaceOfTheSettingsIsSetAsideUnread()
+    {
+        MakePipe("settings.json");
+        UserFolder.Open(folder);
+        Settings.SetInt("key", 1);
+        Settings.Flush();
+
+        Assert.Single(Directory.GetFiles(folder, "settings.json.unreadable-*"));
+        Assert.Contains("\"key\": 1", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSettingsIsToldOnceAndKept()
+    {
+        List<LogEntry> lines = [];
+        Log.Written += lines.Add;
+        Directory.CreateDirectory(Path.Combine(folder, "settings.json", "mine"));
+        UserFolder.Open(folder);
+        Settings.SetInt("key", 1);
+        Settings.Flush();
+        Settings.Flush();
+
+        Assert.Equal(Settings.NotKept, Assert.Single(lines).Message);
+        Assert.Contains("settings.json\" is a folder, where the game keeps a file.", Settings.NotKept);
+        Assert.Equal(1, Settings.GetInt("key"));
+        Assert.True(Directory.Exists(Path.Combine(folder, "settings.json", "mine")));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("nul")]
+    [InlineData("spaces")]
+    public void ADeviceIdThatIsNoPlainIdIsReplaced(string kind)
+    {
+        var file = Path.Combine(folder, "device.id");
+        if (kind == "pipe")
+            MakePipe("device.id");
+        else
+            File.WriteAllText(file, kind == "nul" ? new string('\0', 1 << 20) : "an id with spaces");
+        UserFolder.Open(folder);
+
+        var id = Device.UniqueIdentifier;
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, File.ReadAllText(file));
+        Assert.Equal(id, Device.UniqueIdentifier);
+    }
+
+    private void MakePipe(string name)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, name));
+        mkfifo.WaitForExit();
+    }
 }

@@ -16,4 +16,12 @@ public static class Numbers
     public static long ParseLong(string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static float ParseFloat(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>The sum, or the end of the range that it would pass.</summary>
+    public static long AddWithoutWrapping(long a, long b)
+    {
+        var sum = unchecked(a + b);
+        // Two signs alike and a sum of the other sign: the sum has wrapped.
+        return ((a ^ sum) & (b ^ sum)) < 0 ? (b < 0 ? long.MinValue : long.MaxValue) : sum;
+    }
 }

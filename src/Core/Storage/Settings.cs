@@ -12,7 +12,11 @@ public static class Settings
     private static bool unsaved;
     private static bool isFailing;
 
-    static Settings() => Statics.OnReset(() => (values, path, unsaved, isFailing) = (new Values(), null, false, false));
+    static Settings() =>
+        Statics.OnReset(() => (values, path, unsaved, isFailing, NotKept) = (new Values(), null, false, false, null));
+
+    /// <summary>Why no setting will outlive this run, for the host to tell the player; null while they are kept.</summary>
+    public static string? NotKept { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => Get(values.Ints, key, fallback);
 
@@ -70,12 +74,25 @@ public static class Settings
     internal static void Load(string file)
     {
         (values, path, unsaved) = (new Values(), file, false);
-        if (!File.Exists(file))
+        if (Directory.Exists(file))
+        {
+            // A folder may hold the player's own things, so it stays; the settings then last for this run only.
+            path = null;
+            NotKept = $"The file \"{file}\" is a folder, where the game keeps a file. It has been left as it is: move it "
+                + "elsewhere, then start the game again. Until then, no setting outlives the game.";
+            Log.Warning(NotKept);
             return;
+        }
+
         try
         {
+            if (RegularFile.ReadAllText(file) is not { } text)
+                return;
             var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            values = JsonSerializer.Deserialize<Values>(File.ReadAllText(file), options) ?? throw new JsonException("It is empty.");
+            values = JsonSerializer.Deserialize<Values>(text, options) ?? throw new JsonException("It is empty.");
+            // A null is no value, as the key of another type is none for this one.
+            foreach (var key in values.Strings.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
+                values.Strings.Remove(key);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -9,7 +9,9 @@ public static partial class Common
     /// <summary>The midnight (UTC) that ends the day of the given time, when daily counts reset.</summary>
     public static long GetCutOffTime(long utcTime) => ToEpochSeconds(ConvertEpochToDateTime(utcTime).Date.AddDays(1));
 
-    public static DateTime ConvertEpochToDateTime(long seconds) => UnixEpoch.AddSeconds(seconds);
+    /// <summary>A time past either end of the calendar reads as that end, as stored and received times are not to be trusted.</summary>
+    public static DateTime ConvertEpochToDateTime(long seconds) =>
+        UnixEpoch.AddSeconds(Math.Clamp(seconds, ToEpochSeconds(DateTime.MinValue), ToEpochSeconds(DateTime.MaxValue)));
 
     public static long ToEpochSeconds(DateTime utcTime) => (utcTime - UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 }

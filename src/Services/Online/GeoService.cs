@@ -41,5 +41,5 @@ public sealed class GeoService : BackendClient
     }
 
     private void Apply(JsonObject data) => (ServerTime, Ip, country) =
-        (data.Long("server_time", ServerTime), data.TextOrNull("ip") ?? Ip, data.TextOrNull("country") ?? country);
+        (data.ClockTime("server_time", ServerTime), data.TextOrNull("ip") ?? Ip, data.TextOrNull("country") ?? country);
 }

@@ -8,6 +8,9 @@ public sealed class LocalAttribution : IAttribution, IAnalytics
     /// <summary>One link, or bare reward code, a line. It is emptied at start-up and on return from the background.</summary>
     public const string InboxFileName = "deep-links.txt";
 
+    /// <summary>At most this many links are read from the inbox at once; the rest of it is dropped.</summary>
+    public const int MaxInboxLinks = 50;
+
     private IConversionListener? listener;
 
     public LocalAttribution() => AppFocus.PauseChanged += paused =>
@@ -65,13 +68,19 @@ public sealed class LocalAttribution : IAttribution, IAnalytics
             OpenDeepLink(link.Trim());
     }
 
-    private static string[] TakeInbox()
+    private static List<string> TakeInbox()
     {
         var path = UserFolder.PathOf(InboxFileName);
         try
         {
-            var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+            var lines = RegularFile.ReadLines(path, MaxInboxLinks + 1);
             File.Delete(path);
+            if (lines.Count > MaxInboxLinks)
+            {
+                Log.Warning($"{InboxFileName} held more than {MaxInboxLinks} links: the first {MaxInboxLinks} are opened, the rest dropped");
+                lines.RemoveAt(MaxInboxLinks);
+            }
+
             return lines;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -21,6 +21,13 @@ public sealed class CommonTests : SaveTest
     public void DailyCountsResetAtTheNextMidnight(long time, long cutOff) => Assert.Equal(cutOff, Common.GetCutOffTime(time));
 
     [Theory]
+    [InlineData(long.MaxValue, "9999-12-31T23:59:59")]
+    [InlineData(253402300800, "9999-12-31T23:59:59")]
+    [InlineData(long.MinValue, "0001-01-01T00:00:00")]
+    public void ATimeBeyondTheCalendarReadsAsItsEnd(long time, string date) =>
+        Assert.Equal(date, Common.ConvertEpochToDateTime(time).ToString("s"));
+
+    [Theory]
     [InlineData("zh-Hant-TW", "zhTW")]
     [InlineData("zh_CN", "zhCN")]
     [InlineData("pt-BR", "PTBR")]

@@ -50,6 +50,18 @@ public sealed class DeepLinkGiftTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestAmountsFillABalanceWithoutWrappingIt()
+    {
+        Receive("HUGE", new Gift("coin", long.MaxValue), new Gift("gem", long.MaxValue));
+        Open();
+        game.Tap(Panel.BtnCollectNow);
+
+        game.Restart();
+        game.RunToMainScreen();
+        Assert.Equal((long.MaxValue, long.MaxValue), (game.Player.UserData.UserCoin, game.Player.UserData.UserGem));
+    }
+
+    [Fact]
     public void ThePopupsComeOneAfterAnotherAndOneOpeningGrantsOneCode()
     {
         Receive("FIRST", new Gift("coin", 300), new Gift("orb", 7));

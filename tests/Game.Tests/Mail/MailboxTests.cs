@@ -40,6 +40,22 @@ public sealed class MailboxTests : IDisposable
         Assert.DoesNotContain(Panel.List, each => each.MailInfo?.Title == "Three");
     }
 
+    [Fact]
+    public void ManyRewardsOfOneCurrencyShowAsOneCard()
+    {
+        var gems = Data.UserGem;
+        Open();
+        Panel.CollectMailRewards([.. Enumerable.Repeat(new MailRewardInfo(RewardGem, 2, null), 10_000), new(RewardCoin, 5, null)]);
+        var cards = 0;
+        for (; game.Views.IsShowing<EarnPanelView>() && cards < 10; cards++)
+        {
+            game.Views.EarnPanelView.OnConfirmButtonClick();
+            game.Run(1);
+        }
+
+        Assert.Equal((2, gems + 20_000), (cards, Data.UserGem));
+    }
+
     [Theory]
     [InlineData(RewardBundle, 99_999)]
     [InlineData(ZodiacGoldPass, 1)]

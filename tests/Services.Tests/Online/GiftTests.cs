@@ -61,6 +61,43 @@ public sealed class GiftTests : OnlineTest
     }
 
     [Fact]
+    public void AFloodOfCodesIsReadInPartAndAskedAboutOneAtATime()
+    {
+        File.WriteAllLines(
+            UserFolder.PathOf(LocalAttribution.InboxFileName), ["LANTERN", .. Enumerable.Range(0, 100_000).Select(n => $"code{n}")]);
+        var rewards = StartRewards();
+        Step(5);
+
+        Assert.True(rewards.CodeReceive);
+        Assert.Equal(1 + UrlRewardService.MaxWaitingCodes, Requests.Count(request => request.Path.StartsWith("/getUrlReward")));
+        Assert.Equal(
+            [
+                "deep-links.txt held more than 50 links: the first 50 are opened, the rest dropped",
+                "Reward codes are dropped unasked: 20 are already waiting",
+                "29 reward codes were dropped unasked",
+            ],
+            Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message));
+    }
+
+    [Theory]
+    [InlineData("""{"stage.dev": false, "stage.dev": true}""", "Duplicate")]
+    [InlineData("[1]", "It is not a JSON object.")]
+    [InlineData(null, "is not a plain file")]
+    public void AnOnlineFileThatCannotBeReadIsIgnoredWithItsReason(string? content, string reason)
+    {
+        var file = UserFolder.PathOf(OnlineSettings.FileName);
+        if (content is null)
+            Directory.CreateDirectory(file);
+        else
+            File.WriteAllText(file, content);
+        Launch("first");
+
+        Assert.Equal("x", OnlineSettings.Get("stage.dev", "x"));
+        var warning = Assert.Single(Lines, line => line.Message.StartsWith("online.json could not be read and is ignored: ")).Message;
+        Assert.Contains(reason, warning);
+    }
+
+    [Fact]
     public void DamagedRecordsDoNotStopTheGameAndNeverReplaceRecordsSetAsideBefore()
     {
         var backendFile = UserFolder.PathOf(BackendFile);

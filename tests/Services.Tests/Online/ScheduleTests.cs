@@ -46,6 +46,7 @@ public sealed class ScheduleTests : OnlineTest
     [InlineData("""{"data":null}""", null)]
     [InlineData("""{"data":{"server_time":5,"event_list":[{"event_id":1}]}}""", "Event service reply is malformed")]
     [InlineData("""{"data":{"server_time":9000000000000,"event_list":[]}}""", "Event service reply is malformed")]
+    [InlineData("""{"data":{"server_time":253402300799,"event_list":[]}}""", "Event service reply is malformed")]
     public void ABadReplyLeavesTheLastScheduleAndItsClock(string body, string? error)
     {
         ScriptedReply = OneEventEndingIn300;

@@ -2,13 +2,14 @@ namespace Velgrith.Services.Tests;
 
 public sealed class WalletTests : PlayerFixture
 {
+    private static readonly List<string> Names = [.. CurrencyType.CurrencyTypeArr.Append(CurrencyType.PowerStone2)
+        .Except([CurrencyType.UltraStone, CurrencyType.SuperMythicalStone])];
+
     [Fact]
     public void EachCurrencyHasABalanceOfItsOwnThatSurvivesARestart()
     {
-        var names = CurrencyType.CurrencyTypeArr.Append(CurrencyType.PowerStone2)
-            .Except([CurrencyType.UltraStone, CurrencyType.SuperMythicalStone]).ToList();
         Start().SpendRecycleToken(1);
-        foreach (var (index, name) in names.Index())
+        foreach (var (index, name) in Names.Index())
         {
             Service.EarnCurrency(name, 100 + index);
             Service.SpendCurrency(name, 10);
@@ -17,11 +18,30 @@ public sealed class WalletTests : PlayerFixture
         Restart();
 
         // Mythical coin is retired: the start turns it into pity.
-        Assert.Equal(29, names.Count);
-        Assert.Equal(90 + names.IndexOf(CurrencyType.MythicalCoin), Player.MythicalPitySummonCount);
-        foreach (var (index, name) in names.Index().Where(each => each.Item != CurrencyType.MythicalCoin))
+        Assert.Equal(29, Names.Count);
+        Assert.Equal(90 + Names.IndexOf(CurrencyType.MythicalCoin), Player.MythicalPitySummonCount);
+        foreach (var (index, name) in Names.Index().Where(each => each.Item != CurrencyType.MythicalCoin))
             Assert.Equal((true, false), (Service.CanSpendCurrency(name, 90 + index), Service.CanSpendCurrency(name, 91 + index)));
         Assert.Equal((10, 10), (Service.UserStats.TotalGemSpend, Service.UserStats.TotalMythicalSpend));
+    }
+
+    [Fact]
+    public void AGrantStopsAtTheTopOfTheRangeInEveryCurrency()
+    {
+        Start();
+        foreach (var name in Names)
+        {
+            Service.EarnCurrency(name, long.MaxValue - 1);
+            Service.EarnCurrency(name, 2);
+        }
+
+        Restart();
+
+        // Mythical coin is retired into pity, which stops at the top as well.
+        Assert.Equal(long.MaxValue, Player.MythicalPitySummonCount);
+        foreach (var name in Names.Where(name => name != CurrencyType.MythicalCoin))
+            Assert.Equal((name, long.MaxValue), (name, Service.GetCurrencyAmount(name)));
+        Assert.Contains("coin stops at 9223372036854775807: 9223372036854775806 and 2 do not fit", Logged.Select(entry => entry.Message));
     }
 
     [Fact]

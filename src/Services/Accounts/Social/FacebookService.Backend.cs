@@ -104,7 +104,8 @@ public sealed partial class FacebookService
 
     private static List<FBRankInfo>? RanksIn(JsonObject data, string key) => data[key] is null
         ? null
-        : data.Objects(key, row => new FBRankInfo(row.Text("name"), row.Long("score"), row.Int("rank"), row.Text("profile_url")));
+        : data.Objects(key, row => new FBRankInfo(
+            Names.WithoutFormatCharacters(row.Text("name")), row.Long("score"), row.Int("rank"), row.Text("profile_url")));
 
     private JsonObject NewAccountRequest()
     {

@@ -8,6 +8,9 @@ public static class Json
 {
     private const long LastEpochSecond = 253_402_300_799;
 
+    /// <summary>A century before the calendar ends, so that a clock set from a server runs on for years without leaving it.</summary>
+    private const long LastClockSecond = LastEpochSecond - 100 * 366 * 24 * 3600L;
+
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -32,11 +35,19 @@ public static class Json
 
     public static JsonObject? ParseObject(string? text) => Parse(text) as JsonObject;
 
+    /// <summary>The text as an object.</summary>
+    /// <exception cref="JsonException">It is no JSON, holds a key twice, or is no object; the message says which.</exception>
+    public static JsonObject ReadObject(string text) =>
+        JsonNode.Parse(text, documentOptions: Strict) as JsonObject ?? throw new JsonException("It is not a JSON object.");
+
     /// <summary>Whether an exception means "this JSON is not what was expected".</summary>
     public static bool IsShapeError(Exception error) =>
         error is FormatException or JsonException or InvalidOperationException or OverflowException;
 
     public static bool IsTime(long epochSeconds) => epochSeconds is >= 0 and <= LastEpochSecond;
+
+    /// <summary>Whether a server's "now" can set a running clock.</summary>
+    public static bool IsClockTime(long epochSeconds) => epochSeconds is >= 0 and <= LastClockSecond;
 
     public static JsonArray ListOf<T>(IEnumerable<T> items, Func<T, JsonNode?> write) => [.. items.Select(write)];
 
@@ -67,6 +78,13 @@ public static class Json
         owner.Long(key) is var time && IsTime(time) ? time : throw Wrong("a time");
 
     public static long Time(this JsonObject owner, string key, long absent) => owner[key] is null ? absent : owner.Time(key);
+
+    /// <summary>A server's "now": refused where the clock it sets would soon run past the calendar.</summary>
+    public static long ClockTime(this JsonObject owner, string key) =>
+        owner.Long(key) is var time && IsClockTime(time) ? time : throw Wrong("a time the clock can keep");
+
+    public static long ClockTime(this JsonObject owner, string key, long absent) =>
+        owner[key] is null ? absent : owner.ClockTime(key);
 
     public static string Text(this JsonObject owner, string key) => owner[key].ToText();
 

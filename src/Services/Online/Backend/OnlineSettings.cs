@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quarn;
 
 /// <summary>
@@ -30,14 +32,14 @@ public static class OnlineSettings
 
     private static JsonObject Load()
     {
-        var path = UserFolder.PathOf(FileName);
-        if (!File.Exists(path))
+        try
+        {
+            return RegularFile.ReadAllText(UserFolder.PathOf(FileName)) is { } text ? Json.ReadObject(text) : [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be read and is ignored: {error.Message}");
             return [];
-
-        var values = Json.ParseObject(File.ReadAllText(path));
-        if (values is null)
-            Log.Warning($"{FileName} is not a JSON object and is ignored");
-
-        return values ?? [];
+        }
     }
 }

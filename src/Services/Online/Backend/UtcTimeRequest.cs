@@ -14,7 +14,7 @@ public static class UtcTimeRequest
             }
             else if (reply.State == RequestState.Finished)
             {
-                seconds = reply.IsSuccess && long.TryParse(reply.Text, out var parsed) && Json.IsTime(parsed) ? parsed : 0;
+                seconds = reply.IsSuccess && long.TryParse(reply.Text, out var parsed) && Json.IsClockTime(parsed) ? parsed : 0;
                 Log.Info(HttpReply.SuccessLine($"{reply.Text} number:{seconds}"));
             }
 

@@ -34,6 +34,13 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
 
     private static readonly BackendOperation Confirm = Receive with { Path = "/confirmGetUrlReward_{0}" };
 
+    /// <summary>Codes are asked about one at a time; this many more may wait their turn, and any beyond are dropped.</summary>
+    public const int MaxWaitingCodes = 20;
+
+    private readonly Queue<(string Code, Action<bool>? Callback)> waiting = [];
+    private bool isAsking;
+    private int dropped;
+
     private HashSet<string> rewardedCodeSet = [];
     private Dictionary<string, UrlReward> remainRewardDict = [];
     private string userId = "";
@@ -53,16 +60,39 @@ public sealed class UrlRewardService : BackendClient, IUrlRewardService
     public void ReceiveRewardCode(string code, Action<bool>? callback)
     {
         if (rewardedCodeSet.Contains(code))
+            callback?.Invoke(remainRewardDict.Count > 0);
+        else if (!isAsking)
+            Ask(code, callback);
+        else if (waiting.Count < MaxWaitingCodes)
+            waiting.Enqueue((code, callback));
+        else if (dropped++ == 0)
+            Log.Warning($"Reward codes are dropped unasked: {MaxWaitingCodes} are already waiting");
+    }
+
+    private void Ask(string code, Action<bool>? callback)
+    {
+        isAsking = true;
+        var request = NewCodeRequest(code);
+        request["version"] = ClientVersion;
+        Fetch(Receive, request, data => Hold(code, data.ToObject().Required("reward").ToObject()), _ =>
         {
-            Answer();
+            isAsking = false;
+            callback?.Invoke(remainRewardDict.Count > 0);
+            AskNext();
+        });
+    }
+
+    private void AskNext()
+    {
+        if (waiting.TryDequeue(out var next))
+        {
+            ReceiveRewardCode(next.Code, next.Callback);
             return;
         }
 
-        var request = NewCodeRequest(code);
-        request["version"] = ClientVersion;
-        Fetch(Receive, request, data => Hold(code, data.ToObject().Required("reward").ToObject()), _ => Answer());
-
-        void Answer() => callback?.Invoke(remainRewardDict.Count > 0);
+        if (dropped > 0)
+            Log.Warning($"{dropped} reward codes were dropped unasked");
+        dropped = 0;
     }
 
     public void GetUrlReward(Action<List<UrlReward>>? callback) => callback?.Invoke([.. remainRewardDict.Values]);

@@ -26,7 +26,7 @@ public abstract class ScheduleClient : BackendClient
         Fetch(operation, NewVersionedRequest(), done: done, apply: node =>
         {
             var data = node.ToObject();
-            var serverTime = data.Time("server_time");
+            var serverTime = data.ClockTime("server_time");
             apply(data, serverTime);
             ServerTime = serverTime;
             lastGetServerTime = Clock.RealTime;

@@ -120,13 +120,13 @@ public sealed partial class UserService
 
         if (data.UserMythicalCoin > 0)
         {
-            data.PitySummonCount += data.UserMythicalCoin;
+            data.PitySummonCount = Numbers.AddWithoutWrapping(data.PitySummonCount, data.UserMythicalCoin);
             data.UserMythicalCoin = 0;
         }
 
         if (data.PitySummonCount > 0)
         {
-            data.MythicalPitySummonCount += data.PitySummonCount;
+            data.MythicalPitySummonCount = Numbers.AddWithoutWrapping(data.MythicalPitySummonCount, data.PitySummonCount);
             data.PitySummonCount = 0;
         }
 

@@ -16,9 +16,10 @@ public sealed partial class UserService
 
     public int GetPvpSelfPlayerRank() => GetSortedPvpPlayerList().FindIndex(player => player.IsSelf) + 1;
 
-    public PvpNameResult AssignPvpPlayerName(string? name)
+    public PvpNameResult AssignPvpPlayerName(string? typed)
     {
-        if (string.IsNullOrEmpty(name?.Trim(' ')))
+        var name = Names.WithoutFormatCharacters(typed ?? "");
+        if (string.IsNullOrEmpty(name.Trim(' ')))
             return PvpNameResult.Empty;
         if (HasBadWord(name))
             return PvpNameResult.Forbidden;

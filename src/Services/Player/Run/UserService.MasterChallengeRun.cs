@@ -33,7 +33,7 @@ public sealed partial class UserService
         UserData.EvoGemLoot += loot;
         UserData.TempEvoGemLootForWave = 0;
         EarnEvolutionStone(GetMasterWaveReward(UserData.CurrentWave) + loot);
-        UserData.UserMasterCoin += UserData.TempMasterCoinForWave;
+        UserData.UserMasterCoin = Numbers.AddWithoutWrapping(UserData.UserMasterCoin, UserData.TempMasterCoinForWave);
         UserData.TempMasterCoinForWave = 0;
         SaveUserData();
 

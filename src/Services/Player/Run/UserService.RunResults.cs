@@ -46,7 +46,8 @@ public sealed partial class UserService
             && GetActiveZodiacCalendar(season) is { ZodiacDailyBuff: var buff })
         {
             GainSeasonExp(season, reward.ExpGain * (buff == ZodiacDailyBuff.HigherExpRate ? 2 : 1));
-            UserData.UserZodiacShopCoin += reward.ShopCoin * (buff == ZodiacDailyBuff.DoubleShopCoin ? 2 : 1);
+            UserData.UserZodiacShopCoin = Numbers.AddWithoutWrapping(
+                UserData.UserZodiacShopCoin, reward.ShopCoin * (buff == ZodiacDailyBuff.DoubleShopCoin ? 2 : 1));
             UserZodiacSeasonDao.Save(season);
         }
 

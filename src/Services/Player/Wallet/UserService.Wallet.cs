@@ -4,8 +4,9 @@ public sealed partial class UserService
 {
     /// <summary>The amount that can be spent; 0 for a name that is no currency of the wallet.</summary>
     public long GetCurrencyAmount(string currencyType) =>
-        (CurrencyBalance.Of(currencyType)?.Get(UserData) ?? 0)
-        + (currencyType == CurrencyType.MasterCoin ? UserData.TempMasterCoinForWave : 0);
+        Numbers.AddWithoutWrapping(
+            CurrencyBalance.Of(currencyType)?.Get(UserData) ?? 0,
+            currencyType == CurrencyType.MasterCoin ? UserData.TempMasterCoinForWave : 0);
 
     public bool CanSpendCurrency(string currencyType, long amount) =>
         CurrencyBalance.Of(currencyType) != null && GetCurrencyAmount(currencyType) >= amount;

@@ -115,6 +115,7 @@ public sealed class LeagueTests : LeagueFixture
 
     [Theory]
     [InlineData("   ", PvpNameResult.Empty)]
+    [InlineData(" \u202E\u202C", PvpNameResult.Empty)]
     [InlineData("a G r'U\"b", PvpNameResult.Forbidden)]
     [InlineData("Bo'); --", PvpNameResult.Changed)]
     public void NamesAreCheckedClosedUpAndKeptAsTyped(string name, PvpNameResult result)
@@ -123,5 +124,15 @@ public sealed class LeagueTests : LeagueFixture
         Config(("PvpTotalPlayer", 0));
         Assert.Equal(result, Start().AssignPvpPlayerName(name));
         Assert.Equal(result == PvpNameResult.Changed, Assert.Single(Restart().GetSortedPvpPlayerList()).Name == name);
+    }
+
+    [Theory]
+    [InlineData("\u202Eedcba\u202C", "edcba")]
+    [InlineData("Bo\u200Bb\u2066 the 2nd", "Bob the 2nd")]
+    public void InvisibleCharactersThatSteerTextAreDroppedFromNames(string typed, string kept)
+    {
+        Config(("PvpTotalPlayer", 0));
+        Assert.Equal(PvpNameResult.Changed, Start().AssignPvpPlayerName(typed));
+        Assert.Equal(kept, Assert.Single(Restart().GetSortedPvpPlayerList()).Name);
     }
 }
