@@ -12,6 +12,7 @@ public sealed class IntroPanelView : BasePausePanelView
     private IntroCast cast = null!;
     private int finishAssetCount;
     private bool lacksAsset;
+    private bool isReady;
     private bool isPlaying;
 
     public IntroAnimator IntroAnimator { get; private set; } = null!;
@@ -23,7 +24,7 @@ public sealed class IntroPanelView : BasePausePanelView
     {
         finishAssetCount = 0;
         TrackEventService.TrackEvent(TutorialFunnel.Step(TutorialFunnel.IntroStarted));
-        Panel.Active = IntroAnimator.Active = false;
+        Panel.Active = IntroAnimator.Active = cast.Active = false;
         Load<Sprite>(BgKey, sprite => Bg.Sprite = sprite);
         Load<Sprite>(Bg2Key, sprite => Bg2.Sprite = sprite);
         Load<SkeletonData>(StoryKey, data =>
@@ -54,9 +55,12 @@ public sealed class IntroPanelView : BasePausePanelView
         cast = new IntroCast(IntroAnimator),
         Bg2 = new Image().Fit(ImageFit.Cover).Bleed());
 
-    // The quit dialog can also be dismissed by its own buttons, which know nothing of the intro.
     protected override void OnUpdate()
     {
+        // The story opens with its first line, which the loading screen would still cover as it fades.
+        if (isReady && !ViewManager.IsShowing<LoadingScreenView>())
+            BeginStory();
+        // The quit dialog can also be dismissed by its own buttons, which know nothing of the intro.
         if (!IntroAnimator.RealTime && !ViewManager.IsShowing<QuitGamePanelView>())
             OnPause(false);
     }
@@ -79,9 +83,15 @@ public sealed class IntroPanelView : BasePausePanelView
             return;
         }
 
-        IntroAnimator.Active = true;
-        IntroAnimator.PlayAnimation(EffectAnimator.Animation, loop: false);
         Panel.Active = true;
+        isReady = true;
+    }
+
+    private void BeginStory()
+    {
+        isReady = false;
+        IntroAnimator.Active = cast.Active = true;
+        IntroAnimator.PlayAnimation(EffectAnimator.Animation, loop: false);
         isPlaying = true;
     }
 

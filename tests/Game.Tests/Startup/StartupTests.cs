@@ -58,6 +58,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void TheIntroBeginsItsStoryOnlyOnceTheLoadingScreenHasFadedAway()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        game.RunToPlayer();
+        var intro = game.Views.IntroPanelView;
+        var toldUnderLoading = false;
+        game.Stepped += () => toldUnderLoading |=
+            intro.IntroAnimator.State is { Time: > 0 } && game.Views.IsShowing<LoadingScreenView>();
+
+        game.RunToFirstScreen();
+        game.Run(0.1f);
+        Assert.False(toldUnderLoading);
+        Assert.True(intro.IntroAnimator is { Active: true, State.Time: > 0 });
+    }
+
+    [Fact]
     public void ClosingTheGameMidLessonStartsTheLessonAndItsSummonLevelOverAsTheQuestionSays()
     {
         using var game = new HeadlessGame(NoSplash);
