@@ -92,12 +92,12 @@ internal sealed unsafe partial class AudioDevice : IDisposable
         isClosing = true;
         news.Set();
         // A keeper stuck in a device is left to it, as the game quits all the same.
-        if (!keeper.Join(MillisecondsToClose))
-            return;
-        if (stream != null)
-            Close();
-        news.Dispose();
+        if (keeper.Join(MillisecondsToClose))
+            news.Dispose();
     }
+
+    /// <summary>Whether the keeper has ended within the wait, after <see cref="Dispose"/>: a stuck device holds it until it lets go.</summary>
+    internal bool HasEnded(TimeSpan wait) => keeper.Join(wait);
 
     private void Keep()
     {
@@ -106,6 +106,10 @@ internal sealed unsafe partial class AudioDevice : IDisposable
             Look();
             news.WaitOne(MillisecondsBetweenLooks);
         }
+
+        // Closed here, not by the quit: a device may have got stuck since the last look, and the quit must not wait on it.
+        if (stream != null)
+            Close();
     }
 
     /// <summary>

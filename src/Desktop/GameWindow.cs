@@ -92,7 +92,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         presenter.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
+        // A sound device still stuck in its output holds SDL's audio, and quitting that would wait on it for good and
+        // then tear it down under its keeper: the process's end lets go of it instead.
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        else
+            SDL_Quit();
     }
 
     private static SDL_Window* Open(SDL_WindowFlags flags, SKSizeI? size)

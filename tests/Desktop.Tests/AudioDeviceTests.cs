@@ -70,13 +70,7 @@ public sealed class AudioDeviceTests : IDisposable
     public void ADeviceThatStopsPullingIsOpenedAfreshWhileTheFramesGoOn()
     {
         using var folder = new TemporaryFolder();
-        var (pipe, file) = (folder.PathOf("pipe"), folder.PathOf("after.raw"));
-        using (var making = Process.Start("mkfifo", [pipe]))
-        {
-            making.WaitForExit();
-            Assert.Equal(0, making.ExitCode);
-        }
-
+        var (pipe, file) = (folder.PipeOf("pipe"), folder.PathOf("after.raw"));
         using var reader = new PipeReader(pipe);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
@@ -100,6 +94,33 @@ public sealed class AudioDeviceTests : IDisposable
         RunFrames(device, 5, until: () => HasWrittenSound(file), skipping: clock);
         Assert.True(HasWrittenSound(file), "The default device was never opened again.");
         Assert.Equal(["The sound device stopped playing; the game opens the default one again", "Sound is back"], Warnings);
+    }
+
+    /// <summary>
+    /// A device that gets stuck just before the game quits, before anything has noticed it, held the quit for as long as it
+    /// stayed stuck: the game never ended.
+    /// </summary>
+    [Fact]
+    public void ADeviceStuckAsTheGameQuitsDoesNotHoldTheQuit()
+    {
+        using var folder = new TemporaryFolder();
+        var pipe = folder.PipeOf("pipe");
+        using var reader = new PipeReader(pipe);
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, pipe);
+        var device = new AudioDevice();
+        RunFrames(device, 0.5);
+        reader.Stall();
+        // Long enough for the pipe to fill, well short of a stop the device would notice.
+        RunFrames(device, 0.5);
+
+        var quit = new Thread(device.Dispose) { IsBackground = true };
+        quit.Start();
+        var quitInTime = quit.Join(TimeSpan.FromSeconds(5));
+        reader.Resume();
+        // The next test's sound would start on this device while it is held.
+        Assert.True(device.HasEnded(TimeSpan.FromSeconds(10)), "The device never let go.");
+        Assert.True(quitInTime, "The quit waited on the stuck device.");
     }
 
     /// <summary>
@@ -206,6 +227,15 @@ public sealed class AudioDeviceTests : IDisposable
         private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velgrith-audio-");
 
         public string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+        public string PipeOf(string name)
+        {
+            var pipe = PathOf(name);
+            using var making = Process.Start("mkfifo", [pipe]);
+            making.WaitForExit();
+            Assert.Equal(0, making.ExitCode);
+            return pipe;
+        }
 
         public void Dispose() => folder.Delete(recursive: true);
     }

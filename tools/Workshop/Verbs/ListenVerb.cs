@@ -42,11 +42,13 @@ internal sealed class ListenVerb : IVerb
             + "the tutorial, then a summon from the battle after the tutorial, each in the real window and confirmed; fail where "
             + "what the device played on the summon screen, or from the summon until its result was confirmed, is silent. --server-restart plays through a sound server that restarts, starts after the game, or hangs, instead. Needs a display.")
             { keep, restart };
-        command.SetAction(line => Run(line.GetValue(keep), line.GetValue(restart) ? ServerRestart : Roads));
+        command.SetAction(line => line.GetValue(restart) ? Run(line.GetValue(keep), ServerRestart, HungQuit.Findings) : Run(line.GetValue(keep), Roads));
         return command;
     }
 
-    private static int Run(string? keep, (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] roads)
+    /// <param name="more">What else is checked through the same sound, after the roads.</param>
+    private static int Run(
+        string? keep, (string Road, string File, Func<DirectoryInfo, SummonHeard> Play)[] roads, Func<IEnumerable<string>>? more = null)
     {
         var findings = new List<string>();
         foreach (var (road, file, play) in roads)
@@ -78,6 +80,7 @@ internal sealed class ListenVerb : IVerb
             }
         }
 
+        findings.AddRange(more?.Invoke() ?? []);
         return Verdict.Give($"listen: {roads.Length} roads", findings);
     }
 }
