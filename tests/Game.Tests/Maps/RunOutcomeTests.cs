@@ -64,6 +64,18 @@ public sealed class RunOutcomeTests : RunFixture
     }
 
     [Fact]
+    public void ALostMapIsOnTheDiskWithTheRecordItRaisedWhenItsPanelShows()
+    {
+        Lose(FirstMap, wave: 4, settles: false);
+
+        var map = Game.Player.GetUserMap(FirstMap)!;
+        Assert.Equal(4, map.WaveRecord);
+        Assert.Equal((map.WaveRecord, Game.Player.UserData.ActionType),
+            (Game.OnDisk<int>($"SELECT wave_record FROM user_map WHERE map_id = {FirstMap}"),
+                Game.OnDisk<string>("SELECT action_type FROM user_data")));
+    }
+
+    [Fact]
     public void TheRewardTowerOfAFirstClearIsHandedOutOnce()
     {
         var tower = Game.Player.GetUserTower(Game.Player.GetMap(FirstMap)!.RewardTowerId)!;
