@@ -48,7 +48,11 @@ public sealed class RunOutcomeTests : RunFixture
 
     [Theory]
     [InlineData(FirstMap)]
+    [InlineData(ElementMap)]
+    [InlineData(MasterMap)]
     [InlineData(PirateMap)]
+    [InlineData(LeagueMap)]
+    [InlineData(ZodiacMap)]
     public void AWonMapIsOnTheDiskWithAllItGaveWhenItsPanelShows(int mapId)
     {
         // As for a player far along, whom no skill that a wave unlocks saves on the way.
@@ -63,16 +67,21 @@ public sealed class RunOutcomeTests : RunFixture
                 Game.OnDisk<long>("SELECT user_gem FROM user_data"), Game.OnDisk<long>("SELECT user_fish_stone FROM user_data")));
     }
 
-    [Fact]
-    public void ALostMapIsOnTheDiskWithTheRecordItRaisedWhenItsPanelShows()
+    [Theory]
+    [InlineData(FirstMap, 4, 4)]
+    [InlineData(PirateMap, 4, 4)]
+    [InlineData(LeagueMap, 1, 0)]
+    [InlineData(ZodiacMap, 1, 0)]
+    public void ALostMapIsOnTheDiskWithTheRecordItRaisedWhenItsPanelShows(int mapId, int wave, int record)
     {
-        Lose(FirstMap, wave: 4, settles: false);
+        Lose(mapId, wave, settles: false);
 
-        var map = Game.Player.GetUserMap(FirstMap)!;
-        Assert.Equal(4, map.WaveRecord);
-        Assert.Equal((map.WaveRecord, Game.Player.UserData.ActionType),
-            (Game.OnDisk<int>($"SELECT wave_record FROM user_map WHERE map_id = {FirstMap}"),
-                Game.OnDisk<string>("SELECT action_type FROM user_data")));
+        var (map, data) = (Game.Player.GetUserMap(mapId)!, Game.Player.UserData);
+        Assert.Equal(record, map.WaveRecord);
+        Assert.Equal((map.WaveRecord, data.ActionType, data.UserCoin, data.UserGem),
+            (Game.OnDisk<int>($"SELECT wave_record FROM user_map WHERE map_id = {mapId}"),
+                Game.OnDisk<string>("SELECT action_type FROM user_data"), Game.OnDisk<long>("SELECT user_coin FROM user_data"),
+                Game.OnDisk<long>("SELECT user_gem FROM user_data")));
     }
 
     [Fact]
