@@ -62,7 +62,7 @@ public static class IDataAccessObjectExtensionMethods
             UnitOfWork.MarkDeleted(row);
             throw;
         }
-        catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
+        catch (SQLiteException error)
         {
             // The row waits with the rest, under the key the unit of work has given it, and the game goes on.
             UnsavedProgress.Failed(error);

@@ -94,7 +94,7 @@ public sealed class UnitOfWork : IUnitOfWork
                         Write(connection, row, change);
                 });
             }
-            catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
+            catch (SQLiteException error) when (UnsavedProgress.Waits(error))
             {
                 KeyWaitingInserts(connection);
                 throw;
@@ -109,7 +109,7 @@ public sealed class UnitOfWork : IUnitOfWork
     public void Rollback() => throw new NotSupportedException("Pending changes cannot be taken back.");
 
     /// <summary>
-    /// A row that waits for room still needs its key now, since the game goes on using it: it takes the one SQLite would give
+    /// A row that waits for the next save still needs its key now, since the game goes on using it: it takes the one SQLite would give
     /// it next, past every key of the table and of the rows waiting or lost in a rollback.
     /// </summary>
     private void KeyWaitingInserts(SQLiteConnection connection)

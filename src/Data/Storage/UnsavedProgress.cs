@@ -24,6 +24,12 @@ public static class UnsavedProgress
 
     public static bool IsNoRoom(Exception error) => error is SQLiteException { Result: SQLite3.Result.Full };
 
+    /// <summary>
+    /// Whether a write that the save refused waits for the next save: a full disk, a file that another program locks or an
+    /// I/O fault pass, where a taken key is refused for good.
+    /// </summary>
+    public static bool Waits(SQLiteException error) => error.Result != SQLite3.Result.Constraint;
+
     public static void Failed(Exception error)
     {
         var isNoRoom = IsNoRoom(error);

@@ -127,6 +127,27 @@ public sealed class UnitOfWorkTests : SaveTest
     }
 
     [Fact]
+    public void ARowCreatedWhileAnotherProgramLocksTheSaveHasItsKeyAndIsWrittenOnceTheLockIsGone()
+    {
+        var told = 0;
+        UnsavedProgress.Began += () => told++;
+        UserBonusDao.Create(new UserBonus { BonusType = "first" });
+        Connection.BusyTimeout = TimeSpan.Zero;
+        var waiting = new UserBonus { BonusType = "waiting" };
+        using (var other = DatabaseFile.Open(SavePath))
+        {
+            other.Execute("BEGIN IMMEDIATE");
+            UserBonusDao.Create(waiting);
+            UserBonusDao.Create(new UserBonus { BonusType = "next" });
+        }
+
+        Assert.Equal((2, 1, true), (waiting.UserBonusId, told, UnsavedProgress.IsWaiting));
+        Work.Commit();
+        Reconnect();
+        Assert.Equal("1:first 2:waiting 3:next", Select("user_bonus_id || ':' || bonus_type FROM user_bonus"));
+    }
+
+    [Fact]
     public void ARefusedCreateDoesNotBlockLaterCommits()
     {
         UserMapDao.Create(new UserMap { MapId = 1 });

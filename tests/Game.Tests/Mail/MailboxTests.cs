@@ -103,6 +103,30 @@ public sealed class MailboxTests : IDisposable
         Assert.True(game.Views.MailNotReachedPanelView.IsShowing);
     }
 
+    [Fact]
+    public void WhileAnotherProgramLocksTheSaveMailArrivesAndIsClaimedAndReachesTheDiskOnceTheLockIsGone()
+    {
+        Backend.SendMail("Claimed", "While locked.", new Gift(RewardGem, 40));
+        Open();
+        var gems = Data.UserGem;
+        game.Player.SaveProgress();
+        game.ExpectError("database is locked");
+        using (var other = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
+        {
+            other.Execute("BEGIN IMMEDIATE");
+            Panel.CollectMail(Row("Claimed"));
+            game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+            Backend.SendMail("Arrived", "While locked.", new Gift(RewardGem, 2));
+            MailService.Instance.GetMailList(1, null, forceUpdate: true);
+            game.RunUntil(() => MailService.Instance.MailInfoList.Exists(mail => mail.Title == "Arrived"));
+            Assert.Equal(gems + 40, Data.UserGem);
+        }
+
+        game.Player.SaveProgress();
+        Assert.Equal((gems + 40, "Arrived"), (game.OnDisk<long>("SELECT user_gem FROM user_data"),
+            game.OnDisk<string>("SELECT group_concat(title) FROM user_server_mail WHERE title IN ('Claimed', 'Arrived')")));
+    }
+
     private void Open()
     {
         game.Views.ServerMailPanelView.Show();

@@ -19,13 +19,13 @@ public abstract class RunFixture : MapFixture
         return Settle(settles);
     }
 
-    /// <summary>Lets an enemy through; gives the panel that opens once it has settled.</summary>
-    protected BasePanelView Lose(int mapId, int wave = 1)
+    /// <summary>Lets an enemy through; gives the panel that opens, once it has settled or as it first shows.</summary>
+    protected BasePanelView Lose(int mapId, int wave = 1, bool settles = true)
     {
         var level = Game.Player.GetMap(mapId)!.UseTemplate ? 1 : 0;
         Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)) with { MapId = mapId, Wave = wave, Level = level });
         Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 120);
-        return Settle();
+        return Settle(settles);
     }
 
     private BasePanelView Settle(bool settles = true)

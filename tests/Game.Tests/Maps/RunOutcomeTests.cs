@@ -48,7 +48,11 @@ public sealed class RunOutcomeTests : RunFixture
 
     [Theory]
     [InlineData(FirstMap)]
+    [InlineData(ElementMap)]
+    [InlineData(MasterMap)]
     [InlineData(PirateMap)]
+    [InlineData(LeagueMap)]
+    [InlineData(ZodiacMap)]
     public void AWonMapIsOnTheDiskWithAllItGaveWhenItsPanelShows(int mapId)
     {
         // As for a player far along, whom no skill that a wave unlocks saves on the way.
@@ -61,6 +65,23 @@ public sealed class RunOutcomeTests : RunFixture
             (Game.OnDisk<int>($"SELECT complete_count FROM user_map WHERE map_id = {mapId}"),
                 Game.OnDisk<string>("SELECT action_type FROM user_data"), Game.OnDisk<long>("SELECT user_coin FROM user_data"),
                 Game.OnDisk<long>("SELECT user_gem FROM user_data"), Game.OnDisk<long>("SELECT user_fish_stone FROM user_data")));
+    }
+
+    [Theory]
+    [InlineData(FirstMap, 4, 4)]
+    [InlineData(PirateMap, 4, 4)]
+    [InlineData(LeagueMap, 1, 0)]
+    [InlineData(ZodiacMap, 1, 0)]
+    public void ALostMapIsOnTheDiskWithTheRecordItRaisedWhenItsPanelShows(int mapId, int wave, int record)
+    {
+        Lose(mapId, wave, settles: false);
+
+        var (map, data) = (Game.Player.GetUserMap(mapId)!, Game.Player.UserData);
+        Assert.Equal(record, map.WaveRecord);
+        Assert.Equal((map.WaveRecord, data.ActionType, data.UserCoin, data.UserGem),
+            (Game.OnDisk<int>($"SELECT wave_record FROM user_map WHERE map_id = {mapId}"),
+                Game.OnDisk<string>("SELECT action_type FROM user_data"), Game.OnDisk<long>("SELECT user_coin FROM user_data"),
+                Game.OnDisk<long>("SELECT user_gem FROM user_data")));
     }
 
     [Fact]

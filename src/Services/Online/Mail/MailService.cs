@@ -143,13 +143,32 @@ public sealed class MailService : BackendClient, IMailService
     private MailInfo? RemoveLocally(int mailId)
     {
         if (!UserServerMailDictionary.Remove(mailId, out var row)
-            || !IDataAccessObjectExtensionMethods.Delete(row)
             || MailInfoList.Find(mail => mail.MailId == mailId) is not { } info)
         {
             return null;
         }
 
+        Forget(row);
         MailInfoList.Remove(info);
         return info;
+    }
+
+    /// <summary>
+    /// The backend has let the mail go, so it leaves the save now, or with the next commit while another program locks the
+    /// file or the row still waits to be written.
+    /// </summary>
+    private static void Forget(UserServerMail row)
+    {
+        try
+        {
+            if (IDataAccessObjectExtensionMethods.Delete(row))
+                return;
+        }
+        catch (SQLiteException error) when (UnsavedProgress.Waits(error))
+        {
+            UnsavedProgress.Failed(error);
+        }
+
+        IDataAccessObjectExtensionMethods.Remove(row);
     }
 }

@@ -21,10 +21,14 @@ public sealed partial class UserService
                 EnsureTransaction();
                 UnitOfWork.Commit();
             }
+            // The rows stay pending, and those already in the transaction are redone if it is lost.
             catch (SQLiteException error) when (UnsavedProgress.IsNoRoom(error))
             {
-                // The rows stay pending, and those already in the transaction are redone if it is lost.
                 UnsavedProgress.Failed(error);
+            }
+            catch (SQLiteException error) when (UnsavedProgress.Waits(error))
+            {
+                NotSaved(error);
             }
         }
     }
@@ -68,7 +72,7 @@ public sealed partial class UserService
         }
     }
 
-    /// <summary>A commit point. A unit of work that cannot be written, as while another program holds the file, waits.</summary>
+    /// <summary>A commit point. A unit of work that cannot be written, as after a fault of ours, waits.</summary>
     public void SaveProgress()
     {
         lock (databaseLock)

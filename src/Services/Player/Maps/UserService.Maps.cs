@@ -51,6 +51,8 @@ public sealed partial class UserService
 
         userMap.WaveRecord = UserData.CurrentWave;
         UserMapDao.Save(userMap);
+        // A lost run's outcome, on the disk as its panel shows it.
+        SaveProgress();
     }
 
     /// <summary>The furthest map reached and its best wave, as in "12_30".</summary>

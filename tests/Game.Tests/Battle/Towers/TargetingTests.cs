@@ -74,11 +74,22 @@ public sealed class TargetingTests : TowerFixture
     {
         Place([.. new[] { 16, 44, 11, 14, 22, 48, 35, 1801, 32 }.Select((towerId, index) => (index + 1, towerId))]);
         Game.Run(20);
-        // The game saves every few seconds, which is the disk's cost and not the towers': the frames between two saves.
-        Game.RunUntil(() => !Game.Player.HasUnsavedChanges);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Run(2.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The game saves every few seconds, which is the disk's cost and not the towers': every other frame is counted.
+        var save = SC.Resolve<KRVSQLiteDatabaseService>().Connection!;
+        var (allocated, saves) = (0L, 0);
+        for (var frame = 0; frame < 5 / HeadlessGame.FrameSeconds; frame++)
+        {
+            var written = save.ExecuteScalar<long>("SELECT total_changes()");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (save.ExecuteScalar<long>("SELECT total_changes()") == written)
+                allocated += spent;
+            else
+                saves++;
+        }
+
+        Assert.Equal((0L, true), (allocated, saves <= 2));
     }
 
     [Fact]

@@ -134,8 +134,11 @@ public partial class MapView
             SubmitRecord(Common.FBHardLeaderboard, damage, () => UserData.ElementHardMaxDamage = damage);
         else if (levelType == MapLevelType.Normal && damage > UserData.ElementNormalMaxDamage)
             SubmitRecord(Common.FBNormalLeaderboard, damage, () => UserData.ElementNormalMaxDamage = damage);
-        if (UserService.GetRankReward(levelType, damage) is { } rank)
-            UserService.EarnCurrency(rank.RewardCurrencyType, rank.RewardValue);
+        if (UserService.GetRankReward(levelType, damage) is not { } rank)
+            return;
+        UserService.EarnCurrency(rank.RewardCurrencyType, rank.RewardValue);
+        // The won map was saved before its rank was known: the rank's reward joins it on the disk before the result shows.
+        UserService.SaveProgress();
     }
 
     // The record is kept only once the leaderboard has it, so that one which failed to arrive can be set again.
