@@ -11,6 +11,8 @@ public static class RegularFile
     private const int TypeBits = 0xF000;
     private const int PlainFile = 0x8000;
 
+    private static bool isStatMissing;
+
     /// <summary>The text of the file, or null where the name is free.</summary>
     /// <exception cref="NotPlainFileException">
     /// The name is taken by a folder, a pipe, a device or the like, or the file is longer than <paramref name="maxBytes"/>.
@@ -46,9 +48,24 @@ public static class RegularFile
         if (OperatingSystem.IsWindows())
             return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.Device)) == 0;
 
-        // The runtime's own portable stat, whose second field is the mode with the type bits of every Unix alike.
-        var status = new byte[256];
-        return Stat(path, status) == 0 ? (BitConverter.ToInt32(status, sizeof(int)) & TypeBits) == PlainFile : File.Exists(path);
+        if (!isStatMissing)
+        {
+            try
+            {
+                // The runtime's own portable stat, whose second field is the mode with the type bits of every Unix alike.
+                var status = new byte[256];
+                if (Stat(path, status) == 0)
+                    return (BitConverter.ToInt32(status, sizeof(int)) & TypeBits) == PlainFile;
+            }
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // It is the runtime's, not a promise: a runtime without it must still start the game.
+                isStatMissing = true;
+                Log.Warning($"Files cannot be told from pipes on this runtime, so any file that is no folder is read: {missing.Message}");
+            }
+        }
+
+        return File.Exists(path);
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]

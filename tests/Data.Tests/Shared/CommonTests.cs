@@ -18,6 +18,8 @@ public sealed class CommonTests : SaveTest
     [Theory]
     [InlineData(86400, 172800)]
     [InlineData(172799, 172800)]
+    [InlineData(253402300799, 253402300800)]
+    [InlineData(long.MaxValue, 253402300800)]
     public void DailyCountsResetAtTheNextMidnight(long time, long cutOff) => Assert.Equal(cutOff, Common.GetCutOffTime(time));
 
     [Theory]

@@ -102,6 +102,16 @@ public sealed class TimeTests : RunFixture
     }
 
     [Fact]
+    public void AStoredSignOutJustBeforeTheCalendarsEndStillFillsTheVault()
+    {
+        StartWithIdleRate(2).UserData.SignOutServerTime = DateTime.MaxValue.AddHours(-1);
+
+        Service.ResumeUpdateGameTime(Now, Now.AddHours(2));
+
+        Assert.Equal((14_400, "9999-12-31T23:59:59"), (Player.OfflineCoin, Player.SignOutServerTime.ToString("s")));
+    }
+
+    [Fact]
     public void FreeDoubleSpeedIsCappedAndRunsOutWhileAway()
     {
         Config(("FreeAdsGainDoubleSpeedInMins", 20), ("FreeAdsMaxGainInMins", 30));

@@ -77,8 +77,10 @@ public sealed partial class UserService
         if (!UserData.ClientOfflineCoinStop)
         {
             UserData.ClientOfflineCoinStop = true;
+            // Counted in seconds, which stop at the calendar's end: a stored time may lie just before it.
             if (isSignOutKnown)
-                UserData.SignOutServerTime = EventServerNow ?? signOut.AddSeconds(deviceSecondsAway);
+                UserData.SignOutServerTime =
+                    EventServerNow ?? Common.ConvertEpochToDateTime(Common.ToEpochSeconds(signOut) + (long)deviceSecondsAway);
             SaveUserData();
             UpdateOfflineVaultCoin(deviceSecondsAway);
         }
