@@ -67,8 +67,7 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
             || !UserService.ClaimZodiacSeasonReward(uzs, reward, gold, out var towers))
             return;
         row.RefreshUI();
-        var design = reward.ZodiacSeasonReward;
-        var (type, value) = gold ? (design.BattlePassRewardType, design.BattlePassRewardValue) : (design.RewardType, design.RewardValue);
+        var (type, value) = reward.ZodiacSeasonReward.On(gold);
         if (type == ZodiacSeasonReward.RewardTower)
             ViewManager.ShowGachaAnimation(towers, row.RefreshUI);
         else

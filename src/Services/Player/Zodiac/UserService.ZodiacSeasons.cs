@@ -70,8 +70,7 @@ public sealed partial class UserService
         towers = [];
         if ((gold && !season.GoldPassOn) || (gold ? reward.BattlePassRewardClaimed : reward.RewardClaimed))
             return false;
-        var design = reward.ZodiacSeasonReward;
-        var (type, value) = gold ? (design.BattlePassRewardType, design.BattlePassRewardValue) : (design.RewardType, design.RewardValue);
+        var (type, value) = reward.ZodiacSeasonReward.On(gold);
         if (gold)
             reward.BattlePassRewardClaimed = true;
         else
