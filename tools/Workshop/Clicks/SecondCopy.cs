@@ -23,7 +23,10 @@ public static class SecondCopy
         {
             var box = PressUntilTheBoxShows(copy, gameWindow);
             if (box == null)
-                return [$"A second copy showed no box within {MostPresses * MillisecondsBetween / 1000} s (exit code {ExitOf(copy)})."];
+            {
+                var seconds = MostPresses * MillisecondsBetween / 1000;
+                return [$"A second copy showed no box within {seconds} s (exit code {ExitOf(copy)})."];
+            }
 
             List<string> found = [];
             var stacked = Stacking();
@@ -59,26 +62,19 @@ public static class SecondCopy
         return null;
     }
 
-    private static string ExitOf(Process copy) => copy.HasExited ? copy.ExitCode.ToString(CultureInfo.InvariantCulture) : "none yet";
+    private static string ExitOf(Process copy) =>
+        copy.HasExited ? copy.ExitCode.ToString(CultureInfo.InvariantCulture) : "none yet";
 
     /// <summary>The display's windows, bottom first, as the window manager stacks them.</summary>
     private static List<long> Stacking() =>
-        [.. Xprop("-root", "_NET_CLIENT_LIST_STACKING").Split([',', '#'])[1..].Select(id => ToNumber(id.Trim()))];
+        [.. Xdotool.Properties("-root", "_NET_CLIENT_LIST_STACKING").Split([',', '#'])[1..].Select(id => ToNumber(id.Trim()))];
 
     private static bool IsBox(long window) =>
-        Xprop("-id", window.ToString(CultureInfo.InvariantCulture), "_NET_WM_WINDOW_TYPE").Contains("_NET_WM_WINDOW_TYPE_DIALOG");
+        Xdotool.Properties("-id", window.ToString(CultureInfo.InvariantCulture), "_NET_WM_WINDOW_TYPE")
+            .Contains("_NET_WM_WINDOW_TYPE_DIALOG");
 
     private static long ToNumber(string id) =>
         id.StartsWith("0x", StringComparison.Ordinal)
             ? long.Parse(id[2..], NumberStyles.HexNumber, CultureInfo.InvariantCulture)
             : long.Parse(id, CultureInfo.InvariantCulture);
-
-    private static string Xprop(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xprop", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var run = Process.Start(start)!;
-        var said = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        return said;
-    }
 }
