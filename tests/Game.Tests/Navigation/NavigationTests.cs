@@ -60,6 +60,34 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal((2, 1), (Clock.TimeScale, sound.MusicVolume));
     }
 
+    /// <summary>A resume that waits for the end of a fade or a banner cannot take back the pause of a panel opened meanwhile.</summary>
+    [Theory]
+    [InlineData("edit", 0f)]
+    [InlineData("edit", 0.1f)]
+    [InlineData("edit", 0.5f)]
+    [InlineData("hero", 1f)]
+    public void APanelOpenedWhileTheBattleIsAboutToGoOnHoldsItsPauseUntilItCloses(string before, float delay)
+    {
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        if (before == "edit")
+        {
+            game.Tap(Views.MainMenuView.OpenEditButton);
+            game.Tap(Views.MainMenuView.CloseEditButton);
+        }
+        else
+        {
+            Views.TransitionOverlayView.ShowHeroAttackOverlay(1);
+        }
+
+        game.Run(delay);
+        game.Tap(Views.HUDView.SettingButton);
+        game.Run(5);
+        Assert.Equal((true, 0f), (Views.SettingPanelView.IsShowing, Clock.TimeScale));
+
+        game.Back();
+        Assert.Equal(Views.GameSpeed, Clock.TimeScale);
+    }
+
     [Fact]
     public void OnePageOfTheMenuIsOpenAtATime()
     {
