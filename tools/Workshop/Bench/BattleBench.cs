@@ -42,6 +42,7 @@ public static class BattleBench
         }
 
         var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
+        results.Add("battle.operations", Operations());
         results.Add("battle.update-p99", Percentile.Of(steps, 99));
         results.Add("battle.update-p50", Percentile.Of(steps, 50));
         results.Add("battle.frame-p99", Percentile.Of(frames, 99));
@@ -60,6 +61,15 @@ public static class BattleBench
     {
         game.Step();
         GameLoop.Draw(canvas);
+    }
+
+    /// <summary>The draw operations of the frame just drawn, recorded as a picture, counting those of pictures inside it.</summary>
+    private static int Operations()
+    {
+        using var recorder = new SKPictureRecorder();
+        GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+        using var picture = recorder.EndRecording();
+        return picture.GetApproximateOperationCount(includeNested: true);
     }
 
     /// <summary>The frame just drawn, recorded and played back by Skia alone, with none of the scene around it.</summary>
