@@ -19,9 +19,9 @@ public sealed partial class Painter
         var scale = LargestScale(matrix);
         if (!(scale > 0) || tint.A <= 0)
             return;
-        Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(sprite.Rasters.At(scale), sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
-        Canvas.SetMatrix(toPixels.ToSkia());
+        Apply(matrix.ToSkia());
+        moved = true;
+        canvas.DrawImage(sprite.Rasters.At(scale), sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
     }
 
     /// <summary>Stretched over an area.</summary>

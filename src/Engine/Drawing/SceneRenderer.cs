@@ -23,12 +23,12 @@ internal static class SceneRenderer
         canvas.RestoreToCount(unmoved);
         var cameras = Items.Cameras;
         for (var c = firstCamera; c < cameras.Length; c++)
-            DrawCamera(cameras[c], painter, c == firstCamera ? firstItem : 0);
+            DrawCamera(cameras[c], canvas, c == firstCamera ? firstItem : 0);
     }
 
-    private static void DrawCamera(Camera camera, Painter painter, int firstItem)
+    // The canvas itself, not the painter's: that would first put the last drawable's transform on it, and clips are in pixels.
+    private static void DrawCamera(Camera camera, SKCanvas canvas, int firstItem)
     {
-        var canvas = painter.Canvas;
         var (toPixels, view, window) = Framing(camera);
         var applied = window;
         var saved = canvas.Save();
@@ -51,7 +51,7 @@ internal static class SceneRenderer
                 Clip(canvas, applied = clip, toPixels);
             }
 
-            painter.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
+            painter!.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
             if (painter.PixelScale > 0)
                 drawable.Draw(painter);
         }

@@ -187,6 +187,55 @@ public class DrawingTests : UiTest
         Assert.Equal(seen, string.Join(' ', Pixels(At(0, 0), At(450, 0)).Select(pixel => names.GetValueOrDefault(pixel, pixel.ToString()))));
     }
 
+    [Fact]
+    public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
+    {
+        var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(SKRect.Create(10, 10, 20, 20), new SKPaint { Color = SKColors.Yellow });
+        }, Insets.All(10));
+        var shaded = new BoxStyle(Color.Red, new Color(0, 0, 1)) { Radius = 8, OutlineWidth = 2, OutlineColor = Green };
+        Canvas.AddAll(
+            new Box(shaded).Size(80, 40).At(-50, 50),
+            new Box(new BoxStyle(Green, Green) { Radius = 6 }).Size(60, 12).At(50, 50).With(box => box.FillAmount = 0.6f),
+            new Turned(framed).At(-40, -60),
+            new Image(framed).Size(90, 30).At(40, -20));
+        Game.Step();
+
+        var (thrifty, operations) = Drawn(plainly: false);
+        var (plain, plainOperations) = Drawn(plainly: true);
+        using (thrifty)
+        using (plain)
+        {
+            var ours = thrifty.GetPixelSpan();
+            var theirs = plain.GetPixelSpan();
+            var most = 0;
+            for (var i = 0; i < ours.Length; i++)
+                most = Math.Max(most, Math.Abs(ours[i] - theirs[i]));
+            Assert.True(most <= 2, $"a channel differs by {most}");
+        }
+
+        Assert.True(operations <= plainOperations - 8, $"{operations} operations against {plainOperations}");
+    }
+
+    private static (SKBitmap Pixels, int Operations) Drawn(bool plainly)
+    {
+        Painter.Plainly = plainly;
+        try
+        {
+            using var recorder = new SKPictureRecorder();
+            GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+            using var picture = recorder.EndRecording();
+            return (Picture.Paint(Screen.WindowWidth, Screen.Height, canvas => canvas.DrawPicture(picture)),
+                picture.GetApproximateOperationCount(includeNested: true));
+        }
+        finally
+        {
+            Painter.Plainly = false;
+        }
+    }
+
     private static SKColor[] Pixels(params Vector2[] screenPoints)
     {
         using var picture = Picture.OfFrame();
@@ -218,4 +267,15 @@ public class DrawingTests : UiTest
         canvas.ClipRect(SKRect.Create(100, 50));
         canvas.Clear(SKColors.White);
     });
+
+    /// <summary>A sprite twice, turned as a figure's bones are, and a ring drawn on the canvas after them.</summary>
+    private sealed class Turned(Sprite sprite) : Drawable
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.DrawSprite(sprite, Matrix3x2.CreateRotation(0.4f), Color.White);
+            painter.DrawSprite(sprite, Matrix3x2.CreateRotation(-0.7f) * Matrix3x2.CreateTranslation(30, 0), Color.White);
+            painter.Canvas.DrawCircle(0, 0, 25, painter.Stroke(Color.Red, 3));
+        }
+    }
 }
