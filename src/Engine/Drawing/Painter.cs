@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Velgrith.Engine;
 
-/// <summary>What a drawable paints with. Its paints and sprites take the opacity of the widgets above into account.</summary>
+/// <summary>
+/// What a drawable paints with. Its paints and sprites take the opacity of the widgets above into account. Each painter
+/// has paints and shaders of its own, so that sprites can be painted on several threads at once.
+/// </summary>
 public sealed partial class Painter(SKCanvas canvas)
 {
-    private static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    private static readonly SKPaint ShadePaint = new() { IsAntialias = true, IsDither = true };
-    private static readonly SKPaint StrokePaint = new()
+    private readonly SKPaint fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint shadePaint = new() { IsAntialias = true, IsDither = true };
+    private readonly SKPaint strokePaint = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -18,9 +21,9 @@ public sealed partial class Painter(SKCanvas canvas)
     // Boxes whose heights are tweened would otherwise keep a shader for every height they passed through.
     private const int PlacedShadesKept = 512;
 
-    private static readonly Dictionary<(uint, uint), SKShader> Shades = [];
-    private static readonly Dictionary<(uint, uint, float, float), SKShader> PlacedShades = [];
-    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    private readonly Dictionary<(uint, uint), SKShader> shades = [];
+    private readonly Dictionary<(uint, uint, float, float), SKShader> placedShades = [];
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
 
     private SKCanvas canvas = canvas;
     private Matrix3x2 toPixels = Matrix3x2.Identity;
@@ -84,15 +87,15 @@ public sealed partial class Painter(SKCanvas canvas)
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(Color color)
     {
-        FillPaint.Color = Faded(color);
-        return FillPaint;
+        fillPaint.Color = Faded(color);
+        return fillPaint;
     }
 
     /// <summary>A shared paint with round joins and caps, good until the next call.</summary>
     public SKPaint Stroke(Color color, float width)
     {
-        (StrokePaint.Color, StrokePaint.StrokeWidth) = (Faded(color), width);
-        return StrokePaint;
+        (strokePaint.Color, strokePaint.StrokeWidth) = (Faded(color), width);
+        return strokePaint;
     }
 
     /// <summary>A rounded rectangle that shades from one colour at its top to another at its bottom.</summary>
@@ -114,33 +117,33 @@ public sealed partial class Painter(SKCanvas canvas)
 
         // A box keeps its place in its own units while it moves, so each one soon finds its shader made.
         var key = (top.Argb, bottom.Argb, area.Top, area.Bottom);
-        if (!PlacedShades.TryGetValue(key, out var shade))
+        if (!placedShades.TryGetValue(key, out var shade))
         {
-            if (PlacedShades.Count >= PlacedShadesKept)
-                Forget(PlacedShades);
-            shade = PlacedShades[key] = SKShader.CreateLinearGradient(
+            if (placedShades.Count >= PlacedShadesKept)
+                Forget(placedShades);
+            shade = placedShades[key] = SKShader.CreateLinearGradient(
                 new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         }
 
-        (ShadePaint.Shader, ShadePaint.ColorFilter, ShadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
-        Canvas.DrawRoundRect(area, radius, radius, ShadePaint);
+        (shadePaint.Shader, shadePaint.ColorFilter, shadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
+        Canvas.DrawRoundRect(area, radius, radius, shadePaint);
     }
 
     private void DrawShadedPlainly(SKRect area, float radius, Color top, Color bottom, Color tint)
     {
-        if (!Shades.TryGetValue((top.Argb, bottom.Argb), out var shade))
+        if (!shades.TryGetValue((top.Argb, bottom.Argb), out var shade))
         {
             shade = SKShader.CreateLinearGradient(
                 default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-            Shades[(top.Argb, bottom.Argb)] = shade;
+            shades[(top.Argb, bottom.Argb)] = shade;
         }
 
         // The shader is one unit high, so that boxes of every height share it.
-        (ShadePaint.Shader, ShadePaint.ColorFilter, ShadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
+        (shadePaint.Shader, shadePaint.ColorFilter, shadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
         Canvas.Save();
         Canvas.Translate(0, area.Top);
         Canvas.Scale(1, area.Height);
-        Canvas.DrawRoundRect(new SKRect(area.Left, 0, area.Right, 1), radius, radius / area.Height, ShadePaint);
+        Canvas.DrawRoundRect(new SKRect(area.Left, 0, area.Right, 1), radius, radius / area.Height, shadePaint);
         Canvas.Restore();
     }
 
@@ -165,14 +168,14 @@ public sealed partial class Painter(SKCanvas canvas)
         MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 
     // Six bits a channel: a colour tween soon finds every filter it needs already made.
-    private static SKColorFilter? TintFilter(Color tint)
+    private SKColorFilter? TintFilter(Color tint)
     {
         const uint highBits = 0xFCFCFC;
         var key = tint.Argb & highBits;
         if (key == highBits)
             return null;
-        if (!Tints.TryGetValue(key, out var filter))
-            filter = Tints[key] = SKColorFilter.CreateBlendMode(0xFF000000 | key | (key >> 6 & 0x030303), SKBlendMode.Modulate);
+        if (!tints.TryGetValue(key, out var filter))
+            filter = tints[key] = SKColorFilter.CreateBlendMode(0xFF000000 | key | (key >> 6 & 0x030303), SKBlendMode.Modulate);
         return filter;
     }
 }

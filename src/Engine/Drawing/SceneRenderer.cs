@@ -10,12 +10,30 @@ internal static class SceneRenderer
     private static readonly SKRoundRect RoundClip = new();
     private static Painter? painter;
 
+    private static bool rasterisesAhead;
+
+    /// <summary>The next frame rasterises on every core the sprites that it shows for the first time, before it draws.</summary>
+    public static void RasteriseAhead() => rasterisesAhead = true;
+
     public static void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);
-        painter.Canvas = canvas;
         SpriteRasters.BeginFrame(Screen.Density);
         Items.Collect();
+        if (rasterisesAhead)
+        {
+            rasterisesAhead = false;
+            var size = canvas.DeviceClipBounds;
+            using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
+            SpriteRasters.RasteriseAhead(() => Paint(nowhere));
+        }
+
+        Paint(canvas);
+    }
+
+    private static void Paint(SKCanvas canvas)
+    {
+        painter!.Canvas = canvas;
         canvas.Clear(SKColors.Black);
         // A page that hides the whole window hides the map and the bars under it too, so they are not drawn at all.
         var unmoved = canvas.Save();

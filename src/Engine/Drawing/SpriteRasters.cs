@@ -26,6 +26,9 @@ internal sealed class SpriteRasters(Sprite sprite)
     private const float Tolerance = 0.3f;
 
     private static readonly List<SpriteRasters> Resident = [];
+    private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
+    private static SKImage? unready;
+    private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
     private static int frame;
@@ -72,20 +75,20 @@ internal sealed class SpriteRasters(Sprite sprite)
 
     public SKImage At(float pixelsPerUnit)
     {
-        if (steps == null)
-        {
-            steps = new SKImage?[LargestStep - SmallestStep + 2];
-            drawnAt = new int[steps.Length];
-            Resident.Add(this);
-        }
-
+        var kept = Steps();
         var isSmall = sprite.Width * sprite.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
         var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
         var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
         var slot = step - SmallestStep;
-        if (steps[slot] == null && !isSmall && steps[slot + 1] != null)
+        if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
             slot++;
-        var image = steps[slot] ??= Rasterise(step);
+        if (kept[slot] == null && gathers)
+        {
+            Wanted.Add((this, step));
+            return unready ??= Clear();
+        }
+
+        var image = kept[slot] ??= Kept(Rasterise(step));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -93,6 +96,33 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
 
         return image;
+    }
+
+    /// <summary>
+    /// Draws a frame in which a sprite not yet rasterised at the size it is drawn is only noted, then rasterises all
+    /// that were noted at once, on the processor's cores: a screen's first frame need not paint them one by one.
+    /// </summary>
+    public static void RasteriseAhead(Action drawFrame)
+    {
+        gathers = true;
+        try
+        {
+            drawFrame();
+        }
+        finally
+        {
+            gathers = false;
+        }
+
+        if (Wanted.Count == 0)
+            return;
+        (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
+        Wanted.Clear();
+        var images = new SKImage[wanted.Length];
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        Parallel.For(0, wanted.Length, cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
+        for (var i = 0; i < wanted.Length; i++)
+            wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
@@ -131,13 +161,50 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
     }
 
+    // Touches nothing shared, so that it may run on any thread.
     private SKImage Rasterise(int step)
     {
         var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(sprite.Width, sprite.Height));
         var info = new SKImageInfo(Pixels(sprite.Width * scale), Pixels(sprite.Height * scale));
         using var surface = SKSurface.Create(info);
         sprite.Paint(surface.Canvas, info.Rect);
-        residentBytes += info.BytesSize;
+        return surface.Snapshot();
+    }
+
+    private SKImage?[] Steps()
+    {
+        if (steps == null)
+        {
+            steps = new SKImage?[LargestStep - SmallestStep + 2];
+            drawnAt = new int[steps.Length];
+            Resident.Add(this);
+        }
+
+        return steps;
+    }
+
+    private SKImage Kept(SKImage image)
+    {
+        residentBytes += image.Info.BytesSize;
+        return image;
+    }
+
+    private void Keep(int step, SKImage image)
+    {
+        ref var kept = ref Steps()[step - SmallestStep];
+        if (kept != null)
+        {
+            image.Dispose();
+            return;
+        }
+
+        kept = Kept(image);
+    }
+
+    private static SKImage Clear()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        surface.Canvas.Clear();
         return surface.Snapshot();
     }
 

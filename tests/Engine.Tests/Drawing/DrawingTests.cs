@@ -188,6 +188,43 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_frame_that_rasterises_ahead_paints_each_new_sprite_once_on_the_cores_and_shows_it()
+    {
+        var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Sprite Flag(string name, SKColor color) => new(name, new Vector2(100), canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            Thread.Sleep(50);
+            canvas.Clear(color);
+        });
+
+        Canvas.AddAll(new Image(Flag("red", SKColors.Red)).At(-60, 0), new Image(Flag("lime", SKColors.Lime)).At(60, 0));
+        Sprite.RasteriseAhead();
+        Assert.Equal([SKColors.Red, SKColors.Lime], Pixels(At(-60, 0), At(60, 0)));
+        Assert.Equal([SKColors.Red, SKColors.Lime], Pixels(At(-60, 0), At(60, 0)));
+        Assert.Equal(2, threads.Count);
+        if (Environment.ProcessorCount > 2)
+            Assert.Equal(2, threads.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_sprite_that_covers_an_area_is_rasterised_only_where_it_shows()
+    {
+        var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
+        {
+            canvas.Clear(SKColors.Lime);
+            canvas.ClipRect(SKRect.Create(100, 0, 100, 100));
+            canvas.Clear(SKColors.White);
+        });
+        var image = Canvas.Add(new Image(wide) { Fit = ImageFit.Cover }.Size(100, 100));
+        Assert.Equal([SKColors.White, SKColors.White], Pixels(At(-45, 0), At(45, 0)));
+        var cropped = Sprite.PixelBytesDrawn;
+        image.Fit = ImageFit.Stretch;
+        Assert.Equal([SKColors.Lime, SKColors.Lime], Pixels(At(-45, 0), At(45, 0)));
+        Assert.True(cropped * 2.5 < Sprite.PixelBytesDrawn, $"{cropped} bytes against {Sprite.PixelBytesDrawn} for all of it");
+    }
+
+    [Fact]
     public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
     {
         var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
