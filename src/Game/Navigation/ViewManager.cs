@@ -131,8 +131,6 @@ public sealed partial class ViewManager : Node
             return built;
         var view = create().Named(name);
         views[name] = view;
-        // Its first frame would otherwise paint every picture on it one by one.
-        Sprite.RasteriseAhead();
         if (layer != UiLayer.Map)
             view.Fill();
         return Layer(layer ?? (view is BaseTogglePanelView ? UiLayer.Pages : UiLayer.Panels)).Add(view);
