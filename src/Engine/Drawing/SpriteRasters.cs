@@ -25,6 +25,15 @@ internal sealed class SpriteRasters(Sprite sprite)
     // A sprite shown a little over a step keeps that step's pixels, so that a pulse does not rasterise anew.
     private const float Tolerance = 0.3f;
 
+    // A raster this large is painted in bands of rows, on several cores at once: a map's art takes a tenth of a second
+    // on one. Each band starts on a multiple of the rows after which a gradient's dither repeats, and is painted with
+    // rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so the bands
+    // meet as one painting would.
+    private const int BandedPixels = 512 * 512;
+    private const int BandRows = 128;
+    private const int BandMargin = 32;
+
+    private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
     private static SKImage? unready;
@@ -119,8 +128,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
         Wanted.Clear();
         var images = new SKImage[wanted.Length];
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.For(0, wanted.Length, cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
+        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
         for (var i = 0; i < wanted.Length; i++)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
@@ -166,9 +174,32 @@ internal sealed class SpriteRasters(Sprite sprite)
     {
         var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(sprite.Width, sprite.Height));
         var info = new SKImageInfo(Pixels(sprite.Width * scale), Pixels(sprite.Height * scale));
-        using var surface = SKSurface.Create(info);
-        sprite.Paint(surface.Canvas, info.Rect);
-        return surface.Snapshot();
+        if (info.Width * info.Height < BandedPixels)
+        {
+            using var surface = SKSurface.Create(info);
+            sprite.Paint(surface.Canvas, info.Rect);
+            return surface.Snapshot();
+        }
+
+        // Painted once, and played back in each band.
+        using var recorder = new SKPictureRecorder();
+        sprite.Paint(recorder.BeginRecording(info.Rect), info.Rect);
+        using var painting = recorder.EndRecording();
+        using var bitmap = new SKBitmap(info);
+        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        Parallel.For(0, (info.Height + BandRows - 1) / BandRows, Cores, band =>
+        {
+            var top = band * BandRows;
+            var rows = info with { Height = Math.Min(BandRows, info.Height - top) };
+            var above = Math.Min(top, BandMargin);
+            using var surface = SKSurface.Create(info with { Height = above + rows.Height + BandMargin });
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, above - top);
+            surface.Canvas.DrawPicture(painting);
+            surface.ReadPixels(rows, pixels + top * rowBytes, rowBytes, 0, above);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private SKImage?[] Steps()

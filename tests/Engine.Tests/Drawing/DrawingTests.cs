@@ -225,6 +225,35 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_large_sprite_painted_in_bands_on_several_cores_has_the_pixels_of_one_painting()
+    {
+        var large = new Sprite("large", new Vector2(600, 600), canvas =>
+        {
+            timesPainted++;
+            using var shade = new SKPaint
+            {
+                IsDither = true,
+                Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 600), [SKColors.Navy, SKColors.Orange], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(SKRect.Create(600, 600), shade);
+            using var disc = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(160) };
+            canvas.DrawCircle(300, 256, 200, disc);
+        });
+        Canvas.Add(new Image(large));
+        using var frame = Picture.OfFrame();
+        using var whole = Picture.Paint(600, 600, canvas => large.Paint(canvas, SKRect.Create(600, 600)));
+        var corner = At(-300, 300);
+        var (left, top) = ((int)corner.X + Screen.SideMargin, Screen.Height - (int)corner.Y);
+        var most = Enumerable.Range(0, 600).SelectMany(y => Enumerable.Range(0, 600).Select(x => (x, y))).Max(point =>
+        {
+            var (shown, painted) = (frame.GetPixel(left + point.x, top + point.y), whole.GetPixel(point.x, point.y));
+            return Math.Max(Math.Abs(shown.Red - painted.Red), Math.Max(Math.Abs(shown.Green - painted.Green), Math.Abs(shown.Blue - painted.Blue)));
+        });
+        // Once for the frame and once for the comparison; two levels are the rounding of a picture played back.
+        Assert.Equal((true, 2), (most <= 2, timesPainted));
+    }
+
+    [Fact]
     public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
     {
         var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
