@@ -52,6 +52,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         for (var i = Resident.Count - 1; i >= 0; i--)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
+        Wanted.Clear();
     });
 
     private SKImage?[]? steps;
