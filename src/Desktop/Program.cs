@@ -9,6 +9,9 @@ internal static class Program
 
     private const int Failure = 1;
 
+    private const SDL_WindowFlags AboveTheOthers =
+        SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_BORDERLESS | SDL_WindowFlags.SDL_WINDOW_UTILITY;
+
 #if DEVELOPER_BUILD
     private const bool IsDeveloperBuild = true;
 #else
@@ -102,7 +105,16 @@ internal static class Program
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null);
+        // A box that belongs to no window opens under the one the player is busy in (for a second copy, the running game's),
+        // where nobody sees it while this copy waits on it. One that belongs to a speck of a window kept on top stays in sight.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        var video = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var above = video ? SDL_CreateWindow(Title, 1, 1, AboveTheOthers) : null;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), above);
+        SDL_DestroyWindow(above);
+        // A box told before the game opens its window: the window's own start of the video reads the hints it sets first.
+        if (video)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>The box does not wrap its text, and a path or a reason would run off the screen.</summary>

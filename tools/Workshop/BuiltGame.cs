@@ -14,19 +14,8 @@ public static class BuiltGame
     /// <param name="environment">More variables for the game's process, such as SDL's choice of driver.</param>
     public static (Process Game, double ReadySeconds) Start(string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var path = Path.Combine(WorkingTree.Root, "src", "Desktop", "bin", "Release", "net10.0", "Velgrith");
-        if (!File.Exists(path))
-            throw new FileNotFoundException("Build the game in Release first.", path);
-        var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = dataFolder;
-        // On SDL's disk driver, which a shell may have chosen for a recording of the real window, every copy otherwise writes
-        // sdlaudio.raw in the working folder and empties it as it starts: the recording's own copy writes on past the new
-        // end, and what lies before reads back as a silent stretch.
-        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(dataFolder, "sound.raw");
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
         var clock = Stopwatch.StartNew();
-        var game = Process.Start(start)!;
+        var game = Launch(dataFolder, environment);
         var lastLines = new Queue<string>();
         game.ErrorDataReceived += (_, line) =>
         {
@@ -67,6 +56,23 @@ public static class BuiltGame
         }
 
         throw new InvalidOperationException($"The game did not take input within {MostSeconds} s.");
+    }
+
+    /// <summary>Starts the game with its user folder under this data folder, its output read by the caller.</summary>
+    public static Process Launch(string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var path = Path.Combine(WorkingTree.Root, "src", "Desktop", "bin", "Release", "net10.0", "Velgrith");
+        if (!File.Exists(path))
+            throw new FileNotFoundException("Build the game in Release first.", path);
+        var start = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = dataFolder;
+        // On SDL's disk driver, which a shell may have chosen for a recording of the real window, every copy otherwise writes
+        // sdlaudio.raw in the working folder and empties it as it starts: the recording's own copy writes on past the new
+        // end, and what lies before reads back as a silent stretch.
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(dataFolder, "sound.raw");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     /// <summary>As the window's close does, so that the save is left whole.</summary>
