@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>One tower's road in battle, by taps alone, with every figure checked against what the battle uses.</summary>

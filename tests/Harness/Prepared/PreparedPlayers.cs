@@ -1,4 +1,6 @@
-namespace Velgrith.Workshop;
+using KRV.Services;
+
+namespace Velgrith.Harness;
 
 /// <summary>The players of the gallery, and the short cuts that entries and tests may take to go further.</summary>
 public static class PreparedPlayers
