@@ -248,14 +248,7 @@ public sealed class AudioDeviceTests : IDisposable
 
         public string PathOf(string name) => Path.Combine(folder.FullName, name);
 
-        public string PipeOf(string name)
-        {
-            var pipe = PathOf(name);
-            using var making = Process.Start("mkfifo", [pipe]);
-            making.WaitForExit();
-            Assert.Equal(0, making.ExitCode);
-            return pipe;
-        }
+        public string PipeOf(string name) => Fifo.Make(PathOf(name));
 
         public void Dispose() => folder.Delete(recursive: true);
     }

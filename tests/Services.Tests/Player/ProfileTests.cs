@@ -89,8 +89,6 @@ public sealed class ProfileTests : RunFixture
     [Fact]
     public void ACommitThatFailsForAnyReasonIsLoggedWholeKeptAndToldOnceAndMadeGoodByTheNext()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         Start().EarnCoin(9);
         Service.CommitUnitOfWork();
         var connection = Database!.Connection!;
@@ -103,7 +101,7 @@ public sealed class ProfileTests : RunFixture
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message == "DB exception: the disk went away");
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.StackTrace.Contains(nameof(FailTheCommit)));
         Assert.False(connection.IsInTransaction);
-        Assert.Equal((1, true, "ProgressNotSavedFaultText"), (told, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
+        Assert.Equal((1, true, "ProgressNotSavedFaultText"), (ToldUnsaved, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
 
         Service.SaveProgress();
         Assert.False(UnsavedProgress.IsWaiting);
@@ -137,8 +135,6 @@ public sealed class ProfileTests : RunFixture
     [Fact]
     public void AFullDiskKeepsThePlayGoingTellsThePlayerOnceAndSavesItAllWhenThereIsRoom()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         Start();
         var connection = Database!.Connection!;
         connection.ExecuteScalar<long>($"PRAGMA max_page_count = {connection.ExecuteScalar<long>("PRAGMA page_count")}");
@@ -148,7 +144,7 @@ public sealed class ProfileTests : RunFixture
         Service.UpdateGameAction("WaveActive");
         Service.EarnCoin(1);
         Service.UpdateGameAction("WaveActive");
-        Assert.Equal((1, true), (told, UnsavedProgress.IsWaiting));
+        Assert.Equal((1, true), (ToldUnsaved, UnsavedProgress.IsWaiting));
 
         connection.ExecuteScalar<long>("PRAGMA max_page_count = 1000000");
         Service.UpdateGameAction("WaveActive");
