@@ -14,7 +14,7 @@ public sealed class TowerGrowthJourneyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tower_found_with_a_filter_is_placed_upgraded_enhanced_and_evolved()
+    public void ATowerFoundWithAFilterIsPlacedUpgradedEnhancedAndEvolved()
     {
         game.StartBattle(new BattleSetup { Towers = [Pipcap], Nodes = [new(Delay: 3600), new(game.EnemyRow(1), 1)] });
         game.Views.MainMenuView.EnterTowerSetupMode();

@@ -9,7 +9,7 @@ public sealed class RosterEffectTests
 
     [Theory]
     [MemberData(nameof(Trials))]
-    public void It_has_an_effect_and_all_of_it_returns_to_the_pools(int towerId, string kind)
+    public void ItHasAnEffectAndAllOfItReturnsToThePools(int towerId, string kind)
     {
         using var game = HeadlessGame.AtMainScreen();
         var trial = new EffectTrial(towerId, kind);
