@@ -8,6 +8,9 @@ public static class PreparedPlayers
     private const int FirstMap = 1;
     private const int MiddleWave = 30;
 
+    private static readonly string[] EnemyTypes = [.. typeof(EnemyType).GetFields()
+        .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)];
+
     /// <summary>The real game at its main screen.</summary>
     public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) =>
         HeadlessGame.AtMainScreen(player => Prepare(player, state, language), new HeadlessOptions { IsDeveloperBuild = isDeveloperBuild });
@@ -23,6 +26,7 @@ public static class PreparedPlayers
         else
             MakeLate(player);
         player.AutoAssignAllTowerSlot();
+        player.ForgetTheShortCuts();
     }
 
     extension(IUserService player)
@@ -40,16 +44,50 @@ public static class PreparedPlayers
 
         public void ClearWaves(int mapId, int lastWave)
         {
-            foreach (var wave in Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number))
-                .OfType<UserWave>())
+            var cleared = player.UnclearedWaves(mapId, lastWave);
+            foreach (var wave in cleared)
             {
                 wave.CompleteCount = 1;
                 UserWaveDao.Save(wave);
             }
 
+            player.CountAsPlayed(mapId, lastWave, cleared);
+        }
+
+        /// <summary>Every map that a player can finish, finished once, with the records and counts of its waves.</summary>
+        public void FinishEveryMap()
+        {
+            var uncleared = player.UserMapList.Where(map => map.Map != null)
+                .ToDictionary(map => map.MapId, map => player.UnclearedWaves(map.MapId, player.GetMaxWave(map.MapId)));
+            player.CheatUnlockAllMap();
+            foreach (var map in player.UserMapList.Where(map => map.CompleteCount > 0 && uncleared.ContainsKey(map.MapId)))
+                player.CountAsPlayed(map.MapId, player.GetMaxWave(map.MapId), uncleared[map.MapId]);
+        }
+
+        /// <summary>The short cuts go through the developer's own operations, which mark a save that cheated; play does not.</summary>
+        public void ForgetTheShortCuts()
+        {
+            player.UserStats.UsedCheat = false;
+            UserStatsDao.Save(player.UserStats);
+        }
+
+        private List<UserWave> UnclearedWaves(int mapId, int lastWave) =>
+            [.. Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number)).OfType<UserWave>()
+                .Where(wave => wave.CompleteCount == 0)];
+
+        /// <summary>
+        /// What clearing these waves of a map, up to the last, leaves beside the clears: the map's wave record, the goals that
+        /// count cleared waves and defeated enemies, and the count of enemies defeated.
+        /// </summary>
+        private void CountAsPlayed(int mapId, int lastWave, List<UserWave> cleared)
+        {
             var map = player.GetUserMap(mapId)!;
-            (map.Played, map.WaveRecord) = (true, lastWave);
+            (map.Played, map.WaveRecord) = (true, Math.Max(map.WaveRecord, lastWave));
             UserMapDao.Save(map);
+            var defeated = cleared.Sum(wave => EnemyTypes.Sum(type => player.GetEnemyWaveList(type, mapId, wave.Wave, 0)?.Count ?? 0));
+            player.UpdateAchievementAmount(AchievementType.CompleteWave, cleared.Count);
+            player.UpdateAchievementAmount(AchievementType.KillEnemy, defeated);
+            player.UpdateEnemyKillCount(defeated);
         }
 
         public void EarnOfEveryCurrency(long amount)
@@ -88,7 +126,7 @@ public static class PreparedPlayers
     /// </summary>
     public static void MakeFarAlong(IUserService player)
     {
-        player.CheatUnlockAllMap();
+        player.FinishEveryMap();
         var firstMap = player.GetUserMap(FirstMap)!;
         firstMap.CompleteCount = 1;
         UserMapDao.Save(firstMap);
@@ -97,6 +135,7 @@ public static class PreparedPlayers
         player.EarnOfEveryCurrency(400);
         player.EarnCoin(2_000_000);
         player.AutoAssignAllTowerSlot();
+        player.ForgetTheShortCuts();
     }
 
     /// <summary>Brings a new game to the main screen of a far-along player, as he finds it when he starts the game again.</summary>
@@ -112,7 +151,7 @@ public static class PreparedPlayers
 
     private static void MakeLate(IUserService player)
     {
-        player.CheatUnlockAllMap();
+        player.FinishEveryMap();
         (player.UserData.SummonLevel, player.UserData.SummonExp) = (9, 260);
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 12);
         foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate,
