@@ -133,9 +133,5 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(id, Device.UniqueIdentifier);
     }
 
-    private void MakePipe(string name)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, name));
-        mkfifo.WaitForExit();
-    }
+    private void MakePipe(string name) => Fifo.Make(Path.Combine(folder, name));
 }
