@@ -2,8 +2,8 @@ namespace Velgrith.Game.Tests;
 
 /// <summary>
 /// The gallery, the monkey and the real-window checks start from prepared players, so each must hold what his play would
-/// have left: a late player's finished maps once had a wave record of 0, and a middle one's goals counted no wave and no
-/// enemy beside thirty waves cleared.
+/// have left: a late player's finished maps once had a wave record of 0, a middle one's goals counted no wave and no
+/// enemy beside thirty waves cleared, and the levels of the maps of templates were cleared without a count.
 /// </summary>
 public sealed class PreparedPlayerTests
 {
@@ -16,11 +16,12 @@ public sealed class PreparedPlayerTests
         using var game = PreparedPlayers.Start(state);
         var player = game.Player;
         var maps = player.UserMapList.Where(map => map.Map != null).ToList();
-        var clears = maps.Sum(map =>
-            Enumerable.Range(1, player.GetMaxWave(map.MapId)).Count(wave => player.GetUserWave(map.MapId, wave)?.CompleteCount > 0));
+        var clears = maps.Sum(map => player.LevelsOf(map.MapId).Sum(level => Enumerable.Range(1, player.GetMaxWave(map.MapId, level))
+            .Count(wave => player.GetUserWave(map.MapId, wave, level)?.CompleteCount > 0)));
         var kills = player.UserStats.EnemyKillCount;
 
-        Assert.All(maps.Where(map => map.CompleteCount > 0), map => Assert.Equal((map.MapId, player.GetMaxWave(map.MapId)), (map.MapId, map.WaveRecord)));
+        Assert.All(maps.Where(map => map.CompleteCount > 0), map => Assert.Equal(
+            (map.MapId, player.LevelsOf(map.MapId).Max(level => player.GetMaxWave(map.MapId, level))), (map.MapId, map.WaveRecord)));
         Assert.True(clears == 0 || kills > clears, $"{kills} enemies defeated in {clears} waves");
         Assert.All(player.UserAchievementList, goal => Assert.Equal(
             (goal.Achievement!.AchievementType, Math.Min(goal.Achievement.Amount, goal.Achievement.AchievementType switch

@@ -44,7 +44,7 @@ public static class PreparedPlayers
 
         public void ClearWaves(int mapId, int lastWave)
         {
-            var cleared = player.UnclearedWaves(mapId, lastWave);
+            var cleared = player.UnclearedWaves(mapId, level: 0, lastWave);
             foreach (var wave in cleared)
             {
                 wave.CompleteCount = 1;
@@ -57,12 +57,17 @@ public static class PreparedPlayers
         /// <summary>Every map that a player can finish, finished once, with the records and counts of its waves.</summary>
         public void FinishEveryMap()
         {
-            var uncleared = player.UserMapList.Where(map => map.Map != null)
-                .ToDictionary(map => map.MapId, map => player.UnclearedWaves(map.MapId, player.GetMaxWave(map.MapId)));
+            var uncleared = player.UserMapList.Where(map => map.Map != null).ToDictionary(map => map.MapId,
+                map => player.LevelsOf(map.MapId).SelectMany(level => player.UnclearedWaves(map.MapId, level)).ToList());
             player.CheatUnlockAllMap();
             foreach (var map in player.UserMapList.Where(map => map.CompleteCount > 0 && uncleared.ContainsKey(map.MapId)))
-                player.CountAsPlayed(map.MapId, player.GetMaxWave(map.MapId), uncleared[map.MapId]);
+                player.CountAsPlayed(map.MapId, player.LevelsOf(map.MapId).Max(level => player.GetMaxWave(map.MapId, level)),
+                    uncleared[map.MapId]);
         }
+
+        /// <summary>The levels that a map is played at: those of its templates, or the one level of a map of its own waves.</summary>
+        public List<int> LevelsOf(int mapId) =>
+            player.GetUserMap(mapId)?.Map is { UseTemplate: true } ? player.GetMapLevelGroup(mapId).AllMapLevelList : [0];
 
         /// <summary>The short cuts go through the developer's own operations, which mark a save that cheated; play does not.</summary>
         public void ForgetTheShortCuts()
@@ -71,8 +76,9 @@ public static class PreparedPlayers
             UserStatsDao.Save(player.UserStats);
         }
 
-        private List<UserWave> UnclearedWaves(int mapId, int lastWave) =>
-            [.. Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number)).OfType<UserWave>()
+        private List<UserWave> UnclearedWaves(int mapId, int level, int? lastWave = null) =>
+            [.. Enumerable.Range(1, lastWave ?? player.GetMaxWave(mapId, level))
+                .Select(number => player.GetUserWave(mapId, number, level)).OfType<UserWave>()
                 .Where(wave => wave.CompleteCount == 0)];
 
         /// <summary>
@@ -84,7 +90,8 @@ public static class PreparedPlayers
             var map = player.GetUserMap(mapId)!;
             (map.Played, map.WaveRecord) = (true, Math.Max(map.WaveRecord, lastWave));
             UserMapDao.Save(map);
-            var defeated = cleared.Sum(wave => EnemyTypes.Sum(type => player.GetEnemyWaveList(type, mapId, wave.Wave, 0)?.Count ?? 0));
+            var defeated = cleared.Sum(wave =>
+                EnemyTypes.Sum(type => player.GetEnemyWaveList(type, mapId, wave.Wave, wave.Level)?.Count ?? 0));
             player.UpdateAchievementAmount(AchievementType.CompleteWave, cleared.Count);
             player.UpdateAchievementAmount(AchievementType.KillEnemy, defeated);
             player.UpdateEnemyKillCount(defeated);
