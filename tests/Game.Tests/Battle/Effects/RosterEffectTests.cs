@@ -1,7 +1,7 @@
 namespace Velgrith.Game.Tests;
 
 /// <summary>Every attack and skill of the catalogue, in every form, fired by its own tower in a real wave.</summary>
-public sealed class RosterEffectTests
+public sealed class RosterEffectTests(TrialGame games) : IClassFixture<TrialGame>
 {
     private const float Patience = 30;
 
@@ -11,17 +11,19 @@ public sealed class RosterEffectTests
     [MemberData(nameof(Trials))]
     public void ItHasAnEffectAndAllOfItReturnsToThePools(int towerId, string kind)
     {
-        using var game = HeadlessGame.AtMainScreen();
         var trial = new EffectTrial(towerId, kind);
-        var crowd = trial.Stage(game);
-        game.Views.CheckResumeGame();
+        games.Play(trial, game =>
+        {
+            var crowd = trial.Stage(game);
+            game.Views.CheckResumeGame();
 
-        game.RunUntil(() => trial.InPlay.Any(), Patience);
-        game.RunUntil(() => trial.IsFelt(game, crowd), Patience);
+            game.RunUntil(() => trial.InPlay.Any(), Patience);
+            game.RunUntil(() => trial.IsFelt(game, crowd), Patience);
 
-        game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
-        game.Views.TowerListView.ClearBeforeEnterMap();
-        game.Player.UpdateGameAction(GameActionType.WaitForStart);
-        game.RunUntil(() => !trial.InPlay.Any(), Patience);
+            game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
+            game.Views.TowerListView.ClearBeforeEnterMap();
+            game.Player.UpdateGameAction(GameActionType.WaitForStart);
+            game.RunUntil(() => !trial.InPlay.Any(), Patience);
+        });
     }
 }
