@@ -83,6 +83,13 @@ public static class BuiltGame
         if (!game.WaitForExit(TimeSpan.FromSeconds(20)))
             game.Kill();
     }
+
+    /// <summary>Ends a game that a check left playing when it failed half-way, so that it holds its folder no longer.</summary>
+    public static void EndIfPlaying(Process game)
+    {
+        if (!game.HasExited)
+            game.Kill();
+    }
 }
 
 /// <summary>A game that ended before it took input: what a verb reports as its finding, since nothing after it can run.</summary>

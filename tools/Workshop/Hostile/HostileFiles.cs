@@ -91,9 +91,5 @@ public static class HostileFiles
         File.WriteAllLines(Path.Combine(folder, "deep-links.txt"), Enumerable.Range(0, 100_000).Select(n => $"CODE{n}"));
     }
 
-    private static void MakePipe(string folder, string name)
-    {
-        using var mkfifo = Process.Start("mkfifo", Path.Combine(folder, name));
-        mkfifo.WaitForExit();
-    }
+    private static void MakePipe(string folder, string name) => Fifo.Make(Path.Combine(folder, name));
 }
