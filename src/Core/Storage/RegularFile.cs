@@ -43,8 +43,11 @@ public static class RegularFile
         return true;
     }
 
-    private static bool IsPlain(string path)
+    /// <summary>Whether the path names a plain file, and not a folder, a pipe, a device or nothing.</summary>
+    public static bool IsPlain(string path)
     {
+        if (!Path.Exists(path))
+            return false;
         if (OperatingSystem.IsWindows())
             return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.Device)) == 0;
 

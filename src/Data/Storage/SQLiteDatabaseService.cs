@@ -116,10 +116,15 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         if (restoreFromOtherPath && !File.Exists(path))
         {
             var rememberedPath = Settings.GetString(rememberedPathKey, "");
-            if (File.Exists(rememberedPath))
+            // A pipe there would wait for a writer that never comes, and a device would never end.
+            if (RegularFile.IsPlain(rememberedPath))
             {
                 DatabaseFile.Copy(rememberedPath, path);
                 Settings.Delete(rememberedPathKey);
+            }
+            else if (Path.Exists(rememberedPath))
+            {
+                Log.Warning($"The save was last kept at \"{rememberedPath}\", which is no plain file, so it is not read from there");
             }
         }
 

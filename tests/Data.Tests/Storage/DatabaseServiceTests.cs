@@ -30,6 +30,21 @@ public sealed class DatabaseServiceTests : SaveTest
     }
 
     [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    public void ARememberedPathThatIsNoPlainFileIsPassedByForANewSave(string remembered)
+    {
+        Database.Disconnect();
+        File.Delete(SavePath);
+        Settings.SetString(RememberedPathKey, remembered);
+
+        Database.Connect();
+
+        Assert.Equal("0", Select("COUNT(*) FROM user_map"));
+        Assert.Equal(SavePath, Settings.GetString(RememberedPathKey));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(50)]
     [InlineData(20_000)]
