@@ -104,8 +104,7 @@ public static class Settings
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = $"{file}.unreadable-{Guid.NewGuid().ToString()[..8]}";
-            File.Move(file, aside);
+            var aside = RegularFile.SetAside(file, "unreadable");
             Log.Warning($"The settings could not be read and were set aside as {Path.GetFileName(aside)}: {exception.Message}");
         }
     }
