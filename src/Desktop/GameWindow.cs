@@ -81,6 +81,9 @@ internal sealed unsafe class GameWindow : IDisposable
         isTyping = typing;
     }
 
+    /// <summary>The game goes on, without its display, so that it can quit in order.</summary>
+    public void WhenDisplayLost(Action lost) => LostDisplay.Watch(window, lost);
+
     /// <summary>"GL" or "processor".</summary>
     public string Drawing => presenter is GlPresenter ? "GL" : "processor";
 
@@ -90,6 +93,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Closing would call on the display once more, and Xlib would end the process on a display of SDL's own.
+        if (LostDisplay.IsLost)
+            return;
         presenter.Dispose();
         SDL_DestroyWindow(window);
         // A sound device still stuck in its output holds SDL's audio, and quitting that would wait on it for good and
