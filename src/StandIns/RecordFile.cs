@@ -35,11 +35,14 @@ internal sealed class RecordFile<T>(string fileName, long maxBytes) where T : cl
 
     private T Load()
     {
+        // A folder may hold the player's own things: it stays, and the records last for this run, as a full disk leaves them.
+        if (Directory.Exists(path))
+            return new T();
         try
         {
             return RegularFile.ReadAllText(path, maxBytes) is { } text ? JsonSerializer.Deserialize<T>(text, Format) ?? new T() : new T();
         }
-        catch (Exception error) when (error is JsonException || (error is NotPlainFileException && File.Exists(path)))
+        catch (Exception error) when (error is JsonException or NotPlainFileException)
         {
             // It may hold the only cloud save, so it is set aside, and never over an earlier one.
             var aside = RegularFile.SetAside(path, "damaged");
