@@ -9,6 +9,9 @@ internal static class Program
 
     private const int Failure = 1;
 
+    private const SDL_WindowFlags AboveTheOthers =
+        SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_BORDERLESS | SDL_WindowFlags.SDL_WINDOW_UTILITY;
+
 #if DEVELOPER_BUILD
     private const bool IsDeveloperBuild = true;
 #else
@@ -111,8 +114,13 @@ internal static class Program
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
+        // A box of no window's goes under the one the player is busy in, the running game's when a second copy says so,
+        // where nobody sees it and the copy waits on. The box of a speck of a window kept above the others stays with it.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        var above = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_CreateWindow(Title, 1, 1, AboveTheOthers) : null;
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), above))
             Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
+        SDL_DestroyWindow(above);
     }
 
     /// <summary>The box does not wrap its text, and a path or a reason would run off the screen.</summary>

@@ -17,7 +17,8 @@ public static class BuiltGame
         string dataFolder, IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? limits = null)
     {
         var clock = Stopwatch.StartNew();
-        var (game, lastLines) = Launch(dataFolder, environment, limits, _ => { });
+        var game = Launch(dataFolder, environment, limits);
+        var lastLines = Listen(game, _ => { });
         var ready = Task.Run(() =>
         {
             while (game.StandardOutput.ReadLine() is { } line)
@@ -53,7 +54,8 @@ public static class BuiltGame
     public static Process? StartUntilSaid(string dataFolder, string said, IReadOnlyList<string>? limits = null)
     {
         using var heard = new ManualResetEventSlim();
-        var (game, _) = Launch(dataFolder, null, limits, line =>
+        var game = Launch(dataFolder, limits: limits);
+        Listen(game, line =>
         {
             if (line.Contains(said, StringComparison.Ordinal))
                 heard.Set();
@@ -67,8 +69,10 @@ public static class BuiltGame
         return null;
     }
 
-    private static (Process Game, Queue<string> LastLines) Launch(
-        string dataFolder, IReadOnlyDictionary<string, string>? environment, IReadOnlyList<string>? limits, Action<string> hear)
+    /// <summary>Starts the game with its user folder under this data folder, its output read by the caller.</summary>
+    /// <param name="limits">As for <see cref="Start"/>.</param>
+    public static Process Launch(
+        string dataFolder, IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? limits = null)
     {
         var path = Path.Combine(WorkingTree.Root, "src", "Desktop", "bin", "Release", "net10.0", "Velgrith");
         if (!File.Exists(path))
@@ -82,7 +86,12 @@ public static class BuiltGame
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(dataFolder, "sound.raw");
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
-        var game = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Passes on the game's standard error, line by line, to this one's and to the caller, and keeps its last lines.</summary>
+    private static Queue<string> Listen(Process game, Action<string> hear)
+    {
         var lastLines = new Queue<string>();
         game.ErrorDataReceived += (_, line) =>
         {
@@ -98,7 +107,7 @@ public static class BuiltGame
             }
         };
         game.BeginErrorReadLine();
-        return (game, lastLines);
+        return lastLines;
     }
 
     /// <summary>As the window's close does, so that the save is left whole.</summary>

@@ -7,13 +7,18 @@ namespace Velgrith.Workshop;
 public static class Xdotool
 {
     /// <summary>What xdotool printed; a failure throws.</summary>
-    public static string Run(params string[] arguments)
+    public static string Run(params string[] arguments) => Ask("xdotool", arguments);
+
+    /// <summary>What xprop (x11-utils) printed of a window's properties, or the display's with "-root".</summary>
+    public static string Properties(params string[] arguments) => Ask("xprop", arguments);
+
+    private static string Ask(string tool, string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true };
         using var run = Process.Start(start)!;
         var said = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
-        return run.ExitCode == 0 ? said : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
+        return run.ExitCode == 0 ? said : throw new InvalidOperationException($"{tool} {string.Join(' ', arguments)} failed.");
     }
 
     /// <summary>The visible window of a process, once it shows; a game's window is the last one it maps.</summary>

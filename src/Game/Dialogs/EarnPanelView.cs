@@ -78,7 +78,8 @@ public partial class EarnPanelView : BasePanelView
             RotateBg.LocalRotation -= DegreesPerFrame;
     }
 
-    private static string Times(long amount) => $"x{Converters.ShortenNumberText(amount, 0)}";
+    /// <summary>An amount as the popup writes it, short enough for any balance to stay on one line.</summary>
+    public static string Times(long amount) => $"x{Converters.ShortenNumberText(amount, 0)}";
 
     private void Begin(bool needResumeGame, Action? cb)
     {

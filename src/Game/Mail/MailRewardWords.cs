@@ -59,4 +59,28 @@ public static class MailRewardWords
         ZodiacGoldPass => player.GetCurrentPlayingZodiacSeason() != null,
         var word => Perks.Contains(word) || (Currencies.ContainsKey(word) && !Withheld.Contains(word)),
     };
+
+    /// <summary>
+    /// The rewards with those of one currency added up into the first of them: what a claim grants and shows, and so
+    /// what the mail's row shows.
+    /// </summary>
+    public static List<MailRewardInfo> OneForEachCurrency(IReadOnlyList<MailRewardInfo> rewards)
+    {
+        List<MailRewardInfo> merged = [];
+        foreach (var reward in rewards)
+        {
+            var same = Currencies.ContainsKey(reward.RewardType)
+                ? merged.FindIndex(other => other.RewardType == reward.RewardType)
+                : -1;
+            if (same < 0)
+                merged.Add(reward);
+            else
+                merged[same] = merged[same] with
+                {
+                    RewardValue = Numbers.AddWithoutWrapping(merged[same].RewardValue, reward.RewardValue),
+                };
+        }
+
+        return merged;
+    }
 }

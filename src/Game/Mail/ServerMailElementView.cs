@@ -16,9 +16,10 @@ public partial class ServerMailElementView : BaseElementView
         MailInfo = mailInfo;
         MailTitleText.Text = mailInfo.Title ?? "";
         MailMessageText.Text = mailInfo.Message ?? "";
-        ShowReward(mailInfo.RewardList.FirstOrDefault());
-        MoreRewardsChip.Active = mailInfo.RewardList.Count > 1;
-        MoreRewardsText.Text = $"+{mailInfo.RewardList.Count - 1}";
+        var rewards = MailRewardWords.OneForEachCurrency(mailInfo.RewardList);
+        ShowReward(rewards.FirstOrDefault());
+        MoreRewardsChip.Active = rewards.Count > 1;
+        MoreRewardsText.Text = $"+{rewards.Count - 1}";
         UpdateScrollRect();
     }
 

@@ -83,30 +83,9 @@ public partial class ServerMailPanelView : BasePanelView
     /// <summary>Grants every reward in order at once, then shows what each gave, one after another: a currency once.</summary>
     public void CollectMailRewards(IReadOnlyList<MailRewardInfo> rewards)
     {
-        var shows = OneForEachCurrency(rewards).Select(CollectMailReward).OfType<Action<Action>>().ToList();
+        var shows = MailRewardWords.OneForEachCurrency(rewards).Select(CollectMailReward).OfType<Action<Action>>().ToList();
         InvokeCommitDatabase();
         ShowInTurn(shows, 0);
-    }
-
-    /// <summary>The rewards with those of one currency added up into the first of them.</summary>
-    private static List<MailRewardInfo> OneForEachCurrency(IReadOnlyList<MailRewardInfo> rewards)
-    {
-        List<MailRewardInfo> merged = [];
-        foreach (var reward in rewards)
-        {
-            var same = MailRewardWords.Currencies.ContainsKey(reward.RewardType)
-                ? merged.FindIndex(other => other.RewardType == reward.RewardType)
-                : -1;
-            if (same < 0)
-                merged.Add(reward);
-            else
-                merged[same] = merged[same] with
-                {
-                    RewardValue = Numbers.AddWithoutWrapping(merged[same].RewardValue, reward.RewardValue),
-                };
-        }
-
-        return merged;
     }
 
     /// <summary>Grants one reward; returns how to show what it gave, given what to do after.</summary>

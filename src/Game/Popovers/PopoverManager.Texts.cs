@@ -99,6 +99,12 @@ public sealed partial class PopoverManager
         PutAwayGone();
     }
 
+    /// <summary>
+    /// Takes away every number and word still over the battle. A paused battle holds them in the air, so a new map
+    /// entered from it would otherwise show the old fight's numbers over its set-up.
+    /// </summary>
+    public void ClearTexts() => textTicker?.Kill();
+
     // Clearing every tween takes the texts away with the ticker.
     private void DropTexts()
     {

@@ -54,7 +54,12 @@ public sealed class DeepLinkGiftTests : IDisposable
     {
         Receive("HUGE", new Gift("coin", long.MaxValue), new Gift("gem", long.MaxValue));
         Open();
+        var shown = Panel.CurrencyAmount.Text;
         game.Tap(Panel.BtnCollectNow);
+
+        // The gift writes its amount as the popup does, in the short form that keeps to one line.
+        Assert.Equal(game.Views.EarnPanelView.CurrencyAmountText.Text, shown);
+        Assert.True(shown.Length < 8, shown);
 
         game.Restart();
         game.RunToMainScreen();

@@ -43,6 +43,7 @@ public sealed class GalleryTests
     [InlineData("overlaps")]
     [InlineData("off the screen")]
     [InlineData("cannot be tapped")]
+    [InlineData("bleeds")]
     public void TheCheckFindsALayoutFault(string fault)
     {
         using var game = HeadlessGame.Empty();
@@ -53,6 +54,7 @@ public sealed class GalleryTests
             "cut off" => Stack(new Label("Half hidden").At(60, 0)).Size(120).Clip(),
             "overlaps" => Stack(new Label("One"), new Label("Two")),
             "off the screen" => Button.Close(null).At(310, 0),
+            "bleeds" => Stack(new Box(Color.White).Bleed()).Size(200),
             _ => Stack(Button.Close(null), new Box(Color.Clear).Size(200)),
         };
         Scene.Root.Add(new UiCanvas(Scene.Root.Add(new Camera()), tree));

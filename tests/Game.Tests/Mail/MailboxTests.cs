@@ -41,11 +41,17 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void ManyRewardsOfOneCurrencyShowAsOneCard()
+    public void ManyRewardsOfOneCurrencyShowAsOneAmountOnTheRowAndOneCard()
     {
+        Backend.SendMail("Hoard", "Ten thousand little gifts.",
+            [.. Enumerable.Repeat(new Gift(RewardGem, 2), 10_000), new Gift(RewardCoin, 5)]);
         var gems = Data.UserGem;
         Open();
-        Panel.CollectMailRewards([.. Enumerable.Repeat(new MailRewardInfo(RewardGem, 2, null), 10_000), new(RewardCoin, 5, null)]);
+        var row = Row("Hoard");
+        Assert.Equal(("20000", "+1"), (row.MailCurrencyAmount.Text, row.MoreRewardsText.Text));
+
+        game.Tap(row.RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
         var cards = 0;
         for (; game.Views.IsShowing<EarnPanelView>() && cards < 10; cards++)
         {

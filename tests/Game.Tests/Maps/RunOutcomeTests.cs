@@ -226,6 +226,17 @@ public sealed class RunOutcomeTests : RunFixture
         Assert.Equal(best, Run.ElementNormalMaxDamage);
     }
 
+    [Theory]
+    [InlineData(ElementMap, "QuitRunLostMessageText")]
+    [InlineData(LeagueMap, "QuitRunEntryLostMessageText")]
+    [InlineData(ZodiacMap, "QuitRunEntryLostMessageText")]
+    public void TheQuitQuestionOfARunNamesWhatItsEntryCost(int mapId, string message)
+    {
+        StartQuietWave(new BattleSetup(mapId));
+        Views.QuitGamePanelView.Init();
+        Assert.Equal(message, Views.QuitGamePanelView.MessageText.Key);
+    }
+
     [Fact]
     public void AnElementRunLeftByClosingTheGameIsCalledLostByTheQuestionAndByItsPanel()
     {

@@ -37,6 +37,21 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void ANewMapEnteredFromAPausedBattleShowsNoneOfItsNumbers()
+    {
+        var finished = 0;
+        Popovers.DamageEffect(MapCentre, Vector2.Zero, 22, false, 1, () => finished++);
+        Popovers.ShowMessage(MapCentre, Vector2.Zero, "Miss", () => finished++);
+        game.Views.PauseGame();
+        game.Run(0.1f);
+
+        game.Views.SelectMap2PanelView.EnterMap(game.Player.GetMap(game.Player.UserData.CurrentMapId)!);
+        game.Run(1);
+        Assert.DoesNotContain(DamageLabels(), label => label.IsLive);
+        Assert.Equal(2, finished);
+    }
+
+    [Fact]
     public void ADamageNumberIsColouredByElementAndCriticalHit()
     {
         game.Views.PauseGame();

@@ -8,7 +8,8 @@ namespace Velgrith.Workshop;
 /// Done twice, and in the spirits' detail the next arrow and the upgrade. Before every other click another window takes
 /// the focus, so that click is the one that brings the game's window back, as when a player clicks into it from elsewhere.
 /// The same taps, played without a window on a copy of the save, tell where each button is and what the spirits' levels
-/// must be afterwards.
+/// must be afterwards. Then a second copy is started on the same folder while the player is busy in the window
+/// (<see cref="SecondCopy"/>).
 /// </summary>
 public sealed class QuickClicks(string root)
 {
@@ -44,12 +45,14 @@ public sealed class QuickClicks(string root)
         var before = Levels(CopyFolder(userFolder, Path.Combine(root, "before", "Velgrith")));
 
         (int Clicks, int FromElsewhere, Vector2 Size) played;
+        List<string> secondCopy;
         var (process, _) = BuiltGame.Start(windowData);
         using var real = process;
         // A step that failed half-way would leave the game playing on while the verb deletes its folder.
         try
         {
             played = ClickThrough(real);
+            secondCopy = SecondCopy.Check(windowData, Xdotool.WindowOf(real));
             BuiltGame.Quit(real);
         }
         finally
@@ -66,7 +69,7 @@ public sealed class QuickClicks(string root)
             + $"raised {string.Join(", ", raised)}";
         return [.. expected.Where(line => got.GetValueOrDefault(line.Key) != line.Value)
             .Select(line => $"{line.Key} is at level {got.GetValueOrDefault(line.Key)} in the window's save, "
-                + $"{line.Value} after the same taps without a window (it was {before[line.Key]})")];
+                + $"{line.Value} after the same taps without a window (it was {before[line.Key]})"), .. secondCopy];
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace KRV.Views;
 
 /// <summary>The gift of a reward code that came through a link: shown, then granted one reward at a time.</summary>
@@ -136,7 +134,7 @@ public partial class DeepLinkGiftPanelView : BasePausePanelView
     private void DrawCurrency(string currency, long amount)
     {
         CurrencyContainer.Active = true;
-        CurrencyAmount.Text = "x" + amount.ToString(CultureInfo.InvariantCulture);
+        CurrencyAmount.Text = EarnPanelView.Times(amount);
         CurrencyImage.Sprite = ViewManager.GetCurrencySprite(currency);
         (BannerCurrency.Active, ImageEndGlow.Active, BtnCollectNow.Active) = (true, true, true);
     }

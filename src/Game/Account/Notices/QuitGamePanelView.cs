@@ -17,11 +17,13 @@ public class QuitGamePanelView : BasePausePanelView
         AppLifecycle.RequestQuit();
     }
 
-    // The first lesson starts over at the next start; a run on a map that cannot be taken up again counts as lost.
+    // The first lesson starts over at the next start; a run on a map that cannot be taken up again counts as lost, and
+    // what it cost stays spent: a league or zodiac run one of its entries, a challenge its key.
     private string MessageKey =>
         !UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble) ? "QuitLessonMessageText"
-        : UserService.IsRunLostOnQuit() ? "QuitRunLostMessageText"
-        : "QuitMessageText";
+        : !UserService.IsRunLostOnQuit() ? "QuitMessageText"
+        : UserService.CurrentMapType is MapType.BattlePass or MapType.Zodiac ? "QuitRunEntryLostMessageText"
+        : "QuitRunLostMessageText";
 
     protected override Node Build() => Dialog("QuitTitleText", OnCloseButtonClick,
         Showcase(Tone.Night, 216, Icon("keeper", 176).At(-64, 0), Icon("chest", 120).At(88, -28)),

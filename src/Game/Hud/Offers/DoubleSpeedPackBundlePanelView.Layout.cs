@@ -4,7 +4,7 @@ public partial class DoubleSpeedPackBundlePanelView
 {
     public KeyedLabel BundleNameText { get; } = Title();
 
-    public Image ImageAdsBg { get; } = new Image().Fit(ImageFit.Cover).Bleed();
+    public Image ImageAdsBg { get; } = new Image().Fit(ImageFit.Cover).Fill();
 
     public KeyedLabel DoubleSpeedForText { get; } = Message();
 
@@ -30,7 +30,8 @@ public partial class DoubleSpeedPackBundlePanelView
 
     protected override Node Build() => Dialog(BundleNameText, OnCloseButtonClick,
         Showcase(Tone.Gold, 232,
-            ImageAdsBg,
+            // The picture sits inside the showcase's frame, which would otherwise show as a thin line along its edges.
+            Stack(ImageAdsBg).Fill(Metrics.Outline).Clip(Metrics.Radius - Metrics.Outline),
             Icon("icon_speed_2", 168).At(0, 10).With(new ScaleObject(1.08f, 0.8f))),
         DoubleSpeedForText,
         Row(Metrics.Gap,

@@ -31,6 +31,7 @@ public partial class SelectMap2PanelView
         CloseRunPanels();
         var mapView = ViewManager.MapView;
         mapView.RemoveAllEnemyView(true);
+        PopoverManager.ClearTexts();
         mapView.ResetNpc();
         var changesMap = map.MapId != UserService.UserData.CurrentMapId;
         UserService.SelectMap(map.MapId, level);

@@ -36,6 +36,7 @@ internal sealed class InvitationGallery : IGallerySection
             stage.Show(stage.Views.FBSharePanelView).Init(null);
         }),
         new("gift.currency", PlayerState.Middle, stage => Gift(stage, "GEMS", new Gift("gem", 250))),
+        new("gift.currency-largest", PlayerState.Middle, stage => Gift(stage, "HOARD", new Gift("coin", long.MaxValue))),
         new("gift.spirit", PlayerState.Middle, stage => Gift(stage, "SPIRIT", new Gift("tower", 105), new Gift("coin", 5000))),
         new("gift.none", PlayerState.Middle, stage => stage.Show(stage.Views.DeepLinkGiftPanelView).Init()),
     ];

@@ -20,6 +20,12 @@ internal sealed class MailGallery : IGallerySection
             backend.SendMail("Swift feet", "The battle runs twice as fast whenever you like.", new Gift(RewardDoubleSpeed, 1));
             Open(stage);
         }) { Seconds = Arrival },
+        new("mail.many-rewards", PlayerState.Middle, stage =>
+        {
+            stage.Platform.Backend.SendMail("A jar of pennies", "Every child of the glade gave one.",
+                [.. Enumerable.Repeat(new Gift(RewardCoin, 1), 10_000), new Gift(RewardGem, 5)]);
+            Open(stage);
+        }) { Seconds = Arrival },
         new("mail.empty", PlayerState.Middle, stage =>
         {
             stage.Platform.Backend.Intercept = request => request.Service == BackendServices.MailList

@@ -42,7 +42,23 @@ public sealed partial class ScreenCheck
             .. check.Texts().SelectMany(item => TextFaults(item, checksTextSize)),
             .. check.Overlaps(),
             .. check.front.Select(ButtonFault).OfType<string>(),
+            .. check.front.Select(BleedFault).OfType<string>(),
         ];
+    }
+
+    /// <summary>
+    /// Only a backdrop or a bar bleeds, out past the screen's edges that its frame reaches. A picture in the middle of a
+    /// panel that bleeds covers the rim of the frame it sits in, all but a hair of it.
+    /// </summary>
+    private static string? BleedFault(DisplayItem item) =>
+        item.Widget is Drawable { Bleeds: true, Parent: Widget frame } picture && !ReachesAnEdge(frame.WorldRect, item)
+            ? $"{Describe(picture)} bleeds, though its frame reaches no edge of the screen"
+            : null;
+
+    private static bool ReachesAnEdge(Rect area, DisplayItem item)
+    {
+        var (view, loose) = (item.Camera!.View, area.Inflated(Slack * UnitOf(item)));
+        return loose.Min.X <= view.Min.X || loose.Min.Y <= view.Min.Y || loose.Max.X >= view.Max.X || loose.Max.Y >= view.Max.Y;
     }
 
     private static IEnumerable<string> TextFaults(DisplayItem item, bool checksSize)
@@ -100,7 +116,8 @@ public sealed partial class ScreenCheck
         var text = widget.FindAll<Label>().FirstOrDefault(label => label.Text != "")?.Text.ReplaceLineEndings(" ");
         var what =
             text == null ? widget.FindAll<Image>().FirstOrDefault()?.Sprite?.Name : $"\"{text[..Math.Min(text.Length, 40)]}\"";
-        return $"{(widget is Label ? "text" : "button")} {what} in {widget.GetInAncestors<BaseUIView>()?.GetType().Name}";
+        var kind = widget switch { Label => "text", Button => "button", _ => "picture" };
+        return $"{kind} {what} in {widget.GetInAncestors<BaseUIView>()?.GetType().Name}";
     }
 
     private IEnumerable<DisplayItem> Texts() => front.Where(item => item.Widget is Label { Bounds: { Width: > 0, Height: > 0 } });
