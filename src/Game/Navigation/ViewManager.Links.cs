@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace KRV.Managers;
 
-// Every address is a "link." key of the online settings; docs/online.md lists them. A blank one opens nothing.
+// Every address is a "link." key of the online settings; docs/online.md lists them. A blank one opens nothing, and says so.
 public sealed partial class ViewManager
 {
     private const int FirstFilmedEventId = 301;
@@ -71,12 +71,16 @@ public sealed partial class ViewManager
 
     public void OpenZubLink() => OpenLink("zub");
 
-    /// <summary>Names what did not open, so that the player can open it himself, and a mail by its address and subject.</summary>
+    /// <summary>
+    /// Names what did not open, so that the player can open it himself, and a mail by its address and subject; an empty
+    /// link had nothing to open.
+    /// </summary>
     private void TellLinkFailed(string link)
     {
-        var text = link.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
-            ? UiText("MailNotOpenedText", MailPart(link, "mailto:"), MailPart(link, "subject="))
-            : UiText("LinkNotOpenedText", link);
+        var text = link.Length == 0 ? UiText("LinkMissingText")
+            : link.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
+                ? UiText("MailNotOpenedText", MailPart(link, "mailto:"), MailPart(link, "subject="))
+                : UiText("LinkNotOpenedText", link);
         Run(TellWhenTheAlertIsFree(UserService.GetUIText("LinkNotOpenedTitleText"), text));
     }
 

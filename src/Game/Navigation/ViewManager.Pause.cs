@@ -28,6 +28,9 @@ public sealed partial class ViewManager
         nameof(AchievementPanelView),
     ];
 
+    // Counts every pause, so that a resume that has to wait can tell whether a panel paused the battle in the meantime.
+    private int pauses;
+
     /// <summary>The time scale of a running battle. A change takes effect at the next <see cref="CheckResumeGame"/>.</summary>
     public float GameSpeed { get; set; } = 1;
 
@@ -46,9 +49,24 @@ public sealed partial class ViewManager
 
     public void PauseGame()
     {
+        pauses++;
         Clock.TimeScale = 0;
         if (SoundManager.MusicVolume == 1 && !IsShowing<IntroPanelView>())
             SoundManager.MusicVolume = PausedMusicVolume;
+    }
+
+    /// <summary>
+    /// A resume check for later, after a fade or a banner. A panel that pauses before it runs came after it and keeps its
+    /// pause: the check does nothing then, and that panel's own close asks again.
+    /// </summary>
+    public Action ResumeUnlessPausedSince()
+    {
+        var mark = pauses;
+        return () =>
+        {
+            if (pauses == mark)
+                CheckResumeGame();
+        };
     }
 
     public void CheckResumeGame()

@@ -10,9 +10,15 @@ public interface IDevice
 
     bool IsAppInstalled(string packageName);
 
-    /// <summary>Opens a web page or a prepared e-mail. Anything else, and a blank address, does nothing.</summary>
+    /// <summary>
+    /// Opens a web page or a prepared e-mail. Anything else does nothing; a blank address, or a mail to nobody, fails with an
+    /// empty link.
+    /// </summary>
     void OpenLink(string? address);
 
-    /// <summary>Raised at the start of a later frame when no program of the device could open a link, with the link.</summary>
+    /// <summary>
+    /// Raised at the start of a later frame when no program of the device could open a link, with the link, or an empty
+    /// one where there was nothing to open.
+    /// </summary>
     event Action<string>? LinkFailed;
 }

@@ -24,11 +24,21 @@ public sealed class LocalDevice(bool launchesLinks) : IDevice
 
     public void OpenLink(string? address)
     {
+        // The player tapped something that leads nowhere: a link the online settings leave blank, or a mail to a blank
+        // support address. He is told so, as when no program opens a link.
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            MainThread.Post(() => LinkFailed?.Invoke(""));
+            return;
+        }
+
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
             return;
-        // A mail to a blank support address is a blank link as well.
         if (link.Scheme == "mailto" && link.Host.Length == 0)
+        {
+            OpenLink(null);
             return;
+        }
 
         if (!CanOpenLinks)
             Fail(link.AbsoluteUri, "none is there");

@@ -74,6 +74,7 @@ public sealed class LoginFlowTests : IDisposable
     [Fact]
     public void ACommunityPagePaysForTheFirstVisitOnly()
     {
+        OnlineSettings.Set("link.discord", "https://velgrith.example/chat");
         var gems = game.Player.UserData.UserGem;
         game.Views.WhatsNewPanelView.Show();
         game.Views.WhatsNewPanelView.Init(null);

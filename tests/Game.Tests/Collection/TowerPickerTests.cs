@@ -112,6 +112,21 @@ public sealed class TowerPickerTests : IDisposable
         Assert.Equal(Listed.Select(group => group.CorrectLevel).OrderDescending(), Listed.Select(group => group.CorrectLevel));
     }
 
+    [Fact]
+    public void The_season_badge_of_a_league_card_covers_none_of_its_words()
+    {
+        OpenOnEmptySlot();
+        var card = Picker.List.First(card => card.Active);
+        var badge = card.TowerPvpBuffElementView;
+        badge.Active = true;
+        badge.Init((int)PvpSeasonBuffType.SkillSpeedBuff);
+        card.SkillDescriptionText.Text = "Every 8s, lobs 3 boulders, each for 150% damage in an area.";
+
+        var covered = card.FindAll<Label>()
+            .Where(line => line.Text.Length > 0 && !line.IsInside(badge) && line.WorldRect.Intersects(badge.WorldRect));
+        Assert.Empty(covered.Select(line => line.Text));
+    }
+
     private static string? SpriteOf(Sprite? sprite) => sprite?.Name;
 
     private void OpenOnEmptySlot()

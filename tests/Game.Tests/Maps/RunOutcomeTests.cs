@@ -101,6 +101,46 @@ public sealed class RunOutcomeTests : RunFixture
         Assert.Equal(1, tower.GachaLevel);
     }
 
+    [Theory]
+    [InlineData(FirstMap)]
+    [InlineData(PirateMap)]
+    public void NothingOfALostPanelShowsBeforeItsTurn(int mapId)
+    {
+        var lost = (LoseWavePanelView)Lose(mapId, settles: false);
+        Game.Run(1);
+        var shown = lost.FindAll<Drawable>().Where(part => part is not ScreenDim && ShownAlpha(part, lost) > 0);
+        Assert.Empty(shown.Select(part => (part as Label)?.Text ?? part.GetType().Name));
+
+        Game.Run(4);
+        Assert.Equal(1, ShownAlpha(lost.TryAgainBonusText!, lost));
+
+        static float ShownAlpha(Widget part, Widget panel)
+        {
+            var alpha = 1f;
+            for (Node? node = part; node != null && node != panel.Parent; node = node.Parent)
+                alpha *= (node as Widget)?.Alpha ?? 1;
+            return alpha;
+        }
+    }
+
+    /// <summary>The keeper stands on the picture's ground, clear of the line beneath it.</summary>
+    [Theory]
+    [InlineData(FirstMap, true)]
+    [InlineData(ElementMap, true)]
+    [InlineData(PirateMap, true)]
+    [InlineData(FirstMap, false)]
+    [InlineData(ElementMap, false)]
+    [InlineData(PirateMap, false)]
+    public void TheKeeperStandsInsideThePictureOfTheOutcome(int mapId, bool won)
+    {
+        var panel = won ? Win(mapId) : Lose(mapId);
+        var keeper = Assert.Single(panel.FindAll<ResultFigure>()).WorldRect;
+        var picture = ((Image)panel.GetType().GetProperty("ImageBg")!.GetValue(panel)!).WorldRect;
+        Assert.True(keeper.Min.Y >= picture.Min.Y, $"feet at {keeper.Min.Y}, the picture ends at {picture.Min.Y}");
+        var across = panel.FindAll<Label>().Where(line => line.Text.Length > 0 && line.WorldRect.Intersects(keeper));
+        Assert.Empty(across.Select(line => line.Text));
+    }
+
     [Fact]
     public void AFreeRetryPlaysTheLostWaveAgainWithTheBonus()
     {

@@ -60,6 +60,34 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal((2, 1), (Clock.TimeScale, sound.MusicVolume));
     }
 
+    /// <summary>A resume that waits for the end of a fade or a banner cannot take back the pause of a panel opened meanwhile.</summary>
+    [Theory]
+    [InlineData("edit", 0f)]
+    [InlineData("edit", 0.1f)]
+    [InlineData("edit", 0.5f)]
+    [InlineData("hero", 1f)]
+    public void APanelOpenedWhileTheBattleIsAboutToGoOnHoldsItsPauseUntilItCloses(string before, float delay)
+    {
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        if (before == "edit")
+        {
+            game.Tap(Views.MainMenuView.OpenEditButton);
+            game.Tap(Views.MainMenuView.CloseEditButton);
+        }
+        else
+        {
+            Views.TransitionOverlayView.ShowHeroAttackOverlay(1);
+        }
+
+        game.Run(delay);
+        game.Tap(Views.HUDView.SettingButton);
+        game.Run(5);
+        Assert.Equal((true, 0f), (Views.SettingPanelView.IsShowing, Clock.TimeScale));
+
+        game.Back();
+        Assert.Equal(Views.GameSpeed, Clock.TimeScale);
+    }
+
     [Fact]
     public void OnePageOfTheMenuIsOpenAtATime()
     {
@@ -172,6 +200,11 @@ public sealed class NavigationTests : IDisposable
         game.Step();
         Assert.Equal([news, Views.EarnPanelView, Views.LinkNotOpenedPanelView], Views.PanelStack);
 
+        // The community page has no address here, and says so before the mail says that it did not open.
+        game.Back();
+        game.Step(3);
+        Assert.Equal([news, Views.EarnPanelView, Views.LinkNotOpenedPanelView], Views.PanelStack);
+        Assert.Contains("help@velgrith.example", Views.LinkNotOpenedPanelView.AlertText?.Text);
         game.Back();
         game.Back();
         Assert.Equal([news], Views.PanelStack);
@@ -195,6 +228,26 @@ public sealed class NavigationTests : IDisposable
         Assert.EndsWith("https://velgrith.example/page", Views.LinkNotOpenedPanelView.AlertText?.Text);
         game.Back();
         Assert.Equal((0, 1f), (Views.PanelStack.Count, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(nameof(SettingPanelView.OnRateUsButtonClick), "link.store_page")]
+    [InlineData(nameof(SettingPanelView.OnFollowUsButtonClick), "link.page")]
+    [InlineData(nameof(SettingPanelView.OnQuarnButtonClick), "link.maker")]
+    [InlineData(nameof(SettingPanelView.OnEmailUsSubButtonClick), "mail.support")]
+    public void ASettingsLinkWithNoAddressSaysThatItLeadsNowhere(string row, string setting)
+    {
+        OnlineSettings.Set(setting, "");
+        var settings = Views.SettingPanelView;
+        game.Tap(Views.HUDView.SettingButton);
+        var handler = typeof(SettingPanelView).GetMethod(row)!;
+        handler.Invoke(settings, handler.GetParameters().Length == 0 ? [] : [0]);
+        game.Step(3);
+
+        Assert.True(Views.LinkNotOpenedPanelView.IsShowing);
+        Assert.Equal(game.Player.GetUIText("LinkMissingText"), Views.LinkNotOpenedPanelView.AlertText?.Text);
+        game.Back();
+        Assert.Same(settings, Views.TopPanel);
     }
 
     /// <summary>The boss's reels and its close-up, the master bonus man and the found save are left only by their buttons.</summary>

@@ -58,6 +58,7 @@ public sealed class SummonSidePanelTests : SummonFixture
     [Fact]
     public void FollowingPaysOnlyTheFirstTime()
     {
+        OnlineSettings.Set("link.instagram", "https://velgrith.example/instagram");
         var stones = Data.UserMythicalStone;
         var panel = Game.Views.MythicalSummonBannerPanelView.Shown();
         panel.Init(null);

@@ -59,6 +59,26 @@ public sealed class VisitorDialogTests : IDisposable
         Assert.Equal(gems + gemsGiven, Player.UserData.UserGem);
     }
 
+    /// <summary>A visitor who comes while the settings are open takes every tap over them; none reaches a row beneath.</summary>
+    [Fact]
+    public void AVisitorOverTheSettingsTakesTheTapsOfTheRowsBeneathIt()
+    {
+        game.Tap(game.Views.HUDView.SettingButton);
+        var settings = game.Views.SettingPanelView;
+        var rows = settings.FindAll<Button>().Select(HeadlessGame.TapPointOf).OfType<Vector2>().ToList();
+        Assert.NotEmpty(rows);
+        var panel = OpenBonusman();
+        game.Run(Entrance);
+        Assert.All(rows, point => Assert.False(HitTest.At(point)?.IsInside(settings), $"a tap at {point} reaches the settings"));
+
+        var gems = Player.UserData.UserGem;
+        game.Tap(panel.BtnWatchAds);
+        game.RunUntil(() => !panel.WatchingAds);
+        game.Run(0.5f);
+        Assert.Equal(gems + 15, Player.UserData.UserGem);
+        Assert.Equal([settings, game.Views.EarnPanelView], game.Views.PanelStack);
+    }
+
     [Fact]
     public void WatchPlaysTheAdAtOnceAndTheVideoCountsForTheGoals()
     {

@@ -21,9 +21,11 @@ public partial class TransitionOverlayView
     {
         HeroAttackText.Text = Format("TransitionOverlayText5", UserService.GetEnemyText(EnemyTextType.Name, enemyId));
         HeroImage.Sprite = ViewManager.GetEnemyRawSprite(enemyId);
+        ViewManager.PauseGame();
+        var resume = ViewManager.ResumeUnlessPausedSince();
         Play(HeroAttackOverlay, HeroSteps(), () =>
         {
-            ViewManager.CheckResumeGame();
+            resume();
             ViewManager.RemoveAllEnemyRawSprite();
             callback?.Invoke();
         });
@@ -39,7 +41,6 @@ public partial class TransitionOverlayView
 
     private IEnumerator HeroSteps()
     {
-        ViewManager.PauseGame();
         HeroMiddleBar.Alpha = 0;
         HeroFrame.Scaled(0.95f);
         HeroAttackOverlay.Faded(0).Offset(0, ArrivalY).FadeTo(1, BannerMoves.InSeconds).RealTime();

@@ -101,7 +101,7 @@ public partial class MainMenuView
         overlay.Alpha = isEntering ? 0 : 1;
         var fade = overlay.FadeTo(isEntering ? 1 : 0, Reveals.Seconds).RealTime();
         if (!isEntering)
-            fade.OnComplete(ViewManager.CheckResumeGame);
+            fade.OnComplete(ViewManager.ResumeUnlessPausedSince());
     }
 
     private void AdvanceFunnel(FunnelStep[] steps)

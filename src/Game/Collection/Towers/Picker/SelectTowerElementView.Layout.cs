@@ -93,8 +93,9 @@ public partial class SelectTowerElementView
                     PlacedContainer = new Box(Tone.Blue.Pill, Row(4, ImagePlaced, Outlined("TowerPlacedText", 18)))
                         .Height(36).Padding(10, 0).Hug().PassInput()).Justify(Align.Start),
                 SkillNameText.Left(),
-                SkillDescriptionText.Left()).Grow()),
-        TowerPvpBuffElementView.Anchor(Anchor.BottomLeft, 12, 8),
+                SkillDescriptionText.Left(),
+                // A line of its own under the skill, which the season changes, so that it covers none of the words.
+                TowerPvpBuffElementView.Hug(Align.Start)).Grow()),
         ImageCharmBg.Anchor(Anchor.BottomLeft, 12, 8),
         BtnChangeSkin = Button.Square("icon_swap", OnBtnChangeSkinClick, Tone.Violet, 56).Pin(Anchor.BottomRight, -8, -8),
         CantSelectContainer,

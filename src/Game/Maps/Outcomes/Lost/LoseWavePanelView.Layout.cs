@@ -27,14 +27,15 @@ public partial class LoseWavePanelView
     protected override Node Build()
     {
         Scene = new LostScene(MainKey, BgSpriteKey, FontSpriteKey, AnimatorKey);
-        BottomCanvasGroup = Buttons();
+        // The sentence speaks of the retry, so it comes in with the buttons and not before the rest of the panel.
+        BottomCanvasGroup = Column(24, TryAgainBonusText, Buttons());
         TransitionInAnimation = Attach(new LoseWavePanelAnimation
         {
             TopBanner = Scene,
             NewRecordText = NewRecordText,
             BottomCanvasGroup = BottomCanvasGroup,
         });
-        return Overlay(Scene, TryAgainBonusText, BottomCanvasGroup);
+        return Overlay(Scene, BottomCanvasGroup);
     }
 
     protected virtual Widget Buttons() => ButtonRow(

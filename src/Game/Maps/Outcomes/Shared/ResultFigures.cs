@@ -22,7 +22,7 @@ public sealed class ResultFigures : ITemplateSource
 
     // The keeper cheers a win with a glow behind him, and droops in the dark after a loss.
     private static Widget Keeper(string clip, Color? glow) => Stack(
-            glow is { } color ? Glow(KeeperSize * 1.6f, color).At(0, -KeeperSize * 0.35f) : null,
-            new ResultFigure("keeper", clip).Size(KeeperSize).Pin(Anchor.Bottom))
+            glow is { } color ? Glow(KeeperSize * 1.6f, color).At(0, KeeperSize * 0.15f) : null,
+            new ResultFigure("keeper", clip).Size(KeeperSize).Anchor(Anchor.Bottom))
         .Size(KeeperSize, KeeperSize).PassInput();
 }
