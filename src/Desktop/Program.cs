@@ -114,13 +114,17 @@ internal static class Program
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        // A box of no window's goes under the one the player is busy in, the running game's when a second copy says so,
-        // where nobody sees it and the copy waits on. The box of a speck of a window kept above the others stays with it.
+        // A box that belongs to no window opens under the one the player is busy in (for a second copy, the running game's),
+        // where nobody sees it while this copy waits on it. One that belongs to a speck of a window kept on top stays in sight.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        var above = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_CreateWindow(Title, 1, 1, AboveTheOthers) : null;
+        var video = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var above = video ? SDL_CreateWindow(Title, 1, 1, AboveTheOthers) : null;
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), above))
             Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
         SDL_DestroyWindow(above);
+        // A box told before the game opens its window: the window's own start of the video reads the hints it sets first.
+        if (video)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>The box does not wrap its text, and a path or a reason would run off the screen.</summary>

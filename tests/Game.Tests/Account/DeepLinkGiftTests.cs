@@ -74,9 +74,16 @@ public sealed class DeepLinkGiftTests : IDisposable
         var (coins, orbs, gems) = (game.Player.UserData.UserCoin, game.Player.UserData.UserOrb, game.Player.UserData.UserGem);
         Open();
         Panel.OnBtnCollect();
-        game.Views.EarnPanelView.OnConfirmButtonClick();
-        game.Run(0.5f);
-        Assert.True(game.Views.IsShowing<EarnPanelView>());
+
+        // Each reward of the code has a popup of its own, in the code's order, so that none is granted unseen.
+        List<string> shown = [];
+        for (; game.Views.IsShowing<EarnPanelView>() && shown.Count < 5; game.Run(0.5f))
+        {
+            shown.Add(game.Views.EarnPanelView.CurrencyAmountText.Text);
+            game.Views.EarnPanelView.OnConfirmButtonClick();
+        }
+
+        Assert.Equal(["x300", "x7"], shown);
         Assert.Equal((coins + 300, orbs + 7, gems), (game.Player.UserData.UserCoin, game.Player.UserData.UserOrb, game.Player.UserData.UserGem));
 
         Open();

@@ -30,7 +30,10 @@ public static class SecondCopy
 
             List<string> found = [];
             var stacked = Stacking();
-            if (stacked.IndexOf(box.Value) < stacked.IndexOf(ToNumber(gameWindow)))
+            var game = stacked.IndexOf(ToNumber(gameWindow));
+            if (game < 0)
+                found.Add("The running game's window is not among the display's windows, so the box's place is not known.");
+            else if (stacked.IndexOf(box.Value) < game)
                 found.Add("A second copy's box opened behind the running game's window.");
             Xdotool.Run("windowactivate", "--sync", box.Value.ToString(CultureInfo.InvariantCulture), "key", "Return");
             if (!copy.WaitForExit(TimeSpan.FromSeconds(SecondsToEnd)))
