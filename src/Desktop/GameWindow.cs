@@ -19,6 +19,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Pixels; by default the window takes most of the display's height.</param>
     public GameWindow(SKSizeI? size = null)
     {
+        // The icon is the first picture that the game reads: its art index and the SVG library's first use take a good
+        // part of a second, which they spend while SDL and GL start rather than after.
+        var icon = Task.Run(PaintIcon);
         NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With XInput2, SDL's X11 driver hears a button twice: a press and its release that reach it together, as a
@@ -48,7 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon();
+        using (var pixels = icon.GetAwaiter().GetResult())
+            SetIcon(pixels);
         SDL_ShowWindow(window);
         ReportSize();
     }
@@ -120,10 +124,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y);
 
-    private void SetIcon()
+    private static SKBitmap PaintIcon() => Picture.Paint(IconSize, IconSize, canvas =>
+        Assets.Sprite("app_icon")?.Paint(canvas, SKRect.Create(IconSize, IconSize)));
+
+    private void SetIcon(SKBitmap icon)
     {
-        using var icon = Picture.Paint(IconSize, IconSize, canvas =>
-            Assets.Sprite("app_icon")?.Paint(canvas, SKRect.Create(IconSize, IconSize)));
         var surface = SDL_CreateSurfaceFrom(
             IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);

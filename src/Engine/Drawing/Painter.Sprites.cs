@@ -5,8 +5,8 @@ namespace Velgrith.Engine;
 public sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint SharedSpritePaint = new();
-    private static (Color Tint, bool Additive) spritePaintState = (Color.White, false);
+    private readonly SKPaint spritePaint = new();
+    private (Color Tint, bool Additive) spritePaintState = (Color.White, false);
 
     /// <summary>At its native size, with its pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint, bool additive = false) =>
@@ -19,9 +19,9 @@ public sealed partial class Painter
         var scale = LargestScale(matrix);
         if (!(scale > 0) || tint.A <= 0)
             return;
-        Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(sprite.Rasters.At(scale), sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
-        Canvas.SetMatrix(toPixels.ToSkia());
+        Apply(matrix.ToSkia());
+        moved = true;
+        canvas.DrawImage(sprite.Rasters.At(scale), sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
     }
 
     /// <summary>Stretched over an area.</summary>
@@ -32,6 +32,13 @@ public sealed partial class Painter
     public void DrawCovering(Sprite sprite, SKRect area, Color tint)
     {
         var scale = CoveringScale(sprite, area);
+        if (!Plainly)
+        {
+            var middle = sprite.Middle(new Vector2(area.Width, area.Height) / scale);
+            Canvas.DrawImage(middle.Rasters.At(PixelScale * scale), area, Smooth, SpritePaint(tint, additive: false));
+            return;
+        }
+
         var image = sprite.Rasters.At(PixelScale * scale);
         var shown = new SKSize(
             area.Width / scale / sprite.Width * image.Width, area.Height / scale / sprite.Height * image.Height);
@@ -57,7 +64,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Whether the sprite, stretched or cropped to the area, paints only opaque pixels there.</summary>
-    public bool PaintsOpaque(Sprite sprite, SKRect area) => sprite.Rasters.IsOpaqueAt(PixelScale * CoveringScale(sprite, area));
+    public bool PaintsOpaque(Sprite sprite, SKRect area, bool cropped)
+    {
+        var scale = CoveringScale(sprite, area);
+        var shown = cropped && !Plainly ? sprite.Middle(new Vector2(area.Width, area.Height) / scale) : sprite;
+        return shown.Rasters.IsOpaqueAt(PixelScale * scale);
+    }
 
     private static float CoveringScale(Sprite sprite, SKRect area) =>
         MathF.Max(area.Width / sprite.Width, area.Height / sprite.Height);
@@ -66,11 +78,11 @@ public sealed partial class Painter
     {
         tint = tint.WithAlpha(tint.A * Alpha);
         if (spritePaintState == (tint, additive))
-            return SharedSpritePaint;
+            return spritePaint;
         spritePaintState = (tint, additive);
-        SharedSpritePaint.Color = tint.ToSkia();
-        SharedSpritePaint.ColorFilter = TintFilter(tint);
-        SharedSpritePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return SharedSpritePaint;
+        spritePaint.Color = tint.ToSkia();
+        spritePaint.ColorFilter = TintFilter(tint);
+        spritePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return spritePaint;
     }
 }

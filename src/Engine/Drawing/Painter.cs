@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Velgrith.Engine;
 
-/// <summary>What a drawable paints with. Its paints and sprites take the opacity of the widgets above into account.</summary>
+/// <summary>
+/// What a drawable paints with. Its paints and sprites take the opacity of the widgets above into account. Each painter
+/// has paints and shaders of its own, so that sprites can be painted on several threads at once.
+/// </summary>
 public sealed partial class Painter(SKCanvas canvas)
 {
-    private static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    private static readonly SKPaint ShadePaint = new() { IsAntialias = true, IsDither = true };
-    private static readonly SKPaint StrokePaint = new()
+    private readonly SKPaint fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint shadePaint = new() { IsAntialias = true, IsDither = true };
+    private readonly SKPaint strokePaint = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -15,12 +18,43 @@ public sealed partial class Painter(SKCanvas canvas)
         StrokeCap = SKStrokeCap.Round,
     };
 
-    private static readonly Dictionary<(uint, uint), SKShader> Shades = [];
-    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    // Boxes whose heights are tweened would otherwise keep a shader for every height they passed through.
+    private const int PlacedShadesKept = 512;
 
+    private readonly Dictionary<(uint, uint), SKShader> shades = [];
+    private readonly Dictionary<(uint, uint, float, float), SKShader> placedShades = [];
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    private SKCanvas canvas = canvas;
     private Matrix3x2 toPixels = Matrix3x2.Identity;
+    private SKMatrix pixelMatrix = SKMatrix.Identity;
 
-    public SKCanvas Canvas { get; internal set; } = canvas;
+    // Whether the canvas may not have the drawable's transform: the frame gives it at the first call that needs it, and a
+    // sprite leaves its own. What the drawable does to the canvas itself is its own.
+    private bool moved;
+
+    /// <summary>
+    /// Draws each call as it reads, with no operation saved: the transform set again for every drawable and sprite, and
+    /// shades through a scaled canvas. The bench draws a frame so too, to hold the thriftier drawing to its pixels.
+    /// </summary>
+    public static bool Plainly { get; set; }
+
+    /// <summary>The canvas, with the drawable's own transform on it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (moved)
+            {
+                Apply(pixelMatrix);
+                moved = false;
+            }
+
+            return canvas;
+        }
+
+        internal set => canvas = value;
+    }
 
     /// <summary>The opacity that the widgets above, and the drawable's own <see cref="Widget.Alpha"/>, leave.</summary>
     public float Alpha { get; private set; } = 1;
@@ -29,12 +63,13 @@ public sealed partial class Painter(SKCanvas canvas)
     public float PixelScale { get; private set; } = 1;
 
     /// <summary>
-    /// Sets the canvas's transform, from local units (y down) to pixels. The frame does this for each drawable.
+    /// Sets the transform from local units (y down) to pixels that the canvas has for the drawable. The frame does this for
+    /// each drawable.
     /// </summary>
     public void Begin(in Matrix3x2 localToPixels, float alpha = 1)
     {
-        (toPixels, Alpha, PixelScale) = (localToPixels, alpha, LargestScale(localToPixels));
-        Canvas.SetMatrix(localToPixels.ToSkia());
+        (toPixels, pixelMatrix, Alpha, PixelScale) = (localToPixels, localToPixels.ToSkia(), alpha, LargestScale(localToPixels));
+        moved = true;
     }
 
     /// <summary>Whether an area in local units takes in the whole of every pixel of a rectangle. Turned or slanted areas never do.</summary>
@@ -44,7 +79,7 @@ public sealed partial class Painter(SKCanvas canvas)
         const float hair = 1e-3f;
         if (toPixels.M12 != 0 || toPixels.M21 != 0)
             return false;
-        var mapped = Canvas.TotalMatrix.MapRect(area);
+        var mapped = pixelMatrix.MapRect(area);
         return mapped.Left <= pixels.Left + hair && mapped.Top <= pixels.Top + hair
             && mapped.Right >= pixels.Right - hair && mapped.Bottom >= pixels.Bottom - hair;
     }
@@ -52,15 +87,15 @@ public sealed partial class Painter(SKCanvas canvas)
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(Color color)
     {
-        FillPaint.Color = Faded(color);
-        return FillPaint;
+        fillPaint.Color = Faded(color);
+        return fillPaint;
     }
 
     /// <summary>A shared paint with round joins and caps, good until the next call.</summary>
     public SKPaint Stroke(Color color, float width)
     {
-        (StrokePaint.Color, StrokePaint.StrokeWidth) = (Faded(color), width);
-        return StrokePaint;
+        (strokePaint.Color, strokePaint.StrokeWidth) = (Faded(color), width);
+        return strokePaint;
     }
 
     /// <summary>A rounded rectangle that shades from one colour at its top to another at its bottom.</summary>
@@ -68,20 +103,63 @@ public sealed partial class Painter(SKCanvas canvas)
     {
         if (area.Height <= 0)
             return;
-        if (!Shades.TryGetValue((top.Argb, bottom.Argb), out var shade))
+        if (Plainly)
+        {
+            DrawShadedPlainly(area, radius, top, bottom, tint);
+            return;
+        }
+
+        if (top == bottom)
+        {
+            Canvas.DrawRoundRect(area, radius, radius, Fill(top * tint));
+            return;
+        }
+
+        // A box keeps its place in its own units while it moves, so each one soon finds its shader made.
+        var key = (top.Argb, bottom.Argb, area.Top, area.Bottom);
+        if (!placedShades.TryGetValue(key, out var shade))
+        {
+            if (placedShades.Count >= PlacedShadesKept)
+                Forget(placedShades);
+            shade = placedShades[key] = SKShader.CreateLinearGradient(
+                new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        }
+
+        (shadePaint.Shader, shadePaint.ColorFilter, shadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
+        Canvas.DrawRoundRect(area, radius, radius, shadePaint);
+    }
+
+    private void DrawShadedPlainly(SKRect area, float radius, Color top, Color bottom, Color tint)
+    {
+        if (!shades.TryGetValue((top.Argb, bottom.Argb), out var shade))
         {
             shade = SKShader.CreateLinearGradient(
                 default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-            Shades[(top.Argb, bottom.Argb)] = shade;
+            shades[(top.Argb, bottom.Argb)] = shade;
         }
 
         // The shader is one unit high, so that boxes of every height share it.
-        (ShadePaint.Shader, ShadePaint.ColorFilter, ShadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
+        (shadePaint.Shader, shadePaint.ColorFilter, shadePaint.Color) = (shade, TintFilter(tint), Faded(tint));
         Canvas.Save();
         Canvas.Translate(0, area.Top);
         Canvas.Scale(1, area.Height);
-        Canvas.DrawRoundRect(new SKRect(area.Left, 0, area.Right, 1), radius, radius / area.Height, ShadePaint);
+        Canvas.DrawRoundRect(new SKRect(area.Left, 0, area.Right, 1), radius, radius / area.Height, shadePaint);
         Canvas.Restore();
+    }
+
+    private static void Forget(Dictionary<(uint, uint, float, float), SKShader> shades)
+    {
+        foreach (var shade in shades.Values)
+            shade.Dispose();
+        shades.Clear();
+    }
+
+    // A sprite leaves its own transform on the canvas, and what is drawn next sets the one it needs only where that
+    // differs: a bone of a figure costs one operation less, and a drawable that draws only sprites one more less.
+    private void Apply(in SKMatrix matrix)
+    {
+        if (Plainly || canvas.TotalMatrix != matrix)
+            canvas.SetMatrix(matrix);
     }
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
@@ -90,14 +168,14 @@ public sealed partial class Painter(SKCanvas canvas)
         MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 
     // Six bits a channel: a colour tween soon finds every filter it needs already made.
-    private static SKColorFilter? TintFilter(Color tint)
+    private SKColorFilter? TintFilter(Color tint)
     {
         const uint highBits = 0xFCFCFC;
         var key = tint.Argb & highBits;
         if (key == highBits)
             return null;
-        if (!Tints.TryGetValue(key, out var filter))
-            filter = Tints[key] = SKColorFilter.CreateBlendMode(0xFF000000 | key | (key >> 6 & 0x030303), SKBlendMode.Modulate);
+        if (!tints.TryGetValue(key, out var filter))
+            filter = tints[key] = SKColorFilter.CreateBlendMode(0xFF000000 | key | (key >> 6 & 0x030303), SKBlendMode.Modulate);
         return filter;
     }
 }

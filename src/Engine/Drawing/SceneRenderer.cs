@@ -10,12 +10,30 @@ internal static class SceneRenderer
     private static readonly SKRoundRect RoundClip = new();
     private static Painter? painter;
 
+    private static bool rasterisesAhead;
+
+    /// <summary>The next frame rasterises on every core the sprites that it shows for the first time, before it draws.</summary>
+    public static void RasteriseAhead() => rasterisesAhead = true;
+
     public static void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);
-        painter.Canvas = canvas;
         SpriteRasters.BeginFrame(Screen.Density);
         Items.Collect();
+        if (rasterisesAhead)
+        {
+            rasterisesAhead = false;
+            var size = canvas.DeviceClipBounds;
+            using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
+            SpriteRasters.RasteriseAhead(() => Paint(nowhere));
+        }
+
+        Paint(canvas);
+    }
+
+    private static void Paint(SKCanvas canvas)
+    {
+        painter!.Canvas = canvas;
         canvas.Clear(SKColors.Black);
         // A page that hides the whole window hides the map and the bars under it too, so they are not drawn at all.
         var unmoved = canvas.Save();
@@ -23,12 +41,12 @@ internal static class SceneRenderer
         canvas.RestoreToCount(unmoved);
         var cameras = Items.Cameras;
         for (var c = firstCamera; c < cameras.Length; c++)
-            DrawCamera(cameras[c], painter, c == firstCamera ? firstItem : 0);
+            DrawCamera(cameras[c], canvas, c == firstCamera ? firstItem : 0);
     }
 
-    private static void DrawCamera(Camera camera, Painter painter, int firstItem)
+    // The canvas itself, not the painter's: that would first put the last drawable's transform on it, and clips are in pixels.
+    private static void DrawCamera(Camera camera, SKCanvas canvas, int firstItem)
     {
-        var canvas = painter.Canvas;
         var (toPixels, view, window) = Framing(camera);
         var applied = window;
         var saved = canvas.Save();
@@ -51,7 +69,7 @@ internal static class SceneRenderer
                 Clip(canvas, applied = clip, toPixels);
             }
 
-            painter.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
+            painter!.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
             if (painter.PixelScale > 0)
                 drawable.Draw(painter);
         }

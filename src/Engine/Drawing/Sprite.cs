@@ -9,6 +9,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas> paint;
     // The drawing that is read when the sprite is first shown; null for one that has nothing to read.
     private Lazy<SKPicture>? reading;
+    private Sprite? middle;
 
     /// <param name="pivot">As a fraction of the size, from the bottom left.</param>
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>, y down.</param>
@@ -49,6 +50,12 @@ public sealed class Sprite
     public static long PixelBytesDrawn => SpriteRasters.BytesDrawn;
 
     internal SpriteRasters Rasters { get; }
+
+    /// <summary>
+    /// The next frame rasterises the sprites that it shows for the first time on every core before it draws, as a screen
+    /// just built should: its first frame would otherwise paint them one by one.
+    /// </summary>
+    public static void RasteriseAhead() => SceneRenderer.RasteriseAhead();
 
     /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
@@ -102,6 +109,30 @@ public sealed class Sprite
 
     /// <summary>Whether showing it now only turns it into pixels: its drawing has been read, or there was none to read.</summary>
     internal bool IsRead => reading?.IsValueCreated ?? true;
+
+    /// <summary>
+    /// The middle of the sprite, of the given size in its units: what an area that it covers shows of it, rasterised
+    /// without the pixels that are cut off. It keeps the last size asked for, which changes only with the window.
+    /// </summary>
+    internal Sprite Middle(Vector2 size)
+    {
+        size = Vector2.Min(size, Size);
+        if (size == Size)
+            return this;
+        if (middle?.Size != size)
+        {
+            middle?.Rasters.Drop();
+            var offset = (Size - size) / 2;
+            middle = new Sprite($"{Name} middle", size, new Vector2(0.5f), canvas =>
+            {
+                canvas.Translate(-offset.X, -offset.Y);
+                paint(canvas);
+            })
+            { reading = reading };
+        }
+
+        return middle;
+    }
 
     /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -25,7 +25,19 @@ internal sealed class SpriteRasters(Sprite sprite)
     // A sprite shown a little over a step keeps that step's pixels, so that a pulse does not rasterise anew.
     private const float Tolerance = 0.3f;
 
+    // A raster this large is painted in bands of rows, on several cores at once: a map's art takes a tenth of a second
+    // on one. Each band starts on a multiple of the rows after which a gradient's dither repeats, and is painted with
+    // rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so the bands
+    // meet as one painting would.
+    private const int BandedPixels = 512 * 512;
+    private const int BandRows = 128;
+    private const int BandMargin = 32;
+
+    private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
+    private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
+    private static SKImage? unready;
+    private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
     private static int frame;
@@ -40,6 +52,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         for (var i = Resident.Count - 1; i >= 0; i--)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
+        Wanted.Clear();
     });
 
     private SKImage?[]? steps;
@@ -72,20 +85,20 @@ internal sealed class SpriteRasters(Sprite sprite)
 
     public SKImage At(float pixelsPerUnit)
     {
-        if (steps == null)
-        {
-            steps = new SKImage?[LargestStep - SmallestStep + 2];
-            drawnAt = new int[steps.Length];
-            Resident.Add(this);
-        }
-
+        var kept = Steps();
         var isSmall = sprite.Width * sprite.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
         var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
         var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
         var slot = step - SmallestStep;
-        if (steps[slot] == null && !isSmall && steps[slot + 1] != null)
+        if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
             slot++;
-        var image = steps[slot] ??= Rasterise(step);
+        if (kept[slot] == null && gathers)
+        {
+            Wanted.Add((this, step));
+            return unready ??= Clear();
+        }
+
+        var image = kept[slot] ??= Kept(Rasterise(step));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -93,6 +106,32 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
 
         return image;
+    }
+
+    /// <summary>
+    /// Draws a frame in which a sprite not yet rasterised at the size it is drawn is only noted, then rasterises all
+    /// that were noted at once, on the processor's cores: a screen's first frame need not paint them one by one.
+    /// </summary>
+    public static void RasteriseAhead(Action drawFrame)
+    {
+        gathers = true;
+        try
+        {
+            drawFrame();
+        }
+        finally
+        {
+            gathers = false;
+        }
+
+        if (Wanted.Count == 0)
+            return;
+        (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
+        Wanted.Clear();
+        var images = new SKImage[wanted.Length];
+        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
+        for (var i = 0; i < wanted.Length; i++)
+            wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
@@ -131,13 +170,73 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
     }
 
+    // Touches nothing shared, so that it may run on any thread.
     private SKImage Rasterise(int step)
     {
         var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(sprite.Width, sprite.Height));
         var info = new SKImageInfo(Pixels(sprite.Width * scale), Pixels(sprite.Height * scale));
-        using var surface = SKSurface.Create(info);
-        sprite.Paint(surface.Canvas, info.Rect);
-        residentBytes += info.BytesSize;
+        if (info.Width * info.Height < BandedPixels)
+        {
+            using var surface = SKSurface.Create(info);
+            sprite.Paint(surface.Canvas, info.Rect);
+            return surface.Snapshot();
+        }
+
+        // Painted once, and played back in each band.
+        using var recorder = new SKPictureRecorder();
+        sprite.Paint(recorder.BeginRecording(info.Rect), info.Rect);
+        using var painting = recorder.EndRecording();
+        using var bitmap = new SKBitmap(info);
+        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        Parallel.For(0, (info.Height + BandRows - 1) / BandRows, Cores, band =>
+        {
+            var top = band * BandRows;
+            var rows = info with { Height = Math.Min(BandRows, info.Height - top) };
+            var above = Math.Min(top, BandMargin);
+            using var surface = SKSurface.Create(info with { Height = above + rows.Height + BandMargin });
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, above - top);
+            surface.Canvas.DrawPicture(painting);
+            surface.ReadPixels(rows, pixels + top * rowBytes, rowBytes, 0, above);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage?[] Steps()
+    {
+        if (steps == null)
+        {
+            steps = new SKImage?[LargestStep - SmallestStep + 2];
+            drawnAt = new int[steps.Length];
+            Resident.Add(this);
+        }
+
+        return steps;
+    }
+
+    private SKImage Kept(SKImage image)
+    {
+        residentBytes += image.Info.BytesSize;
+        return image;
+    }
+
+    private void Keep(int step, SKImage image)
+    {
+        ref var kept = ref Steps()[step - SmallestStep];
+        if (kept != null)
+        {
+            image.Dispose();
+            return;
+        }
+
+        kept = Kept(image);
+    }
+
+    private static SKImage Clear()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        surface.Canvas.Clear();
         return surface.Snapshot();
     }
 

@@ -9,7 +9,7 @@ public sealed class FigureLibrary
 
     private readonly string root;
     private readonly OrderedDictionary<string, (XElement Figure, int Form)> sources = [];
-    private readonly Dictionary<string, SkeletonData?> built = [];
+    private readonly Dictionary<string, Lazy<SkeletonData?>> built = [];
     private readonly List<string> problems = [];
 
     public FigureLibrary(string contentFolder)
@@ -27,7 +27,14 @@ public sealed class FigureLibrary
     public IReadOnlyList<string> Names => sources.Keys;
 
     /// <summary>The faults met so far, each with its file and line. A figure is read in full when first asked for.</summary>
-    public IReadOnlyList<string> Problems => problems;
+    public IReadOnlyList<string> Problems
+    {
+        get
+        {
+            lock (problems)
+                return [.. problems];
+        }
+    }
 
     internal Dictionary<string, List<RigStatement>> Rigs { get; } = [];
     internal Dictionary<string, XElement> Parts { get; } = [];
@@ -38,12 +45,28 @@ public sealed class FigureLibrary
     /// <summary>The file that holds a figure, relative to the content folder.</summary>
     public string FileOf(string name) => sources[name].Figure.FileName;
 
+    /// <summary>Read once, on whichever thread asks first: sprites are rasterised on several at once.</summary>
     public SkeletonData? Find(string name)
     {
-        if (built.TryGetValue(name, out var data) || !sources.TryGetValue(name, out var source))
-            return data;
-        Attempt(() => data = new FigureReader(this, source.Figure, name, source.Form).Read());
-        return built[name] = data;
+        Lazy<SkeletonData?>? reading;
+        lock (built)
+        {
+            if (!built.TryGetValue(name, out reading))
+            {
+                if (!sources.TryGetValue(name, out var source))
+                    return null;
+                built[name] = reading = new Lazy<SkeletonData?>(() => Read(name, source.Figure, source.Form));
+            }
+        }
+
+        return reading.Value;
+    }
+
+    private SkeletonData? Read(string name, XElement figure, int form)
+    {
+        SkeletonData? data = null;
+        Attempt(() => data = new FigureReader(this, figure, name, form).Read());
+        return data;
     }
 
     private IEnumerable<string> Files(string folder, string pattern) => !Directory.Exists(Path.Combine(root, folder))
@@ -62,8 +85,12 @@ public sealed class FigureLibrary
         }
         catch (FormatException fault)
         {
-            if (!problems.Contains(fault.Message))
-                problems.Add(fault.Message);
+            lock (problems)
+            {
+                if (!problems.Contains(fault.Message))
+                    problems.Add(fault.Message);
+            }
+
             Log.Warning(fault.Message);
         }
     }

@@ -71,7 +71,7 @@ public class Image : FillableDrawable
         if (Color.A < 1 || painter.Alpha < 1)
             return false;
         var area = PaintArea(painter);
-        return painter.Covers(area, pixels) && painter.PaintsOpaque(sprite, area);
+        return painter.Covers(area, pixels) && painter.PaintsOpaque(sprite, area, cropped: Fit == ImageFit.Cover);
     }
 
     private static SKRect Contained(Vector2 size, SKRect area)

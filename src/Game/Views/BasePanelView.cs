@@ -28,6 +28,8 @@ public class BasePanelView : BaseUIView
         {
             Active = true;
             ViewManager?.AddShowPanelToStack(this);
+            // Its first frame would otherwise paint every picture on it that is not yet in pixels one by one.
+            Sprite.RasteriseAhead();
         }
 
         TransitionInAnimation?.Play(null);

@@ -187,6 +187,121 @@ public class DrawingTests : UiTest
         Assert.Equal(seen, string.Join(' ', Pixels(At(0, 0), At(450, 0)).Select(pixel => names.GetValueOrDefault(pixel, pixel.ToString()))));
     }
 
+    [Fact]
+    public void A_frame_that_rasterises_ahead_paints_each_new_sprite_once_on_the_cores_and_shows_it()
+    {
+        var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Sprite Flag(string name, SKColor color) => new(name, new Vector2(100), canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            Thread.Sleep(50);
+            canvas.Clear(color);
+        });
+
+        Canvas.AddAll(new Image(Flag("red", SKColors.Red)).At(-60, 0), new Image(Flag("lime", SKColors.Lime)).At(60, 0));
+        Sprite.RasteriseAhead();
+        Assert.Equal([SKColors.Red, SKColors.Lime], Pixels(At(-60, 0), At(60, 0)));
+        Assert.Equal([SKColors.Red, SKColors.Lime], Pixels(At(-60, 0), At(60, 0)));
+        Assert.Equal(2, threads.Count);
+        if (Environment.ProcessorCount > 2)
+            Assert.Equal(2, threads.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_sprite_that_covers_an_area_is_rasterised_only_where_it_shows()
+    {
+        var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
+        {
+            canvas.Clear(SKColors.Lime);
+            canvas.ClipRect(SKRect.Create(100, 0, 100, 100));
+            canvas.Clear(SKColors.White);
+        });
+        var image = Canvas.Add(new Image(wide) { Fit = ImageFit.Cover }.Size(100, 100));
+        Assert.Equal([SKColors.White, SKColors.White], Pixels(At(-45, 0), At(45, 0)));
+        var cropped = Sprite.PixelBytesDrawn;
+        image.Fit = ImageFit.Stretch;
+        Assert.Equal([SKColors.Lime, SKColors.Lime], Pixels(At(-45, 0), At(45, 0)));
+        Assert.True(cropped * 2.5 < Sprite.PixelBytesDrawn, $"{cropped} bytes against {Sprite.PixelBytesDrawn} for all of it");
+    }
+
+    [Fact]
+    public void A_large_sprite_painted_in_bands_on_several_cores_has_the_pixels_of_one_painting()
+    {
+        var large = new Sprite("large", new Vector2(600, 600), canvas =>
+        {
+            timesPainted++;
+            using var shade = new SKPaint
+            {
+                IsDither = true,
+                Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 600), [SKColors.Navy, SKColors.Orange], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(SKRect.Create(600, 600), shade);
+            using var disc = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(160) };
+            canvas.DrawCircle(300, 256, 200, disc);
+        });
+        Canvas.Add(new Image(large));
+        using var frame = Picture.OfFrame();
+        using var whole = Picture.Paint(600, 600, canvas => large.Paint(canvas, SKRect.Create(600, 600)));
+        var corner = At(-300, 300);
+        var (left, top) = ((int)corner.X + Screen.SideMargin, Screen.Height - (int)corner.Y);
+        var most = Enumerable.Range(0, 600).SelectMany(y => Enumerable.Range(0, 600).Select(x => (x, y))).Max(point =>
+        {
+            var (shown, painted) = (frame.GetPixel(left + point.x, top + point.y), whole.GetPixel(point.x, point.y));
+            return Math.Max(Math.Abs(shown.Red - painted.Red), Math.Max(Math.Abs(shown.Green - painted.Green), Math.Abs(shown.Blue - painted.Blue)));
+        });
+        // Once for the frame and once for the comparison; two levels are the rounding of a picture played back.
+        Assert.Equal((true, 2), (most <= 2, timesPainted));
+    }
+
+    [Fact]
+    public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
+    {
+        var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(SKRect.Create(10, 10, 20, 20), new SKPaint { Color = SKColors.Yellow });
+        }, Insets.All(10));
+        var shaded = new BoxStyle(Color.Red, new Color(0, 0, 1)) { Radius = 8, OutlineWidth = 2, OutlineColor = Green };
+        Canvas.AddAll(
+            new Box(shaded).Size(80, 40).At(-50, 50),
+            new Box(new BoxStyle(Green, Green) { Radius = 6 }).Size(60, 12).At(50, 50).With(box => box.FillAmount = 0.6f),
+            new Turned(framed).At(-40, -60),
+            new Image(framed).Size(90, 30).At(40, -20));
+        Game.Step();
+
+        var (thrifty, operations) = Drawn(plainly: false);
+        var (plain, plainOperations) = Drawn(plainly: true);
+        using (thrifty)
+        using (plain)
+        {
+            var ours = thrifty.GetPixelSpan();
+            var theirs = plain.GetPixelSpan();
+            var most = 0;
+            for (var i = 0; i < ours.Length; i++)
+                most = Math.Max(most, Math.Abs(ours[i] - theirs[i]));
+            Assert.True(most <= 2, $"a channel differs by {most}");
+        }
+
+        Assert.True(operations <= plainOperations - 8, $"{operations} operations against {plainOperations}");
+    }
+
+    private static (SKBitmap Pixels, int Operations) Drawn(bool plainly)
+    {
+        Painter.Plainly = plainly;
+        try
+        {
+            using var recorder = new SKPictureRecorder();
+            GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+            using var picture = recorder.EndRecording();
+            return (Picture.Paint(Screen.WindowWidth, Screen.Height, canvas => canvas.DrawPicture(picture)),
+                picture.GetApproximateOperationCount(includeNested: true));
+        }
+        finally
+        {
+            Painter.Plainly = false;
+        }
+    }
+
     private static SKColor[] Pixels(params Vector2[] screenPoints)
     {
         using var picture = Picture.OfFrame();
@@ -218,4 +333,15 @@ public class DrawingTests : UiTest
         canvas.ClipRect(SKRect.Create(100, 50));
         canvas.Clear(SKColors.White);
     });
+
+    /// <summary>A sprite twice, turned as a figure's bones are, and a ring drawn on the canvas after them.</summary>
+    private sealed class Turned(Sprite sprite) : Drawable
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.DrawSprite(sprite, Matrix3x2.CreateRotation(0.4f), Color.White);
+            painter.DrawSprite(sprite, Matrix3x2.CreateRotation(-0.7f) * Matrix3x2.CreateTranslation(30, 0), Color.White);
+            painter.Canvas.DrawCircle(0, 0, 25, painter.Stroke(Color.Red, 3));
+        }
+    }
 }

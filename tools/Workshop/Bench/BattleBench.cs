@@ -42,6 +42,10 @@ public static class BattleBench
         }
 
         var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
+        results.Add("battle.operations", Operations());
+        var (changed, most) = VisiblyChanged();
+        results.Add("battle.pixels-changed", changed);
+        results.Note("battle.pixels-changed", $"the frame drawn call by call differs by at most {most} of 255 in a channel");
         results.Add("battle.update-p99", Percentile.Of(steps, 99));
         results.Add("battle.update-p50", Percentile.Of(steps, 50));
         results.Add("battle.frame-p99", Percentile.Of(frames, 99));
@@ -60,6 +64,62 @@ public static class BattleBench
     {
         game.Step();
         GameLoop.Draw(canvas);
+    }
+
+    /// <summary>The draw operations of the frame just drawn, recorded as a picture, counting those of pictures inside it.</summary>
+    private static int Operations()
+    {
+        using var recorder = new SKPictureRecorder();
+        GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+        using var picture = recorder.EndRecording();
+        return picture.GetApproximateOperationCount(includeNested: true);
+    }
+
+    /// <summary>
+    /// The pixels of the frame just drawn that differ visibly from the same frame drawn call by call, as the painter
+    /// would draw it with no operation saved, and the largest difference in a channel.
+    /// </summary>
+    private static (int Changed, int Most) VisiblyChanged()
+    {
+        // Rounding in another order moves a channel by a level or two; a difference that shows is far larger.
+        const int visible = 8;
+        var info = new SKImageInfo(Screen.WindowWidth, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var thrifty = DrawnInMemory(info, plainly: false);
+        using var plain = DrawnInMemory(info, plainly: true);
+        var (changed, most) = (0, 0);
+        var ours = thrifty.GetPixelSpan();
+        var theirs = plain.GetPixelSpan();
+        for (var pixel = 0; pixel < ours.Length; pixel += 4)
+        {
+            var largest = 0;
+            for (var channel = pixel; channel < pixel + 4; channel++)
+                largest = Math.Max(largest, Math.Abs(ours[channel] - theirs[channel]));
+            most = Math.Max(most, largest);
+            if (largest > visible)
+                changed++;
+        }
+
+        return (changed, most);
+    }
+
+    private static SKBitmap DrawnInMemory(SKImageInfo info, bool plainly)
+    {
+        using var recorder = new SKPictureRecorder();
+        Painter.Plainly = plainly;
+        try
+        {
+            GameLoop.Draw(recorder.BeginRecording(info.Rect));
+        }
+        finally
+        {
+            Painter.Plainly = false;
+        }
+
+        using var picture = recorder.EndRecording();
+        var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 
     /// <summary>The frame just drawn, recorded and played back by Skia alone, with none of the scene around it.</summary>

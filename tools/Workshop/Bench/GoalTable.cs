@@ -18,6 +18,8 @@ internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
     [
         new("Heavy battle, update only, 99th percentile", "2 ms", "battle.update-p99", 2, "ms"),
         new("Heavy battle, whole frame, 99th percentile", "22 ms (45 a second)", "battle.frame-p99", 22, "ms"),
+        new("Draw operations in one heavy-battle frame", "2,500", "battle.operations", 2500, ""),
+        new("Pixels of that frame that differ visibly from it drawn call by call", "none", "battle.pixels-changed", 0, ""),
         new("Drawing, against a bare Skia loop over the same frame", "1.5 times", "battle.draw-ratio", 1.5, "x"),
         new("Update cost with four times the enemies", "5 times", "crowd.ratio", 5, "x"),
         new("Allocation in a steady heavy battle, game thread", "2 KB a frame", "battle.thread-bytes", 2048, "B"),
@@ -26,6 +28,7 @@ internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
         new("Full collections in an ordinary wave", "none", "wave.gen2", 0, ""),
         new("An ordinary wave with no window", "100 times real time", "wave.speed", 100, "x", IsFloor: true),
         new("First opening of the slowest panel", "100 ms", "panels.slowest", 100, "ms"),
+        new("The slowest panel's first frame against the same frame drawn again", "3 times", "panels.first-over-again", 3, "x"),
         new("Panels whose frame, drawn again, links GL programs again", "none", "panels.relinking", 0, ""),
         new($"Launch to first input, beyond {LaunchBench.FixedWaitSeconds} s of fixed waits", "1.5 s", "launch.beyond", 1.5, "s"),
         new("Resident memory after opening every panel", "400 MB", "panels.rss-settled", 400, "MB"),

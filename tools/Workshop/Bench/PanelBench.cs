@@ -16,7 +16,7 @@ public static class PanelBench
     public static void Measure(BenchScreen screen, BenchResults results)
     {
         var seen = new HashSet<string>();
-        var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts)>();
+        var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts, double FirstOverAgain)>();
         var relinking = new List<string>();
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
@@ -35,10 +35,12 @@ public static class PanelBench
                 screen.Present(GameLoop.Draw);
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
-                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {milliseconds - stepped:0}";
+                var (linksAgain, again) = DrawnAgain(screen);
+                var drawing = milliseconds - stepped;
+                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}";
                 if (fresh.Count > 0)
-                    firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts));
-                if (LinksAgain(screen))
+                    firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts, drawing / again));
+                if (linksAgain)
                     relinking.Add(entry.Name);
                 lastResident = Resident();
                 mostResident = Math.Max(mostResident, lastResident);
@@ -49,6 +51,7 @@ public static class PanelBench
 
         var slowest = firsts.OrderByDescending(first => first.Milliseconds).ToList();
         results.Add("panels.slowest", slowest[0].Milliseconds);
+        results.Add("panels.first-over-again", slowest[0].FirstOverAgain);
         results.Note("panels.slowest", $"{slowest[0].Panels} ({slowest[0].Entry}): {slowest[0].Parts}");
         results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
             .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
@@ -82,14 +85,15 @@ public static class PanelBench
     }
 
     /// <summary>
-    /// Whether the frame just drawn, drawn once more, links GL programs again: then Skia keeps fewer programs than the frame
-    /// draws with, and links them again on every frame the screen is shown.
+    /// The frame just drawn, drawn once more as it stands: how long it took, and whether it linked GL programs again. Then
+    /// Skia keeps fewer programs than the frame draws with, and links them again on every frame the screen is shown.
     /// </summary>
-    private static bool LinksAgain(BenchScreen screen)
+    private static (bool LinksAgain, double Milliseconds) DrawnAgain(BenchScreen screen)
     {
         var linked = screen.ProgramsLinked;
+        var start = Stopwatch.GetTimestamp();
         screen.Present(GameLoop.Draw);
-        return screen.ProgramsLinked > linked;
+        return (screen.ProgramsLinked > linked, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>Bytes of the process that are in memory.</summary>
