@@ -19,10 +19,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Pixels; by default the window takes most of the display's height.</param>
     public GameWindow(SKSizeI? size = null)
     {
+        // Before any other thread allocates, as the icon's does: the C library's heaps are made as threads first allocate.
+        NativeHeap.Configure();
         // The icon is the first picture that the game reads: its art index and the SVG library's first use take a good
         // part of a second, which they spend while SDL and GL start rather than after.
         var icon = Task.Run(PaintIcon);
-        NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With XInput2, SDL's X11 driver hears a button twice: a press and its release that reach it together, as a
         // touchpad's tap sends them, come out as two clicks, and a quick swipe as a click and a swipe. The core events
