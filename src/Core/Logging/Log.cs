@@ -23,6 +23,10 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message, Environment.StackTrace));
 
+    /// <summary>One entry for an error and the exception behind it, with the exception's whole text as its trace.</summary>
+    public static void Error(string message, Exception exception) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, message, exception.ToString()));
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 }

@@ -32,10 +32,16 @@ public static class UnsavedProgress
 
     public static void Failed(Exception error)
     {
-        var isNoRoom = IsNoRoom(error);
-        Log.Error(isNoRoom
+        Log.Error(IsNoRoom(error)
             ? "The progress cannot be saved until there is room on the disk: " + error.Message
-            : "The progress cannot be saved, and waits for the next save: " + error.Message);
+            : "The progress cannot be saved, and waits for the next save: " + error.Message, error);
+        Stopped(error);
+    }
+
+    /// <summary>As <see cref="Failed"/>, for a caller that has logged the error itself.</summary>
+    public static void Stopped(Exception error)
+    {
+        var isNoRoom = IsNoRoom(error);
         isCaughtUp = false;
         if (IsWaiting)
             return;

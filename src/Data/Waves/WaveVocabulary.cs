@@ -35,6 +35,19 @@ public enum WaveRewardType
     MythicalGem = 5,
 }
 
+public static class WaveRewardTypes
+{
+    /// <summary>The currency a step pays; none for the offline multiplier.</summary>
+    public static string? CurrencyOf(this WaveRewardType type) => type switch
+    {
+        WaveRewardType.Coin => CurrencyType.Coin,
+        WaveRewardType.Gem => CurrencyType.Gem,
+        WaveRewardType.Orb => CurrencyType.Orb,
+        WaveRewardType.MythicalGem => CurrencyType.MythicalStone,
+        _ => null,
+    };
+}
+
 /// <summary>The background of a step of the wave-reward road.</summary>
 public enum WaveRewardBgType
 {

@@ -58,12 +58,8 @@ public partial class AchievementElementView : BaseElementView
     public void OnRewardButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        if (!UserService.CanCollectUserAchievementReward(UserAchievement))
-            return;
-        var amount = RewardAmount;
-        PopoverManager.UIEarnGemEffect(RewardButton.Position, amount, ViewManager.AchievementPanelView, null);
-        UserService.EarnCurrency(Definition.RewardCurrencyType, amount);
-        UserService.CollectUserAchievementReward(UserAchievement);
+        if (UserService.ClaimAchievementReward(UserAchievement) is > 0 and var amount)
+            PopoverManager.UIEarnGemEffect(RewardButton.Position, amount, ViewManager.AchievementPanelView, null);
     }
 
     public override void RefreshLanguage()
@@ -73,5 +69,5 @@ public partial class AchievementElementView : BaseElementView
         base.RefreshLanguage();
     }
 
-    private long RewardAmount => Definition.RewardCurrencyAmount * (UserService.UserData.DoubleGemAchievement ? 2L : 1L);
+    private long RewardAmount => UserService.AchievementRewardAmount(UserAchievement);
 }

@@ -152,13 +152,11 @@ public partial class WeeklyAchievementElementView : BaseElementView
             return;
         }
 
-        if (!UserService.CanCollectUserWeeklyAchievementReward(goal))
+        if (!UserService.ClaimWeeklyAchievementReward(goal))
             return;
         var button = IsBonus ? BonusRewardButton : RewardButton;
         PopoverManager.UIEarnMythicalStoneEffect(
             button.Position, definition.RewardCurrencyAmount, ViewManager.WeeklyAchievementPanelView, null);
-        UserService.EarnCurrency(definition.RewardCurrencyType, definition.RewardCurrencyAmount);
-        UserService.CollectUserWeeklyAchievementReward(goal);
     }
 
     public void OnBtnLockClick()

@@ -73,30 +73,20 @@ public partial class SummonLvPanelView : BasePanelView
 
     public void ElementViewCallBack(SummonRoadElementView cell)
     {
-        var step = cell.UserEventSummoningReward;
-        var reward = step.EventSummoningReward;
-        if (step.Owned || isAnimate || !UserService.CanSpendCurrency(reward.RequiredType, reward.RequiredValue))
+        if (isAnimate || !UserService.ClaimSummoningReward(cell.UserEventSummoningReward, out var towers))
             return;
-        UserService.SpendCurrency(reward.RequiredType, reward.RequiredValue);
         UpdateMythicalCoinAmount();
-        step.Owned = true;
-        UserEventSummoningRewardDao.Save(step);
         var next = SrevList.ElementAtOrDefault(cell.ListIndex + 1);
 
-        if (reward.RewardType == EventSummoningReward.RewardTower)
+        if (cell.UserEventSummoningReward.EventSummoningReward.RewardType == EventSummoningReward.RewardTower)
         {
             Active = false;
-            var results = UserService.GainTower((int)reward.RewardValue);
-            ViewManager.EarnTowerOverlayView.Shown().Init(results, false, () => Active = true, null);
+            ViewManager.EarnTowerOverlayView.Shown().Init(towers, false, () => Active = true, null);
             cell.UpdateStatus();
             next?.UpdateStatus();
             return;
         }
 
-        if (reward.RewardType == EventSummoningReward.RewardCharm)
-            UserService.GainMythicalCharm((int)reward.RewardValue);
-        else
-            UserService.EarnCurrency(reward.RewardType, reward.RewardValue);
         isAnimate = true;
         cell.StartEarnAnimation(() =>
         {

@@ -11,8 +11,15 @@ public partial class ServerMailPanelView : BasePanelView
     public const int MAX_MAIL_COUNT = 30;
     private const long VipSeconds = 2_592_000;
 
+    /// <summary>Rows built in one go: the first screenful, and then more each time the list nears its end.</summary>
+    private const int RowsAtOnce = 12;
+
     private ServerMailService? _serverMailService;
     private Action? _cb;
+
+    // The claimable mails in order, of which the first _built have rows: a mailbox may hold very many.
+    private List<MailInfo> _claimable = [];
+    private int _built;
 
     // Counts the openings, so that a list that arrives after its opening has closed adds no rows to the next one.
     private int _opening;
@@ -37,11 +44,13 @@ public partial class ServerMailPanelView : BasePanelView
     public bool IsServerMailClaimable(IReadOnlyList<MailRewardInfo>? rewardList) =>
         rewardList is { Count: > 0 } && rewardList.All(reward => MailRewardWords.CanGrant(UserService, reward));
 
+    /// <summary>Counts every claimable mail, with a row yet or not.</summary>
     public void UpdateMailCount()
     {
-        MailCountText.Text = $"{List.Count} / {MAX_MAIL_COUNT}";
+        var count = List.Count + _claimable.Count - _built;
+        MailCountText.Text = $"{count} / {MAX_MAIL_COUNT}";
         NoNetworkText.Active = !ServerMailService.IsListReached;
-        NoMailText.Active = List.Count == 0 && !NoNetworkText.Active;
+        NoMailText.Active = count == 0 && !NoNetworkText.Active;
     }
 
     public void CacheElement(ServerMailElementView row)
@@ -162,6 +171,7 @@ public partial class ServerMailPanelView : BasePanelView
         foreach (var row in List)
             CacheElement(row);
         List.Clear();
+        (_claimable, _built) = ([], 0);
         base.Close();
         _cb?.Invoke();
     }
@@ -178,17 +188,32 @@ public partial class ServerMailPanelView : BasePanelView
         ViewManager.ShowLoadingText(false);
         if (opening != _opening)
             return;
-        foreach (var mail in mails.Where(mail => IsServerMailClaimable(mail.RewardList)))
+        (_claimable, _built) = ([.. mails.Where(mail => IsServerMailClaimable(mail.RewardList))], 0);
+        BuildRows();
+        UpdateMailCount();
+        RefreshLanguage();
+    }
+
+    protected override void OnUpdate()
+    {
+        // Less than a screenful left below what shows: the next rows come in before they are scrolled to.
+        if (_built < _claimable.Count && MailScroll.MaxOffset.Y - MailScroll.Offset.Y < MailScroll.Size.Y)
+            BuildRows();
+    }
+
+    private void BuildRows()
+    {
+        foreach (var mail in _claimable.Skip(_built).Take(RowsAtOnce))
         {
             var row = GetCacheElement();
             ServerMailElementGrid.Add(row);
             row.LocalScale = Vector2.One;
             row.Init(mail);
+            row.RefreshLanguage();
             List.Add(row);
         }
 
-        UpdateMailCount();
-        RefreshLanguage();
+        _built = Math.Min(_claimable.Count, _built + RowsAtOnce);
     }
 
     private void Success(Action next) =>

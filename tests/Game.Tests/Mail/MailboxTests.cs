@@ -133,6 +133,42 @@ public sealed class MailboxTests : IDisposable
             game.OnDisk<string>("SELECT group_concat(title) FROM user_server_mail WHERE title IN ('Claimed', 'Arrived')")));
     }
 
+    [Fact]
+    public void AHundredThousandStoredMailsAreNotReadAtTheStartAndTheMailboxBuildsRowsOnlyAsTheyScrollIn()
+    {
+        game.Player.SaveProgress();
+        using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
+        {
+            save.RunInTransaction(() =>
+            {
+                foreach (var id in Enumerable.Range(1, 100_000))
+                    save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
+                        id, $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
+            });
+        }
+
+        game.Restart();
+        game.RunToMainScreen();
+        Assert.Empty(MailService.Instance.MailInfoList);
+
+        Open();
+        Assert.Equal("100000 / 30", Panel.MailCountText.Text);
+        var built = Panel.List.Count;
+        Assert.InRange(built, 1, 100);
+        Assert.Equal("Mail 1", Panel.List[0].MailInfo!.Title);
+
+        Panel.MailScroll.JumpTo(Panel.MailScroll.MaxOffset);
+        game.Step(2);
+        Assert.InRange(Panel.List.Count, built + 1, 200);
+        Assert.Equal(Enumerable.Range(1, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
+
+        var gems = Data.UserGem;
+        game.Tap(Panel.List[0].RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        Assert.Equal((gems + 1, "99999 / 30"), (Data.UserGem, Panel.MailCountText.Text));
+        Assert.Equal(99_999, game.OnDisk<long>("SELECT count(*) FROM user_server_mail"));
+    }
+
     private void Open()
     {
         game.Views.ServerMailPanelView.Show();

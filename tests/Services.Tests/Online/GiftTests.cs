@@ -37,6 +37,28 @@ public sealed class GiftTests : OnlineTest
         List<MailInfo> Fetch(bool force) => Answer<List<MailInfo>>(done => mailbox.GetMailList(1, done, force));
     }
 
+    [Theory]
+    [InlineData("""{"reward_detail":[{"type":"gem","value":5,"icon":"x"},7,null,{"type":null,"value":2}]}""", "gem 5 x, 2")]
+    [InlineData("""{"reward_detail":[{"type":3,"value":1,"icon":[1]}]}""", "3 1 [1]")]
+    [InlineData("""{"reward_detail":[{"type":"gem","value":"5"}]}""", "")]
+    [InlineData("""{"reward_detail":[{"type":"gem","value":1.5}]}""", "")]
+    [InlineData("""{"reward_detail":[],"reward_detail":[{"type":"gem","value":1}]}""", "")]
+    [InlineData("""{"reward_detail":{}}""", "")]
+    [InlineData("not json", "")]
+    public void AStoredMailReadsItsRewardsAsTheyWereKeptAndADamagedListAsNone(string stored, string rewards)
+    {
+        OpenSave();
+        Database!.Connection!.Execute("CREATE TABLE IF NOT EXISTS user_server_mail (mail_id integer primary key autoincrement, "
+            + "server_mail_id integer, title varchar, message varchar, mail_type varchar, display_icon varchar, "
+            + "sender_info varchar, reward varchar)");
+        Database.Connection.Execute("INSERT INTO user_server_mail (server_mail_id, title, reward) VALUES (900, 'Kept', ?)", stored);
+        var mailbox = OpenMailbox();
+
+        var kept = Answer<List<MailInfo>>(done => mailbox.GetMailList(1, done)).Single(mail => mail.Title == "Kept");
+        Assert.Equal(rewards, string.Join(", ",
+            kept.RewardList.Select(reward => $"{reward.RewardType} {reward.RewardValue} {reward.RewardIcon}".Trim())));
+    }
+
     [Fact]
     public void ACodeInTheInboxWaitsAcrossARestartAndPaysOnce()
     {

@@ -100,8 +100,11 @@ public sealed class ProfileTests : RunFixture
         Service.SaveProgress();
         connection.Trace = false;
 
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message == "DB exception: the disk went away");
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.StackTrace.Contains(nameof(FailTheCommit)));
+        // Each of the two failed commits is one entry that holds the whole exception.
+        Assert.Equal(2, Logged.Count(entry => entry.Level >= LogLevel.Error));
+        Assert.All(Logged.Where(entry => entry.Level >= LogLevel.Error), entry => Assert.Equal(
+            (LogLevel.Error, "DB exception: the disk went away", true),
+            (entry.Level, entry.Message, entry.StackTrace.Contains(nameof(FailTheCommit)))));
         Assert.False(connection.IsInTransaction);
         Assert.Equal((1, true, "ProgressNotSavedFaultText"), (told, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
 
@@ -130,7 +133,7 @@ public sealed class ProfileTests : RunFixture
 
         Service.SaveProgress();
         Assert.False(UnsavedProgress.IsWaiting);
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Exception && entry.Message.StartsWith("SQLiteException"));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.StackTrace.Contains("SQLiteException"));
         Assert.Equal(9, Restart().UserData.UserCoin);
     }
 

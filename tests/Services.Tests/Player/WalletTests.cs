@@ -33,8 +33,11 @@ public sealed class WalletTests : PlayerFixture
         {
             Service.EarnCurrency(name, long.MaxValue - 1);
             Service.EarnCurrency(name, 2);
+            Service.EarnCurrency(name, 2);
         }
 
+        // Said once a run for each balance, not for every coin a battle earns at the top.
+        Assert.Single(Logged, entry => entry.Message.StartsWith("coin stops at", StringComparison.Ordinal));
         Restart();
 
         // Mythical coin is retired into pity, which stops at the top as well.

@@ -8,6 +8,8 @@ internal enum Earning
     MailClaim,
     RewardCode,
     WonMap,
+    AchievementClaim,
+    WaveRoadClaim,
 }
 
 /// <summary>
@@ -24,7 +26,9 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
 
     public void Play()
     {
-        game = HeadlessGame.AtMainScreen(options: new HeadlessOptions { Folder = folder, Seed = seed, SkipsSplash = true });
+        // The road pays for waves cleared, which a new player has none of.
+        var prepare = earning == Earning.WaveRoadClaim ? PreparedPlayers.MakeFarAlong : (Action<IUserService>?)null;
+        game = HeadlessGame.AtMainScreen(prepare, new HeadlessOptions { Folder = folder, Seed = seed, SkipsSplash = true });
         game.Run(1);
         switch (earning)
         {
@@ -33,6 +37,12 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
                 break;
             case Earning.RewardCode:
                 ClaimCode();
+                break;
+            case Earning.AchievementClaim:
+                ClaimAchievement();
+                break;
+            case Earning.WaveRoadClaim:
+                ClaimWaveRoad();
                 break;
             default:
                 WinMap();
@@ -69,6 +79,34 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
         gift.Init();
         game.RunUntil(() => gift.PreviewReward != null);
         game.Tap(gift.BtnCollectNow);
+    }
+
+    /// <summary>A goal that pays gems, reached, and its reward taken on the achievements screen.</summary>
+    private void ClaimAchievement()
+    {
+        var goal = game.Player.UserAchievementList.First(goal => goal.Achievement.RewardCurrencyType == CurrencyType.Gem);
+        goal.Amount = goal.Achievement.Amount;
+        var panel = Views.AchievementPanelView;
+        panel.Show();
+        panel.Init();
+        game.Step();
+        var before = game.Player.UserData.UserGem;
+        game.Tap(panel.ElementViewList.Single(row => row.UserAchievement == goal).RewardButton);
+        game.RunUntil(() => game.Player.UserData.UserGem > before);
+    }
+
+    /// <summary>The first prize in reach on the hub's road of waves cleared, taken with a tap.</summary>
+    private void ClaimWaveRoad()
+    {
+        var hub = Views.SelectMap2PanelView;
+        hub.Shown().Init(true);
+        game.Step();
+        var road = hub.WaveRewardsContainerElementView;
+        var data = game.Player.UserData;
+        var before = (data.UserCoin, data.UserGem);
+        game.Tap(road.Scroller.ShownCells.First(cell => cell.UserWaveReward is { Claimed: false } prize
+            && prize.WaveReward.WaveRewardType.CurrencyOf() is CurrencyType.Coin or CurrencyType.Gem && cell.ImageCanClaim.IsLive).Btn);
+        game.RunUntil(() => (data.UserCoin, data.UserGem) != before);
     }
 
     /// <summary>The first map's last wave, cleared, as far as its result panel.</summary>

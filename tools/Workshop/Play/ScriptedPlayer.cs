@@ -75,6 +75,19 @@ internal sealed partial class ScriptedPlayer(HeadlessGame game, int seed, Shots 
     /// Drags a list by half its height, or a sideways strip by half its width, to bring the widget nearer. A list hides
     /// what it has scrolled away.
     /// </summary>
+    /// <summary>Drags a list to its end, until it neither moves nor grows: a long list brings its rows in as they near the view.</summary>
+    public void ScrollToEnd(ScrollView list)
+    {
+        for (var (held, at) = (-1, -1f); list.Content.Children.Count != held || list.Offset.Y != at;)
+        {
+            (held, at) = (list.Content.Children.Count, list.Offset.Y);
+            if (list.Content.Children.OfType<Widget>().LastOrDefault() is not { } last)
+                return;
+            DragTowards(list, last);
+            game.Run(ListSettleSeconds);
+        }
+    }
+
     private void DragTowards(ScrollView list, Widget widget)
     {
         var camera = list.GetInAncestors<UiCanvas>()!.Camera;

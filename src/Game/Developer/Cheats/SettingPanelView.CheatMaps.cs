@@ -27,7 +27,7 @@ public partial class SettingPanelView
 
         UserService.UserData.ExtraOfflineTimeMultiplier = 0;
         UserDataDao.Save(UserService.UserData);
-        UserService.CommitDatabase();
+        UserService.SaveProgress();
     }
 
     public void OnCheatRestoreStone() => UserService.RestoreObstacle(0);

@@ -84,7 +84,7 @@ public partial class SettingPanelView
     {
         UserService.UserData.UseOld2xSpeedFlow = useOld;
         UserDataDao.Save(UserService.UserData);
-        UserService.CommitDatabase();
+        UserService.SaveProgress();
         AppLifecycle.RequestQuit();
     }
 

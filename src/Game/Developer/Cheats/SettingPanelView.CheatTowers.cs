@@ -91,7 +91,7 @@ public partial class SettingPanelView
         UserCharmDao.IgnorAssignPid = true;
         foreach (var charmId in SummonedMythicalCharms)
             UserService.GainMythicalCharm(charmId);
-        UserService.CommitUnitOfWork();
+        UserService.SaveProgress();
         UserCharmDao.IgnorAssignPid = false;
         UserService.CheatReloadUserCharmDict();
     }

@@ -67,10 +67,7 @@ public partial class AchievementAdsElementView : BaseElementView
     {
         if (!TakeVideoReward(video))
             return;
-        Stats.DailyAdsAchievementCount++;
-        Stats.LastWatchVideoTime = ServerTime;
-        UserStatsDao.Save(Stats);
-        UserService.EarnCurrency(CurrencyType.Gem, RewardGemAmount);
+        UserService.EarnAchievementVideoReward(RewardGemAmount, ServerTime);
         var panel = ViewManager.AchievementPanelView;
         PopoverManager.UIEarnGemEffect(WatchAdsButton.Position, RewardGemAmount, panel, null);
         DrawProgress();

@@ -130,8 +130,7 @@ public partial class PvpMainPanelView : BasePanelView
         SoundManager.PlayButtonGeneral();
         if (_season is not { } season || season.FreeEntryCount >= GetPvpMaxEnterFree())
             return;
-        season.FreeEntryCount++;
-        UserPvpSeasonDao.Save(season);
+        UserService.TakePvpEntry(season, PvpEntry.Free);
         EnterMap();
     }
 
@@ -140,13 +139,8 @@ public partial class PvpMainPanelView : BasePanelView
         SoundManager.PlayButtonGeneral();
         if (_season is not { } season)
             return;
-        var price = UserService.GetPvpEntryCost(season.SeasonId);
-        if (!UserService.CanSpendCurrency(CurrencyType.MythicalStone, price))
-            return;
-        UserService.SpendCurrency(CurrencyType.MythicalStone, price);
-        season.UsedMythicalCount++;
-        UserPvpSeasonDao.Save(season);
-        EnterMap();
+        if (UserService.TakePvpEntry(season, PvpEntry.MythicalStones))
+            EnterMap();
     }
 
     public void OnBtnVideoStart()
@@ -162,10 +156,7 @@ public partial class PvpMainPanelView : BasePanelView
         if (!TakeVideoReward(video))
             return;
         if (_season is { } season)
-        {
-            season.VideoWatchedCount++;
-            UserPvpSeasonDao.Save(season);
-        }
+            UserService.TakePvpEntry(season, PvpEntry.Video);
 
         EnterMap();
     }

@@ -60,38 +60,18 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
         AtEndOfFrame(DelayedStart);
     }
 
-    /// <summary>Marks and saves the reward before granting it; a step claimed already, or locked, gives nothing.</summary>
+    /// <summary>A step claimed already, or locked, gives nothing; the others are on the disk before they are shown.</summary>
     public void ClaimReward(ZodiacRewardElementView row, bool gold)
     {
-        if (row.UserZodiacSeasonReward is not { } reward || !row.IsUnlocked || (gold && !uzs.GoldPassOn))
+        if (row.UserZodiacSeasonReward is not { } reward || !row.IsUnlocked
+            || !UserService.ClaimZodiacSeasonReward(uzs, reward, gold, out var towers))
             return;
-        if (gold ? reward.BattlePassRewardClaimed : reward.RewardClaimed)
-            return;
-        var design = reward.ZodiacSeasonReward;
-        var (type, value) = gold ? (design.BattlePassRewardType, design.BattlePassRewardValue) : (design.RewardType, design.RewardValue);
-        if (gold)
-            reward.BattlePassRewardClaimed = true;
-        else
-            reward.RewardClaimed = true;
-        UserZodiacSeasonRewardDao.Save(reward);
         row.RefreshUI();
-
-        if (type != ZodiacSeasonReward.RewardTower)
-        {
-            ViewManager.EarnPanelView.Shown().Init(type, value, needResumeGame: false, row.RefreshUI);
-            return;
-        }
-
-        var results = UserService.GainTower((int)value);
-        if (UserService.GetUserTowerGroupByTowerId((int)value) is { Rarity: TowerRarity.Zodiac } group)
-        {
-            var skin = gold ? TowerSkin.Skin2 : TowerSkin.Skin1;
-            group.UnlockSkin(gold ? UnlockSkinEnum.Skin2 : UnlockSkinEnum.Skin1);
-            group.Skin = skin;
-            UserTowerGroupDao.Save(group);
-        }
-
-        ViewManager.ShowGachaAnimation(results, row.RefreshUI);
+        var (type, value) = reward.ZodiacSeasonReward.On(gold);
+        if (type == ZodiacSeasonReward.RewardTower)
+            ViewManager.ShowGachaAnimation(towers, row.RefreshUI);
+        else
+            ViewManager.EarnPanelView.Shown().Init(type, value, needResumeGame: false, row.RefreshUI, forDisplayOnly: true);
     }
 
     public void OnGoldPassOn()

@@ -35,6 +35,10 @@ public static class Json
 
     public static JsonObject? ParseObject(string? text) => Parse(text) as JsonObject;
 
+    /// <summary>The text as a document, which is cheaper to read once than a tree of nodes. Dispose of it.</summary>
+    /// <exception cref="JsonException">It is no JSON, or holds a key twice.</exception>
+    public static JsonDocument ReadDocument(string text) => JsonDocument.Parse(text, Strict);
+
     /// <summary>The text as an object.</summary>
     /// <exception cref="JsonException">It is no JSON, holds a key twice, or is no object; the message says which.</exception>
     public static JsonObject ReadObject(string text) =>
@@ -92,6 +96,18 @@ public static class Json
 
     public static List<T> Objects<T>(this JsonObject owner, string key, Func<JsonObject, T> read) =>
         [.. owner.Required(key).ToItems().Select(item => read(item.ToObject()))];
+
+    /// <summary>A required whole number of an object element.</summary>
+    public static long Long(this JsonElement owner, string key) =>
+        owner.TryGetProperty(key, out var node) && node.ValueKind == JsonValueKind.Number && node.TryGetInt64(out var number)
+            ? number
+            : throw Wrong($"a whole number under \"{key}\"");
+
+    /// <summary>A string as it stands, any other value as its JSON, and null for an absent key or a null.</summary>
+    public static string? Text(this JsonElement owner, string key) =>
+        !owner.TryGetProperty(key, out var node) || node.ValueKind == JsonValueKind.Null ? null
+        : node.ValueKind == JsonValueKind.String ? node.GetString()
+        : node.GetRawText();
 
     private static FormatException Wrong(string expected) => new($"expected {expected}");
 }

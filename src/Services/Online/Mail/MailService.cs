@@ -30,10 +30,12 @@ public sealed class MailService : BackendClient, IMailService
         LogsFailuresAsErrors = true,
     };
 
+    private readonly HashSet<int> knownServerMailIds = [];
     private SQLiteConnection? connection;
     private string userId = "";
     private int maxMailId;
     private double lastGetMailTime;
+    private bool isStoredMailRead;
 
     public static MailService Instance => SceneSingleton<MailService>.Instance;
 
@@ -61,7 +63,10 @@ public sealed class MailService : BackendClient, IMailService
         connection.CreateTable<UserServerMail>();
         AtEndOfFrame(() =>
         {
-            Connection.Table<UserServerMail>().ToList().ForEach(Remember);
+            // A save may hold very many mails: the start reads only where the backend is to go on from, and the mails
+            // themselves wait until the mailbox first asks for them.
+            var stored = Connection.ExecuteScalar<int>("SELECT coalesce(max(server_mail_id), 0) FROM user_server_mail");
+            maxMailId = Math.Max(maxMailId, stored);
             callback?.Invoke(true);
         });
     }
@@ -76,6 +81,7 @@ public sealed class MailService : BackendClient, IMailService
             return;
         }
 
+        ReadStoredMail();
         lastGetMailTime = Clock.Time;
         var request = NewMailRequest(maxMailId);
         request["language"] = language;
@@ -88,6 +94,7 @@ public sealed class MailService : BackendClient, IMailService
 
     public void RemoveMail(int mailId, Action<MailInfo?>? callback)
     {
+        ReadStoredMail();
         if (UserServerMailDictionary.GetValueOrDefault(mailId) is { ServerMailId: not 0 } row)
             Send(Removal, NewMailRequest(row.ServerMailId), Finish, body => body.Long("error_code", absent: -1) == 0);
         else
@@ -129,14 +136,22 @@ public sealed class MailService : BackendClient, IMailService
             Connection.Commit();
     }
 
-    private bool IsNew(UserServerMail row) =>
-        UserServerMailDictionary.Values.All(known => known.ServerMailId != row.ServerMailId);
+    private void ReadStoredMail()
+    {
+        if (isStoredMailRead || connection is null)
+            return;
+        isStoredMailRead = true;
+        foreach (var row in Connection.Table<UserServerMail>())
+            Remember(row);
+    }
+
+    private bool IsNew(UserServerMail row) => !knownServerMailIds.Contains(row.ServerMailId);
 
     private void Remember(UserServerMail row)
     {
-        UserServerMailDictionary[row.MailId] = row;
         maxMailId = Math.Max(maxMailId, row.ServerMailId);
-        if (!MailInfoList.Exists(mail => mail.MailId == row.MailId))
+        knownServerMailIds.Add(row.ServerMailId);
+        if (UserServerMailDictionary.TryAdd(row.MailId, row))
             MailInfoList.Add(row.ToInfo());
     }
 
@@ -149,6 +164,7 @@ public sealed class MailService : BackendClient, IMailService
         }
 
         Forget(row);
+        knownServerMailIds.Remove(row.ServerMailId);
         MailInfoList.Remove(info);
         return info;
     }

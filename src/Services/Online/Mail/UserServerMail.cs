@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SQLite;
 
 namespace Quarn;
@@ -22,9 +23,10 @@ public sealed class UserServerMail : IDataAccessObject
     internal static UserServerMail FromReply(JsonObject mail)
     {
         var rewards = mail.Required(RewardListKey).ToItems();
+        var stored = Json.Write(new JsonObject { [RewardListKey] = rewards.DeepClone() });
 
         // Reading them now keeps a malformed reward out of the save.
-        ReadRewards(rewards);
+        ReadRewards(stored);
         return new UserServerMail
         {
             ServerMailId = mail.Int("mail_id"),
@@ -33,17 +35,27 @@ public sealed class UserServerMail : IDataAccessObject
             MailType = mail.Required("mail_type")?.ToText(),
             DisplayIcon = mail.Required("display_icon")?.ToText(),
             SenderInfo = mail.Required("sender_info")?.ToText(),
-            Reward = Json.Write(new JsonObject { [RewardListKey] = rewards.DeepClone() }),
+            Reward = stored,
         };
     }
 
     internal MailInfo ToInfo() => new(
         MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo,
-        Json.ReadOr(() => Json.ParseObject(Reward)?[RewardListKey] is JsonArray rewards ? ReadRewards(rewards) : [], []));
+        string.IsNullOrEmpty(Reward) ? [] : Json.ReadOr(() => ReadRewards(Reward), []));
 
-    private static List<MailRewardInfo> ReadRewards(JsonArray rewards) =>
-    [
-        .. rewards.OfType<JsonObject>()
-            .Select(reward => new MailRewardInfo(reward.Text("type"), reward.Long("value"), reward.TextOrNull("icon"))),
-    ];
+    /// <summary>
+    /// The rewards of the stored text, read without building a tree of it: the mailbox reads every stored mail as it
+    /// opens, and a save may hold a great many. Items that are no object are passed over.
+    /// </summary>
+    private static List<MailRewardInfo> ReadRewards(string stored)
+    {
+        using var document = Json.ReadDocument(stored);
+        if (!document.RootElement.TryGetProperty(RewardListKey, out var rewards) || rewards.ValueKind != JsonValueKind.Array)
+            return [];
+        return
+        [
+            .. rewards.EnumerateArray().Where(reward => reward.ValueKind == JsonValueKind.Object)
+                .Select(reward => new MailRewardInfo(reward.Text("type") ?? "", reward.Long("value"), reward.Text("icon"))),
+        ];
+    }
 }

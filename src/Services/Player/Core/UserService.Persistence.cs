@@ -92,11 +92,17 @@ public sealed partial class UserService
         }
     }
 
+    /// <summary>
+    /// Writes a batch of created rows into the open transaction, so that the keys they get come back to their records.
+    /// The batch needs no commit of its own: rows lost to a kill are made again from the design tables on the next load.
+    /// </summary>
+    private void WriteCreatedBatch() => CommitUnitOfWork();
+
+    /// <summary>One entry for the whole exception; the player hears of it once for each time saving stops.</summary>
     private static void NotSaved(Exception error)
     {
-        Log.Error("DB exception: " + error.Message);
-        Log.Exception(error);
-        UnsavedProgress.Failed(error);
+        Log.Error("DB exception: " + error.Message, error);
+        UnsavedProgress.Stopped(error);
     }
 
     private void EnsureTransaction()

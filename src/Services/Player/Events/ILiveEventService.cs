@@ -16,11 +16,16 @@ public interface ILiveEventService
     void UpdateUltraStoneAndCaught(UserEvent? userEvent, int stone, int caught);
     EventSummoningRewardGroup GetEventSummoningRewardGroup(int eventId);
 
+    /// <summary>Buys a step of a summon road; it and what it gives are on the disk when it returns. False when it cannot.</summary>
+    /// <param name="towers">What a tower prize gave, for its overlay; empty for any other prize.</param>
+    bool ClaimSummoningReward(UserEventSummoningReward step, out List<GachaInfo> towers);
+
     WeeklyAchievement? GetWeeklyAchievement(int weeklyAchievementId);
     void InitUserWeeklyAchievement();
     void UpdateWeeklyAchievementAmount(string weeklyAchievementType, long amount);
     void UpdateHasWeeklyAchievementReward();
     bool CanCollectUserWeeklyAchievementReward(UserWeeklyAchievement row);
     void CollectUserWeeklyAchievementReward(UserWeeklyAchievement row);
+    bool ClaimWeeklyAchievementReward(UserWeeklyAchievement row);
     bool CanShowWeeklyAchievementTab();
 }

@@ -45,6 +45,25 @@ public sealed partial class UserService
     public EventSummoningRewardGroup GetEventSummoningRewardGroup(int eventId) =>
         summonRoadsByEvent.GetOrAdd(eventId, ReadSummonRoad);
 
+    public bool ClaimSummoningReward(UserEventSummoningReward step, out List<GachaInfo> towers)
+    {
+        towers = [];
+        var reward = step.EventSummoningReward;
+        if (step.Owned || !CanSpendCurrency(reward.RequiredType, reward.RequiredValue))
+            return false;
+        SpendCurrency(reward.RequiredType, reward.RequiredValue);
+        step.Owned = true;
+        UserEventSummoningRewardDao.Save(step);
+        if (reward.RewardType == EventSummoningReward.RewardTower)
+            towers = GainTower((int)reward.RewardValue);
+        else if (reward.RewardType == EventSummoningReward.RewardCharm)
+            GainMythicalCharm((int)reward.RewardValue);
+        else
+            EarnCurrency(reward.RewardType, reward.RewardValue);
+        SaveProgress();
+        return true;
+    }
+
     private static EventSummoningRewardGroup ReadSummonRoad(int eventId)
     {
         Log.Info($"gesrg 1:{eventId}");

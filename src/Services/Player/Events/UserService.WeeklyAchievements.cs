@@ -64,6 +64,17 @@ public sealed partial class UserService
         }
     }
 
+    /// <summary>Grants a weekly goal's reward and marks it claimed; both are on the disk when it returns.</summary>
+    public bool ClaimWeeklyAchievementReward(UserWeeklyAchievement row)
+    {
+        if (!CanCollectUserWeeklyAchievementReward(row) || row.WeeklyAchievement is not { } goal)
+            return false;
+        EarnCurrency(goal.RewardCurrencyType, goal.RewardCurrencyAmount);
+        CollectUserWeeklyAchievementReward(row);
+        SaveProgress();
+        return true;
+    }
+
     public bool CanShowWeeklyAchievementTab() =>
         (UserData.SummonLevel >= GetConfigInt(GeneralConfigKey.UnlockMythicalAchievementTapBySummonLv) && IsFinishedFirstMap())
         || HaveMythical;

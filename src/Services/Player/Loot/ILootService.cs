@@ -23,4 +23,7 @@ public interface ILootService
     void InitUserWaveReward();
     int GetCompletedWave();
     bool HaveWaveRewardCanClaim();
+
+    /// <summary>Grants a step of the road; it is on the disk when it returns. False when it is claimed or out of reach.</summary>
+    bool ClaimWaveReward(UserWaveReward prize);
 }

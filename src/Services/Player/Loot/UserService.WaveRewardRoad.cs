@@ -32,6 +32,28 @@ public sealed partial class UserService
         OrderedWaveRewardList.Select(GetUserWaveReward).FirstOrDefault(prize => prize is { Claimed: false }) is { } next
         && GetCompletedWave() >= next.WaveReward.WaveComplete;
 
+    /// <summary>Pays a step of the road that is in reach; it is marked claimed first, so that it pays once.</summary>
+    public bool ClaimWaveReward(UserWaveReward prize)
+    {
+        if (prize.Claimed || GetCompletedWave() < prize.WaveReward.WaveComplete)
+            return false;
+        prize.Claimed = true;
+        UserWaveRewardDao.Save(prize);
+        var reward = prize.WaveReward;
+        if (reward.WaveRewardType == WaveRewardType.OfflineTimeMultiplier)
+        {
+            UserData.ExtraOfflineTimeMultiplier += reward.WaveRewardAmount;
+            SaveUserData();
+        }
+        else if (reward.WaveRewardType.CurrencyOf() is { } currency)
+        {
+            EarnCurrency(currency, (long)reward.WaveRewardAmount);
+        }
+
+        SaveProgress();
+        return true;
+    }
+
     private int CountClearedWaves(UserMap userMap)
     {
         var level = GetFirstLevelOf(userMap.MapId);

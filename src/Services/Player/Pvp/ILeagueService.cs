@@ -10,6 +10,9 @@ public interface ILeagueService
     UserPvpSeason? GetActiveUserPvpSeason();
     int GetPvpMapIdBySeason(int seasonId);
     int GetPvpEntryCost(int seasonId);
+
+    /// <summary>Counts and pays a run of the league's battle; both are on the disk when it returns.</summary>
+    bool TakePvpEntry(UserPvpSeason season, PvpEntry entry);
     PvpTrophyReward? GetPvpTrophyReward(int wave);
     PvpSeasonBuff? GetPvpSeasonBuff(int seasonId, int towerId);
     void CheckStartPvp(PvpInfo info, ServerPvpService service);

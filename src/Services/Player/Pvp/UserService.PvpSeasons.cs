@@ -37,6 +37,31 @@ public sealed partial class UserService
         return (PvpEntranceCosts.GetValueOrDefault(entry) ?? PvpEntranceCosts.Values.MaxBy(cost => cost.Entry))?.Amount ?? 0;
     }
 
+    /// <summary>Counts a run of the league's battle, paid for the given way. False when the stones do not reach.</summary>
+    public bool TakePvpEntry(UserPvpSeason season, PvpEntry entry)
+    {
+        switch (entry)
+        {
+            case PvpEntry.Free:
+                season.FreeEntryCount++;
+                break;
+            case PvpEntry.Video:
+                season.VideoWatchedCount++;
+                break;
+            default:
+                var price = GetPvpEntryCost(season.SeasonId);
+                if (!CanSpendCurrency(CurrencyType.MythicalStone, price))
+                    return false;
+                SpendCurrency(CurrencyType.MythicalStone, price);
+                season.UsedMythicalCount++;
+                break;
+        }
+
+        UserPvpSeasonDao.Save(season);
+        SaveProgress();
+        return true;
+    }
+
     public PvpTrophyReward? GetPvpTrophyReward(int wave) => PvpTrophyRewards.GetValueOrDefault(Math.Min(wave, MaxPvpRewardWave));
 
     public PvpSeasonBuff? GetPvpSeasonBuff(int seasonId, int towerId) =>

@@ -51,4 +51,29 @@ public sealed partial class UserService
             UpdateHasAchievementReward();
         }
     }
+
+    /// <summary>Pays a reached goal's reward and starts its count again; returns what it paid.</summary>
+    public long ClaimAchievementReward(UserAchievement achievement)
+    {
+        if (!CanCollectUserAchievementReward(achievement))
+            return 0;
+        var amount = AchievementRewardAmount(achievement);
+        EarnCurrency(achievement.Achievement.RewardCurrencyType, amount);
+        CollectUserAchievementReward(achievement);
+        SaveProgress();
+        return amount;
+    }
+
+    public long AchievementRewardAmount(UserAchievement achievement) =>
+        achievement.Achievement.RewardCurrencyAmount * (UserData.DoubleGemAchievement ? 2L : 1L);
+
+    /// <summary>Pays the gems of one of the day's achievement videos and counts it.</summary>
+    public void EarnAchievementVideoReward(long gems, long watchedAt)
+    {
+        UserStats.DailyAdsAchievementCount++;
+        UserStats.LastWatchVideoTime = watchedAt;
+        SaveUserStats();
+        EarnCurrency(CurrencyType.Gem, gems);
+        SaveProgress();
+    }
 }

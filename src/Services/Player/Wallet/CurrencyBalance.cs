@@ -52,6 +52,15 @@ internal sealed record CurrencyBalance(
         [CurrencyType.WeaponCoin] = new(data => data.UserWeaponCoin, (data, n) => data.UserWeaponCoin = n, "weapon stone"),
     };
 
+    // A full balance is said once a run: in battle every coin earned would say it again.
+    private static readonly HashSet<CurrencyBalance> SaidFull = new(ReferenceEqualityComparer.Instance);
+
+    static CurrencyBalance() => Statics.OnReset(() =>
+    {
+        lock (SaidFull)
+            SaidFull.Clear();
+    });
+
     public static CurrencyBalance? Of(string currencyType) => ByCurrency.GetValueOrDefault(currencyType);
 
     /// <summary>Stops at the end of the range: a grant from a server or a file could otherwise wrap a balance round.</summary>
@@ -59,8 +68,14 @@ internal sealed record CurrencyBalance(
     {
         var old = Get(data);
         var sum = Numbers.AddWithoutWrapping(old, amount);
-        if (sum != unchecked(old + amount))
+        if (sum != unchecked(old + amount) && SaysFull())
             Log.Warning($"{LogName} stops at {sum}: {old} and {amount} do not fit");
         Set(data, sum);
+    }
+
+    private bool SaysFull()
+    {
+        lock (SaidFull)
+            return SaidFull.Add(this);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class UserService
                 group.AddUserWave(created);
             }
 
-            CommitUnitOfWork();
+            WriteCreatedBatch();
         }
         finally
         {

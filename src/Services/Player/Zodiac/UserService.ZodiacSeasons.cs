@@ -65,6 +65,41 @@ public sealed partial class UserService
         return count;
     }
 
+    public bool ClaimZodiacSeasonReward(UserZodiacSeason season, UserZodiacSeasonReward reward, bool gold, out List<GachaInfo> towers)
+    {
+        towers = [];
+        if ((gold && !season.GoldPassOn) || (gold ? reward.BattlePassRewardClaimed : reward.RewardClaimed))
+            return false;
+        var (type, value) = reward.ZodiacSeasonReward.On(gold);
+        if (gold)
+            reward.BattlePassRewardClaimed = true;
+        else
+            reward.RewardClaimed = true;
+        UserZodiacSeasonRewardDao.Save(reward);
+        if (type == ZodiacSeasonReward.RewardTower)
+        {
+            towers = GainTower((int)value);
+            WearTrackSkin((int)value, gold);
+        }
+        else
+        {
+            EarnCurrency(type, value);
+        }
+
+        SaveProgress();
+        return true;
+    }
+
+    /// <summary>A zodiac tower won on the road wears the skin of the track it was won on.</summary>
+    private void WearTrackSkin(int towerId, bool gold)
+    {
+        if (GetUserTowerGroupByTowerId(towerId) is not { Rarity: TowerRarity.Zodiac } group)
+            return;
+        group.UnlockSkin(gold ? UnlockSkinEnum.Skin2 : UnlockSkinEnum.Skin1);
+        group.Skin = gold ? TowerSkin.Skin2 : TowerSkin.Skin1;
+        UserTowerGroupDao.Save(group);
+    }
+
     private static ZodiacCalendarGroup ReadZodiacCalendar(int seasonId) =>
         new ZodiacCalendarGroup(seasonId).Fill(ZodiacCalendarDao.GetBySeason(seasonId), group => group.AddZodiacCalendar);
 

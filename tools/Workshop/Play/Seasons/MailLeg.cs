@@ -115,6 +115,7 @@ internal sealed class MailLeg : ISeasonLeg
         player.Game.Run(1);
         if (!views.ServerMailPanelView.IsLive)
             throw new PlayStall("The mailbox row did not open the mailbox.");
+        player.ScrollToEnd(views.ServerMailPanelView.MailScroll);
     }
 
     /// <summary>A spirit that is given again adds a piece or a star, or pays for itself once it has every star.</summary>

@@ -14,15 +14,6 @@ public partial class WaveRewardElementView : BaseElementView
 
     public int DataIndex { get; private set; }
 
-    public static string? CurrencyOf(WaveRewardType type) => type switch
-    {
-        WaveRewardType.Coin => CurrencyType.Coin,
-        WaveRewardType.Gem => CurrencyType.Gem,
-        WaveRewardType.Orb => CurrencyType.Orb,
-        WaveRewardType.MythicalGem => CurrencyType.MythicalStone,
-        _ => null,
-    };
-
     public void SetData(Action<WaveRewardElementView> cb, int dataIndex, int completedWave)
     {
         (this.cb, DataIndex) = (cb, dataIndex);
@@ -79,7 +70,7 @@ public partial class WaveRewardElementView : BaseElementView
             TextRewardValue.Text = FormattableString.Invariant($"+{reward.WaveRewardAmount * 100:0.##}%");
             TextRewardValue.Color = WaveRewardOfflineMultiColor;
         }
-        else if (CurrencyOf(reward.WaveRewardType) is { } currency)
+        else if (reward.WaveRewardType.CurrencyOf() is { } currency)
         {
             ImageIcon.Sprite = ViewManager.GetCurrencySprite(currency);
             TextRewardValue.Text = Converters.ShortenNumberText((long)reward.WaveRewardAmount, 0);

@@ -27,23 +27,14 @@ public partial class WaveRewardsContainerElementView : BaseElementView
 
     public void OnElementCallback(WaveRewardElementView? cell)
     {
-        if (cell?.UserWaveReward is not { Claimed: false } prize || completedWave < prize.WaveReward.WaveComplete)
+        if (cell?.UserWaveReward is not { } prize || completedWave < prize.WaveReward.WaveComplete
+            || !UserService.ClaimWaveReward(prize))
             return;
-
-        // Claimed and saved before anything is granted, so that no second tap can pay again.
-        prize.Claimed = true;
-        UserWaveRewardDao.Save(prize);
         var reward = prize.WaveReward;
         if (reward.WaveRewardType == WaveRewardType.OfflineTimeMultiplier)
-        {
-            UserService.UserData.ExtraOfflineTimeMultiplier += reward.WaveRewardAmount;
-            UserDataDao.Save(UserService.UserData);
             ViewManager.GainOfflineMultiperPanelView.Shown().Init(prize);
-        }
-        else if (WaveRewardElementView.CurrencyOf(reward.WaveRewardType) is { } currency)
-        {
-            ViewManager.EarnPanelView.Shown().Init(currency, (long)reward.WaveRewardAmount, false);
-        }
+        else if (reward.WaveRewardType.CurrencyOf() is { } currency)
+            ViewManager.EarnPanelView.Shown().Init(currency, (long)reward.WaveRewardAmount, false, forDisplayOnly: true);
 
         cell.Reload(completedWave);
     }

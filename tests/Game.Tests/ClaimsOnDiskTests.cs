@@ -1,0 +1,148 @@
+using Velgrith.Workshop;
+
+namespace Velgrith.Game.Tests;
+
+/// <summary>
+/// Whatever a screen hands out is on the disk by the time it is shown, read through a connection of its own: a kill right
+/// after the tap must keep it, not wait for the next timed save.
+/// </summary>
+public sealed class ClaimsOnDiskTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMainScreen(PreparedPlayers.MakeFarAlong);
+
+    private IUserService Player => game.Player;
+
+    private ViewManager Views => game.Views;
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string> Claims =>
+        ["achievement", "achievement video", "weekly achievement", "summon road", "wave road", "zodiac road", "league entry"];
+
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void AClaimIsOnTheDiskAtOnce(string claim)
+    {
+        var shown = claim switch
+        {
+            "achievement" => ClaimAchievement(),
+            "achievement video" => WatchAchievementVideo(),
+            "weekly achievement" => ClaimWeeklyAchievement(),
+            "summon road" => ClaimSummonRoadStep(),
+            "wave road" => ClaimWaveRoadStep(),
+            "zodiac road" => ClaimZodiacRoadStep(),
+            _ => PayLeagueEntry(),
+        };
+
+        Assert.All(shown, fact => Assert.Equal(fact, (fact.Query, game.OnDisk<long>(fact.Query))));
+    }
+
+    private (string Query, long Shown)[] ClaimAchievement()
+    {
+        var goal = Player.UserAchievementList.First(goal => goal.Achievement.RewardCurrencyType == CurrencyType.Gem);
+        goal.Amount = goal.Achievement.Amount;
+        Views.AchievementPanelView.Shown().Init();
+        game.Step();
+        game.Tap(Views.AchievementPanelView.ElementViewList.Single(row => row.UserAchievement == goal).RewardButton);
+        return [Gems(), ($"SELECT amount FROM user_achievement WHERE user_achievement_id = {goal.UserAchievementId}", 0)];
+    }
+
+    private (string Query, long Shown)[] WatchAchievementVideo()
+    {
+        Player.UserData.NoAds = true;
+        var row = Views.CanvasUI.Add(new AchievementAdsElementView());
+        row.Init();
+        game.Tap(row.WatchAdsButton);
+        return [Gems(), ("SELECT daily_ads_achievement_count FROM user_stats", Player.UserStats.DailyAdsAchievementCount)];
+    }
+
+    private (string Query, long Shown)[] ClaimWeeklyAchievement()
+    {
+        var goal = Player.UserWeeklyAchievementList.First(goal =>
+            goal.WeeklyAchievement is { DisplayType: not WeeklyAchievementDisplayType.Bonus, UnlockType: 0 });
+        goal.Amount = goal.WeeklyAchievement!.Amount;
+        Views.WeeklyAchievementPanelView.Shown().Init();
+        game.Step();
+        game.Tap(Views.WeeklyAchievementPanelView.WeeklyAchievementElementGrid.Children.OfType<WeeklyAchievementElementView>()
+            .Single(row => row.UserWeeklyAchievement == goal).RewardButton);
+        return
+        [
+            ("SELECT user_mythical_stone FROM user_data", Player.UserData.UserMythicalStone),
+            ($"SELECT claimed FROM user_weekly_achievement WHERE user_weekly_achievement_id = {goal.UserWeeklyAchievementId}", 1),
+        ];
+    }
+
+    private (string Query, long Shown)[] ClaimSummonRoadStep()
+    {
+        var eventId = SC.Resolve<ServerEventService>().GetMythicalEventIdByIndex(0);
+        var road = Player.GetEventSummoningRewardGroup(eventId).UserEventSummoningRewardList;
+        var first = road.FindIndex(step => step.EventSummoningReward.RewardType != EventSummoningReward.RewardTower);
+        road.Take(first).ToList().ForEach(step => step.Owned = true);
+        var prize = road[first].EventSummoningReward;
+        Player.EarnCurrency(prize.RequiredType, prize.RequiredValue);
+        var panel = Views.SummonLvPanelView.Shown();
+        panel.Init(eventId, 0);
+        game.Tap(panel.SrevList[first].BtnClaim);
+        return
+        [
+            ("SELECT user_mythical_coin FROM user_data", Player.UserData.UserMythicalCoin),
+            ($"SELECT owned FROM user_event_summoning_reward WHERE event_summoning_reward_id = {prize.EventSummoningRewardId}", 1),
+        ];
+    }
+
+    private (string Query, long Shown)[] ClaimWaveRoadStep()
+    {
+        var prize = Player.OrderedWaveRewardList.Select(Player.GetUserWaveReward).First(prize =>
+            prize!.WaveReward.WaveRewardType != WaveRewardType.OfflineTimeMultiplier)!;
+        prize.Claimed = false;
+        Views.SelectMap2PanelView.Shown().Init(true);
+        game.Step();
+        var road = Views.SelectMap2PanelView.WaveRewardsContainerElementView;
+        road.Scroller.JumpToIndex(Player.OrderedWaveRewardList.IndexOf(prize.WaveRewardId));
+        game.Step();
+        game.Tap(road.Scroller.ShownCells.Single(cell => cell.UserWaveReward == prize).Btn);
+        return [Gems(), Coins(), ($"SELECT claimed FROM user_wave_reward WHERE wave_reward_id = {prize.WaveRewardId}", 1)];
+    }
+
+    private (string Query, long Shown)[] ClaimZodiacRoadStep()
+    {
+        var zodiac = SC.Resolve<KRVZodiacSerice>();
+        zodiac.ZodiacDailyCalc();
+        var season = zodiac.GetCurrentZodiacSeason()!;
+        season.Level = 2;
+        Views.ZodiacAtlas.Init();
+        var road = Views.ZodiacRewardRoadPanelView.Shown();
+        road.Init(season, null);
+        var row = road.ElementViewList[0];
+        var design = row.UserZodiacSeasonReward!.ZodiacSeasonReward;
+        Assert.Equal(CurrencyType.Gem, design.RewardType);
+        road.ClaimReward(row, gold: false);
+        return
+        [
+            ($"SELECT reward_claimed FROM user_zodiac_season_reward WHERE zodiac_season_reward_id = {design.ZodiacSeasonRewardId}", 1),
+            Gems(),
+        ];
+    }
+
+    private (string Query, long Shown)[] PayLeagueEntry()
+    {
+        Player.CheatUnlockAllMap();
+        var lobby = Views.PvpLobbyPanelView.Shown();
+        lobby.Init(false, false);
+        game.Run(0.3f);
+        var season = lobby.UserPvpSeason!;
+        season.FreeEntryCount = 99;
+        lobby.ChangeState(PageState.Main);
+        Player.EarnCurrency(CurrencyType.MythicalStone, Player.GetPvpEntryCost(season.SeasonId));
+        Views.PvpMainPanelView.OnBtnGemStartClick();
+        return
+        [
+            ("SELECT user_mythical_stone FROM user_data", Player.UserData.UserMythicalStone),
+            ($"SELECT used_mythical_count FROM user_pvp_season WHERE season_id = {season.SeasonId}", 1),
+        ];
+    }
+
+    private (string, long) Gems() => ("SELECT user_gem FROM user_data", Player.UserData.UserGem);
+
+    private (string, long) Coins() => ("SELECT user_coin FROM user_data", Player.UserData.UserCoin);
+}
