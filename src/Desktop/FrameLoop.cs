@@ -27,10 +27,16 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        // The terminal that started the game has closed, or the session is ending.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        window.WhenDisplayLost(BeginQuit);
         while (!AppLifecycle.IsQuitRequested)
         {
             events.Pump();
             audio.Update(AppFocus.IsPaused);
+            // With the display gone, drawing would only call on it again.
+            if (AppLifecycle.IsQuitRequested)
+                break;
             if (AppFocus.IsPaused)
                 Thread.Sleep(MillisecondsAsleep);
             else
@@ -67,9 +73,15 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
     {
         // A second signal ends a game that has hung.
         signal.Cancel = !AppLifecycle.IsQuitRequested;
+        BeginQuit();
+    }
+
+    private void BeginQuit()
+    {
+        if (AppLifecycle.IsQuitRequested)
+            return;
         AppLifecycle.RequestQuit();
-        if (signal.Cancel)
-            new Thread(EndUnlessTheLoopComesRound) { IsBackground = true, Name = "Quit watch" }.Start();
+        new Thread(EndUnlessTheLoopComesRound) { IsBackground = true, Name = "Quit watch" }.Start();
     }
 
     /// <summary>So does the first, when the frame is stuck in something outside the game and never comes round to quit.</summary>

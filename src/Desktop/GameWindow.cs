@@ -19,10 +19,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Pixels; by default the window takes most of the display's height.</param>
     public GameWindow(SKSizeI? size = null)
     {
+        // Before any other thread allocates, as the icon's does: the C library's heaps are made as threads first allocate.
+        NativeHeap.Configure();
         // The icon is the first picture that the game reads: its art index and the SVG library's first use take a good
         // part of a second, which they spend while SDL and GL start rather than after.
         var icon = Task.Run(PaintIcon);
-        NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With XInput2, SDL's X11 driver hears a button twice: a press and its release that reach it together, as a
         // touchpad's tap sends them, come out as two clicks, and a quick swipe as a click and a swipe. The core events
@@ -85,6 +86,9 @@ internal sealed unsafe class GameWindow : IDisposable
         isTyping = typing;
     }
 
+    /// <summary>The game goes on, without its display, so that it can quit in order.</summary>
+    public void WhenDisplayLost(Action lost) => LostDisplay.Watch(window, lost);
+
     /// <summary>"GL" or "processor".</summary>
     public string Drawing => presenter is GlPresenter ? "GL" : "processor";
 
@@ -94,6 +98,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Closing would call on the display once more, and Xlib would end the process on a display of SDL's own.
+        if (LostDisplay.IsLost)
+            return;
         presenter.Dispose();
         SDL_DestroyWindow(window);
         // A sound device still stuck in its output holds SDL's audio, and quitting that would wait on it for good and

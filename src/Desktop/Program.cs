@@ -18,9 +18,15 @@ internal static class Program
     private const bool IsDeveloperBuild = false;
 #endif
 
+    private static SpareHandles? spare;
+
     [STAThread]
     private static int Main()
     {
+        // What telling a crash needs, while it can still be had: both standard streams, each opened as a copy of its handle,
+        // SDL for the box, and handles to spare for the crash log and the box's own connection to the display.
+        _ = (Console.Out, Console.Error, SDL_GetVersion());
+        spare = new SpareHandles();
         LogFile? log = null;
         IDisposable? onlyCopy = null;
         try
@@ -40,12 +46,14 @@ internal static class Program
         }
         catch (CannotStartException reason)
         {
+            spare.Dispose();
             Tell(reason.Message);
             return Failure;
         }
         catch (Exception exception) when (DamagedSave(exception) is { } damaged)
         {
-            // Not a crash: the player's file is refused and left as it is, so say that and nothing more.
+            // Not a crash: the player's file is refused, and the refusal says what became of it, so say that and nothing more.
+            spare.Dispose();
             Tell(Refusal(damaged));
             return Failure;
         }
@@ -94,6 +102,7 @@ internal static class Program
 
     private static void TellCrash(object exception, LogFile? log)
     {
+        spare?.Dispose();
         var written = log?.WriteCrash(exception);
         var details = written is null ? "The details could not be written down: the disk may be full." : $"The details are in {written}";
         var message = (exception as Exception)?.Message ?? exception.ToString();
@@ -110,7 +119,8 @@ internal static class Program
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         var video = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var above = video ? SDL_CreateWindow(Title, 1, 1, AboveTheOthers) : null;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), above);
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), above))
+            Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
         SDL_DestroyWindow(above);
         // A box told before the game opens its window: the window's own start of the video reads the hints it sets first.
         if (video)

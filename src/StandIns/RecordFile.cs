@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Velgrith.StandIns;
 
 /// <summary>A stand-in's own records, kept as JSON beside the save, where a game reset does not reach them.</summary>
-internal sealed class RecordFile<T>(string fileName) where T : class, new()
+/// <param name="maxBytes">Far more than the records fill: a larger file is none of the stand-in's, and is set aside unread.</param>
+internal sealed class RecordFile<T>(string fileName, long maxBytes) where T : class, new()
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -34,25 +35,19 @@ internal sealed class RecordFile<T>(string fileName) where T : class, new()
 
     private T Load()
     {
+        // A folder may hold the player's own things: it stays, and the records last for this run, as a full disk leaves them.
+        if (Directory.Exists(path))
+            return new T();
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Format) ?? new T() : new T();
+            return RegularFile.ReadAllText(path, maxBytes) is { } text ? JsonSerializer.Deserialize<T>(text, Format) ?? new T() : new T();
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or NotPlainFileException)
         {
             // It may hold the only cloud save, so it is set aside, and never over an earlier one.
-            var aside = FreeAsidePath();
-            File.Move(path, aside);
+            var aside = RegularFile.SetAside(path, "damaged");
             Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(aside)}: {error.Message}");
             return new T();
         }
-    }
-
-    private string FreeAsidePath()
-    {
-        var number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
-            number++;
-        return $"{path}.damaged-{number}";
     }
 }

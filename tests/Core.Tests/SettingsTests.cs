@@ -64,7 +64,8 @@ public sealed class SettingsTests : IDisposable
 
     [Theory]
     [InlineData("{\"Ints\": {")]
-    [InlineData("{\"Ints\": null}")]
+    [InlineData("{\"Ints\": 3}")]
+    [InlineData("{\"Ints\": {\"a\": \"three\"}}")]
     [InlineData("null")]
     public void AnUnreadableFileIsSetAside(string content)
     {
@@ -75,14 +76,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.unreadable-*"))));
     }
 
-    [Fact]
-    public void ANullStringIsAnAbsentValue()
+    [Theory]
+    [InlineData("""{"Ints": null, "Floats": {"music_volume": null, "sound_volume": 0.5}, "Strings": {"language": "RU"}}""")]
+    [InlineData("""{"Ints": {"a": null}, "Floats": {"sound_volume": 0.5}, "Strings": {"krv_user_id": null, "language": "RU"}}""")]
+    public void ANullIsAnAbsentValueAndTheRestIsKept(string content)
     {
-        File.WriteAllText(Path.Combine(folder, "settings.json"), """{"Strings": {"krv_user_id": null, "name": "Ada"}}""");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), content);
         UserFolder.Open(folder);
 
-        Assert.Equal(("none", "Ada", false), (Settings.GetString("krv_user_id", "none"), Settings.GetString("name"), Settings.HasKey("krv_user_id")));
+        Assert.Equal(("RU", 0.5f), (Settings.GetString("language"), Settings.GetFloat("sound_volume")));
+        Assert.False(Settings.HasKey("music_volume") || Settings.HasKey("krv_user_id") || Settings.HasKey("a"));
         Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AFileFarLargerThanSettingsIsSetAsideUnread()
+    {
+        using (var file = File.Create(Path.Combine(folder, "settings.json")))
+            file.SetLength(300_000_000);
+        UserFolder.Open(folder);
+
+        Assert.Equal(300_000_000, new FileInfo(Assert.Single(Directory.GetFiles(folder, "settings.json.unreadable-*"))).Length);
     }
 
     [Fact]

@@ -23,15 +23,36 @@ public static class RegularFile
     {
         if (!IsTaken(path))
             return null;
-        if (new FileInfo(path).Length > maxBytes)
-            throw new NotPlainFileException(path, $"is longer than {maxBytes} bytes");
+        ThrowIfLonger(path, maxBytes);
         return File.ReadAllText(path);
     }
 
     /// <summary>The lines of the file, at most <paramref name="limit"/> of them, or none where the name is free.</summary>
     /// <exception cref="IOException">As for <see cref="ReadAllText(string, long)"/>.</exception>
-    public static List<string> ReadLines(string path, int limit) =>
-        IsTaken(path) ? [.. File.ReadLines(path).Take(limit)] : [];
+    public static List<string> ReadLines(string path, int limit, long maxBytes)
+    {
+        if (!IsTaken(path))
+            return [];
+        ThrowIfLonger(path, maxBytes);
+        return [.. File.ReadLines(path).Take(limit)];
+    }
+
+    /// <summary>Moves a file that the game will not read out of its way, never over an earlier one, and gives its new path.</summary>
+    public static string SetAside(string path, string why)
+    {
+        var number = 1;
+        while (Path.Exists($"{path}.{why}-{number}"))
+            number++;
+        var aside = $"{path}.{why}-{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    private static void ThrowIfLonger(string path, long maxBytes)
+    {
+        if (new FileInfo(path).Length > maxBytes)
+            throw new NotPlainFileException(path, $"is longer than {maxBytes} bytes");
+    }
 
     /// <summary>Whether a plain file has the name; throws if anything else has it.</summary>
     private static bool IsTaken(string path)
@@ -43,8 +64,11 @@ public static class RegularFile
         return true;
     }
 
-    private static bool IsPlain(string path)
+    /// <summary>Whether the path names a plain file, and not a folder, a pipe, a device or nothing.</summary>
+    public static bool IsPlain(string path)
     {
+        if (!Path.Exists(path))
+            return false;
         if (OperatingSystem.IsWindows())
             return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.Device)) == 0;
 

@@ -5,6 +5,9 @@ namespace Velgrith.Core;
 /// <summary>Small stored values by key, usable from any thread. A key holds one value; reading it as another type gives the fallback.</summary>
 public static class Settings
 {
+    /// <summary>Far more than a player's settings and a developer's kept balance tests fill: a larger file is none of the game's.</summary>
+    private const long MostBytes = 16 << 20;
+
     private static readonly Lock Gate = new();
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
     private static Values values = new();
@@ -86,20 +89,41 @@ public static class Settings
 
         try
         {
-            if (RegularFile.ReadAllText(file) is not { } text)
+            if (RegularFile.ReadAllText(file, MostBytes) is not { } text)
                 return;
-            var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            values = JsonSerializer.Deserialize<Values>(text, options) ?? throw new JsonException("It is empty.");
-            // A null is no value, as the key of another type is none for this one.
-            foreach (var key in values.Strings.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
-                values.Strings.Remove(key);
+            using var document = JsonDocument.Parse(text);
+            var stored = document.RootElement;
+            if (stored.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no table of settings.");
+            values = new Values
+            {
+                Ints = Section<int>(stored, nameof(Values.Ints)),
+                Floats = Section<float>(stored, nameof(Values.Floats)),
+                Strings = Section<string>(stored, nameof(Values.Strings)),
+            };
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = $"{file}.unreadable-{Guid.NewGuid().ToString()[..8]}";
-            File.Move(file, aside);
+            var aside = RegularFile.SetAside(file, "unreadable");
             Log.Warning($"The settings could not be read and were set aside as {Path.GetFileName(aside)}: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// A null is no value, as the key of another type is none for this one: a null section or key is absent, and the rest of
+    /// the file is kept.
+    /// </summary>
+    /// <exception cref="JsonException">The section is no table, or a value is not of its type.</exception>
+    private static Dictionary<string, T> Section<T>(JsonElement stored, string name)
+    {
+        if (!stored.TryGetProperty(name, out var section) || section.ValueKind == JsonValueKind.Null)
+            return [];
+        if (section.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"{name} is no table of settings.");
+        var table = new Dictionary<string, T>();
+        foreach (var entry in section.EnumerateObject().Where(entry => entry.Value.ValueKind != JsonValueKind.Null))
+            table[entry.Name] = entry.Value.Deserialize<T>()!;
+        return table;
     }
 
     private static T Get<T>(Dictionary<string, T> table, string key, T fallback)

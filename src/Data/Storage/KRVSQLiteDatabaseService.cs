@@ -65,16 +65,16 @@ public sealed class KRVSQLiteDatabaseService : SQLiteDatabaseService
         SaveVersion.Read(save) is { } marked && SaveVersion.IsNewer(marked, CurrentVersion);
 
     /// <summary>Also refuses a save that a newer version of the game has written.</summary>
-    protected override string? Refusal(string path, SQLiteConnection save)
+    protected override string? Refusal(string path, SQLiteConnection save, string kept)
     {
-        if (base.Refusal(path, save) is { } problem)
+        if (base.Refusal(path, save, kept) is { } problem)
             return problem;
         if (!save.GetTableInfo("user_data").Any())
-            return "is not a saved game of this game. It has been left as it is: put your saved game in its place, or move the file "
-                + "elsewhere to start a new game.";
+            return $"is not a saved game of this game. {kept}: put your saved game in its place, or move the file elsewhere to "
+                + "start a new game.";
         if (IsFromNewerGame(save) && SaveVersion.Read(save) is { } marked)
             return $"was saved by version {SaveVersion.Text(marked)} of the game, which is newer than this one "
-                + $"({SaveVersion.Text(CurrentVersion)}). It has been left as it is: install the newer version to go on playing it.";
+                + $"({SaveVersion.Text(CurrentVersion)}). {kept}: install the newer version to go on playing it.";
         return null;
     }
 

@@ -7,6 +7,8 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     public const string DefaultAppFileName = "app.gamedata";
     public const string DefaultDevAppFileName = "dev_app.gamedata";
 
+    private const string JournalSuffix = "-journal";
+
     public event Action<SQLiteConnection>? Connected;
 
     public event Action? Disconnected;
@@ -42,11 +44,16 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             return;
 
         var savePath = GetFilePath(UserFileName, forced: false, restoreFromOtherPath: true);
+        var before = CopyAsideWithJournal(savePath);
+        var kept = before is null
+            ? "It has been left as it is"
+            : $"The journal beside it was played back into it as it opened; the file and the journal as they were before are kept as "
+                + $"\"{Path.GetFileName(before)}\" and \"{Path.GetFileName(before)}{JournalSuffix}\"";
         SQLiteConnection? connection = null;
         try
         {
             connection = CreateConnection(savePath);
-            if (Refusal(savePath, connection) is { } problem)
+            if (Refusal(savePath, connection, kept) is { } problem)
                 throw new DatabaseFileException(savePath, problem);
             var gameDataPath = FreshGameData();
             connection.Execute("ATTACH DATABASE ? AS ?", gameDataPath, GetTrimName(AppFileName));
@@ -55,7 +62,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         catch (SQLiteException error)
         {
             throw new DatabaseFileException(
-                savePath, $"cannot be opened: {error.Message}. It has been left as it is: close whatever else has it open, then start the game again.", error);
+                savePath, $"cannot be opened: {error.Message}. {kept}: close whatever else has it open, then start the game again.", error);
         }
         finally
         {
@@ -63,6 +70,9 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
                 connection?.Dispose();
         }
 
+        // The save opened whole, so the journal was its own, left by a commit that a crash cut short.
+        if (before is not null)
+            DeleteCopies(before);
         Connected?.Invoke(connection);
     }
 
@@ -88,18 +98,19 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     public virtual SQLiteConnection CreateConnection(string path) => DatabaseFile.Open(path);
 
     /// <summary>Why the opened file cannot serve as the save, or null when it can. Nothing is written before this is asked.</summary>
-    protected virtual string? Refusal(string path, SQLiteConnection save)
+    /// <param name="kept">What became of the file, to be told before the advice.</param>
+    protected virtual string? Refusal(string path, SQLiteConnection save, string kept)
     {
         if (new FileInfo(path).Length == 0)
-            return "is empty, so it holds no saved game. It has been left as it is: put your saved game in its place, or delete "
-                + "the file to start a new game.";
+            return $"is empty, so it holds no saved game. {kept}: put your saved game in its place, or delete the file to start a "
+                + "new game.";
         if (!DatabaseFile.IsIntact(save))
-            return "is damaged, so your progress cannot be read from it. It has been left as it is: put back a copy from a backup, "
-                + "or move the file elsewhere to start a new game.";
+            return $"is damaged, so your progress cannot be read from it. {kept}: put back a copy from a backup, or move the file "
+                + "elsewhere to start a new game.";
         // SQLite opens a file that it may not write read-only, and would fail only at the first save.
         if (DatabaseFile.IsReadOnly(save))
-            return "cannot be written, so your progress could not be saved. It has been left as it is: allow changes to it (it may "
-                + "be marked read-only, or lie on a read-only disk), then start the game again.";
+            return $"cannot be written, so your progress could not be saved. {kept}: allow changes to it (it may be marked "
+                + "read-only, or lie on a read-only disk), then start the game again.";
         return null;
     }
 
@@ -116,10 +127,15 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         if (restoreFromOtherPath && !File.Exists(path))
         {
             var rememberedPath = Settings.GetString(rememberedPathKey, "");
-            if (File.Exists(rememberedPath))
+            // A pipe there would wait for a writer that never comes, and a device would never end.
+            if (RegularFile.IsPlain(rememberedPath))
             {
                 DatabaseFile.Copy(rememberedPath, path);
                 Settings.Delete(rememberedPathKey);
+            }
+            else if (Path.Exists(rememberedPath))
+            {
+                Log.Warning($"The save was last kept at \"{rememberedPath}\", which is no plain file, so it is not read from there");
             }
         }
 
@@ -149,6 +165,43 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             Log.Warning($"{error.Message} The copy that this run took is used again.");
             return CommonUIFunction.GetFilePath(AppFileName);
         }
+    }
+
+    /// <summary>
+    /// SQLite plays a journal beside the save back into it as it opens. After a crash in a commit that is the save's own, but
+    /// a journal of another database, copied or restored beside it, would overwrite the save with that database's pages. So
+    /// first the two are copied aside together, under a name that keeps them a pair.
+    /// </summary>
+    /// <returns>The copy of the save, or null when there is no journal.</returns>
+    /// <exception cref="DatabaseFileException">They could not be copied; both are as they were.</exception>
+    private static string? CopyAsideWithJournal(string savePath)
+    {
+        var journal = savePath + JournalSuffix;
+        if (!RegularFile.IsPlain(journal) || new FileInfo(journal).Length == 0)
+            return null;
+        var number = 1;
+        while (Path.Exists($"{savePath}.before-journal-{number}") || Path.Exists($"{savePath}.before-journal-{number}{JournalSuffix}"))
+            number++;
+        var before = $"{savePath}.before-journal-{number}";
+        try
+        {
+            File.Copy(savePath, before);
+            File.Copy(journal, before + JournalSuffix);
+            return before;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DeleteCopies(before);
+            throw new DatabaseFileException(savePath, $"has a journal beside it, which opening it would play back into it, and the "
+                + $"two could not be copied aside first: {error.Message} Both have been left as they are: make room on the disk, "
+                + "then start the game again.", error);
+        }
+    }
+
+    private static void DeleteCopies(string before)
+    {
+        File.Delete(before);
+        File.Delete(before + JournalSuffix);
     }
 
     private void CommitOpenTransaction(SQLiteConnection connection)

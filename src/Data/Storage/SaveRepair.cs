@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace KRV.Models;
 
@@ -13,12 +14,16 @@ internal static class SaveRepair
             foreach (var column in table.Columns.Where(IsDate))
             {
                 var target = $"\"{table.TableName}\".\"{column.Name}\"";
-                var stored = save.QueryScalars<string>(
-                    $"SELECT DISTINCT CAST(\"{column.Name}\" AS TEXT) FROM \"{table.TableName}\" WHERE \"{column.Name}\" IS NOT NULL");
-                foreach (var text in stored.Where(text => !ReadsAsDate(save, text)))
+                // By its bytes, as text that is no UTF-8 reads back otherwise than it is stored, and would match no row.
+                var stored = save.QueryScalars<byte[]>(
+                    $"SELECT DISTINCT CAST(\"{column.Name}\" AS BLOB) FROM \"{table.TableName}\" WHERE \"{column.Name}\" IS NOT NULL");
+                foreach (var bytes in stored)
                 {
+                    var text = Encoding.UTF8.GetString(bytes ?? []);
+                    if (ReadsAsDate(save, text))
+                        continue;
                     save.Execute(
-                        $"UPDATE \"{table.TableName}\" SET \"{column.Name}\" = NULL WHERE CAST(\"{column.Name}\" AS TEXT) = ?", text);
+                        $"UPDATE \"{table.TableName}\" SET \"{column.Name}\" = NULL WHERE CAST(\"{column.Name}\" AS BLOB) = ?", bytes ?? []);
                     Log.Warning($"The save held \"{text}\" in {target}, which is not a date; it now reads as none");
                 }
             }

@@ -29,7 +29,8 @@ public sealed partial class LocalBackend : HttpMessageHandler
     private const string FileKey = "local.backend_file";
 
     private readonly Lock gate = new();
-    private readonly RecordFile<BackendRecords> file = new(FileName());
+    // Room for the cloud saves of a few players, each a save of years of play.
+    private readonly RecordFile<BackendRecords> file = new(FileName(), maxBytes: 128 << 20);
 
     public BackendFault Fault { get; set; }
 

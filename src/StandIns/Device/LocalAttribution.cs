@@ -11,6 +11,9 @@ public sealed class LocalAttribution : IAttribution, IAnalytics
     /// <summary>At most this many links are read from the inbox at once; the rest of it is dropped.</summary>
     public const int MaxInboxLinks = 50;
 
+    /// <summary>Room for far more links than are read at once: a larger inbox is none that a link handler wrote.</summary>
+    private const long MaxInboxBytes = 1 << 20;
+
     private IConversionListener? listener;
 
     public LocalAttribution() => AppFocus.PauseChanged += paused =>
@@ -73,7 +76,7 @@ public sealed class LocalAttribution : IAttribution, IAnalytics
         var path = UserFolder.PathOf(InboxFileName);
         try
         {
-            var lines = RegularFile.ReadLines(path, MaxInboxLinks + 1);
+            var lines = RegularFile.ReadLines(path, MaxInboxLinks + 1, MaxInboxBytes);
             File.Delete(path);
             if (lines.Count > MaxInboxLinks)
             {
@@ -82,6 +85,13 @@ public sealed class LocalAttribution : IAttribution, IAnalytics
             }
 
             return lines;
+        }
+        catch (NotPlainFileException refused) when (File.Exists(path))
+        {
+            // Each return from the background would try it again.
+            var aside = RegularFile.SetAside(path, "unread");
+            Log.Warning($"{refused.Message} It has been set aside unread as {Path.GetFileName(aside)}.");
+            return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

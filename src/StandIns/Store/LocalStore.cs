@@ -26,7 +26,7 @@ public sealed class LocalStore(IPrompts prompts) : IPurchaseStore
 
     public const string FileName = "local-store.json";
 
-    private readonly RecordFile<Receipts> file = new(FileName);
+    private readonly RecordFile<Receipts> file = new(FileName, maxBytes: 16 << 20);
     private IReadOnlyList<PurchaseItem> items = [];
 
     public event Action<string>? Purchased;

@@ -30,6 +30,21 @@ public sealed class DatabaseServiceTests : SaveTest
     }
 
     [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    public void ARememberedPathThatIsNoPlainFileIsPassedByForANewSave(string remembered)
+    {
+        Database.Disconnect();
+        File.Delete(SavePath);
+        Settings.SetString(RememberedPathKey, remembered);
+
+        Database.Connect();
+
+        Assert.Equal("0", Select("COUNT(*) FROM user_map"));
+        Assert.Equal(SavePath, Settings.GetString(RememberedPathKey));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(50)]
     [InlineData(20_000)]
@@ -120,6 +135,57 @@ public sealed class DatabaseServiceTests : SaveTest
 
         Assert.Contains("cannot be written", refusal.Message);
         Assert.False(service.IsConnected);
+    }
+
+    [Fact]
+    public void AJournalOfAnotherDatabaseIsCopiedAsideWithTheSaveBeforeItIsPlayedBack()
+    {
+        Database.Disconnect();
+        var save = File.ReadAllBytes(SavePath);
+        var stranger = SavePath + ".photos";
+        using (var photos = DatabaseFile.Open(stranger))
+            photos.Execute("CREATE TABLE photos AS " + Rows);
+        var (_, journal) = CutShort(stranger, "UPDATE photos SET bytes = randomblob(3000)");
+        File.WriteAllBytes(SavePath + "-journal", journal);
+
+        var refusal = Assert.Throws<DatabaseFileException>(Database.Connect);
+
+        Assert.Contains("\"user.gamedata.before-journal-1\" and \"user.gamedata.before-journal-1-journal\"", refusal.Message);
+        Assert.DoesNotContain("left as it is", refusal.Message);
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".before-journal-1"));
+        Assert.Equal(journal, File.ReadAllBytes(SavePath + ".before-journal-1-journal"));
+    }
+
+    [Fact]
+    public void TheSavesOwnJournalIsPlayedBackAndItsCopiesGo()
+    {
+        Execute("CREATE TABLE notes AS " + Rows);
+        UserMapDao.Create(new UserMap { MapId = 4 });
+        Database.Disconnect();
+        var (cut, journal) = CutShort(SavePath, "UPDATE notes SET bytes = randomblob(3000)");
+        Assert.NotEqual(File.ReadAllBytes(SavePath), cut);
+        File.WriteAllBytes(SavePath, cut);
+        File.WriteAllBytes(SavePath + "-journal", journal);
+
+        Database.Connect();
+
+        Assert.Equal(("4", "ok"), (Select("map_id FROM user_map"), Select("* FROM pragma_integrity_check")));
+        Assert.Equal([SavePath], Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "user.gamedata*"));
+    }
+
+    /// <summary>Enough rows that a change to them all spills into the file before its commit.</summary>
+    private const string Rows = "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100) SELECT randomblob(3000) AS bytes FROM n";
+
+    /// <summary>The file and its journal in the middle of a commit, as a crash leaves them.</summary>
+    private static (byte[] File, byte[] Journal) CutShort(string path, string change)
+    {
+        using var database = DatabaseFile.Open(path);
+        database.ExecuteScalar<int>("PRAGMA cache_size = 1");
+        database.BeginTransaction();
+        database.Execute(change);
+        var cut = (File.ReadAllBytes(path), File.ReadAllBytes(path + "-journal"));
+        database.Rollback();
+        return cut;
     }
 
     private static void Execute(SQLiteDatabaseService closed, string statement)

@@ -101,15 +101,19 @@ public sealed class UpgradeTests : SaveTest
         Assert.Equal((believed, token), (string.Join('.', previous), Select("user_recycle_token FROM user_data")));
     }
 
-    [Fact]
-    public void AnUnreadableStoredValueIsDefaultedAndLoggedInsteadOfStoppingTheStart()
+    [Theory]
+    [InlineData("'not a date'")]
+    [InlineData("CAST(x'CD3032362D31322D33312030373A31353A3234' AS TEXT)")]
+    [InlineData("x'CD3032362D31322D33312030373A31353A3234'")]
+    [InlineData("''")]
+    public void AnUnreadableStoredValueIsDefaultedAndLoggedInsteadOfStoppingTheStart(string notADate)
     {
         List<LogEntry> lines = [];
         Log.Written += lines.Add;
         Execute(
             "ALTER TABLE user_data ADD COLUMN sign_out_time datetime",
             "ALTER TABLE user_data ADD COLUMN launch_time datetime",
-            "UPDATE user_data SET sign_out_time = 'not a date', launch_time = '2024-01-02 03:04:05'");
+            $"UPDATE user_data SET sign_out_time = {notADate}, launch_time = '2024-01-02 03:04:05'");
         Settings.SetString(CommonString.AppVersion, "abc");
         Settings.SetString(CommonString.FirstInstallAppVersion, "x.1");
 

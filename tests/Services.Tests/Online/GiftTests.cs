@@ -119,6 +119,23 @@ public sealed class GiftTests : OnlineTest
         Assert.Contains(reason, warning);
     }
 
+    [Theory]
+    [InlineData("online.json", "online.json")]
+    [InlineData("deep-links.txt", "deep-links.txt.unread-1")]
+    [InlineData(BackendFile, BackendFile + ".damaged-1")]
+    public void AFileFarLargerThanItsUseIsPassedByUnread(string name, string left)
+    {
+        using (var file = File.Create(UserFolder.PathOf(name)))
+            file.SetLength(300_000_000);
+        Launch("first");
+
+        Assert.True(Answer<bool>(done => StartRewards().ReceiveRewardCode("LANTERN", done)));
+        Step(5);
+
+        Assert.Equal(300_000_000, new FileInfo(UserFolder.PathOf(left)).Length);
+        Assert.Contains(Lines, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{name}\" is longer than"));
+    }
+
     [Fact]
     public void DamagedRecordsDoNotStopTheGameAndNeverReplaceRecordsSetAsideBefore()
     {

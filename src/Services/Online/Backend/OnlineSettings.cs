@@ -13,6 +13,9 @@ public static class OnlineSettings
     /// <summary>Requests to this reserved host never leave the process: the local backend answers them.</summary>
     public const string LocalHost = "backend.invalid";
 
+    /// <summary>Far more than any list of addresses and keys: a larger file is none of the game's, and is not read.</summary>
+    private const long MostBytes = 1 << 20;
+
     private static JsonObject? values;
 
     static OnlineSettings() => Statics.OnReset(() => values = null);
@@ -34,7 +37,7 @@ public static class OnlineSettings
     {
         try
         {
-            return RegularFile.ReadAllText(UserFolder.PathOf(FileName)) is { } text ? Json.ReadObject(text) : [];
+            return RegularFile.ReadAllText(UserFolder.PathOf(FileName), MostBytes) is { } text ? Json.ReadObject(text) : [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
