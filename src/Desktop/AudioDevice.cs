@@ -8,7 +8,8 @@ namespace Velgrith.Desktop;
 /// starts before the desktop's sound server or the server restarts, the game plays on silently and opens the default
 /// device as soon as there is one. The frame never waits on the device: a device stuck in its output holds SDL's lock on
 /// it, and every call that touches it waits for as long as it is stuck, so a keeper thread of its own looks for a device,
-/// pauses and resumes it, and lets go of one that stopped playing; each look for one takes a few milliseconds too.
+/// pauses and resumes it, and lets go of one that stopped playing; each look for one takes a few milliseconds too. The
+/// keeper alone calls SDL's audio, the first open included.
 /// </summary>
 internal sealed unsafe partial class AudioDevice : IDisposable
 {
@@ -53,8 +54,6 @@ internal sealed unsafe partial class AudioDevice : IDisposable
     {
         this.time = time ?? TimeProvider.System;
         startedAt = this.time.GetTimestamp();
-        if (!TryOpen(out var error))
-            Log.Warning($"Playing without sound: {error}");
         keeper = new Thread(Keep) { IsBackground = true, Name = "Sound device keeper" };
         keeper.Start();
     }
@@ -69,6 +68,8 @@ internal sealed unsafe partial class AudioDevice : IDisposable
     /// </summary>
     public void Removed()
     {
+        if (isClosing)
+            return;
         wasRemoved = true;
         news.Set();
     }
@@ -76,6 +77,9 @@ internal sealed unsafe partial class AudioDevice : IDisposable
     /// <summary>Once a frame: tells the device whether the game is paused, and catches the mixer up while there is none.</summary>
     public void Update(bool paused)
     {
+        // The keeper's signal is gone with it.
+        if (isClosing)
+            return;
         if (paused != wantsPause)
         {
             wantsPause = paused;
@@ -89,6 +93,8 @@ internal sealed unsafe partial class AudioDevice : IDisposable
 
     public void Dispose()
     {
+        if (isClosing)
+            return;
         isClosing = true;
         news.Set();
         // A keeper stuck in a device is left to it, as the game quits all the same.
@@ -101,6 +107,8 @@ internal sealed unsafe partial class AudioDevice : IDisposable
 
     private void Keep()
     {
+        if (!TryOpen(out var error))
+            Log.Warning($"Playing without sound: {error}");
         while (!isClosing)
         {
             Look();
@@ -212,6 +220,11 @@ internal sealed unsafe partial class AudioDevice : IDisposable
     private static SDL_AudioStream* OpenStream(out string? error)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        // Started for each try, on the keeper: SDL picks its driver and connects to the sound server only as its audio
+        // starts, so a game that started before the server, or outlived it, hears nothing until the subsystem starts again;
+        // and its quit waits on a device stuck in its output, which the frame must never do. SDL asks for its subsystems on
+        // the main thread for the systems whose sound runs on the main loop; the desktop's drivers keep nothing of the
+        // thread that starts them, and this one thread makes every audio call.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             error = SDL_GetError();

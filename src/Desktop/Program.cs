@@ -1,5 +1,5 @@
 using Quarn.Data;
-using Velgrith.StandIns;
+using Velgrith.Composition;
 
 namespace Velgrith.Desktop;
 

@@ -1,12 +1,21 @@
+using Velgrith.Harness;
+
 namespace Velgrith.Core.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("velgrith-").FullName;
 
+    // The log's lines, for the tests that listen to it.
+    private readonly List<LogEntry> lines = [];
+
     public SettingsTests() => Statics.Reset();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Log.Written -= lines.Add;
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void FlushedValuesSurviveARestartWithTheirLatestType()
@@ -25,7 +34,6 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void AFlushThatCannotWriteIsLoggedOnceLeavesNoHalfFileAndIsMadeGoodByTheNext()
     {
-        List<LogEntry> lines = [];
         Log.Written += lines.Add;
         var file = Path.Combine(folder, "settings.json");
         UserFolder.Open(folder);
@@ -106,7 +114,6 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void AFolderInPlaceOfTheSettingsIsToldOnceAndKept()
     {
-        List<LogEntry> lines = [];
         Log.Written += lines.Add;
         Directory.CreateDirectory(Path.Combine(folder, "settings.json", "mine"));
         UserFolder.Open(folder);
@@ -140,9 +147,5 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(id, Device.UniqueIdentifier);
     }
 
-    private void MakePipe(string name)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, name));
-        mkfifo.WaitForExit();
-    }
+    private void MakePipe(string name) => Fifo.Make(Path.Combine(folder, name));
 }

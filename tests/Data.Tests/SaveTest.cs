@@ -11,6 +11,7 @@ public abstract class SaveTest : IDisposable
     protected SaveTest()
     {
         Statics.Reset();
+        UnsavedProgress.Began += TellUnsaved;
         UserFolder.Open(Path.Combine(folder, "player's \"folder\""));
         KRVApplicationDetails.SelectPreset([KRVApplicationDetails.Create()]);
 
@@ -34,13 +35,19 @@ public abstract class SaveTest : IDisposable
     protected UnitOfWork Work { get; } = new();
     protected SQLiteConnection Connection => Database.Connection!;
 
+    /// <summary>How often the player was told that his progress is not being saved.</summary>
+    protected int ToldUnsaved { get; private set; }
+
     public void Dispose()
     {
+        UnsavedProgress.Began -= TellUnsaved;
         Database.Disconnect();
         Statics.Reset();
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    private void TellUnsaved() => ToldUnsaved++;
 
     /// <summary>The names that a record announces from now on.</summary>
     protected static List<string?> Listen(ObservableRecord record)

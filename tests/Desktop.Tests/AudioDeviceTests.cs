@@ -124,6 +124,26 @@ public sealed class AudioDeviceTests : IDisposable
     }
 
     /// <summary>
+    /// A host may let go of the device twice, as a using block and a quit both do, and a frame or a removed device may still
+    /// come after it: the keeper's signal was gone by then, and each threw.
+    /// </summary>
+    [Fact]
+    public void ADeviceLetGoOfTwiceAndToldOfMoreStaysClosed()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        var device = new AudioDevice();
+        RunFrames(device, 2, until: () => Mixer.HasDevice);
+        Assert.True(Mixer.HasDevice);
+
+        device.Dispose();
+        device.Dispose();
+        device.Update(paused: false);
+        device.Removed();
+        Assert.True(device.HasEnded(TimeSpan.Zero));
+        Assert.False(Mixer.HasDevice);
+    }
+
+    /// <summary>
     /// A minimised game's device pulls nothing, and is no stopped device once the game is back; nor is one that pulls its
     /// long buffer less often than the game would look for a stopped one (0 frames: the driver's own buffer).
     /// </summary>
@@ -228,14 +248,7 @@ public sealed class AudioDeviceTests : IDisposable
 
         public string PathOf(string name) => Path.Combine(folder.FullName, name);
 
-        public string PipeOf(string name)
-        {
-            var pipe = PathOf(name);
-            using var making = Process.Start("mkfifo", [pipe]);
-            making.WaitForExit();
-            Assert.Equal(0, making.ExitCode);
-            return pipe;
-        }
+        public string PipeOf(string name) => Fifo.Make(PathOf(name));
 
         public void Dispose() => folder.Delete(recursive: true);
     }

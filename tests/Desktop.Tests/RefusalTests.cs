@@ -6,7 +6,8 @@ public sealed class RefusalTests
 {
     /// <summary>
     /// A start stopped by a file that cannot serve, here a folder where the file belongs: the player's save is told as his
-    /// save, the game's own data as the game's, with the file's path either way.
+    /// save, the game's own data as the game's, with the file's path and the folder for its reason either way (a reason
+    /// about the disk's room would send the player to free space that he has).
     /// </summary>
     [Theory]
     [InlineData(SQLiteDatabaseService.DefaultUserFileName, "Velgrith cannot open your saved game.")]
@@ -24,5 +25,7 @@ public sealed class RefusalTests
 
         Assert.StartsWith(told, refusal);
         Assert.Contains(path, refusal);
+        Assert.Contains("is a folder, where the game keeps a file", refusal);
+        Assert.DoesNotContain("room", refusal);
     }
 }

@@ -47,7 +47,7 @@ public sealed record EffectTrial(int TowerId, string Kind)
         var enemy = game.EnemyRow(skillType == TowerSkillType.AntiEnemyElement ? FieryEnemyId() : SquireId, Unkillable);
         enemy.MovementSpeed = Dawdling;
         var towers = new int[MiddleSlot];
-        (towers[^2], towers[^1]) = (skillType == TowerSkillType.LoveExplode && !IsAttack ? SwoonmothId : 0, TowerId);
+        (towers[^2], towers[^1]) = (HelperId(group) ?? 0, TowerId);
         game.StartBattle(BattleSetup.Against(enemy) with { Towers = towers });
 
         // The tower's other move is switched off, so that whatever happens to the crowd is this one's doing.
@@ -64,6 +64,15 @@ public sealed record EffectTrial(int TowerId, string Kind)
         return [.. CrowdSpots().Select(spot => game.SummonAt(enemy, spot))];
     }
 
+    /// <summary>The tower lines that the battle places: this tower's and a helper's, if its skill needs one.</summary>
+    public IEnumerable<int> LinesPlaced(HeadlessGame game)
+    {
+        var group = game.Player.GetUserTowerGroupByTowerId(TowerId)!;
+        yield return group.TowerGroupId;
+        if (HelperId(group) is { } helper)
+            yield return game.Player.GetUserTowerGroupByTowerId(helper)!.TowerGroupId;
+    }
+
     /// <summary>
     /// Damage, a status or death in the crowd; or, from a skill that helps the towers instead, a mended rock or a buffed slot.
     /// </summary>
@@ -76,6 +85,9 @@ public sealed record EffectTrial(int TowerId, string Kind)
     }
 
     public override string ToString() => $"{TowerId} {Kind}";
+
+    private int? HelperId(UserTowerGroup group) =>
+        group.TowerSkillType == TowerSkillType.LoveExplode && !IsAttack ? SwoonmothId : null;
 
     private static int FieryEnemyId() =>
         EnemyDao.GetAll().First(enemy => enemy is { Element: ElementType.Fire, EnemyType: EnemyType.Small }).EnemyId;

@@ -1,7 +1,7 @@
 using KRV.Managers;
 using KRV.Services;
 using KRV.Views;
-using Velgrith.StandIns;
+using Velgrith.Composition;
 
 namespace Velgrith.Harness;
 

@@ -126,6 +126,13 @@ public static class BuiltGame
             game.Kill();
         game.WaitForExit();
     }
+
+    /// <summary>Ends a game that a check left playing when it failed half-way, so that it holds its folder no longer.</summary>
+    public static void EndIfPlaying(Process game)
+    {
+        if (!game.HasExited)
+            game.Kill();
+    }
 }
 
 /// <summary>A game that ended before it took input: what a verb reports as its finding, since nothing after it can run.</summary>

@@ -9,9 +9,9 @@ public partial class BaseUIView
     protected bool BuyWithCurrency(StoreProduct product)
     {
         var cost = (long)product.PurchaseCost;
-        if (!UserService.CanSpendCurrency(product.PurchaseType, cost))
+        if (!Wallet.CanSpendCurrency(product.PurchaseType, cost))
             return false;
-        UserService.SpendCurrency(product.PurchaseType, cost);
+        Wallet.SpendCurrency(product.PurchaseType, cost);
         ViewManager.EarnPanelView.Show();
         ViewManager.EarnPanelView.Init(product.ProductType, (long)product.Amount, needResumeGame: false, null);
         return true;

@@ -5,6 +5,67 @@ public partial class BaseView
 {
     protected IUserService UserService => field ??= Registered<IUserService>();
 
+    // The player's state, by topic. New code asks for the topic it uses; the whole user service stays for the rest.
+    protected IAchievementService Achievements => UserService;
+
+    protected IBonusService Bonuses => UserService;
+
+    protected ICharmService Charms => UserService;
+
+    protected ICheatService Cheats => UserService;
+
+    protected ICombatService Combat => UserService;
+
+    protected IConfigService GameConfig => UserService;
+
+    protected IEnemyService Enemies => UserService;
+
+    protected IKeyService Keys => UserService;
+
+    protected ILeagueService League => UserService;
+
+    protected ILiveEventService LiveEvents => UserService;
+
+    protected ILootService Loot => UserService;
+
+    protected IMapService Maps => UserService;
+
+    protected IOfferService Offers => UserService;
+
+    protected IPersistenceService Persistence => UserService;
+
+    protected IPlayerSkillService PlayerSkills => UserService;
+
+    protected IProfileService Profile => UserService;
+
+    protected IRunService Runs => UserService;
+
+    protected ISkillTreeService SkillTree => UserService;
+
+    protected IStoreService Catalogue => UserService;
+
+    protected ISummonService Summoning => UserService;
+
+    protected ITableService Tables => UserService;
+
+    protected ITextService Texts => UserService;
+
+    protected ITimeService Countdowns => UserService;
+
+    protected ITowerService PlayerTowers => UserService;
+
+    protected ITowerSlotService TowerSlots => UserService;
+
+    protected ITutorialService Tutorials => UserService;
+
+    protected IVisitorService Visitors => UserService;
+
+    protected IWalletService Wallet => UserService;
+
+    protected IWaveService Waves => UserService;
+
+    protected IZodiacSeasonService ZodiacSeasons => UserService;
+
     protected ViewManager ViewManager => field = Alive(field) ?? Registered<ViewManager>();
 
     protected PopoverManager PopoverManager => field = Alive(field) ?? SC.Resolve<PopoverManager>();

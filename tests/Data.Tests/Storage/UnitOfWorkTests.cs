@@ -103,8 +103,6 @@ public sealed class UnitOfWorkTests : SaveTest
     [Fact]
     public void ARowCreatedOnAFullDiskHasAKeyOfItsOwnAtOnceAndIsWrittenUnderItWhenThereIsRoom()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         Connection.BeginTransaction();
         UserBonusDao.Create(new UserBonus { BonusType = "first" });
         Connection.ExecuteScalar<int>("PRAGMA max_page_count = 1");
@@ -116,7 +114,7 @@ public sealed class UnitOfWorkTests : SaveTest
         waiting.RemainWave = 7;
         UserBonusDao.Save(waiting);
 
-        Assert.Equal((2, 3, 1), (waiting.UserBonusId, next.UserBonusId, told));
+        Assert.Equal((2, 3, 1), (waiting.UserBonusId, next.UserBonusId, ToldUnsaved));
         Connection.ExecuteScalar<int>("PRAGMA max_page_count = 1000000");
         UserBonusDao.Create(new UserBonus { BonusType = "last" });
         Connection.Commit();
@@ -129,8 +127,6 @@ public sealed class UnitOfWorkTests : SaveTest
     [Fact]
     public void ARowCreatedWhileAnotherProgramLocksTheSaveHasItsKeyAndIsWrittenOnceTheLockIsGone()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         UserBonusDao.Create(new UserBonus { BonusType = "first" });
         Connection.BusyTimeout = TimeSpan.Zero;
         var waiting = new UserBonus { BonusType = "waiting" };
@@ -141,7 +137,7 @@ public sealed class UnitOfWorkTests : SaveTest
             UserBonusDao.Create(new UserBonus { BonusType = "next" });
         }
 
-        Assert.Equal((2, 1, true), (waiting.UserBonusId, told, UnsavedProgress.IsWaiting));
+        Assert.Equal((2, 1, true), (waiting.UserBonusId, ToldUnsaved, UnsavedProgress.IsWaiting));
         Work.Commit();
         Reconnect();
         Assert.Equal("1:first 2:waiting 3:next", Select("user_bonus_id || ':' || bonus_type FROM user_bonus"));

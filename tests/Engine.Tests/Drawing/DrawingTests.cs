@@ -37,7 +37,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_size_that_a_sprite_has_left_gives_back_its_pixels_while_the_sprite_is_still_shown_at_another()
+    public void ASizeThatASpriteHasLeftGivesBackItsPixelsWhileTheSpriteIsStillShownAtAnother()
     {
         var image = Canvas.Add(new Image(WhiteOverGreen()));
         Pixels(At(0, 0));
@@ -57,7 +57,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_frame_counts_the_pixels_of_each_size_of_each_sprite_that_it_drew_once()
+    public void AFrameCountsThePixelsOfEachSizeOfEachSpriteThatItDrewOnce()
     {
         var flag = WhiteOverGreen();
         var first = Canvas.Add(new Image(flag));
@@ -78,7 +78,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void The_next_game_in_the_process_starts_with_none_of_the_last_ones_pixels()
+    public void TheNextGameInTheProcessStartsWithNoneOfTheLastOnesPixels()
     {
         var flag = WhiteOverGreen();
         Canvas.Add(new Image(flag));
@@ -95,7 +95,7 @@ public class DrawingTests : UiTest
     [Theory]
     [InlineData(640, 1136)]
     [InlineData(1280, 2272)]
-    public void The_pixels_of_the_screen_just_left_stay_in_any_window_and_those_of_many_screens_go(int width, int height)
+    public void ThePixelsOfTheScreenJustLeftStayInAnyWindowAndThoseOfManyScreensGo(int width, int height)
     {
         Screen.Resize(width, height);
         var screens = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Active = false })).ToList();
@@ -125,7 +125,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_sprite_shown_now_and_then_keeps_its_pixels_while_every_frame_draws_more_than_the_idle_budget()
+    public void ASpriteShownNowAndThenKeepsItsPixelsWhileEveryFrameDrawsMoreThanTheIdleBudget()
     {
         Screen.Resize(320, 568);
         for (var frame = 0; frame < 100; frame++)

@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>The summon screen heard from a device that pulls the mix every frame, while the battle behind it is paused.</summary>

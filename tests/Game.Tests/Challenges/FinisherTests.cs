@@ -8,7 +8,7 @@ public sealed class FinisherTests : EnemyFixture
     private ChooseSkillPanelView Reels => Game.Views.ChooseSkillPanelView;
 
     [Fact]
-    public void The_reels_take_no_stop_until_they_are_in_and_no_fourth_one_after()
+    public void TheReelsTakeNoStopUntilTheyAreInAndNoFourthOneAfter()
     {
         var landed = new List<List<int>>();
         Reels.Shown().Init(ElementType.Ice, landed.Add);
@@ -25,7 +25,7 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
-    public void With_auto_play_the_reels_stop_by_themselves_half_a_second_apart()
+    public void WithAutoPlayTheReelsStopByThemselvesHalfASecondApart()
     {
         Run.EnableAuto = true;
         var landed = new List<List<int>>();
@@ -38,7 +38,7 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
-    public void The_left_reel_always_lands_on_a_spell_and_a_strong_one_turns_its_frame_green()
+    public void TheLeftReelAlwaysLandsOnASpellAndAStrongOneTurnsItsFrameGreen()
     {
         var reel = Reels.SkillSlotElementViewLeft;
         for (var spin = 0; spin < 12; spin++)
@@ -61,7 +61,7 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
-    public void Each_boss_finds_the_banner_and_the_reels_where_they_rest()
+    public void EachBossFindsTheBannerAndTheReelsWhereTheyRest()
     {
         var rest = (Reels.ImageFinishHimBg.LocalPosition, Reels.ImageSlotBg.LocalPosition);
         for (var boss = 0; boss < 3; boss++)
@@ -79,7 +79,7 @@ public sealed class FinisherTests : EnemyFixture
     [Theory]
     [InlineData(ElementEffectPanelView.PlayIndex.Player, 1)]
     [InlineData(ElementEffectPanelView.PlayIndex.Enemy, 0)]
-    public void A_close_up_lasts_the_same_whatever_the_speed_and_closes_before_it_calls_back(
+    public void ACloseUpLastsTheSameWhateverTheSpeedAndClosesBeforeItCallsBack(
         ElementEffectPanelView.PlayIndex side, float timeScale)
     {
         var panel = Game.Views.ElementEffectPanelView;
@@ -95,7 +95,7 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
-    public void A_close_up_started_over_another_runs_its_whole_length()
+    public void ACloseUpStartedOverAnotherRunsItsWholeLength()
     {
         var panel = Game.Views.ElementEffectPanelView;
         var ends = 0;
@@ -109,7 +109,7 @@ public sealed class FinisherTests : EnemyFixture
     }
 
     [Fact]
-    public void The_finisher_throws_the_landed_spells_at_the_boss_and_brings_it_down()
+    public void TheFinisherThrowsTheLandedSpellsAtTheBossAndBringsItDown()
     {
         StartQuietWave();
         var golem = (ElementBossEnemyView)Stand(PrismGolem);

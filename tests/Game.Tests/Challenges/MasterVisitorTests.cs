@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class MasterVisitorTests : IDisposable
@@ -13,7 +11,7 @@ public sealed class MasterVisitorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void With_no_master_skill_left_to_level_the_bonus_man_leaves_and_the_wave_starts()
+    public void WithNoMasterSkillLeftToLevelTheBonusManLeavesAndTheWaveStarts()
     {
         var powerups = AtMasterWave(Powerup.VideoBonus);
         foreach (var skill in MasterSkillList)
@@ -27,7 +25,7 @@ public sealed class MasterVisitorTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void Taking_the_bonus_levels_the_skill_and_turning_it_down_does_not_and_either_starts_the_wave(bool take, int levels)
+    public void TakingTheBonusLevelsTheSkillAndTurningItDownDoesNotAndEitherStartsTheWave(bool take, int levels)
     {
         var panel = game.Views.MasterBonusmanPanelView;
         panel.Shown().Init(AtMasterWave(Powerup.VideoBonus));
@@ -48,7 +46,7 @@ public sealed class MasterVisitorTests : IDisposable
     }
 
     [Fact]
-    public void A_spirit_offer_with_every_slot_taken_becomes_a_skill_offer_that_can_be_turned_down()
+    public void ASpiritOfferWithEverySlotTakenBecomesASkillOfferThatCanBeTurnedDown()
     {
         var powerups = AtMasterWave(Powerup.Tower);
         Player.AutoAssignAllTowerSlot();
@@ -62,7 +60,7 @@ public sealed class MasterVisitorTests : IDisposable
     }
 
     [Fact]
-    public void A_skill_offer_shows_only_the_cards_it_fills_and_with_none_the_salesman_moves_on()
+    public void ASkillOfferShowsOnlyTheCardsItFillsAndWithNoneTheSalesmanMovesOn()
     {
         var powerups = AtMasterWave(Powerup.Bonus);
         var panel = game.Views.SelectBuffOrTowerView;
@@ -79,7 +77,7 @@ public sealed class MasterVisitorTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_a_spirit_closes_the_offer_and_opens_the_placing_of_it()
+    public void ChoosingASpiritClosesTheOfferAndOpensThePlacingOfIt()
     {
         var panel = game.Views.SelectBuffOrTowerView;
         panel.Shown().Init(AtMasterWave(Powerup.Tower));
@@ -94,7 +92,7 @@ public sealed class MasterVisitorTests : IDisposable
     [Theory]
     [InlineData(PlayerSkillId.MasterTowerAttackBuff, 0, 0.15f, "0", "15%")]
     [InlineData(PlayerSkillId.MasterCoinDrop, 2, 3, "2", "3")]
-    public void A_master_skill_shows_its_value_now_and_after_a_level(int id, int level, float next, string nowText, string nextText)
+    public void AMasterSkillShowsItsValueNowAndAfterALevel(int id, int level, float next, string nowText, string nextText)
     {
         var skill = Player.GetUserPlayerSkill(id)!;
         skill.Level = level;

@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class SkillTreeTests : IDisposable
@@ -16,7 +14,7 @@ public sealed class SkillTreeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_node_after_a_locked_one_waits_for_it_whatever_the_stars()
+    public void ANodeAfterALockedOneWaitsForItWhateverTheStars()
     {
         Open();
         Choose(AfterSecond);
@@ -25,7 +23,7 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_node_at_its_top_level_says_so_and_has_no_next_level()
+    public void ANodeAtItsTopLevelSaysSoAndHasNoNextLevel()
     {
         var top = game.Player.GetUserSkillTreeNode(First)!;
         top.Level = top.SkillTreeNode.MaxLevel;
@@ -35,7 +33,7 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Fact]
-    public void Unlocking_a_node_spends_its_stars_and_lights_the_nodes_that_follow_it()
+    public void UnlockingANodeSpendsItsStarsAndLightsTheNodesThatFollowIt()
     {
         Open();
         Choose(First);
@@ -56,7 +54,7 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_node_shows_its_rarity_its_buff_and_what_the_buff_is_for()
+    public void ANodeShowsItsRarityItsBuffAndWhatTheBuffIsFor()
     {
         Open();
         var spirit = Node(SpiritNode);

@@ -1,5 +1,4 @@
 using Velgrith.StandIns;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 
@@ -20,7 +19,7 @@ public sealed class EvolveTests : IDisposable
     [Theory]
     [InlineData(0, "#15FF1B")]
     [InlineData(1, "red")]
-    public void The_stone_count_is_green_when_it_covers_the_cost_and_a_shortfall_asks_for_more(int missing, string colour)
+    public void TheStoneCountIsGreenWhenItCoversTheCostAndAShortfallAsksForMore(int missing, string colour)
     {
         var need = Fox.NextEvolutionStoneRequire;
         game.Player.EarnCurrency(CurrencyType.EvoGemFire, need - missing - game.Player.GetCurrencyAmount(CurrencyType.EvoGemFire));
@@ -36,7 +35,7 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_evolution_goes_to_the_tower_it_was_bought_for_even_after_a_restart()
+    public void ABoughtEvolutionGoesToTheTowerItWasBoughtForEvenAfterARestart()
     {
         Panel.Shown().Init(Fox);
         LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Pending;
@@ -59,7 +58,7 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_reported_without_its_product_still_finds_the_tower_it_was_for()
+    public void APurchaseReportedWithoutItsProductStillFindsTheTowerItWasFor()
     {
         Panel.Shown().Init(Fox);
         LocalPlatform.Current.Store.NextOutcome = PurchaseOutcome.Pending;
@@ -72,7 +71,7 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_that_fails_for_want_of_a_network_takes_its_loading_text_away()
+    public void APurchaseThatFailsForWantOfANetworkTakesItsLoadingTextAway()
     {
         Panel.Shown().Init(Fox);
         LocalPlatform.Current.SetOffline(true);
@@ -87,7 +86,7 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
-    public void A_line_not_owned_cannot_be_bought_into_its_next_form()
+    public void ALineNotOwnedCannotBeBoughtIntoItsNextForm()
     {
         var stranger = game.Player.UserTowerGroupDictionary.Values.First(line => line is { IsOwned: false, HaveEvolution: true });
         Panel.Shown().Init(stranger);
@@ -100,7 +99,7 @@ public sealed class EvolveTests : IDisposable
     }
 
     [Fact]
-    public void The_overlay_waits_for_its_end_before_it_can_be_confirmed_and_calls_back_once()
+    public void TheOverlayWaitsForItsEndBeforeItCanBeConfirmedAndCallsBackOnce()
     {
         var calls = 0;
         Fox.Evolution();

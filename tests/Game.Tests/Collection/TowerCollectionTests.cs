@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class TowerCollectionTests : IDisposable
@@ -17,7 +15,7 @@ public sealed class TowerCollectionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Hidden_mythicals_count_in_the_total_and_hidden_pirates_do_not()
+    public void HiddenMythicalsCountInTheTotalAndHiddenPiratesDoNot()
     {
         Assert.False(game.Player.CanShowMythical() || game.Player.CanShowPirvateMap());
         OpenPage();
@@ -28,7 +26,7 @@ public sealed class TowerCollectionTests : IDisposable
     }
 
     [Fact]
-    public void A_card_shows_what_the_line_is_and_follows_its_evolution()
+    public void ACardShowsWhatTheLineIsAndFollowsItsEvolution()
     {
         OpenPage();
         var cards = Page.LegendaryTowerList;
@@ -43,7 +41,7 @@ public sealed class TowerCollectionTests : IDisposable
     }
 
     [Fact]
-    public void A_tapped_card_opens_its_details_which_page_round_the_owned_towers()
+    public void ATappedCardOpensItsDetailsWhichPageRoundTheOwnedTowers()
     {
         OpenPage();
         var fox = Page.LegendaryTowerList.Single(card => card.UserTowerGroup!.BaseTowerId == CinderFox);
@@ -68,7 +66,7 @@ public sealed class TowerCollectionTests : IDisposable
     }
 
     [Fact]
-    public void Upgrading_in_the_details_costs_coins_and_does_nothing_without_them()
+    public void UpgradingInTheDetailsCostsCoinsAndDoesNothingWithoutThem()
     {
         var fox = game.Player.GetUserTowerGroupByTowerId(CinderFox)!;
         Detail.Shown().Init(fox, true, true, null, false);
@@ -85,7 +83,7 @@ public sealed class TowerCollectionTests : IDisposable
     }
 
     [Fact]
-    public void An_ultra_towers_bar_counts_its_event_stones_and_fills_by_them()
+    public void AnUltraTowersBarCountsItsEventStonesAndFillsByThem()
     {
         var ultra = Lines.First(line => line.Rarity == TowerRarity.Ultra);
         game.Player.GainTower(ultra.TowerId);

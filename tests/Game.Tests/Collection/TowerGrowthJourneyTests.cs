@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>One tower's road in battle, by taps alone, with every figure checked against what the battle uses.</summary>
@@ -16,7 +14,7 @@ public sealed class TowerGrowthJourneyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tower_found_with_a_filter_is_placed_upgraded_enhanced_and_evolved()
+    public void ATowerFoundWithAFilterIsPlacedUpgradedEnhancedAndEvolved()
     {
         game.StartBattle(new BattleSetup { Towers = [Pipcap], Nodes = [new(Delay: 3600), new(game.EnemyRow(1), 1)] });
         game.Views.MainMenuView.EnterTowerSetupMode();

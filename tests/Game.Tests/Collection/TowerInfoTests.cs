@@ -7,7 +7,7 @@ public sealed class TowerInfoTests : TowerFixture
     private TowerInfoView Info => Game.Views.TowerInfoView;
 
     [Fact]
-    public void On_a_map_immune_to_its_element_the_attack_line_gives_way_to_the_notice()
+    public void OnAMapImmuneToItsElementTheAttackLineGivesWayToTheNotice()
     {
         Open(FireImmuneMap);
         Assert.True(Info is { TextDPS.Active: false, ImmuneInfoContainer.Active: true, ImageImmuneFire.Active: true });
@@ -15,7 +15,7 @@ public sealed class TowerInfoTests : TowerFixture
     }
 
     [Fact]
-    public void An_upgrade_while_it_is_open_pulses_the_level_once_and_shows_the_new_attack()
+    public void AnUpgradeWhileItIsOpenPulsesTheLevelOnceAndShowsTheNewAttack()
     {
         Open();
         Assert.Equal(Vector2.One, Info.TowerLevelText.LocalScale);
@@ -30,7 +30,7 @@ public sealed class TowerInfoTests : TowerFixture
     }
 
     [Fact]
-    public void The_charm_button_is_locked_until_charms_drop_and_then_shows_the_worn_ones()
+    public void TheCharmButtonIsLockedUntilCharmsDropAndThenShowsTheWornOnes()
     {
         Game.Player.GetUserMap(Game.Player.GetConfigInt(GeneralConfigKey.UnlockDropCharmMapId))!.CompleteCount = 0;
         Open();
@@ -46,7 +46,7 @@ public sealed class TowerInfoTests : TowerFixture
     }
 
     [Fact]
-    public void Closing_it_in_edit_mode_also_leaves_edit_mode()
+    public void ClosingItInEditModeAlsoLeavesEditMode()
     {
         Open();
         Game.Tap(Info.CloseButton);
@@ -55,7 +55,7 @@ public sealed class TowerInfoTests : TowerFixture
     }
 
     [Fact]
-    public void Before_its_map_is_won_breaking_the_limit_is_locked_and_without_stones_it_asks_for_more()
+    public void BeforeItsMapIsWonBreakingTheLimitIsLockedAndWithoutStonesItAsksForMore()
     {
         var map = Game.Player.GetUserMap(Game.Player.GetConfigInt(GeneralConfigKey.EnhanceUnlockFinishMapId))!;
         map.CompleteCount = 0;

@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class TowerPickerTests : IDisposable
@@ -17,7 +15,7 @@ public sealed class TowerPickerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void With_nothing_stored_it_sorts_by_level_and_then_keeps_each_choice()
+    public void WithNothingStoredItSortsByLevelAndThenKeepsEachChoice()
     {
         game.Player.UserTowerGroupDictionary.Values.First(group => group is { IsOwned: true, TowerId: not Pipcap })
             .CurrentUserTower!.Level = 30;
@@ -38,7 +36,7 @@ public sealed class TowerPickerTests : IDisposable
     }
 
     [Fact]
-    public void A_tower_found_with_a_filter_is_placed_by_a_tap_and_shown_with_the_battles_own_figures()
+    public void ATowerFoundWithAFilterIsPlacedByATapAndShownWithTheBattlesOwnFigures()
     {
         OpenOnEmptySlot();
         game.Tap(Picker.BtnFilterOnOff);
@@ -65,7 +63,7 @@ public sealed class TowerPickerTests : IDisposable
     }
 
     [Fact]
-    public void Reset_clears_every_filter_and_keeps_the_sort()
+    public void ResetClearsEveryFilterAndKeepsTheSort()
     {
         OpenOnEmptySlot();
         game.Tap(Picker.BtnDPS);
@@ -83,7 +81,7 @@ public sealed class TowerPickerTests : IDisposable
     }
 
     [Fact]
-    public void Placing_only_spirits_not_on_the_map_leaves_out_those_standing()
+    public void PlacingOnlySpiritsNotOnTheMapLeavesOutThoseStanding()
     {
         OpenOnEmptySlot();
         Assert.Contains(Listed, group => group.TowerId == Pipcap);
@@ -93,7 +91,7 @@ public sealed class TowerPickerTests : IDisposable
     }
 
     [Fact]
-    public void Opened_again_and_again_with_a_filter_it_keeps_one_card_for_each_spirit_owned_in_the_order_it_sorts()
+    public void OpenedAgainAndAgainWithAFilterItKeepsOneCardForEachSpiritOwnedInTheOrderItSorts()
     {
         var owned = game.Player.UserTowerGroupDictionary.Values.Count(group => group.IsOwned);
         for (var opening = 0; opening < 4; opening++)
@@ -155,7 +153,7 @@ public sealed class ZodiacTowerPickerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void On_a_zodiac_map_a_mythical_is_listed_as_banned_cannot_be_picked_and_leaves_with_the_placed_filter()
+    public void OnAZodiacMapAMythicalIsListedAsBannedCannotBePickedAndLeavesWithThePlacedFilter()
     {
         var season = SC.Resolve<KRVZodiacSerice>().GetCurrentZodiacSeason()!;
         game.Player.UserData.CurrentZodiacSeasonId = season.SeasonId;

@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>The developer section of the settings, in a developer build.</summary>

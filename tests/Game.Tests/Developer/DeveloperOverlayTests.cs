@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>The debug overlay as a developer build makes it, in a window that changes size.</summary>

@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>What a player's build keeps of the developer tools: nothing that can be seen or reached.</summary>

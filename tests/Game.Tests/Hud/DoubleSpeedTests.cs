@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class DoubleSpeedTests : IDisposable
@@ -15,7 +13,7 @@ public sealed class DoubleSpeedTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Owning_double_speed_takes_the_battle_to_it_at_once_and_the_switch_then_flips_it()
+    public void OwningDoubleSpeedTakesTheBattleToItAtOnceAndTheSwitchThenFlipsIt()
     {
         game.Player.UpdateGameAction(GameActionType.WaveActive);
         Assert.Equal("1x", Switch.GameSpeedText.Text);
@@ -31,7 +29,7 @@ public sealed class DoubleSpeedTests : IDisposable
     [Theory]
     [InlineData(NpcActionType.Cooldown, true)]
     [InlineData(NpcActionType.Come, false)]
-    public void Without_it_the_switch_offers_it_unless_the_salesman_is_on_his_way(string salesman, bool offers)
+    public void WithoutItTheSwitchOffersItUnlessTheSalesmanIsOnHisWay(string salesman, bool offers)
     {
         game.Player.UserSalesman.ActionType = salesman;
         game.Tap(Switch.WholeButton);
@@ -44,7 +42,7 @@ public sealed class DoubleSpeedTests : IDisposable
     [Theory]
     [InlineData(true, "DoubleSpeedForGoodText")]
     [InlineData(false, "DoubleSpeedForText")]
-    public void The_offer_speaks_of_a_video_only_where_it_has_the_button_for_one(bool noAdsBtn, string key)
+    public void TheOfferSpeaksOfAVideoOnlyWhereItHasTheButtonForOne(bool noAdsBtn, string key)
     {
         var pack = game.Views.DoubleSpeedPackBundlePanelView;
         pack.Shown().Init(noAdsBtn);
@@ -56,7 +54,7 @@ public sealed class DoubleSpeedTests : IDisposable
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(365, false)]
-    public void The_days_videos_come_back_on_another_date_even_a_year_on(int daysSince, bool spent)
+    public void TheDaysVideosComeBackOnAnotherDateEvenAYearOn(int daysSince, bool spent)
     {
         Data.DailyAdsDoubleSpeedCount = game.Player.GetConfigInt(GeneralConfigKey.MaxDoubleSpeedAds);
         Data.LastDoubleSpeedWatchVideoTime = ServerTime - daysSince * (long)CommonDate.DayInSecond;
@@ -74,7 +72,7 @@ public sealed class DoubleSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_player_without_ads_is_lent_the_time_at_once_and_the_extend_panel_counts_whole_minutes()
+    public void APlayerWithoutAdsIsLentTheTimeAtOnceAndTheExtendPanelCountsWholeMinutes()
     {
         Data.NoAds = true;
         var pack = game.Views.DoubleSpeedPackBundlePanelView;
@@ -89,7 +87,7 @@ public sealed class DoubleSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_player_without_ads_is_paid_once_for_each_press_of_the_gem_row()
+    public void APlayerWithoutAdsIsPaidOnceForEachPressOfTheGemRow()
     {
         Data.NoAds = true;
         var row = game.Views.CanvasUI.Add(new AchievementAdsElementView());
@@ -104,7 +102,7 @@ public sealed class DoubleSpeedTests : IDisposable
     }
 
     [Fact]
-    public void Our_own_videos_play_one_after_another_and_answer_once()
+    public void OurOwnVideosPlayOneAfterAnotherAndAnswerOnce()
     {
         var answers = new List<bool>();
         var panel = game.Views.AdsVideoPanelView;
@@ -121,7 +119,7 @@ public sealed class DoubleSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_video_that_cannot_play_counts_as_watched_after_its_countdown()
+    public void AVideoThatCannotPlayCountsAsWatchedAfterItsCountdown()
     {
         using var late = PreparedPlayers.Start(PlayerState.Late);
         late.ExpectError("Video failed to load or play");

@@ -1,5 +1,4 @@
 using Velgrith.StandIns;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 
@@ -16,7 +15,7 @@ public sealed class HudOfferTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void An_offer_assigned_at_every_wave_keeps_one_set_of_subscriptions()
+    public void AnOfferAssignedAtEveryWaveKeepsOneSetOfSubscriptions()
     {
         var offer = game.Player.UserStoreProductBundleList.First(bundle => bundle.StoreProduct.ProductType == ProductType.Bundle);
         (offer.Purchased, offer.RemainTime) = (false, 3600);
@@ -30,7 +29,7 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
-    public void Each_offer_button_wears_a_picture_of_its_own()
+    public void EachOfferButtonWearsAPictureOfItsOwn()
     {
         var icons = Hud.VerticalButtonContainer.FindAll<OfferButton>(includeInactive: true).Select(button => button.Icon.Sprite?.Name).ToList();
         Assert.DoesNotContain(null, icons);
@@ -38,7 +37,7 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_hides_its_offer_when_the_time_runs_out()
+    public void ACountdownHidesItsOfferWhenTheTimeRunsOut()
     {
         var offer = game.Player.UserStoreProductBundleList.First(bundle => bundle.StoreProduct.ProductType == ProductType.Bundle);
         (offer.Purchased, offer.RemainTime) = (false, 90);
@@ -55,7 +54,7 @@ public sealed class HudOfferTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_countdown_that_runs_out_gives_its_button_the_offer_that_follows(bool firstTimeOrbs)
+    public void ACountdownThatRunsOutGivesItsButtonTheOfferThatFollows(bool firstTimeOrbs)
     {
         var next = firstTimeOrbs ? game.Player.GetFirstTimeOrbPackUserStoreProductBundle() : game.Player.GetHardCodeUserStoreProductBundle();
         var ranOut = game.Player.UserStoreProductBundleList.First(bundle => bundle != next);
@@ -77,7 +76,7 @@ public sealed class HudOfferTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData("Parade")]
-    public void The_event_button_leaves_the_tower_buttons_alone_when_it_opens_nothing(string? unknownType)
+    public void TheEventButtonLeavesTheTowerButtonsAloneWhenItOpensNothing(string? unknownType)
     {
         // No event running, or one of a kind that has no panel.
         var events = SC.Resolve<ServerEventService>();
@@ -99,7 +98,7 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_of_an_unknown_product_is_logged_and_changes_no_screen()
+    public void APurchaseOfAnUnknownProductIsLoggedAndChangesNoScreen()
     {
         Hud.PurchaseSuccessAction("no.such.product");
         Assert.Contains(game.Logged, line => line.Message.Contains("no.such.product"));
@@ -107,7 +106,7 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_evolution_reaches_its_tower_through_the_store()
+    public void ABoughtEvolutionReachesItsTowerThroughTheStore()
     {
         var fox = game.Player.GetUserTowerGroupByTowerId(CinderFox)!;
         game.Views.EvolvePanelView.Shown().Init(fox);
@@ -120,7 +119,7 @@ public sealed class HudOfferTests : IDisposable
     [Theory]
     [InlineData(false, MenuType.HUD)]
     [InlineData(true, MenuType.TowerSetup)]
-    public void A_bought_bundle_opens_edit_mode_whose_Done_gives_back_a_wave_being_set_up(bool settingUp, string afterDone)
+    public void ABoughtBundleOpensEditModeWhoseDoneGivesBackAWaveBeingSetUp(bool settingUp, string afterDone)
     {
         var menu = game.Views.MainMenuView;
         game.Player.UpdateGameAction(GameActionType.WaveActive);
@@ -144,7 +143,7 @@ public sealed class HudOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_ring_of_keys_shows_in_the_challenge_chooser_once_its_alert_is_dismissed()
+    public void ABoughtRingOfKeysShowsInTheChallengeChooserOnceItsAlertIsDismissed()
     {
         const int ShrineGroup = 20;
         var chooser = game.Views.ChallengeChooseDifficultPanelView;
@@ -164,7 +163,7 @@ public sealed class HudOfferTests : IDisposable
     [Theory]
     [InlineData(ProductType.Coin, 1, 2)]
     [InlineData(ProductType.Coin, 2, 1)]
-    public void A_discount_pack_pays_its_own_value_twice_on_its_first_purchase(string type, int boughtCount, int times)
+    public void ADiscountPackPaysItsOwnValueTwiceOnItsFirstPurchase(string type, int boughtCount, int times)
     {
         const int FirstCoinPack = 401;
         var discount = game.Player.GetUserDiscountPackByStoreProductId(FirstCoinPack)!;
@@ -184,7 +183,7 @@ public sealed class HudOfferTests : IDisposable
     [InlineData("tower", 99999, false)]
     [InlineData("gem", 0, false)]
     [InlineData("sword", 5, false)]
-    public void The_link_gift_button_shows_only_when_each_reward_can_be_granted(string type, long value, bool shown)
+    public void TheLinkGiftButtonShowsOnlyWhenEachRewardCanBeGranted(string type, long value, bool shown)
     {
         LocalPlatform.Current.Backend.AddRewardCode("HUDGIFT", new Gift("coin", 10), new Gift(type, value));
         var answered = false;

@@ -181,7 +181,7 @@ public class TutorialOverlayTests
     /// <summary>A late player who has not yet been shown the wishlist.</summary>
     private static HeadlessGame BeforeTheWishlistLesson()
     {
-        var game = Workshop.PreparedPlayers.Start(Workshop.PlayerState.Late);
+        var game = PreparedPlayers.Start(PlayerState.Late);
         foreach (var step in (string[])[Wishlist1, WishlistTutorialButton])
         {
             var record = game.Player.GetUserTutorial(step)!;

@@ -1,5 +1,5 @@
+using Velgrith.Composition;
 using Velgrith.StandIns;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 

@@ -1,5 +1,4 @@
 using KRV.Managers;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 

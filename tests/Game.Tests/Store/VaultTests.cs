@@ -1,5 +1,4 @@
 using Velgrith.StandIns;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 

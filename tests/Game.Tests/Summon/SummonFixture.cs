@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>A running game, and the taps that a summon takes.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velgrith.Workshop;
 
 namespace Velgrith.Game.Tests;
 

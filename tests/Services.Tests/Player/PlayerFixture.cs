@@ -24,6 +24,7 @@ public abstract class PlayerFixture : IDisposable
         KRVApplicationDetails.SelectPreset([KRVApplicationDetails.Create()]);
         Clock.WallClock = () => Now;
         Log.Written += Logged.Add;
+        UnsavedProgress.Began += TellUnsaved;
         LocalPlatform.PlugIn();
         SC.RegisterSingleton(new TapjoyService());
         SC.RegisterSingleton<IAdsService>(Ads);
@@ -49,17 +50,24 @@ public abstract class PlayerFixture : IDisposable
 
     protected List<LogEntry> Logged { get; } = [];
 
+    /// <summary>How often the player was told that his progress is not being saved.</summary>
+    protected int ToldUnsaved { get; private set; }
+
     protected FakeAds Ads { get; } = new();
 
     private string GameDataPath => Path.Combine(root, GameDataFile);
 
     public void Dispose()
     {
+        Log.Written -= Logged.Add;
+        UnsavedProgress.Began -= TellUnsaved;
         Database?.Disconnect();
         Statics.Reset();
         Directory.Delete(root, recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    private void TellUnsaved() => ToldUnsaved++;
 
     protected static MapRow NormalMap(int mapId) => MapOfType(mapId, MapType.Normal);
 

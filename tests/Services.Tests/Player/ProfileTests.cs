@@ -89,8 +89,6 @@ public sealed class ProfileTests : RunFixture
     [Fact]
     public void ACommitThatFailsForAnyReasonIsLoggedWholeKeptAndToldOnceAndMadeGoodByTheNext()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         Start().EarnCoin(9);
         Service.CommitUnitOfWork();
         var connection = Database!.Connection!;
@@ -106,7 +104,7 @@ public sealed class ProfileTests : RunFixture
             (LogLevel.Error, "DB exception: the disk went away", true),
             (entry.Level, entry.Message, entry.StackTrace.Contains(nameof(FailTheCommit)))));
         Assert.False(connection.IsInTransaction);
-        Assert.Equal((1, true, "ProgressNotSavedFaultText"), (told, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
+        Assert.Equal((1, true, "ProgressNotSavedFaultText"), (ToldUnsaved, UnsavedProgress.IsWaiting, UnsavedProgress.TextKey));
 
         Service.SaveProgress();
         Assert.False(UnsavedProgress.IsWaiting);
@@ -140,8 +138,6 @@ public sealed class ProfileTests : RunFixture
     [Fact]
     public void AFullDiskKeepsThePlayGoingTellsThePlayerOnceAndSavesItAllWhenThereIsRoom()
     {
-        var told = 0;
-        UnsavedProgress.Began += () => told++;
         Start();
         var connection = Database!.Connection!;
         connection.ExecuteScalar<long>($"PRAGMA max_page_count = {connection.ExecuteScalar<long>("PRAGMA page_count")}");
@@ -151,7 +147,7 @@ public sealed class ProfileTests : RunFixture
         Service.UpdateGameAction("WaveActive");
         Service.EarnCoin(1);
         Service.UpdateGameAction("WaveActive");
-        Assert.Equal((1, true), (told, UnsavedProgress.IsWaiting));
+        Assert.Equal((1, true), (ToldUnsaved, UnsavedProgress.IsWaiting));
 
         connection.ExecuteScalar<long>("PRAGMA max_page_count = 1000000");
         Service.UpdateGameAction("WaveActive");

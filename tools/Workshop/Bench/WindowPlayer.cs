@@ -11,6 +11,7 @@ namespace Velgrith.Workshop;
 internal sealed class WindowPlayer(Process game)
 {
     private const int MostSecondsToOpen = 60;
+    private const int MostSecondsToCapture = 20;
 
     // Its own, not the first titled so: another copy of the game on the display would take the taps.
     private readonly string window = Xdotool.WindowOf(game);
@@ -53,8 +54,15 @@ internal sealed class WindowPlayer(Process game)
         var start = new ProcessStartInfo("import", ["-window", window, "bmp3:-"]) { RedirectStandardOutput = true };
         using var import = Process.Start(start)!;
         using var file = new MemoryStream();
-        import.StandardOutput.BaseStream.CopyTo(file);
-        import.WaitForExit();
+        var copying = import.StandardOutput.BaseStream.CopyToAsync(file);
+        // A display that stopped answering would hold the capture, and the wait for a screen, for good.
+        if (!import.WaitForExit(TimeSpan.FromSeconds(MostSecondsToCapture)))
+        {
+            import.Kill();
+            throw new TimeoutException($"The window could not be captured within {MostSecondsToCapture} s.");
+        }
+
+        copying.Wait();
         file.Position = 0;
         using var picture = SKBitmap.Decode(file) ?? throw new InvalidOperationException("The window could not be captured.");
         return WindowLook.Of(picture);

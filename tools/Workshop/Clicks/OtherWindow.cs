@@ -18,15 +18,23 @@ public sealed class OtherWindow : IDisposable
     {
         var side = Side.ToString(CultureInfo.InvariantCulture);
         var program = Process.Start("xlogo", ["-geometry", $"{side}x{side}"]);
-        // xlogo names no process on its window, so it is found by its class, the only one of its kind on this display.
-        var found = Xdotool.Run("search", "--sync", "--onlyvisible", "--classname", "^xlogo$");
-        var other = new OtherWindow(program, found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
-        var game = Xdotool.GeometryOf(gameWindow);
-        var display = Xdotool.Run("getdisplaygeometry").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var right = game["X"] + game["WIDTH"] + Gap;
-        var x = right + Side <= int.Parse(display[0], CultureInfo.InvariantCulture) ? right : Math.Max(0, game["X"] - Gap - Side);
-        Xdotool.Run("windowmove", "--sync", other.window, x.ToString(CultureInfo.InvariantCulture), game["Y"].ToString(CultureInfo.InvariantCulture));
-        return other;
+        try
+        {
+            // xlogo names no process on its window, so it is found by its class, the only one of its kind on this display.
+            var other = new OtherWindow(program, Xdotool.WindowOfClass("xlogo", program));
+            var game = Xdotool.GeometryOf(gameWindow);
+            var display = Xdotool.Run("getdisplaygeometry").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var right = game["X"] + game["WIDTH"] + Gap;
+            var x = right + Side <= int.Parse(display[0], CultureInfo.InvariantCulture) ? right : Math.Max(0, game["X"] - Gap - Side);
+            Xdotool.Run("windowmove", "--sync", other.window, x.ToString(CultureInfo.InvariantCulture), game["Y"].ToString(CultureInfo.InvariantCulture));
+            return other;
+        }
+        catch
+        {
+            // A window that was never handed over would stay on the display for the next verb.
+            Close(program);
+            throw;
+        }
     }
 
     /// <summary>Gives this window the keyboard focus and waits until it has it.</summary>
@@ -37,7 +45,9 @@ public sealed class OtherWindow : IDisposable
             throw new InvalidOperationException("The other window did not take the focus.");
     }
 
-    public void Dispose()
+    public void Dispose() => Close(program);
+
+    private static void Close(Process program)
     {
         if (!program.HasExited)
             program.Kill();

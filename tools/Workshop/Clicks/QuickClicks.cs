@@ -57,8 +57,7 @@ public sealed class QuickClicks(string root)
         }
         finally
         {
-            if (!real.HasExited)
-                real.Kill();
+            BuiltGame.EndIfPlaying(real);
         }
 
         var expected = Levels(harnessFolder);

@@ -140,11 +140,5 @@ public static partial class HostileFiles
         File.WriteAllLines(Path.Combine(folder, LocalAttribution.InboxFileName), Enumerable.Range(0, 100_000).Select(n => $"CODE{n}"));
     }
 
-    private static string MakePipe(string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        using var mkfifo = Process.Start("mkfifo", path);
-        mkfifo.WaitForExit();
-        return path;
-    }
+    private static string MakePipe(string folder, string name) => Fifo.Make(Path.Combine(folder, name));
 }

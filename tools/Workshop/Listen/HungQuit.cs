@@ -42,19 +42,26 @@ internal static class HungQuit
         var (game, _) = BuiltGame.Start(folder.FullName, server.Environment);
         using (game)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(SecondsPlaying));
-            server.Hang();
-            Thread.Sleep(TimeSpan.FromSeconds(seconds));
-            var clock = Stopwatch.StartNew();
-            BuiltGame.Quit(game);
-            var took = clock.Elapsed.TotalSeconds;
-            // One that would not end was killed.
-            game.WaitForExit();
-            var figures = string.Create(
-                CultureInfo.InvariantCulture,
-                $"a quit {seconds} s into a hang of the sound server ended the game in {took:0.0} s with exit code {game.ExitCode}");
-            Console.WriteLine(figures);
-            return took <= MostSecondsToQuit && game.ExitCode == 0 ? null : $"On {figures}: the quit waited on the sound device, or broke it.";
+            try
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(SecondsPlaying));
+                server.Hang();
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                var clock = Stopwatch.StartNew();
+                BuiltGame.Quit(game);
+                var took = clock.Elapsed.TotalSeconds;
+                // One that would not end was killed.
+                game.WaitForExit();
+                var figures = string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"a quit {seconds} s into a hang of the sound server ended the game in {took:0.0} s with exit code {game.ExitCode}");
+                Console.WriteLine(figures);
+                return took <= MostSecondsToQuit && game.ExitCode == 0 ? null : $"On {figures}: the quit waited on the sound device, or broke it.";
+            }
+            finally
+            {
+                BuiltGame.EndIfPlaying(game);
+            }
         }
     }
 }

@@ -111,11 +111,20 @@ public sealed class SoundServer : IDisposable
         kill.WaitForExit();
     }
 
+    // A server that has taken the connection but does not answer holds its client for good: the try is ended, and the
+    // wait for the server goes on to its own limit.
     private bool Answers(string program, params string[] arguments)
     {
         using var run = Launch(program, redirectOutput: true, onError: null, arguments);
-        run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
+        var said = run.StandardOutput.ReadToEndAsync();
+        if (!run.WaitForExit(TimeSpan.FromSeconds(MostSecondsToStart)))
+        {
+            run.Kill();
+            run.WaitForExit();
+            return false;
+        }
+
+        said.Wait();
         return run.ExitCode == 0;
     }
 

@@ -118,8 +118,7 @@ public static class SummonHearing
             }
             finally
             {
-                if (!game.HasExited)
-                    game.Kill();
+                BuiltGame.EndIfPlaying(game);
             }
         }
     }

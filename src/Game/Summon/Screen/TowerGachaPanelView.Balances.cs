@@ -54,7 +54,7 @@ public partial class TowerGachaPanelView
     private bool ShowPrice(SummonOfferRow row, string gachaType)
     {
         var (currency, cost) = ViewManager.GetGachaPrice(gachaType)!.Value;
-        row.ShowPrice(currency, cost, IsTutorialOver && UserService.CanSpendCurrency(currency, cost * SummonOfferRow.BatchSize));
-        return UserService.CanSpendCurrency(currency, cost);
+        row.ShowPrice(currency, cost, IsTutorialOver && Wallet.CanSpendCurrency(currency, cost * SummonOfferRow.BatchSize));
+        return Wallet.CanSpendCurrency(currency, cost);
     }
 }

@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class AttackTests : ShotFixture
 {
     [Fact]
-    public void A_shot_whose_target_dies_hurts_nobody_unless_it_splashes()
+    public void AShotWhoseTargetDiesHurtsNobodyUnlessItSplashes()
     {
         var (target, neighbour, far) = (Enemy(3, 2), Enemy(3.2f, 2), Enemy(0, 2));
         var (pellet, fireball) = (Fire(1, target), Fire(16, target));
@@ -16,7 +16,7 @@ public sealed class AttackTests : ShotFixture
     [Theory]
     [InlineData(48, 1)]
     [InlineData(57, 2)]
-    public void A_beam_hits_its_whole_line_at_once_and_side_beams_hit_for_half(int towerId, double expected)
+    public void ABeamHitsItsWholeLineAtOnceAndSideBeamsHitForHalf(int towerId, double expected)
     {
         var (near, behind, aside) = (Enemy(0, 2), Enemy(0, 5), Enemy(3, 2));
         var beam = Spawn<TowerAttack>(towerId, "Attack");
@@ -28,7 +28,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void An_enemy_in_an_area_is_hit_once_a_period_and_at_once_when_it_comes_back()
+    public void AnEnemyInAnAreaIsHitOnceAPeriodAndAtOnceWhenItComesBack()
     {
         var enemy = Enemy(0, 0);
         var quill = Spawn<TowerAttackFrequency>(38, "Attack");
@@ -45,7 +45,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void Impacts_that_left_with_their_enemy_play_again_when_they_are_reused()
+    public void ImpactsThatLeftWithTheirEnemyPlayAgainWhenTheyAreReused()
     {
         var enemy = Enemy(2, 2);
         var pellets = Enumerable.Range(0, 3).Select(_ => Fire(1, enemy)).ToList();
@@ -57,7 +57,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_curve_with_no_length_ends_at_once()
+    public void ACurveWithNoLengthEndsAtOnce()
     {
         var mote = Fire(39, null, At(0, 0));
         Finish(mote, within: 0.1f);
@@ -65,7 +65,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_round_trip_with_no_frequency_still_pulses_and_stuns_and_comes_home()
+    public void ARoundTripWithNoFrequencyStillPulsesAndStunsAndComesHome()
     {
         Group(203).CurrentUserTower!.Tower.TowerBalancing.AttackFrequency = 0;
         var enemy = Enemy(2, 2);
@@ -76,7 +76,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_sector_element_hits_only_once_though_it_touches_and_arrives_together()
+    public void ASectorElementHitsOnlyOnceThoughItTouchesAndArrivesTogether()
     {
         var enemy = Enemy(0, 0);
         var stinger = Spawn<TowerAttackSectorElement>(105, "AttackElement");
@@ -92,7 +92,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_sector_that_is_disposed_sends_no_more_volleys()
+    public void ASectorThatIsDisposedSendsNoMoreVolleys()
     {
         var sector = Fire(105, null, At(0, 9));
         Assert.Same(sector, Assert.Single(DisposeList));
@@ -102,7 +102,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void An_arc_spans_the_way_to_its_target_and_reports_after_it_is_back()
+    public void AnArcSpansTheWayToItsTargetAndReportsAfterItIsBack()
     {
         var enemy = Enemy(3, 0);
         var arc = Spawn<TowerNoMoveAnimeAttack>(23, "Attack");
@@ -117,7 +117,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_whirlpool_draws_enemies_in_only_once()
+    public void AWhirlpoolDrawsEnemiesInOnlyOnce()
     {
         var enemy = Enemy(2.6f, 2);
         var whirlpool = Fire(1601, null, At(2, 2));
@@ -128,7 +128,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void Pooled_roots_take_the_slow_of_the_charm_as_it_is_now()
+    public void PooledRootsTakeTheSlowOfTheCharmAsItIsNow()
     {
         var roots = Spawn<TowerVorthaneCharmAttackImpact>(1703, "CharmRoots");
         roots.ImpactStart(Group(1703));
@@ -140,7 +140,7 @@ public sealed class AttackTests : ShotFixture
     }
 
     [Fact]
-    public void A_bog_poisons_and_slows_then_leaves_the_dispose_list()
+    public void ABogPoisonsAndSlowsThenLeavesTheDisposeList()
     {
         var enemy = Enemy(2, 2);
         Finish(Fire(1403, enemy));

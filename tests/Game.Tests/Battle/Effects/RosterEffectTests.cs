@@ -1,7 +1,7 @@
 namespace Velgrith.Game.Tests;
 
 /// <summary>Every attack and skill of the catalogue, in every form, fired by its own tower in a real wave.</summary>
-public sealed class RosterEffectTests
+public sealed class RosterEffectTests(TrialGame games) : IClassFixture<TrialGame>
 {
     private const float Patience = 30;
 
@@ -9,19 +9,21 @@ public sealed class RosterEffectTests
 
     [Theory]
     [MemberData(nameof(Trials))]
-    public void It_has_an_effect_and_all_of_it_returns_to_the_pools(int towerId, string kind)
+    public void ItHasAnEffectAndAllOfItReturnsToThePools(int towerId, string kind)
     {
-        using var game = HeadlessGame.AtMainScreen();
         var trial = new EffectTrial(towerId, kind);
-        var crowd = trial.Stage(game);
-        game.Views.CheckResumeGame();
+        games.Play(trial, game =>
+        {
+            var crowd = trial.Stage(game);
+            game.Views.CheckResumeGame();
 
-        game.RunUntil(() => trial.InPlay.Any(), Patience);
-        game.RunUntil(() => trial.IsFelt(game, crowd), Patience);
+            game.RunUntil(() => trial.InPlay.Any(), Patience);
+            game.RunUntil(() => trial.IsFelt(game, crowd), Patience);
 
-        game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
-        game.Views.TowerListView.ClearBeforeEnterMap();
-        game.Player.UpdateGameAction(GameActionType.WaitForStart);
-        game.RunUntil(() => !trial.InPlay.Any(), Patience);
+            game.Map.ClearEnemyWave(despawnStandbyEnemy: true);
+            game.Views.TowerListView.ClearBeforeEnterMap();
+            game.Player.UpdateGameAction(GameActionType.WaitForStart);
+            game.RunUntil(() => !trial.InPlay.Any(), Patience);
+        });
     }
 }

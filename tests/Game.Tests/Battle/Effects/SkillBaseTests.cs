@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class SkillBaseTests : ShotFixture
 {
     [Fact]
-    public void A_surrounding_skill_strikes_and_returns_inside_seek()
+    public void ASurroundingSkillStrikesAndReturnsInsideSeek()
     {
         var (near, far) = (Enemy(0, 2), Enemy(3.6f, 2));
         var roots = Cast<TowerSkillEffect>(9, null, Vector2.Zero);
@@ -13,7 +13,7 @@ public sealed class SkillBaseTests : ShotFixture
     [Theory]
     [InlineData(1101)]
     [InlineData(52)]
-    public void A_row_charm_works_the_top_three_rows_in_order(int towerId)
+    public void ARowCharmWorksTheTopThreeRowsInOrder(int towerId)
     {
         EnemyView[] rows = [Enemy(2, 5), Enemy(2, 2), Enemy(2, -1), Enemy(2, -4)];
         var skill = Cast<TowerSkillEffect>(towerId, null, At(-5, 0), "CharmSkill");
@@ -25,7 +25,7 @@ public sealed class SkillBaseTests : ShotFixture
     }
 
     [Fact]
-    public void An_avatar_faces_the_enemy_nearest_to_itself_and_hits_all_round()
+    public void AnAvatarFacesTheEnemyNearestToItselfAndHitsAllRound()
     {
         var (nearest, nearerTheCentre) = (Enemy(3.5f, 2), Enemy(1.8f, 2));
         var avatar = Cast<TowerAvatarDamageSkillEffect>(1601, null, At(3, 2));
@@ -39,7 +39,7 @@ public sealed class SkillBaseTests : ShotFixture
     }
 
     [Fact]
-    public void A_bat_clings_for_its_time_and_one_with_no_target_finishes_at_once()
+    public void ABatClingsForItsTimeAndOneWithNoTargetFinishesAtOnce()
     {
         var enemy = Enemy(3, 2);
         var (clinger, idler) = (Cast<TowerBatSkillEffect>(30, null, At(0, 0)), Cast<TowerBatSkillEffect>(30, null, At(0, 0)));

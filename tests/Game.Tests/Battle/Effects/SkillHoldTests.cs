@@ -6,7 +6,7 @@ public sealed class SkillHoldTests : ShotFixture
     private static Dictionary<int, int> Mines => TowerSkillMine.MineCountDict;
 
     [Fact]
-    public void A_mine_arms_goes_off_under_an_enemy_and_its_count_goes_with_the_scene()
+    public void AMineArmsGoesOffUnderAnEnemyAndItsCountGoesWithTheScene()
     {
         var mine = Cast<TowerSkillMine>(41, null, At(0, 0));
         var baseId = Group(41).BaseTowerId;
@@ -23,7 +23,7 @@ public sealed class SkillHoldTests : ShotFixture
     }
 
     [Fact]
-    public void A_jail_breaks_when_its_enemy_dies_and_map_entry_removes_jails_at_once()
+    public void AJailBreaksWhenItsEnemyDiesAndMapEntryRemovesJailsAtOnce()
     {
         var jails = Game.Views.TowerListView.TowerJailSkillEffectList;
         var (doomed, other) = (Enemy(2, 2), Enemy(-2, 2));
@@ -40,7 +40,7 @@ public sealed class SkillHoldTests : ShotFixture
     }
 
     [Fact]
-    public void A_hook_drags_its_enemy_and_the_others_below_itself_without_garbage_and_guards_them_from_another_hook()
+    public void AHookDragsItsEnemyAndTheOthersBelowItselfWithoutGarbageAndGuardsThemFromAnotherHook()
     {
         var (target, neighbour) = (Enemy(2, -3), Enemy(2.5f, -3));
         var hook = Spawn<TowerSkillHookEffect>(49, "Skill");
@@ -68,7 +68,7 @@ public sealed class SkillHoldTests : ShotFixture
     }
 
     [Fact]
-    public void A_round_trip_runs_its_legs_along_the_row_below_and_reports_once()
+    public void ARoundTripRunsItsLegsAlongTheRowBelowAndReportsOnce()
     {
         var (onRow, offRow) = (Enemy(2, -2), Enemy(2, 1));
         var roll = Spawn<TowerSkillHRoundTripEffect>(1501, "Skill");

@@ -4,7 +4,7 @@ namespace Velgrith.Game.Tests;
 public sealed class SkillImpactTests : ShotFixture
 {
     [Fact]
-    public void A_burning_patch_bursts_twice_in_a_loop_of_one_and_a_fifth_seconds_and_then_leaves_the_list()
+    public void ABurningPatchBurstsTwiceInALoopOfOneAndAFifthSecondsAndThenLeavesTheList()
     {
         Group(16).TowerSkill!.Duration = 1.2f;
         var enemy = Enemy(2, 2);
@@ -18,7 +18,7 @@ public sealed class SkillImpactTests : ShotFixture
     }
 
     [Fact]
-    public void A_quake_scatters_as_many_blasts_as_its_amount_and_they_stay_until_the_wave_ends()
+    public void AQuakeScattersAsManyBlastsAsItsAmountAndTheyStayUntilTheWaveEnds()
     {
         Group(28).TowerSkill!.Amount = 3;
         Cast<TowerSkillEffect>(28, null, At(0, 0));
@@ -32,7 +32,7 @@ public sealed class SkillImpactTests : ShotFixture
     }
 
     [Fact]
-    public void A_love_spot_charms_at_the_start_of_its_loop_and_again_each_interval()
+    public void ALoveSpotCharmsAtTheStartOfItsLoopAndAgainEachInterval()
     {
         var enemy = Enemy(1, 1);
         var spot = Cast<TowerSkillSpotLoveStunEffect>(1602, null, At(1, 1));
@@ -45,7 +45,7 @@ public sealed class SkillImpactTests : ShotFixture
     }
 
     [Fact]
-    public void A_sting_poisons_stuns_and_leaves_a_sigil_that_follows_its_enemy()
+    public void AStingPoisonsStunsAndLeavesASigilThatFollowsItsEnemy()
     {
         var enemy = Enemy(2, 2);
         Finish(Cast<TowerSkillEffect>(4001, enemy, enemy.GetPosition()));
@@ -57,7 +57,7 @@ public sealed class SkillImpactTests : ShotFixture
     }
 
     [Fact]
-    public void A_bird_and_a_butterfly_buff_the_ends_of_the_row_then_meet_in_the_middle_as_a_sun_with_the_bonuses()
+    public void ABirdAndAButterflyBuffTheEndsOfTheRowThenMeetInTheMiddleAsASunWithTheBonuses()
     {
         var skill = Group(1703).TowerSkill!;
         var slots = Game.Views.TowerListView.TowerViewList.Select(view => view.UserTowerSlot).ToList();
@@ -76,7 +76,7 @@ public sealed class SkillImpactTests : ShotFixture
     }
 
     [Fact]
-    public void A_bee_sticks_for_as_long_as_its_debuff_and_then_reports_back()
+    public void ABeeSticksForAsLongAsItsDebuffAndThenReportsBack()
     {
         var skill = Group(105).TowerSkill!;
         (skill.Duration, skill.DebuffDamageCount) = (1, 3);

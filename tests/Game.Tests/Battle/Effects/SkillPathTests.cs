@@ -4,7 +4,7 @@ namespace Velgrith.Game.Tests;
 public sealed class SkillPathTests : ShotFixture
 {
     [Fact]
-    public void A_shot_with_no_direction_and_a_sweep_with_no_speed_end_at_once()
+    public void AShotWithNoDirectionAndASweepWithNoSpeedEndAtOnce()
     {
         var stuck = Spawn<TowerOneWayAttackSkillEffect>(50, "Skill");
         stuck.Seek(null, stuck.Position, Group(50), 501);
@@ -15,7 +15,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_one_way_shot_hits_what_it_passes_and_leaves_the_map()
+    public void AOneWayShotHitsWhatItPassesAndLeavesTheMap()
     {
         var (inTheWay, aside) = (Enemy(2, 0), Enemy(2, 3));
         var shot = Cast<TowerOneWayAttackSkillEffect>(50, null, At(1, 0));
@@ -24,7 +24,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_beam_is_stretched_from_its_own_width_each_time_it_is_reused()
+    public void ABeamIsStretchedFromItsOwnWidthEachTimeItIsReused()
     {
         var enemy = Enemy(4, 0);
         var first = Cast<TowerSkillScaleEffect>(57, enemy, enemy.GetPosition());
@@ -37,7 +37,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_fighter_turns_to_the_enemy_nearest_to_itself_and_not_to_the_middle_of_the_map()
+    public void AFighterTurnsToTheEnemyNearestToItselfAndNotToTheMiddleOfTheMap()
     {
         (_, _) = (Enemy(3, 0), Enemy(0.5f, 0));
         var fighter = Cast<TowerSkillAttackExplodeEffect>(4008, null, At(2, 0));
@@ -46,7 +46,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_charmed_beam_jumps_to_the_enemy_nearest_to_where_it_lands()
+    public void ACharmedBeamJumpsToTheEnemyNearestToWhereItLands()
     {
         var group = Group(57);
         EffectTrial.FitCharm(Game.Player, group, MainEffectTypeEnum.ChangeSkillEffect);
@@ -60,7 +60,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_lobbed_rock_lands_on_its_aim_point_after_half_a_second_though_its_target_walks_away()
+    public void ALobbedRockLandsOnItsAimPointAfterHalfASecondThoughItsTargetWalksAway()
     {
         var (target, bystander) = (Enemy(2, 3), Enemy(2.3f, 3));
         var rock = Cast<TowerParaSkillEffect>(6, target, target.GetPosition());
@@ -72,7 +72,7 @@ public sealed class SkillPathTests : ShotFixture
     }
 
     [Fact]
-    public void A_swinging_fish_reaches_its_target_in_the_time_of_a_straight_flight()
+    public void ASwingingFishReachesItsTargetInTheTimeOfAStraightFlight()
     {
         var target = Enemy(0, 5);
         var fish = Cast<TowerSkillSinCosEffect>(4005, target, target.GetPosition());

@@ -15,7 +15,7 @@ public sealed class BossTests : EnemyFixture
     [InlineData(ElementType.Lightning, "LightningWalk", 500)]
     [InlineData(ElementType.Normal, "Walk", 250)]
     [InlineData(ElementType.Ice, "IceWalk", 100)]
-    public void The_golem_outlasts_any_hit_and_in_the_finisher_takes_a_share_of_the_runs_damage(
+    public void TheGolemOutlastsAnyHitAndInTheFinisherTakesAShareOfTheRunsDamage(
         string element, string walk, long fireball)
     {
         StartQuietWave();
@@ -34,7 +34,7 @@ public sealed class BossTests : EnemyFixture
     }
 
     [Fact]
-    public void The_regent_rises_unmasked_and_pays_only_at_the_second_death_from_which_its_pilot_runs()
+    public void TheRegentRisesUnmaskedAndPaysOnlyAtTheSecondDeathFromWhichItsPilotRuns()
     {
         var regent = Enter(IronRegent);
         var coins = Run.UserCoin;
@@ -50,7 +50,7 @@ public sealed class BossTests : EnemyFixture
     [Theory]
     [InlineData(NestingKnight, Nestling, 3, 0)]
     [InlineData(TroopWagon, Squire, 2, 1)]
-    public void A_summoner_boss_leaves_its_troops_in_the_wave(int bossId, int troopId, int troops, int mice)
+    public void ASummonerBossLeavesItsTroopsInTheWave(int bossId, int troopId, int troops, int mice)
     {
         var boss = Enter(bossId);
         Game.Run(8);
@@ -61,7 +61,7 @@ public sealed class BossTests : EnemyFixture
     [Theory]
     [InlineData(6, 2)]
     [InlineData(0, 0)]
-    public void A_circle_spreads_its_summons_over_its_time_and_closes_even_with_none(int duration, int summons)
+    public void ACircleSpreadsItsSummonsOverItsTimeAndClosesEvenWithNone(int duration, int summons)
     {
         var regent = Enter(IronRegent);
         var circle = SC.Resolve<EffectManager>().SpawnEnemySummonSkillEffect("Enemy90Skill", regent.FirePoint, flip: false);
@@ -79,7 +79,7 @@ public sealed class BossTests : EnemyFixture
     [InlineData(60, false)]
     [InlineData(0, false)]
     [InlineData(60, true)]
-    public void A_lock_leaves_when_its_tower_is_free_and_never_lands_after_the_wave(int duration, bool endsWaveInFlight)
+    public void ALockLeavesWhenItsTowerIsFreeAndNeverLandsAfterTheWave(int duration, bool endsWaveInFlight)
     {
         StartQuietWave(new BattleSetup { Towers = [1] });
         var tower = Game.Views.TowerListView.TowerViewList[0];

@@ -23,7 +23,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     [InlineData(Squire, Normal, false, 0f, DebuffType.AmplifyDamage, 1.5, 150)]
     [InlineData(Squire, Ice, false, 0f, DebuffType.ElementIce, 0.25, 125)]
     [InlineData(Squire, Fire, false, 0f, DebuffType.ElementIce, 0.25, 100)]
-    public void A_hit_of_100_goes_through_element_defence_and_debuffs(
+    public void AHitOf100GoesThroughElementDefenceAndDebuffs(
         int enemyId, string element, bool isCritical, float defence, string? debuff, double amount, double expected)
     {
         var enemy = Stand(enemyId, row => row.Defence = defence);
@@ -33,7 +33,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     }
 
     [Fact]
-    public void Protections_stop_hits_and_whatever_gets_through_deals_at_least_one()
+    public void ProtectionsStopHitsAndWhateverGetsThroughDealsAtLeastOne()
     {
         var (guarded, iced) = (Stand(), Stand());
         guarded.AddToEnemySkillBuffList(EnemySkillType.ProtectBuff, 1, 1);
@@ -47,7 +47,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     }
 
     [Fact]
-    public void Excess_carries_into_the_next_bar_and_healing_never_brings_one_back()
+    public void ExcessCarriesIntoTheNextBarAndHealingNeverBringsOneBack()
     {
         var enemy = Stand(change: row => row.MultiHpBar = 3);
         var (bar, total) = (enemy.EnemyPopover!, Run.TotalDamage);
@@ -65,7 +65,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     }
 
     [Fact]
-    public void A_shield_takes_only_the_hits_of_towers_and_lets_the_rest_of_the_last_one_through()
+    public void AShieldTakesOnlyTheHitsOfTowersAndLetsTheRestOfTheLastOneThrough()
     {
         var enemy = Stand();
         Stand(BubbleEngineer).UseEnemySkill();
@@ -79,7 +79,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     }
 
     [Fact]
-    public void A_percentage_skill_stops_at_half_of_the_last_bar()
+    public void APercentageSkillStopsAtHalfOfTheLastBar()
     {
         var family = Game.Player.UserTowerGroupDictionary.Values
             .First(it => it.TowerSkillType == TowerSkillType.AOEHealthPercentage);
@@ -93,7 +93,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     }
 
     [Fact]
-    public void Every_status_of_a_tower_skill_takes_hold_unless_it_is_to_be_ignored()
+    public void EveryStatusOfATowerSkillTakesHoldUnlessItIsToBeIgnored()
     {
         Dictionary<string, Func<EnemyView, bool>> signs = new()
         {
@@ -126,7 +126,7 @@ public sealed class EnemyDamageTests : EnemyFixture
     [InlineData(PlayerSkillId.AOEDamage, 0.5, false)]
     [InlineData(PlayerSkillId.AOEFreeze, 0.5, true)]
     [InlineData(PlayerSkillId.AOEIgnoreDefence, 1, false)]
-    public void A_spell_hits_what_is_in_its_radius_and_then_calls_back(int skillId, double share, bool freezes)
+    public void ASpellHitsWhatIsInItsRadiusAndThenCallsBack(int skillId, double share, bool freezes)
     {
         var skill = Game.Player.GetUserPlayerSkill(skillId)!;
         var upgrade = skill.CurrentPlayerSkillUpgrade!;

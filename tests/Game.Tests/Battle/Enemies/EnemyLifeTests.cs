@@ -15,7 +15,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     [Theory]
     [InlineData(Squire, GameActionType.WaveLose)]
     [InlineData(SackGoblin, GameActionType.WaveActive)]
-    public void The_exit_loses_the_run_unless_a_runaway_slips_past_it_unpaid(int enemyId, string expected)
+    public void TheExitLosesTheRunUnlessARunawaySlipsPastItUnpaid(int enemyId, string expected)
     {
         StartQuietWave();
         var coins = Run.UserCoin;
@@ -30,7 +30,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     [InlineData(Squire)]
     [InlineData(OrcGrunt)]
     [InlineData(MendingTotem)]
-    public void A_pooled_enemy_carries_nothing_over_from_a_life_that_a_loss_cut_short(int firstId)
+    public void APooledEnemyCarriesNothingOverFromALifeThatALossCutShort(int firstId)
     {
         StartQuietWave();
         var (first, engineer) = (Stand(firstId), Stand(BubbleEngineer));
@@ -56,7 +56,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     }
 
     [Fact]
-    public void A_pooled_caster_forgets_whom_it_shielded_and_a_shield_goes_with_its_bearer()
+    public void APooledCasterForgetsWhomItShieldedAndAShieldGoesWithItsBearer()
     {
         StartQuietWave();
         var diver = Stand(MoonDiver);
@@ -74,7 +74,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     }
 
     [Fact]
-    public void A_hero_pays_once_for_its_wave_and_its_orbs_count_when_they_arrive()
+    public void AHeroPaysOnceForItsWaveAndItsOrbsCountWhenTheyArrive()
     {
         var row = Game.EnemyRow(SirClatter);
         (row.OrbDropChance, row.OrbDropAmount) = (1, 3);
@@ -91,7 +91,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     }
 
     [Fact]
-    public void Heaps_are_limited_and_totems_fall_with_their_granny()
+    public void HeapsAreLimitedAndTotemsFallWithTheirGranny()
     {
         StartQuietWave();
         var limit = Game.Player.GetConfigInt(GeneralConfigKey.MaxDieLayingDown);
@@ -105,7 +105,7 @@ public sealed class EnemyLifeTests : EnemyFixture
     }
 
     [Fact]
-    public void Walking_enemies_under_every_kind_of_status_allocate_nothing()
+    public void WalkingEnemiesUnderEveryKindOfStatusAllocateNothing()
     {
         StartQuietWave();
         var enemies = new[] { Squire, OrcGrunt, 3, 8, 58 }.Select(id => Stand(id, row => row.MovementSpeed = 20)).ToList();

@@ -11,7 +11,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     public EnemyStatusTests() => StartQuietWave();
 
     [Fact]
-    public void The_strongest_slow_counts_and_even_a_full_one_leaves_a_crawl()
+    public void TheStrongestSlowCountsAndEvenAFullOneLeavesACrawl()
     {
         var enemy = Stand(change: row => row.MovementSpeed = 100, at: new Vector2(-3.6f, -4));
         enemy.AddSlowBuff(1, 1.2);
@@ -30,7 +30,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_stun_or_freeze_is_not_prolonged_and_ends_in_a_spell_of_immunity(bool isStun)
+    public void AStunOrFreezeIsNotProlongedAndEndsInASpellOfImmunity(bool isStun)
     {
         var enemy = Stand();
         (isStun ? (Action<float>)enemy.AddStunBuff : enemy.AddFreezeBuff)(1);
@@ -45,7 +45,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     }
 
     [Fact]
-    public void Some_cannot_be_held_and_a_totem_takes_no_status_and_falls_by_itself()
+    public void SomeCannotBeHeldAndATotemTakesNoStatusAndFallsByItself()
     {
         var (bull, orc, totem) = (Stand(BullPorter), Stand(MuffledOrc), Stand(MendingTotem));
         bull.AddStunBuff(1);
@@ -61,7 +61,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     }
 
     [Fact]
-    public void Ticks_come_a_period_apart_and_those_of_one_frame_make_one_hit()
+    public void TicksComeAPeriodApartAndThoseOfOneFrameMakeOneHit()
     {
         var enemy = Stand();
         enemy.AddToDamageBuffList(DamageBuffType.PoisonBuff, 0.75, period: 1, count: 3, DamageBuff.NoElement);
@@ -77,7 +77,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     }
 
     [Fact]
-    public void An_enemy_set_alight_while_stunned_runs_on_burning()
+    public void AnEnemySetAlightWhileStunnedRunsOnBurning()
     {
         var orc = Stand(OrcGrunt);
         orc.AddStunBuff(1);
@@ -87,7 +87,7 @@ public sealed class EnemyStatusTests : EnemyFixture
     }
 
     [Fact]
-    public void A_friends_buff_does_not_thaw_a_frozen_tank()
+    public void AFriendsBuffDoesNotThawAFrozenTank()
     {
         var tank = Stand(ClocheTank);
         tank.AddFreezeBuff(3);

@@ -32,7 +32,7 @@ public sealed class EveryEnemyTests : EnemyFixture
 
     [Theory]
     [MemberData(nameof(EnemyIds))]
-    public void It_walks_its_route_uses_its_skill_dies_pays_and_lets_the_wave_end(int enemyId)
+    public void ItWalksItsRouteUsesItsSkillDiesPaysAndLetsTheWaveEnd(int enemyId)
     {
         var row = Game.EnemyRow(enemyId, Unkillable);
         var enemy = Game.Player.GetEnemy(enemyId)!;

@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class ObstacleTests : MapFixture
 {
     [Fact]
-    public void A_rock_crumbles_by_stages_and_blocks_until_it_breaks()
+    public void ARockCrumblesByStagesAndBlocksUntilItBreaks()
     {
         StartQuietWave();
         var rock = Rock(6);
@@ -28,7 +28,7 @@ public sealed class ObstacleTests : MapFixture
     }
 
     [Fact]
-    public void A_restore_waits_for_enemies_to_leave_unless_it_is_forced()
+    public void ARestoreWaitsForEnemiesToLeaveUnlessItIsForced()
     {
         StartQuietWave();
         var loiterer = Game.EnemyRow(Squire);
@@ -48,7 +48,7 @@ public sealed class ObstacleTests : MapFixture
     }
 
     [Fact]
-    public void The_restore_skill_shows_when_the_game_runs_and_multiplies_health_once()
+    public void TheRestoreSkillShowsWhenTheGameRunsAndMultipliesHealthOnce()
     {
         var rock = Rock(2);
         var full = rock.BaseHealth;

@@ -5,7 +5,7 @@ public sealed class PathTests : MapFixture
     private const string Serpentine = "3 1 5 8 12 9 13 BottomMiddleSpot Exit";
 
     [Fact]
-    public void Heroes_and_runaways_keep_to_the_serpentine()
+    public void HeroesAndRunawaysKeepToTheSerpentine()
     {
         Assert.Equal(Serpentine, Walk(Row(EnemyType.Hero, attack: 5), canSwing: false));
         Assert.Equal(Serpentine, Walk(Row(EnemyType.Hero), canSwing: true));
@@ -14,7 +14,7 @@ public sealed class PathTests : MapFixture
     }
 
     [Fact]
-    public void Rocks_steer_each_kind_of_free_walker_differently()
+    public void RocksSteerEachKindOfFreeWalkerDifferently()
     {
         Assert.Equal([8], Choices(Row(EnemyType.Small), from: 6, goDown: true));
         Assert.Equal([10], Choices(Row(EnemyType.Small), from: 6, goDown: true, jumpRows: [1]));
@@ -30,14 +30,14 @@ public sealed class PathTests : MapFixture
     }
 
     [Fact]
-    public void An_enemy_in_a_row_with_no_way_down_stays_and_chooses_again()
+    public void AnEnemyInARowWithNoWayDownStaysAndChoosesAgain()
     {
         Rock(12).UserObstacle.Slot = 8;
         Assert.Equal([6], Choices(Row(EnemyType.Small), from: 6, goDown: true));
     }
 
     [Fact]
-    public void Slots_know_the_rows_beside_them()
+    public void SlotsKnowTheRowsBesideThem()
     {
         Assert.Equal(Map.Waypoint(7).Position.Y, Map.GetWayPointYBySlot(3, up: false));
         Assert.Equal(Map.Waypoint(10).Position.Y, Map.GetWayPointYBySlot(7, up: true));

@@ -11,7 +11,7 @@ public sealed class StandbyTests : MapFixture
     private int PlacedTowers => Game.Views.TowerListView.TowerViewList.Count(tower => tower.UserTower != null);
 
     [Fact]
-    public void A_hero_walks_in_waits_uncounted_and_attacks_from_its_spot()
+    public void AHeroWalksInWaitsUncountedAndAttacksFromItsSpot()
     {
         var (arrival, attack) = (Game.EnemyRow(FirstBoss), Game.EnemyRow(FirstBoss));
         (arrival.HeroActionType, attack.HeroActionType) = (HeroActionType.StandbyTransitionIn, HeroActionType.StandbyAttack);
@@ -28,7 +28,7 @@ public sealed class StandbyTests : MapFixture
     [Theory]
     [InlineData(9)]
     [InlineData(0)]
-    public void The_shrine_boss_banishes_towers_before_the_next_wave(int towers)
+    public void TheShrineBossBanishesTowersBeforeTheNextWave(int towers)
     {
         Game.StartBattle(new BattleSetup(HardShrine) { Towers = FullTeam[..towers] });
         SlayUntil(() => Run.CurrentWave == 2);
@@ -36,7 +36,7 @@ public sealed class StandbyTests : MapFixture
     }
 
     [Fact]
-    public void The_grandmaster_breaks_rocks_and_passes_when_there_is_no_tower_to_hit()
+    public void TheGrandmasterBreaksRocksAndPassesWhenThereIsNoTowerToHit()
     {
         Game.StartBattle(new BattleSetup(Garden, Wave: 2));
         Map.ClearEnemyWave(despawnStandbyEnemy: false);
@@ -45,7 +45,7 @@ public sealed class StandbyTests : MapFixture
     }
 
     [Fact]
-    public void A_master_hero_strikes_one_column_of_rocks_once()
+    public void AMasterHeroStrikesOneColumnOfRocksOnce()
     {
         const int RedRook = 61;
         var rook = Game.EnemyRow(RedRook);

@@ -7,7 +7,7 @@ public sealed class WalkerTests : MapFixture
     [Theory]
     [InlineData(NpcActionType.Leave, NpcAnimationType.Walk)]
     [InlineData(NpcActionType.LeaveSadly, NpcAnimationType.WalkSad)]
-    public void The_salesman_walks_in_is_greeted_opens_his_dialog_and_walks_out(string farewell, string gait)
+    public void TheSalesmanWalksInIsGreetedOpensHisDialogAndWalksOut(string farewell, string gait)
     {
         StartQuietWave();
         var (walker, record) = (Map.SalesmanView!, Game.Player.UserSalesman);
@@ -28,7 +28,7 @@ public sealed class WalkerTests : MapFixture
     }
 
     [Fact]
-    public void The_floor_banner_sends_a_visitor_home_while_it_covers_the_map()
+    public void TheFloorBannerSendsAVisitorHomeWhileItCoversTheMap()
     {
         StartQuietWave();
         Game.Player.UpdateKeySellerAction(NpcActionType.Come);

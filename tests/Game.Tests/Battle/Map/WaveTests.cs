@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class WaveTests : MapFixture
 {
     [Fact]
-    public void Enemies_come_a_second_apart_with_pauses_between_and_empty_nodes_are_skipped()
+    public void EnemiesComeASecondApartWithPausesBetweenAndEmptyNodesAreSkipped()
     {
         var squire = Game.EnemyRow(Squire);
         Game.StartBattle(new BattleSetup { Nodes = [new(squire, 3), new(EnemyCount: 5), new(Delay: 2), new(squire, 1)] });
@@ -20,7 +20,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void An_event_enemy_still_comes_to_a_wave_that_holds_nobody_else()
+    public void AnEventEnemyStillComesToAWaveThatHoldsNobodyElse()
     {
         Game.StartBattle(new BattleSetup { Nodes = [] });
         var events = SC.Resolve<ServerEventService>();
@@ -33,7 +33,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void A_cleared_wave_is_smirked_at_and_the_next_one_follows()
+    public void AClearedWaveIsSmirkedAtAndTheNextOneFollows()
     {
         Game.StartBattle(new BattleSetup(Wave: 7));
         SlayUntil(() => Map.GetPlayerAnimationName() == PlayerAnimationType.Smirk);
@@ -47,7 +47,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void The_keeper_yawns_when_left_alone_and_then_skips_the_smirk()
+    public void TheKeeperYawnsWhenLeftAloneAndThenSkipsTheSmirk()
     {
         StartQuietWave(new BattleSetup(Wave: 7));
         Game.Run(29);
@@ -60,7 +60,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void The_whole_tenth_wave_comes_and_the_rating_asked_after_its_first_clear_leads_on_when_backed_out_of()
+    public void TheWholeTenthWaveComesAndTheRatingAskedAfterItsFirstClearLeadsOnWhenBackedOutOf()
     {
         Game.StartBattle(new BattleSetup(Wave: 10));
         SlayUntil(() => Game.Views.IsShowing<RateUsPanelView>());
@@ -73,7 +73,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void A_skill_that_no_button_holds_does_not_hold_up_the_end_of_the_wave()
+    public void ASkillThatNoButtonHoldsDoesNotHoldUpTheEndOfTheWave()
     {
         StartQuietWave(new BattleSetup(Wave: 23));
         var unlocked = Game.Player.GetNextWaveUnlockPlayerSkill()!;
@@ -86,7 +86,7 @@ public sealed class WaveTests : MapFixture
     [Theory]
     [InlineData(1, 6.5)]
     [InlineData(2, 3.5)]
-    public void An_enemy_at_the_exit_loses_the_run(int speed, double secondsToPanel)
+    public void AnEnemyAtTheExitLosesTheRun(int speed, double secondsToPanel)
     {
         Game.Views.GameSpeed = speed;
         Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)));
@@ -101,7 +101,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void A_fireball_is_cast_on_the_path_but_not_on_the_grass()
+    public void AFireballIsCastOnThePathButNotOnTheGrass()
     {
         StartQuietWave(new BattleSetup(Wave: 7));
         var fireball = Game.Player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!;
@@ -118,7 +118,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void Finishing_a_shrine_pays_the_rank_of_the_damage_done()
+    public void FinishingAShrinePaysTheRankOfTheDamageDone()
     {
         const int Shrine = 7;
         StartQuietWave(new BattleSetup(Shrine, Wave: Game.Player.GetMaxWave(Shrine)));
@@ -132,7 +132,7 @@ public sealed class WaveTests : MapFixture
     }
 
     [Fact]
-    public void Torches_stand_on_fire_maps_only()
+    public void TorchesStandOnFireMapsOnly()
     {
         const int FireMap = 15;
         StartQuietWave(new BattleSetup(FireMap, Level: 1));

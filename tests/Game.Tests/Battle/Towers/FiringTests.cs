@@ -17,7 +17,7 @@ public sealed class FiringTests : TowerFixture
     [InlineData(FlurryHare, "attack", 3, "Tower17Attack")]
     [InlineData(Pipcap, "skill_attack", 1, "Tower1Skill")]
     [InlineData(Pipcap, "skill_attack_8", 0, "")]
-    public void An_event_sends_its_shots(int towerId, string eventName, int count, string template)
+    public void AnEventSendsItsShots(int towerId, string eventName, int count, string template)
     {
         Aiming(towerId).OnTowerAnimatorEvent(eventName);
         Assert.Equal(count, InPlay<TowerShot>().Count);
@@ -28,7 +28,7 @@ public sealed class FiringTests : TowerFixture
     [InlineData(MainEffectTypeEnum.ExtraAttack, 2.7f, 3)]
     [InlineData(MainEffectTypeEnum.ExtraAttack, -1, 0)]
     [InlineData(MainEffectTypeEnum.ExtraConeShapeAttack, 20, 3)]
-    public void Charms_add_shots_and_leave_the_target_as_it_was(MainEffectTypeEnum charm, float amount, int shots)
+    public void CharmsAddShotsAndLeaveTheTargetAsItWas(MainEffectTypeEnum charm, float amount, int shots)
     {
         var tower = Aiming(Pipcap);
         var target = tower.AttackTarget;
@@ -42,7 +42,7 @@ public sealed class FiringTests : TowerFixture
     [Theory]
     [InlineData(0, new[] { -15f, 0, 15 })]
     [InlineData(1, new[] { -22.5f, -7.5f, 7.5f, 22.5f })]
-    public void A_fan_spreads_evenly_about_its_target(int extraArrows, float[] angles)
+    public void AFanSpreadsEvenlyAboutItsTarget(int extraArrows, float[] angles)
     {
         var tower = Aiming(FlurryHare);
         Wear(tower, MainEffectTypeEnum.ExtraAttackCount, extraArrows);
@@ -55,7 +55,7 @@ public sealed class FiringTests : TowerFixture
     [Theory]
     [InlineData(0.999, true)]
     [InlineData(0, false)]
-    public void A_lost_gamble_deals_one_damage(double roll, bool isLost)
+    public void ALostGambleDealsOneDamage(double roll, bool isLost)
     {
         var tower = Aiming(Motley);
         var enemy = tower.AttackTarget!;
@@ -70,7 +70,7 @@ public sealed class FiringTests : TowerFixture
     [Theory]
     [InlineData(1.5f, true)]
     [InlineData(8, false)]
-    public void A_chain_hops_to_enemies_near_the_last_hit_and_then_ends(float gap, bool reaches)
+    public void AChainHopsToEnemiesNearTheLastHitAndThenEnds(float gap, bool reaches)
     {
         var tower = Aiming(Hootspark);
         var other = Dummy(0, -1.5f + gap);
@@ -81,7 +81,7 @@ public sealed class FiringTests : TowerFixture
     }
 
     [Fact]
-    public void Bats_gather_one_by_one_attack_together_and_leave_with_their_tower()
+    public void BatsGatherOneByOneAttackTogetherAndLeaveWithTheirTower()
     {
         var tower = Aiming(CountFig);
         var (swarm, prey) = ((int)tower.UserTowerGroup!.TowerSkill!.Amount, tower.SkillTarget);
@@ -97,7 +97,7 @@ public sealed class FiringTests : TowerFixture
     }
 
     [Fact]
-    public void A_row_of_spikes_survives_the_loss_of_its_target_and_the_slowing_charm_works_regardless()
+    public void ARowOfSpikesSurvivesTheLossOfItsTargetAndTheSlowingCharmWorksRegardless()
     {
         var tower = Aiming(Stiltfrost);
         var distant = Dummy(3.5f, 4.5f);
@@ -108,7 +108,7 @@ public sealed class FiringTests : TowerFixture
     }
 
     [Fact]
-    public void Love_spreads_within_its_circle_only()
+    public void LoveSpreadsWithinItsCircleOnly()
     {
         var tower = Aiming(39);
         EnemyView[] enemies = [tower.SkillTarget!, Dummy(0.5f, 0), Dummy(3.5f, 4.5f)];

@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class TargetingTests : TowerFixture
 {
     [Fact]
-    public void A_tower_takes_the_nearest_enemy_and_keeps_it_while_it_is_in_range()
+    public void ATowerTakesTheNearestEnemyAndKeepsItWhileItIsInRange()
     {
         var tower = Place((MiddleSlot, Pipcap));
         var (far, first, equallyNear) = (Dummy(0, 2), Dummy(1.5f, 0), Dummy(-1.5f, 0));
@@ -22,7 +22,7 @@ public sealed class TargetingTests : TowerFixture
     [Theory]
     [InlineData(1, 1.5f, "AttackBack", true)]
     [InlineData(-1, -1.5f, "Attack", false)]
-    public void It_turns_to_its_target_and_hurts_it(float x, float y, string clip, bool isFlipped)
+    public void ItTurnsToItsTargetAndHurtsIt(float x, float y, string clip, bool isFlipped)
     {
         var tower = Place((MiddleSlot, Pipcap));
         var enemy = Dummy(x, y);
@@ -34,7 +34,7 @@ public sealed class TargetingTests : TowerFixture
     [Theory]
     [InlineData(1)]
     [InlineData(1.5f)]
-    public void A_full_slow_costs_a_second_and_leaves_the_skill_alive(float slow)
+    public void AFullSlowCostsASecondAndLeavesTheSkillAlive(float slow)
     {
         var tower = Place((MiddleSlot, Pipcap));
         tower.TakeEnemySkill(Curse(EnemySkillType.SlowTower, 2, slow));
@@ -48,7 +48,7 @@ public sealed class TargetingTests : TowerFixture
     }
 
     [Fact]
-    public void A_replaced_speed_is_slowed_like_any_other()
+    public void AReplacedSpeedIsSlowedLikeAnyOther()
     {
         var tower = Place((MiddleSlot, Pipcap));
         tower.TakeEnemySkill(Curse(EnemySkillType.ReplaceSpeed, amount: 0.25f));
@@ -61,7 +61,7 @@ public sealed class TargetingTests : TowerFixture
     [InlineData(0.2f, 0.8f)]
     [InlineData(0.9f, 0.3f)]
     [InlineData(1, 1)]
-    public void A_cooldown_charm_removes_at_most_seven_tenths(float charm, float left)
+    public void ACooldownCharmRemovesAtMostSevenTenths(float charm, float left)
     {
         var tower = Place((MiddleSlot, Pipcap));
         Wear(tower, MainEffectTypeEnum.SkillCooldownDown, charm);
@@ -70,7 +70,7 @@ public sealed class TargetingTests : TowerFixture
     }
 
     [Fact]
-    public void Nine_towers_that_watch_an_empty_road_allocate_nothing()
+    public void NineTowersThatWatchAnEmptyRoadAllocateNothing()
     {
         Place([.. new[] { 16, 44, 11, 14, 22, 48, 35, 1801, 32 }.Select((towerId, index) => (index + 1, towerId))]);
         Game.Run(20);
@@ -93,7 +93,7 @@ public sealed class TargetingTests : TowerFixture
     }
 
     [Fact]
-    public void Towers_defend_a_wave_by_themselves()
+    public void TowersDefendAWaveByThemselves()
     {
         Game.StartBattle(new BattleSetup(Wave: 6) { Towers = [Pipcap, CinderFox, 3, 9, 23], TowerLevel = 10 });
         Game.RunUntil(() => Run.CurrentWave == 7 || Run.ActionType == GameActionType.WaveLose, 90);

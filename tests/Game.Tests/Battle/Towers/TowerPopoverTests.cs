@@ -3,7 +3,7 @@ namespace Velgrith.Game.Tests;
 public sealed class TowerPopoverTests : TowerFixture
 {
     [Fact]
-    public void Holding_the_button_upgrades_until_the_coins_run_out()
+    public void HoldingTheButtonUpgradesUntilTheCoinsRunOut()
     {
         var tower = Edit();
         var (group, button) = (tower.UserTowerGroup!, tower.TowerPopover.UpgradeButton);
@@ -19,7 +19,7 @@ public sealed class TowerPopoverTests : TowerFixture
     }
 
     [Fact]
-    public void At_its_cap_a_tower_offers_to_be_enhanced_and_at_the_last_cap_nothing()
+    public void AtItsCapATowerOffersToBeEnhancedAndAtTheLastCapNothing()
     {
         var tower = Edit();
         var (form, popover) = (tower.UserTower!, tower.TowerPopover);
@@ -31,7 +31,7 @@ public sealed class TowerPopoverTests : TowerFixture
     }
 
     [Fact]
-    public void A_master_challenge_sells_its_own_levels_for_its_own_coins()
+    public void AMasterChallengeSellsItsOwnLevelsForItsOwnCoins()
     {
         const int Garden = 9;
         StartQuietWave(new BattleSetup(Garden) { Towers = [Pipcap] });
@@ -44,7 +44,7 @@ public sealed class TowerPopoverTests : TowerFixture
     }
 
     [Fact]
-    public void A_tap_on_the_top_of_a_card_opens_the_tower_with_its_range()
+    public void ATapOnTheTopOfACardOpensTheTowerWithItsRange()
     {
         var tower = Edit();
         Game.TapMap(MapGeometry.TowerSlot(MiddleSlot) + new Vector2(0, 1));
@@ -54,7 +54,7 @@ public sealed class TowerPopoverTests : TowerFixture
     }
 
     [Fact]
-    public void In_setup_a_removed_tower_leaves_a_slot_that_opens_the_picker()
+    public void InSetupARemovedTowerLeavesASlotThatOpensThePicker()
     {
         var tower = Place((MiddleSlot, Pipcap));
         Game.Views.MainMenuView.EnterTowerSetupMode();

@@ -20,7 +20,7 @@ public sealed class TowerStatusTests : TowerFixture
     [InlineData(37, 9, "12345678")]
     [InlineData(4009, 1, "23456789")]
     [InlineData(Pipcap, 5, "")]
-    public void A_tower_covers_the_slots_of_its_pattern(int towerId, int slot, string covered)
+    public void ATowerCoversTheSlotsOfItsPattern(int towerId, int slot, string covered)
     {
         var giver = Place((slot, towerId)).UserTowerGroup!;
         var slots = Game.Player.UserTowerSlotList.Where(it => it.BuffTowerList.Contains(giver));
@@ -28,7 +28,7 @@ public sealed class TowerStatusTests : TowerFixture
     }
 
     [Fact]
-    public void A_stunned_giver_loses_its_buff_but_not_its_charms()
+    public void AStunnedGiverLosesItsBuffButNotItsCharms()
     {
         var (giver, taker) = (Place((5, Drumble), (4, Pipcap)), Slot(4));
         Wear(giver, MainEffectTypeEnum.FullMapSpeedBuff, 2.5f);
@@ -43,7 +43,7 @@ public sealed class TowerStatusTests : TowerFixture
     }
 
     [Fact]
-    public void Towers_are_cosmic_only_while_the_whale_is_at_work()
+    public void TowersAreCosmicOnlyWhileTheWhaleIsAtWork()
     {
         var (fox, whale) = (Place((1, CinderFox), (2, 44), (9, NebulaWhale)), Slot(9));
         Assert.Equal((ElementType.Cosmic, "cosmic_base", SlotBuff.Cosmic), Look());
@@ -68,7 +68,7 @@ public sealed class TowerStatusTests : TowerFixture
     [InlineData(201, Tidehorn, 1, EnemySkillType.CatCan, "Drool")]
     [InlineData(Pipcap, Drumble, 1, EnemySkillType.CatCan, null)]
     [InlineData(Pipcap, Drumble, 1, EnemySkillType.RemoveTower, null)]
-    public void A_curse_holds_the_tower_for_its_time_unless_it_is_protected(
+    public void ACurseHoldsTheTowerForItsTimeUnlessItIsProtected(
         int towerId, int neighbourId, int neighbourSlot, string curse, string? clip)
     {
         var tower = Place((MiddleSlot, towerId), (neighbourSlot, neighbourId));
@@ -81,7 +81,7 @@ public sealed class TowerStatusTests : TowerFixture
     }
 
     [Fact]
-    public void Charms_shorten_or_resist_and_the_strongest_slow_counts()
+    public void CharmsShortenOrResistAndTheStrongestSlowCounts()
     {
         var tower = Place((MiddleSlot, Pipcap));
         Wear(tower, MainEffectTypeEnum.FreezeResistance, 1);
@@ -99,7 +99,7 @@ public sealed class TowerStatusTests : TowerFixture
     }
 
     [Fact]
-    public void A_struck_column_is_thawed_by_the_sunflower()
+    public void AStruckColumnIsThawedByTheSunflower()
     {
         var frozen = Place((2, Pipcap), (8, CinderFox), (4, 48));
         Rng.Script(1, 1);
@@ -109,7 +109,7 @@ public sealed class TowerStatusTests : TowerFixture
     }
 
     [Fact]
-    public void A_banished_tower_leaves_its_slot_and_reports_once()
+    public void ABanishedTowerLeavesItsSlotAndReportsOnce()
     {
         var tower = Place((MiddleSlot, Pipcap));
         var (form, reports) = (tower.UserTower!, 0);

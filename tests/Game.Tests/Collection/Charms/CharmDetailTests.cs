@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class CharmDetailTests : IDisposable
@@ -11,7 +9,7 @@ public sealed class CharmDetailTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_upgrade_block_hints_at_special_levels_and_upgrading_flashes_only_the_raised_row()
+    public void TheUpgradeBlockHintsAtSpecialLevelsAndUpgradingFlashesOnlyTheRaisedRow()
     {
         var rare = Charm(CharmRarity.Rare);
         rare.Upgrade = 2;
@@ -37,7 +35,7 @@ public sealed class CharmDetailTests : IDisposable
     }
 
     [Fact]
-    public void Short_of_coins_the_store_opens_with_the_exact_cost_and_the_level_stays()
+    public void ShortOfCoinsTheStoreOpensWithTheExactCostAndTheLevelStays()
     {
         var charm = Charm(CharmRarity.Common);
         game.Player.SpendCurrency(charm.CurrencyType, game.Player.GetCurrencyAmount(charm.CurrencyType));
@@ -48,7 +46,7 @@ public sealed class CharmDetailTests : IDisposable
     }
 
     [Fact]
-    public void Closing_answers_false_and_selling_answers_true_once()
+    public void ClosingAnswersFalseAndSellingAnswersTrueOnce()
     {
         var answers = new List<bool>();
         var charm = Charm(CharmRarity.Epic);
@@ -67,7 +65,7 @@ public sealed class CharmDetailTests : IDisposable
     }
 
     [Fact]
-    public void A_charm_for_one_tower_shows_that_tower_and_no_sale()
+    public void ACharmForOneTowerShowsThatTowerAndNoSale()
     {
         var design = game.Player.SoulboundEqCharmMythicalList[0];
         Open(game.Player.GainMythicalCharm(design.MythicalCharmId)!);

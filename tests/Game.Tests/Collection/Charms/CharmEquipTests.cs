@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class CharmEquipTests : IDisposable
@@ -15,7 +13,7 @@ public sealed class CharmEquipTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void An_empty_slot_is_fitted_from_the_list_and_emptied_by_the_remove_button()
+    public void AnEmptySlotIsFittedFromTheListAndEmptiedByTheRemoveButton()
     {
         var line = Lines[0];
         Open(line, CharmTypeEnum.Weapon);
@@ -35,7 +33,7 @@ public sealed class CharmEquipTests : IDisposable
     }
 
     [Fact]
-    public void A_sort_while_a_swap_target_is_chosen_still_swaps_in_the_chosen_charm()
+    public void ASortWhileASwapTargetIsChosenStillSwapsInTheChosenCharm()
     {
         var line = Lines[0];
         var worn = Free(CharmTypeEnum.Charm);
@@ -56,7 +54,7 @@ public sealed class CharmEquipTests : IDisposable
     }
 
     [Fact]
-    public void Tapping_the_target_again_goes_back_without_a_change()
+    public void TappingTheTargetAgainGoesBackWithoutAChange()
     {
         var line = Lines[0];
         var worn = Free(CharmTypeEnum.Armor);
@@ -85,7 +83,7 @@ public sealed class CharmEquipTests : IDisposable
     [InlineData(Answer.No)]
     [InlineData(Answer.CloseButton)]
     [InlineData(Answer.BackKey)]
-    public void A_charm_another_tower_wears_moves_only_after_a_yes(Answer answer)
+    public void ACharmAnotherTowerWearsMovesOnlyAfterAYes(Answer answer)
     {
         var (line, other) = (Lines[0], Lines[1]);
         var (mine, theirs) = (Free(CharmTypeEnum.Charm), Free(CharmTypeEnum.Charm, skip: 1));
@@ -126,7 +124,7 @@ public sealed class CharmEquipTests : IDisposable
     }
 
     [Fact]
-    public void A_charm_for_another_tower_is_dimmed_and_its_tap_is_ignored()
+    public void ACharmForAnotherTowerIsDimmedAndItsTapIsIgnored()
     {
         var bound = Player.GainMythicalCharm(Player.SoulboundEqCharmMythicalList[0].MythicalCharmId)!;
         var line = Lines.First(line => !line.CanEquipCharm(bound));

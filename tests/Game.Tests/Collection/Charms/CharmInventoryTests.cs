@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class CharmInventoryTests : IDisposable
@@ -13,7 +11,7 @@ public sealed class CharmInventoryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Each_sort_button_sorts_high_to_low_first_then_reverses_and_ties_keep_the_collection_order()
+    public void EachSortButtonSortsHighToLowFirstThenReversesAndTiesKeepTheCollectionOrder()
     {
         Open();
         Assert.Equal(Charms, Page.UserCharmList);
@@ -34,7 +32,7 @@ public sealed class CharmInventoryTests : IDisposable
     }
 
     [Fact]
-    public void Selling_skips_worn_charms_sums_each_coin_and_keeps_marks_across_a_sort()
+    public void SellingSkipsWornCharmsSumsEachCoinAndKeepsMarksAcrossASort()
     {
         var worn = Charms.First();
         game.Player.EquipCharm(game.Player.UserTowerGroupDictionary.Values.First(line => line.IsOwned).TowerGroupId, worn.UserCharmId);
@@ -76,7 +74,7 @@ public sealed class CharmInventoryTests : IDisposable
     }
 
     [Fact]
-    public void A_thousand_charms_make_only_a_screenful_of_cells()
+    public void AThousandCharmsMakeOnlyAScreenfulOfCells()
     {
         var charm = Charms.First();
         for (var i = Charms.Count(); i < 1000; i++)

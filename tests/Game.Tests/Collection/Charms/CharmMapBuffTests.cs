@@ -8,7 +8,7 @@ public sealed class CharmMapBuffTests : TowerFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_tower_shows_the_map_wide_speed_while_the_charm_is_worn(bool leavesBySwap)
+    public void EveryTowerShowsTheMapWideSpeedWhileTheCharmIsWorn(bool leavesBySwap)
     {
         var (giver, taker) = (Place((5, Pipcap), (1, CinderFox)), Slot(1));
         var drum = MapWideSpeedCharm();

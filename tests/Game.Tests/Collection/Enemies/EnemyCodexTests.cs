@@ -1,5 +1,3 @@
-using Velgrith.Workshop;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class EnemyCodexTests : IDisposable
@@ -15,7 +13,7 @@ public sealed class EnemyCodexTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_player_sees_every_enemy_locked_and_meeting_one_marks_it_new_until_its_page_opens()
+    public void ANewPlayerSeesEveryEnemyLockedAndMeetingOneMarksItNewUntilItsPageOpens()
     {
         Open();
         var cards = Codex.CommonEnemyList.Concat(Codex.HeroEnemyList).Concat(Codex.SpecialEnemyList).Concat(Codex.UltraEnemyList).ToList();
@@ -35,7 +33,7 @@ public sealed class EnemyCodexTests : IDisposable
     }
 
     [Fact]
-    public void The_total_leaves_out_the_tinkins_and_stepping_wraps_past_the_last_met_enemy()
+    public void TheTotalLeavesOutTheTinkinsAndSteppingWrapsPastTheLastMetEnemy()
     {
         var tinkin = Records.First(record => record.Enemy.DisplayType == EnemyDisplayType.Tinkins);
         var first = Records.Where(record => record.Enemy.DisplayType == EnemyDisplayType.Common).MinBy(record => (record.Enemy.Order, record.EnemyId))!;
@@ -54,7 +52,7 @@ public sealed class EnemyCodexTests : IDisposable
     }
 
     [Fact]
-    public void A_captain_stands_smaller_than_a_footman()
+    public void ACaptainStandsSmallerThanAFootman()
     {
         var captain = Records.First(record => record.Enemy.EnemyType == EnemyType.Hero);
         var footman = Records.First(record => record.Enemy.EnemyType == EnemyType.Small);

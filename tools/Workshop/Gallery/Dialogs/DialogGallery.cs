@@ -1,3 +1,4 @@
+using Velgrith.Composition;
 using Velgrith.StandIns;
 
 namespace Velgrith.Workshop;

@@ -1,18 +1,5 @@
 namespace Velgrith.Workshop;
 
-/// <summary>How far the player of a gallery entry has come.</summary>
-public enum PlayerState
-{
-    /// <summary>The tutorial is just over.</summary>
-    New,
-
-    /// <summary>Half of the first map, two dozen towers, modest savings.</summary>
-    Middle,
-
-    /// <summary>Every map open, nearly every tower, charms, and balances with many digits.</summary>
-    Late,
-}
-
 /// <summary>One state of one screen.</summary>
 /// <param name="Name">As "feature.screen-state". It names the picture.</param>
 /// <param name="Open">Opens it in the real game, from the main screen.</param>

@@ -2,20 +2,6 @@ namespace KRV.Views;
 
 public abstract partial class ChallengeLostPanelView
 {
-    public LostScene Scene { get; private set; } = null!;
-
-    public Image WaveBg => Scene.WaveBg;
-
-    public Image ImageBg => Scene.ImageBg;
-
-    public Image ImageFont => Scene.ImageFont;
-
-    public Widget AnimatiorContainer => Scene.AnimatiorContainer;
-
-    public KeyedLabel TitleText => Scene.TitleText;
-
-    public Widget NewRecordText => Scene.NewRecordText;
-
     public Widget BottomCanvasGroup { get; private set; } = null!;
 
     /// <summary>Says why a run that the player never saw end was lost: the game was closed during it.</summary>

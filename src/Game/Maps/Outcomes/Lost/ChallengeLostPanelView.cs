@@ -4,7 +4,7 @@ namespace KRV.Views;
 /// What the lost panels of the challenge maps share: no retry of the wave, but the same map afresh or the hub. They keep
 /// the energy in view while they are open.
 /// </summary>
-public abstract partial class ChallengeLostPanelView : BasePausePanelView
+public abstract partial class ChallengeLostPanelView : LostPanelView
 {
     public const string BgSpriteKey = "lose_bg";
     public const string FontSpriteKey = "lose_bg_top";

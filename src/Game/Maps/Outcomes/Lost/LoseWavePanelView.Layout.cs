@@ -2,20 +2,6 @@ namespace KRV.Views;
 
 public partial class LoseWavePanelView
 {
-    public LostScene Scene { get; private set; } = null!;
-
-    public Image WaveBg => Scene.WaveBg;
-
-    public Image ImageBg => Scene.ImageBg;
-
-    public Image ImageFont => Scene.ImageFont;
-
-    public Widget AnimatiorContainer => Scene.AnimatiorContainer;
-
-    public KeyedLabel TitleText => Scene.TitleText;
-
-    public Widget NewRecordText => Scene.NewRecordText;
-
     public KeyedLabel? TryAgainBonusText { get; } = Outlined(size: 24).Wrap();
 
     public GameButton TryAgainButton { get; private set; } = null!;

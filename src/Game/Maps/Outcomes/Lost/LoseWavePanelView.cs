@@ -1,7 +1,7 @@
 namespace KRV.Views;
 
 /// <summary>A lost wave of a classic map, with a retry of the wave or a warp back to a checkpoint.</summary>
-public partial class LoseWavePanelView : BasePausePanelView
+public partial class LoseWavePanelView : LostPanelView
 {
     public virtual string BgSpriteKey => "lose_bg";
 

@@ -1,10 +1,15 @@
-namespace Velgrith.Workshop;
+using KRV.Services;
+
+namespace Velgrith.Harness;
 
 /// <summary>The players of the gallery, and the short cuts that entries and tests may take to go further.</summary>
 public static class PreparedPlayers
 {
     private const int FirstMap = 1;
     private const int MiddleWave = 30;
+
+    private static readonly string[] EnemyTypes = [.. typeof(EnemyType).GetFields()
+        .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)];
 
     /// <summary>The real game at its main screen.</summary>
     public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) =>
@@ -21,6 +26,7 @@ public static class PreparedPlayers
         else
             MakeLate(player);
         player.AutoAssignAllTowerSlot();
+        player.ForgetTheShortCuts();
     }
 
     extension(IUserService player)
@@ -38,16 +44,57 @@ public static class PreparedPlayers
 
         public void ClearWaves(int mapId, int lastWave)
         {
-            foreach (var wave in Enumerable.Range(1, lastWave).Select(number => player.GetUserWave(mapId, number))
-                .OfType<UserWave>())
+            var cleared = player.UnclearedWaves(mapId, level: 0, lastWave);
+            foreach (var wave in cleared)
             {
                 wave.CompleteCount = 1;
                 UserWaveDao.Save(wave);
             }
 
+            player.CountAsPlayed(mapId, lastWave, cleared);
+        }
+
+        /// <summary>Every map that a player can finish, finished once, with the records and counts of its waves.</summary>
+        public void FinishEveryMap()
+        {
+            var uncleared = player.UserMapList.Where(map => map.Map != null).ToDictionary(map => map.MapId,
+                map => player.LevelsOf(map.MapId).SelectMany(level => player.UnclearedWaves(map.MapId, level)).ToList());
+            player.CheatUnlockAllMap();
+            foreach (var map in player.UserMapList.Where(map => map.CompleteCount > 0 && uncleared.ContainsKey(map.MapId)))
+                player.CountAsPlayed(map.MapId, player.LevelsOf(map.MapId).Max(level => player.GetMaxWave(map.MapId, level)),
+                    uncleared[map.MapId]);
+        }
+
+        /// <summary>The levels that a map is played at: those of its templates, or the one level of a map of its own waves.</summary>
+        public List<int> LevelsOf(int mapId) =>
+            player.GetUserMap(mapId)?.Map is { UseTemplate: true } ? player.GetMapLevelGroup(mapId).AllMapLevelList : [0];
+
+        /// <summary>The short cuts go through the developer's own operations, which mark a save that cheated; play does not.</summary>
+        public void ForgetTheShortCuts()
+        {
+            player.UserStats.UsedCheat = false;
+            UserStatsDao.Save(player.UserStats);
+        }
+
+        private List<UserWave> UnclearedWaves(int mapId, int level, int? lastWave = null) =>
+            [.. Enumerable.Range(1, lastWave ?? player.GetMaxWave(mapId, level))
+                .Select(number => player.GetUserWave(mapId, number, level)).OfType<UserWave>()
+                .Where(wave => wave.CompleteCount == 0)];
+
+        /// <summary>
+        /// What clearing these waves of a map, up to the last, leaves beside the clears: the map's wave record, the goals that
+        /// count cleared waves and defeated enemies, and the count of enemies defeated.
+        /// </summary>
+        private void CountAsPlayed(int mapId, int lastWave, List<UserWave> cleared)
+        {
             var map = player.GetUserMap(mapId)!;
-            (map.Played, map.WaveRecord) = (true, lastWave);
+            (map.Played, map.WaveRecord) = (true, Math.Max(map.WaveRecord, lastWave));
             UserMapDao.Save(map);
+            var defeated = cleared.Sum(wave =>
+                EnemyTypes.Sum(type => player.GetEnemyWaveList(type, mapId, wave.Wave, wave.Level)?.Count ?? 0));
+            player.UpdateAchievementAmount(AchievementType.CompleteWave, cleared.Count);
+            player.UpdateAchievementAmount(AchievementType.KillEnemy, defeated);
+            player.UpdateEnemyKillCount(defeated);
         }
 
         public void EarnOfEveryCurrency(long amount)
@@ -86,7 +133,7 @@ public static class PreparedPlayers
     /// </summary>
     public static void MakeFarAlong(IUserService player)
     {
-        player.CheatUnlockAllMap();
+        player.FinishEveryMap();
         var firstMap = player.GetUserMap(FirstMap)!;
         firstMap.CompleteCount = 1;
         UserMapDao.Save(firstMap);
@@ -95,6 +142,7 @@ public static class PreparedPlayers
         player.EarnOfEveryCurrency(400);
         player.EarnCoin(2_000_000);
         player.AutoAssignAllTowerSlot();
+        player.ForgetTheShortCuts();
     }
 
     /// <summary>Brings a new game to the main screen of a far-along player, as he finds it when he starts the game again.</summary>
@@ -110,7 +158,7 @@ public static class PreparedPlayers
 
     private static void MakeLate(IUserService player)
     {
-        player.CheatUnlockAllMap();
+        player.FinishEveryMap();
         (player.UserData.SummonLevel, player.UserData.SummonExp) = (9, 260);
         player.OwnTowers(player.TowerIdsOf(TowerRarity.Common, TowerRarity.Rare, TowerRarity.Epic), copies: 12);
         foreach (var rarity in (string[])[TowerRarity.Legendary, TowerRarity.Ultra, TowerRarity.Mythical, TowerRarity.Pirate,

@@ -1,6 +1,4 @@
-using Velgrith.Workshop;
-
-namespace Velgrith.Game.Tests;
+namespace Velgrith.Workshop.Tests;
 
 public class SteadyFrameTests
 {

@@ -1,4 +1,4 @@
-namespace Velgrith.StandIns;
+namespace Velgrith.Composition;
 
 /// <summary>Shows what the stand-ins ask as dialogs over the whole game, as a system's own sheets would be.</summary>
 public sealed class DialogPrompts : IPrompts

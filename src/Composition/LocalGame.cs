@@ -1,6 +1,6 @@
 using KRV.Managers;
 
-namespace Velgrith.StandIns;
+namespace Velgrith.Composition;
 
 /// <summary>
 /// The whole game, with a local stand-in for every outside party. The window and the harness both start it here.

@@ -1,6 +1,4 @@
-using Velgrith.Workshop;
-
-namespace Velgrith.Game.Tests;
+namespace Velgrith.Workshop.Tests;
 
 public sealed class GalleryTests
 {
@@ -24,16 +22,6 @@ public sealed class GalleryTests
         Assert.Equal(
             [Language.German, Language.FR, Language.JP, Language.FR, Language.FR, Language.FR],
             names.Select(name => shownIn[name]));
-    }
-
-    [Fact]
-    public void EveryPanelCanBeClosedWithoutHavingBeenOpened()
-    {
-        using var game = PreparedPlayers.Start(PlayerState.New);
-        foreach (var property in typeof(ViewManager).GetProperties()
-            .Where(it => it.PropertyType.IsAssignableTo(typeof(BasePanelView))))
-            ((BasePanelView?)property.GetValue(SC.Resolve<ViewManager>()))?.Close();
-        game.Step();
     }
 
     [Theory]

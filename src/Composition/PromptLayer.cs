@@ -1,4 +1,4 @@
-namespace Velgrith.StandIns;
+namespace Velgrith.Composition;
 
 /// <summary>A canvas of its own in front of all the game's cameras. It keeps the back key for as long as it exists.</summary>
 internal sealed class PromptLayer : Node

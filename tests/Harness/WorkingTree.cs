@@ -1,4 +1,4 @@
-namespace Velgrith.Workshop;
+namespace Velgrith.Harness;
 
 /// <summary>The checkout that the tool runs in, or else the one it was built in.</summary>
 public static class WorkingTree

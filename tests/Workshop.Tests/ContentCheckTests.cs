@@ -1,8 +1,7 @@
 using KRV.Models.DB;
 using Velgrith.ContentBuilder;
-using Velgrith.Workshop;
 
-namespace Velgrith.Game.Tests;
+namespace Velgrith.Workshop.Tests;
 
 public sealed class ContentCheckTests
 {

@@ -1,4 +1,6 @@
-namespace Velgrith.Workshop;
+using KRV.Services;
+
+namespace Velgrith.Harness;
 
 /// <summary>A user folder that holds a prepared player, saved as the game leaves it when it is closed.</summary>
 public static class PreparedSave

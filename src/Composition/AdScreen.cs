@@ -1,4 +1,4 @@
-namespace Velgrith.StandIns;
+namespace Velgrith.Composition;
 
 /// <summary>What shows in place of a rewarded ad: a lantern in the night forest, and a bar that fills.</summary>
 internal sealed class AdScreen : Widget
