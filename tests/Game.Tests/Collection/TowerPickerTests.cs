@@ -111,7 +111,7 @@ public sealed class TowerPickerTests : IDisposable
     }
 
     [Fact]
-    public void The_season_badge_of_a_league_card_covers_none_of_its_words()
+    public void TheSeasonBadgeOfALeagueCardCoversNoneOfItsWords()
     {
         OpenOnEmptySlot();
         var card = Picker.List.First(card => card.Active);

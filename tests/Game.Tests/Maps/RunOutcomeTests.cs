@@ -102,17 +102,22 @@ public sealed class RunOutcomeTests : RunFixture
     }
 
     [Theory]
-    [InlineData(FirstMap)]
-    [InlineData(PirateMap)]
-    public void NothingOfALostPanelShowsBeforeItsTurn(int mapId)
+    [InlineData(FirstMap, false)]
+    [InlineData(PirateMap, false)]
+    [InlineData(MasterMap, false)]
+    [InlineData(FirstMap, true)]
+    [InlineData(ElementMap, true)]
+    public void NothingOfAnOutcomePanelShowsBeforeItsTurn(int mapId, bool won)
     {
-        var lost = (LoseWavePanelView)Lose(mapId, settles: false);
+        var panel = won ? Win(mapId, settles: false) : Lose(mapId, settles: false);
         Game.Run(1);
-        var shown = lost.FindAll<Drawable>().Where(part => part is not ScreenDim && ShownAlpha(part, lost) > 0);
+        var shown = panel.FindAll<Drawable>().Where(part => part is not ScreenDim && ShownAlpha(part, panel) > 0);
         Assert.Empty(shown.Select(part => (part as Label)?.Text ?? part.GetType().Name));
 
         Game.Run(4);
-        Assert.Equal(1, ShownAlpha(lost.TryAgainBonusText!, lost));
+        var lines = panel.FindAll<Label>().Where(line => line.Text.Length > 0).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Equal(1, ShownAlpha(line, panel)));
 
         static float ShownAlpha(Widget part, Widget panel)
         {

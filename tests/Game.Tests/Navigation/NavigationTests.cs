@@ -66,21 +66,27 @@ public sealed class NavigationTests : IDisposable
     [InlineData("edit", 0.1f)]
     [InlineData("edit", 0.5f)]
     [InlineData("hero", 1f)]
+    [InlineData("simulator", 0.2f)]
     public void APanelOpenedWhileTheBattleIsAboutToGoOnHoldsItsPauseUntilItCloses(string before, float delay)
     {
+        // The simulator holds a new wave until the last wave's orbs have reached their counter.
+        var orbs = before == "simulator" ? Scene.Root.Add(new Node("EarnOrbEffect")) : null;
+        if (orbs != null)
+            Scene.Root.Add(new Node(TestSimulator.RuntimeName)).Attach(new TestSimulatorRuntime()).Init((UserService)game.Player, Views);
         game.Player.UpdateGameAction(GameActionType.WaveActive);
         if (before == "edit")
         {
             game.Tap(Views.MainMenuView.OpenEditButton);
             game.Tap(Views.MainMenuView.CloseEditButton);
         }
-        else
+        else if (before == "hero")
         {
             Views.TransitionOverlayView.ShowHeroAttackOverlay(1);
         }
 
         game.Run(delay);
         game.Tap(Views.HUDView.SettingButton);
+        orbs?.Destroy();
         game.Run(5);
         Assert.Equal((true, 0f), (Views.SettingPanelView.IsShowing, Clock.TimeScale));
 

@@ -42,9 +42,10 @@ public sealed class TestSimulatorRuntime : Component, IDisposable
             return;
         }
         _ViewManager.PauseGame();
+        var resume = _ViewManager.ResumeUnlessPausedSince();
         Routines.Run(WaitTillEarnOrbFinished(orbs, () =>
         {
-            _ViewManager.CheckResumeGame();
+            resume();
             ReportWave();
         }));
     }

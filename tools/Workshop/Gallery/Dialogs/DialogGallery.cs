@@ -35,6 +35,8 @@ internal sealed class DialogGallery : IGallerySection
             stage.Show(stage.Views.ProgressNotSavedPanelView).Init(Text(stage, UnsavedProgress.TextKey), false, null)),
         new("dialogs.alert-link", PlayerState.New, stage => stage.Show(stage.Views.LinkNotOpenedPanelView).Init(
             Text(stage, "LinkNotOpenedTitleText"), string.Format(Text(stage, "LinkNotOpenedText"), "https://velgrith.example/page"), false, null)),
+        new("dialogs.alert-link-missing", PlayerState.New, stage => stage.Show(stage.Views.LinkNotOpenedPanelView).Init(
+            Text(stage, "LinkNotOpenedTitleText"), Text(stage, "LinkMissingText"), false, null)),
         new("dialogs.alert-rocks-whole", PlayerState.New, stage =>
             stage.Show(stage.Views.RocksWholePanelView).Init(Text(stage, "CantRestoreObstacle"), false, null)),
         new("dialogs.alert-mail", PlayerState.New, stage =>

@@ -18,6 +18,15 @@ internal sealed class TowerPickerGallery : IGallerySection
             with { Tolerates = ["in SelectTowerElementView cannot be tapped"] },
         Picker("towers.picker-zodiac-list", PlayerState.Late, picker => picker.OnBtnSortingClick(1), ZodiacMap),
         Picker("towers.picker-league", PlayerState.Late, _ => { }, _ => LeagueMap),
+        Picker("towers.picker-league-season", PlayerState.Late, picker =>
+        {
+            // The late player's season favours none of his spirits: here it quickens the skill of each one listed.
+            foreach (var card in picker.List.Where(card => card.Active))
+            {
+                card.TowerPvpBuffElementView.Active = true;
+                card.TowerPvpBuffElementView.Init((int)PvpSeasonBuffType.SkillSpeedBuff);
+            }
+        }, _ => LeagueMap),
         Picker("towers.picker-none-fit", PlayerState.New, picker =>
         {
             picker.OnBtnFilterClick();

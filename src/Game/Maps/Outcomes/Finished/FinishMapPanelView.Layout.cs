@@ -30,8 +30,11 @@ public partial class FinishMapPanelView
         FinalRewardContainer = Column(Metrics.SmallGap,
             Outlined("FinishMapRewardText", 24).Tint(Palette.Gold),
             Row(Metrics.Gap, CharmContainer, RewardCurrencyContainer1, RewardCurrencyContainer2).AlignItems(Align.Start));
-        TopBanner = ResultLayout.Scene(ImageBg, AnimatiorContainer, TitleRibbon(),
-            LightRays(720).At(0, 10), Glow(460).At(0, 20), Glitter(), SceneFront());
+        // What the run earned comes in with the picture, its charm just after, and not at full strength before them.
+        TopBanner = Column(24,
+            ResultLayout.Scene(ImageBg, AnimatiorContainer, TitleRibbon(),
+                LightRays(720).At(0, 10), Glow(460).At(0, 20), Glitter(), SceneFront()),
+            Summary());
         BottomCanvasGroup = Buttons();
         TransitionInAnimation = Attach(new FinishNormalPanelAnimation
         {
@@ -39,7 +42,7 @@ public partial class FinishMapPanelView
             BottomCanvasGroup = BottomCanvasGroup,
             CharmContainer = CharmContainer,
         });
-        return Overlay(TopBanner, Summary(), BottomCanvasGroup);
+        return Overlay(TopBanner, BottomCanvasGroup);
     }
 
     protected virtual Widget TitleRibbon() => new Ribbon("FinishMapTitleText", Tone.Gold).Width(440);

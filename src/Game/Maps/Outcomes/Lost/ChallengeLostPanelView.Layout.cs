@@ -10,16 +10,20 @@ public abstract partial class ChallengeLostPanelView
     protected override Node Build()
     {
         Scene = new LostScene(MainKey, BgSpriteKey, FontSpriteKey, AnimatorKey);
-        BottomCanvasGroup = ButtonRow(
-            Button.Secondary("SelectMapText", OnBtnSelectMapClick, "icon_map"),
-            Button.Primary("TryAgainText", OnBtnTryAgainClick, "icon_refresh"));
+        // What it says of the run comes in with the buttons, and not at full strength before the rest of the panel.
+        BottomCanvasGroup = Column(24,
+            ClosedDuringRunText,
+            Details(),
+            ButtonRow(
+                Button.Secondary("SelectMapText", OnBtnSelectMapClick, "icon_map"),
+                Button.Primary("TryAgainText", OnBtnTryAgainClick, "icon_refresh")));
         TransitionInAnimation = Attach(new LoseWavePanelAnimation
         {
             TopBanner = Scene,
             NewRecordText = NewRecordText,
             BottomCanvasGroup = BottomCanvasGroup,
         });
-        return Overlay(Scene, ClosedDuringRunText, Details(), BottomCanvasGroup);
+        return Overlay(Scene, BottomCanvasGroup);
     }
 
     /// <summary>What lies between the picture and the buttons.</summary>
