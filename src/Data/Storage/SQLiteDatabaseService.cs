@@ -130,7 +130,8 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             // A pipe there would wait for a writer that never comes, and a device would never end.
             if (RegularFile.IsPlain(rememberedPath))
             {
-                DatabaseFile.Copy(rememberedPath, path);
+                DatabaseFile.Copy(rememberedPath, path, "is damaged, so your progress cannot be read from it. It has been left as it "
+                    + "is: put back a copy from a backup, or move the file elsewhere to start a new game.");
                 Settings.Delete(rememberedPathKey);
             }
             else if (Path.Exists(rememberedPath))
