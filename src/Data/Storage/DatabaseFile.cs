@@ -27,14 +27,16 @@ public static class DatabaseFile
     public static bool IsReadOnly(SQLiteConnection connection) => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
 
     /// <summary>Replaces the file, which must not be open. False when the bytes are not a sound database.</summary>
-    public static bool TryReplace(string path, byte[] contents)
+    public static bool TryReplace(string path, byte[] contents) => TryReplace(path, stream => stream.Write(contents));
+
+    private static bool TryReplace(string path, Action<FileStream> write)
     {
         var temporary = path + ".new";
         try
         {
             using (var stream = File.Create(temporary))
             {
-                stream.Write(contents);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
 
@@ -61,13 +63,16 @@ public static class DatabaseFile
         File.Move(source, path, overwrite: true);
     }
 
+    /// <param name="damaged">What to tell the player when the source is no sound database.</param>
     /// <exception cref="DatabaseFileException">The copy failed; the target is as it was.</exception>
-    public static void Copy(string source, string target)
+    public static void Copy(string source, string target, string damaged = "is damaged. Install the game again to mend it.")
     {
         bool copied;
         try
         {
-            copied = TryReplace(target, File.ReadAllBytes(source));
+            // Streamed, as a save may be larger than the memory that the game keeps for itself.
+            using var from = File.OpenRead(source);
+            copied = TryReplace(target, from.CopyTo);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SQLiteException)
         {
@@ -76,6 +81,6 @@ public static class DatabaseFile
         }
 
         if (!copied)
-            throw new DatabaseFileException(source, "is damaged. Install the game again to mend it.");
+            throw new DatabaseFileException(source, damaged);
     }
 }

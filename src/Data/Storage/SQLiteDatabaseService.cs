@@ -47,8 +47,9 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         var before = CopyAsideWithJournal(savePath);
         var kept = before is null
             ? "It has been left as it is"
-            : $"The journal beside it was played back into it as it opened; the file and the journal as they were before are kept as "
-                + $"\"{Path.GetFileName(before)}\" and \"{Path.GetFileName(before)}{JournalSuffix}\"";
+            // Whether the journal was played back depends on how far the open got: a locked or read-only file stops it first.
+            : $"The file and the journal beside it, as they were before it was opened, are kept as \"{Path.GetFileName(before)}\" "
+                + $"and \"{Path.GetFileName(before)}{JournalSuffix}\"";
         SQLiteConnection? connection = null;
         try
         {
@@ -130,7 +131,8 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             // A pipe there would wait for a writer that never comes, and a device would never end.
             if (RegularFile.IsPlain(rememberedPath))
             {
-                DatabaseFile.Copy(rememberedPath, path);
+                DatabaseFile.Copy(rememberedPath, path, "is damaged, so your progress cannot be read from it. It has been left as it "
+                    + "is: put back a copy from a backup, or move the file elsewhere to start a new game.");
                 Settings.Delete(rememberedPathKey);
             }
             else if (Path.Exists(rememberedPath))

@@ -44,6 +44,24 @@ public sealed class DatabaseServiceTests : SaveTest
         Assert.Equal(SavePath, Settings.GetString(RememberedPathKey));
     }
 
+    [Fact]
+    public void ADamagedSaveAtTheRememberedPathIsRefusedAndLeftAsItIs()
+    {
+        Database.Disconnect();
+        var remembered = SavePath + ".moved";
+        File.Move(SavePath, remembered);
+        File.WriteAllBytes(remembered, File.ReadAllBytes(remembered)[..50]);
+        Settings.SetString(RememberedPathKey, remembered);
+
+        var refusal = Assert.Throws<DatabaseFileException>(Database.Connect).Message;
+
+        Assert.Contains(remembered, refusal);
+        Assert.Contains("left as it is", refusal);
+        Assert.DoesNotContain("Install the game again", refusal);
+        Assert.Equal(50, new FileInfo(remembered).Length);
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(50)]
