@@ -188,7 +188,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_frame_that_rasterises_ahead_paints_each_new_sprite_once_on_the_cores_and_shows_it()
+    public void AFrameThatRasterisesAheadPaintsEachNewSpriteOnceOnTheCoresAndShowsIt()
     {
         var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
         Sprite Flag(string name, SKColor color) => new(name, new Vector2(100), canvas =>
@@ -208,7 +208,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_sprite_that_covers_an_area_is_rasterised_only_where_it_shows()
+    public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {
         var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
         {
@@ -225,7 +225,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_large_sprite_painted_in_bands_on_several_cores_has_the_pixels_of_one_painting()
+    public void ALargeSpritePaintedInBandsOnSeveralCoresHasThePixelsOfOnePainting()
     {
         var large = new Sprite("large", new Vector2(600, 600), canvas =>
         {
@@ -254,7 +254,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
+    public void AFrameDrawsWithFewerOperationsThePixelsThatItDrawsCallByCall()
     {
         var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
         {
