@@ -35,7 +35,8 @@ public sealed partial class Painter
         if (!Plainly)
         {
             var middle = sprite.Middle(new Vector2(area.Width, area.Height) / scale);
-            Canvas.DrawImage(middle.Rasters.At(PixelScale * scale), area, Smooth, SpritePaint(tint, additive: false));
+            var cut = middle.Rasters.At(PixelScale * scale);
+            Canvas.DrawImage(cut, middle.Rasters.Shown(cut), area, Smooth, SpritePaint(tint, additive: false));
             return;
         }
 

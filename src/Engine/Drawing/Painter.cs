@@ -34,8 +34,9 @@ public sealed partial class Painter(SKCanvas canvas)
     private bool moved;
 
     /// <summary>
-    /// Draws each call as it reads, with no operation saved: the transform set again for every drawable and sprite, and
-    /// shades through a scaled canvas. The bench draws a frame so too, to hold the thriftier drawing to its pixels.
+    /// Draws each call as it reads, with no operation saved: the transform set again for every drawable and sprite, shades
+    /// through a scaled canvas, and a covering sprite cut from its whole raster. The bench draws a frame so too, to hold
+    /// the thriftier drawing to its pixels.
     /// </summary>
     public static bool Plainly { get; set; }
 

@@ -9,7 +9,8 @@ public sealed class Sprite
     private readonly Action<SKCanvas> paint;
     // The drawing that is read when the sprite is first shown; null for one that has nothing to read.
     private Lazy<SKPicture>? reading;
-    private Sprite? middle;
+    // The middles lately asked for: two areas of different shapes may show the same backdrop in one frame.
+    private readonly List<Sprite> middles = [];
 
     /// <param name="pivot">As a fraction of the size, from the bottom left.</param>
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>, y down.</param>
@@ -50,6 +51,9 @@ public sealed class Sprite
     public static long PixelBytesDrawn => SpriteRasters.BytesDrawn;
 
     internal SpriteRasters Rasters { get; }
+
+    /// <summary>For a middle: the sprite it is the middle of, and where it starts in that one's units.</summary>
+    internal (Sprite Whole, Vector2 Offset)? Cut { get; private init; }
 
     /// <summary>
     /// The next frame rasterises the sprites that it shows for the first time on every core before it draws, as a screen
@@ -112,26 +116,40 @@ public sealed class Sprite
 
     /// <summary>
     /// The middle of the sprite, of the given size in its units: what an area that it covers shows of it, rasterised
-    /// without the pixels that are cut off. It keeps the last size asked for, which changes only with the window.
+    /// without the pixels that are cut off. It keeps the last few sizes asked for, which change only with the window.
     /// </summary>
     internal Sprite Middle(Vector2 size)
     {
+        const int MiddlesKept = 4;
         size = Vector2.Min(size, Size);
         if (size == Size)
             return this;
-        if (middle?.Size != size)
+        var index = middles.Count - 1;
+        while (index >= 0 && middles[index].Size != size)
+            index--;
+        if (index < 0)
         {
-            middle?.Rasters.Drop();
+            if (middles.Count == MiddlesKept)
+            {
+                middles[0].Rasters.Drop();
+                middles.RemoveAt(0);
+            }
+
             var offset = (Size - size) / 2;
-            middle = new Sprite($"{Name} middle", size, new Vector2(0.5f), canvas =>
+            middles.Add(new Sprite($"{Name} middle", size, new Vector2(0.5f), canvas =>
             {
                 canvas.Translate(-offset.X, -offset.Y);
                 paint(canvas);
             })
-            { reading = reading };
+            { reading = reading, Cut = (this, offset) });
+        }
+        else if (index < middles.Count - 1)
+        {
+            middles.Add(middles[index]);
+            middles.RemoveAt(index);
         }
 
-        return middle;
+        return middles[^1];
     }
 
     /// <summary>Paints the sprite as vectors into an area (y down), for sprites that are composed of other sprites.</summary>

@@ -86,7 +86,9 @@ internal sealed class SpriteRasters(Sprite sprite)
     public SKImage At(float pixelsPerUnit)
     {
         var kept = Steps();
-        var isSmall = sprite.Width * sprite.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
+        // A middle takes the steps of the whole sprite, so that its pixels are those of the whole one.
+        var whole = sprite.Cut?.Whole ?? sprite;
+        var isSmall = whole.Width * whole.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
         var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
         var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
         var slot = step - SmallestStep;
@@ -134,6 +136,16 @@ internal sealed class SpriteRasters(Sprite sprite)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
 
+    /// <summary>
+    /// The part of a raster that <see cref="At"/> gave that is the sprite's own area: all of it, but for a middle, whose
+    /// raster holds the whole pixels of the whole sprite that its area touches.
+    /// </summary>
+    public SKRect Shown(SKImage image)
+    {
+        var slot = steps == null ? -1 : Array.IndexOf(steps, image);
+        return slot < 0 ? SKRect.Create(image.Width, image.Height) : Grid(slot + SmallestStep).Shown;
+    }
+
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
     public bool IsOpaqueAt(float pixelsPerUnit)
     {
@@ -170,21 +182,45 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
     }
 
+    /// <summary>
+    /// The whole sprite's pixels at a step, the part of them that this raster takes, and where the sprite's own area lies
+    /// in that part. A middle takes the pixels that its area touches, each as the whole raster has it: cut anywhere else,
+    /// a hard edge would land up to half a pixel away.
+    /// </summary>
+    private (SKSizeI Whole, SKRectI Taken, SKRect Shown) Grid(int step)
+    {
+        var whole = sprite.Cut?.Whole ?? sprite;
+        var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(whole.Width, whole.Height));
+        var pixels = new SKSizeI(Pixels(whole.Width * scale), Pixels(whole.Height * scale));
+        if (sprite.Cut is not { Offset: var offset })
+            return (pixels, SKRectI.Create(pixels), SKRect.Create(pixels));
+
+        var (x, y) = (pixels.Width / whole.Width, pixels.Height / whole.Height);
+        var shown = SKRect.Create(offset.X * x, offset.Y * y, sprite.Width * x, sprite.Height * y);
+        var taken = SKRectI.Intersect(SKRectI.Create(pixels), new SKRectI(
+            (int)MathF.Floor(shown.Left), (int)MathF.Floor(shown.Top), (int)MathF.Ceiling(shown.Right), (int)MathF.Ceiling(shown.Bottom)));
+        shown.Offset(-taken.Left, -taken.Top);
+        return (pixels, taken, shown);
+    }
+
     // Touches nothing shared, so that it may run on any thread.
     private SKImage Rasterise(int step)
     {
-        var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(sprite.Width, sprite.Height));
-        var info = new SKImageInfo(Pixels(sprite.Width * scale), Pixels(sprite.Height * scale));
+        var (whole, taken, _) = Grid(step);
+        var info = new SKImageInfo(taken.Width, taken.Height);
+        void Paint(SKCanvas canvas) =>
+            (sprite.Cut?.Whole ?? sprite).Paint(canvas, SKRect.Create(-taken.Left, -taken.Top, whole.Width, whole.Height));
+
         if (info.Width * info.Height < BandedPixels)
         {
             using var surface = SKSurface.Create(info);
-            sprite.Paint(surface.Canvas, info.Rect);
+            Paint(surface.Canvas);
             return surface.Snapshot();
         }
 
         // Painted once, and played back in each band.
         using var recorder = new SKPictureRecorder();
-        sprite.Paint(recorder.BeginRecording(info.Rect), info.Rect);
+        Paint(recorder.BeginRecording(info.Rect));
         using var painting = recorder.EndRecording();
         using var bitmap = new SKBitmap(info);
         var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);

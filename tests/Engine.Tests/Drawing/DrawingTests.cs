@@ -188,7 +188,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_frame_that_rasterises_ahead_paints_each_new_sprite_once_on_the_cores_and_shows_it()
+    public void AFrameThatRasterisesAheadPaintsEachNewSpriteOnceOnTheCoresAndShowsIt()
     {
         var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
         Sprite Flag(string name, SKColor color) => new(name, new Vector2(100), canvas =>
@@ -208,7 +208,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_sprite_that_covers_an_area_is_rasterised_only_where_it_shows()
+    public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {
         var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
         {
@@ -225,7 +225,49 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_large_sprite_painted_in_bands_on_several_cores_has_the_pixels_of_one_painting()
+    public void TwoAreasOfDifferentShapesThatOneBackdropCoversPaintItOnceEach()
+    {
+        var painted = 0;
+        var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
+        {
+            painted++;
+            canvas.Clear(SKColors.Lime);
+        });
+        Canvas.AddAll(
+            new Image(wide) { Fit = ImageFit.Cover }.Size(100, 100).At(-60, 0),
+            new Image(wide) { Fit = ImageFit.Cover }.Size(50, 100).At(60, 0));
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal([SKColors.Lime, SKColors.Lime], Pixels(At(-60, 0), At(60, 0)));
+        Assert.Equal(2, painted);
+    }
+
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(97.3f, 61.7f)]
+    public void ACroppedBackdropLandsItsEdgesWhereTheWholeOneWould(float width, float height)
+    {
+        // Hard stripes a fraction of a pixel apart, so that an edge moved by any part of a pixel shows.
+        var stripes = new Sprite("stripes", new Vector2(301.3f, 100), canvas =>
+        {
+            using var ink = new SKPaint { IsAntialias = true, Color = SKColors.Black };
+            canvas.Clear(SKColors.White);
+            for (var x = 0.37f; x < 301; x += 3.41f)
+                canvas.DrawRect(new SKRect(x, 0, x + 1.7f, 100), ink);
+        });
+        Canvas.Add(new Image(stripes) { Fit = ImageFit.Cover }.Size(width, height).At(0.4f, 0.3f));
+        Game.Step();
+
+        var (cropped, _) = Drawn(plainly: false);
+        var (whole, _) = Drawn(plainly: true);
+        // An edge cut half a pixel away is tens of levels off; sampling at the border of a part of a raster moves a level
+        // or four, which no one sees.
+        using (cropped)
+        using (whole)
+            Assert.True(MostApart(cropped, whole) <= 8, $"a channel differs by {MostApart(cropped, whole)}");
+    }
+
+    [Fact]
+    public void ALargeSpritePaintedInBandsOnSeveralCoresHasThePixelsOfOnePainting()
     {
         var large = new Sprite("large", new Vector2(600, 600), canvas =>
         {
@@ -254,7 +296,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_frame_draws_with_fewer_operations_the_pixels_that_it_draws_call_by_call()
+    public void AFrameDrawsWithFewerOperationsThePixelsThatItDrawsCallByCall()
     {
         var framed = new Sprite("framed", new Vector2(40), new Vector2(0.5f), canvas =>
         {
@@ -273,16 +315,19 @@ public class DrawingTests : UiTest
         var (plain, plainOperations) = Drawn(plainly: true);
         using (thrifty)
         using (plain)
-        {
-            var ours = thrifty.GetPixelSpan();
-            var theirs = plain.GetPixelSpan();
-            var most = 0;
-            for (var i = 0; i < ours.Length; i++)
-                most = Math.Max(most, Math.Abs(ours[i] - theirs[i]));
-            Assert.True(most <= 2, $"a channel differs by {most}");
-        }
+            Assert.True(MostApart(thrifty, plain) <= 2, $"a channel differs by {MostApart(thrifty, plain)}");
 
         Assert.True(operations <= plainOperations - 8, $"{operations} operations against {plainOperations}");
+    }
+
+    private static int MostApart(SKBitmap one, SKBitmap other)
+    {
+        var ours = one.GetPixelSpan();
+        var theirs = other.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < ours.Length; i++)
+            most = Math.Max(most, Math.Abs(ours[i] - theirs[i]));
+        return most;
     }
 
     private static (SKBitmap Pixels, int Operations) Drawn(bool plainly)
