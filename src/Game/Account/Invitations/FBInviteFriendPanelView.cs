@@ -65,8 +65,11 @@ public partial class FBInviteFriendPanelView : BasePausePanelView
         switch (reward.RewardType)
         {
             case FriendInviteRewardType.Tower:
+                var towers = UserService.GainTower(reward.RewardAmount);
+                // The claim and the tower are on the disk before the summoning plays; the currencies commit in the popup.
+                UserService.SaveProgress();
                 Active = false;
-                ViewManager.ShowGachaAnimation(UserService.GainTower(reward.RewardAmount), () =>
+                ViewManager.ShowGachaAnimation(towers, () =>
                 {
                     ViewManager.PauseGame();
                     Active = true;
