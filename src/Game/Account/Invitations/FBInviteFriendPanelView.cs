@@ -65,11 +65,8 @@ public partial class FBInviteFriendPanelView : BasePausePanelView
         switch (reward.RewardType)
         {
             case FriendInviteRewardType.Tower:
-                var towers = UserService.GainTower(reward.RewardAmount);
-                // The claim and the tower are on the disk before the summoning plays; the currencies commit in the popup.
-                UserService.SaveProgress();
                 Active = false;
-                ViewManager.ShowGachaAnimation(towers, () =>
+                ViewManager.ShowGachaAnimation(UserService.GainTower(reward.RewardAmount), () =>
                 {
                     ViewManager.PauseGame();
                     Active = true;
