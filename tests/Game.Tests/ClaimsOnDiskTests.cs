@@ -15,7 +15,8 @@ public sealed class ClaimsOnDiskTests : IDisposable
     public void Dispose() => game.Dispose();
 
     public static TheoryData<string> Claims =>
-        ["achievement", "achievement video", "weekly achievement", "summon road", "wave road", "zodiac road", "league entry"];
+        ["achievement", "achievement video", "weekly achievement", "summon road", "wave road", "zodiac road", "league entry",
+            "league shop", "timewarp video", "invitation", "invitation tower"];
 
     [Theory]
     [MemberData(nameof(Claims))]
@@ -29,7 +30,11 @@ public sealed class ClaimsOnDiskTests : IDisposable
             "summon road" => ClaimSummonRoadStep(),
             "wave road" => ClaimWaveRoadStep(),
             "zodiac road" => ClaimZodiacRoadStep(),
-            _ => PayLeagueEntry(),
+            "league entry" => PayLeagueEntry(),
+            "league shop" => BuyLeagueShopSlot(),
+            "timewarp video" => WatchTimewarpVideo(),
+            "invitation" => ClaimInvitation(tower: false),
+            _ => ClaimInvitation(tower: true),
         };
 
         Assert.All(shown, fact => Assert.Equal(fact, (fact.Query, game.OnDisk<long>(fact.Query))));
@@ -138,6 +143,47 @@ public sealed class ClaimsOnDiskTests : IDisposable
             ("SELECT user_mythical_stone FROM user_data", Player.UserData.UserMythicalStone),
             ($"SELECT used_mythical_count FROM user_pvp_season WHERE season_id = {season.SeasonId}", 1),
         ];
+    }
+
+    private (string Query, long Shown)[] BuyLeagueShopSlot()
+    {
+        Player.CheatUnlockAllMap();
+        var lobby = Views.PvpLobbyPanelView.Shown();
+        lobby.Init(false, false);
+        game.Run(0.3f);
+        var store = Views.PvpStorePanelView.Shown();
+        store.Init(lobby.UserPvpSeason);
+        var slot = Player.UserPvpStoreProductList.First(slot => slot is { Purchased: false, Currency: CurrencyType.Gem });
+        Player.EarnCurrency(CurrencyType.PvpShopCoin, slot.TrophyCoinCost);
+        store.OnElementClickCB(store.ElementList.Single(row => row.UserPvpStoreProduct == slot));
+        Views.PvpStoreConfirmPanelView.OnBtnConfirmClick();
+        Assert.True(slot.Purchased);
+        return [Gems(), ("SELECT user_pvp_shop_coin FROM user_data", Player.UserData.UserPvpShopCoin)];
+    }
+
+    private (string Query, long Shown)[] WatchTimewarpVideo()
+    {
+        Player.UserData.NoAds = true;
+        var before = Player.UserData.UserCoin;
+        var panel = Views.TimewarpAdsRewardPanelView.Shown();
+        panel.Init(null);
+        panel.OnVideoButtonClick();
+        Assert.Equal(before + panel.rewardCoin, Player.UserData.UserCoin);
+        return [Coins()];
+    }
+
+    private (string Query, long Shown)[] ClaimInvitation(bool tower)
+    {
+        var milestone = Player.UserFriendInviteDictionary.Values.First(milestone =>
+            (milestone.FriendInvite.RewardType == FriendInviteRewardType.Tower) == tower
+            && milestone.FriendInvite.RewardType is FriendInviteRewardType.Tower or FriendInviteRewardType.Gem);
+        milestone.State = InviteState.CanClaim;
+        var panel = Views.FBInviteFriendPanelView.Shown();
+        panel.Init();
+        var row = Views.CanvasUI.Add(new FBInviteFriendElementView());
+        row.Init(milestone, milestone.InviteAmount, panel.ClaimCB);
+        panel.ClaimCB(row);
+        return [Gems(), ($"SELECT state FROM user_friend_invite WHERE invite_amount = {milestone.InviteAmount}", (long)InviteState.Claimed)];
     }
 
     private (string, long) Gems() => ("SELECT user_gem FROM user_data", Player.UserData.UserGem);

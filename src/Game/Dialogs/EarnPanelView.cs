@@ -1,6 +1,9 @@
 namespace KRV.Views;
 
-/// <summary>The reward popup. A form that grants does so at once, so the reward is kept however the popup is closed.</summary>
+/// <summary>
+/// The reward popup. A form that grants does so at once and commits before the popup is drawn, so the reward is kept however
+/// the popup is closed and whenever the game is killed.
+/// </summary>
 public partial class EarnPanelView : BasePanelView
 {
     private const float DegreesPerFrame = 0.6f;
@@ -15,7 +18,7 @@ public partial class EarnPanelView : BasePanelView
         {
             ShowCurrency(CurrencyLook.Of(currencyType), Times(amount));
             if (!forDisplayOnly)
-                UserService.EarnCurrency(currencyType, amount);
+                UserService.GrantCurrency(currencyType, amount);
         }
 
         RefreshLanguage();

@@ -26,6 +26,8 @@ public partial class EarnTowerOverlayView : BasePanelView
     /// <param name="repeatedGachaType">The summon to repeat while auto summon is on.</param>
     public void Init(List<GachaInfo> results, bool closesSummonScreen, Action? callback, string? repeatedGachaType)
     {
+        // Whatever gave these towers, they are on the disk before the first of them is revealed.
+        UserService.SaveProgress();
         (gachaInfoList, closeAllGachaPanel, cb, retryGachaType) = (results, closesSummonScreen, callback, repeatedGachaType);
         needsCloudSave |= results.Exists(IsWorthCloudSave);
         if (isChainingBatches)

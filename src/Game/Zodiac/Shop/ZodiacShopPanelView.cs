@@ -124,7 +124,9 @@ public partial class ZodiacShopPanelView : BasePanelView
             UpdateTimer();
     }
 
-    /// <summary>Stardust is paid and the slot marked sold before anything is handed out.</summary>
+    /// <summary>
+    /// Stardust is paid and the slot marked sold before anything is handed out; all of it is on the disk before the reward shows.
+    /// </summary>
     private void Buy(UserZodiacShopItem item)
     {
         UserService.SpendCurrency(CurrencyType.ZodiacShopCoin, item.StardustCost);
@@ -135,6 +137,7 @@ public partial class ZodiacShopPanelView : BasePanelView
             var charm = item.ItemType == UserZodiacShopItem.MythicalCharm
                 ? UserService.GainMythicalCharm(item.Amount)
                 : UserService.GainCharmByMainEffect(CharmRarity.Legendary, CharmTypeEnum.Charm, item.Amount);
+            UserService.SaveProgress();
             if (charm != null)
                 ViewManager.CharmSmallDetailPanelView.Shown().Init(charm, _ => { });
             return;

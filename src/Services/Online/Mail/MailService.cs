@@ -141,18 +141,21 @@ public sealed class MailService : BackendClient, IMailService
         if (isStoredMailRead || connection is null)
             return;
         isStoredMailRead = true;
+        var read = new Dictionary<string, List<MailRewardInfo>>(StringComparer.Ordinal);
         foreach (var row in Connection.Table<UserServerMail>())
-            Remember(row);
+            Remember(row, read);
     }
 
     private bool IsNew(UserServerMail row) => !knownServerMailIds.Contains(row.ServerMailId);
 
-    private void Remember(UserServerMail row)
+    private void Remember(UserServerMail row) => Remember(row, null);
+
+    private void Remember(UserServerMail row, Dictionary<string, List<MailRewardInfo>>? read)
     {
         maxMailId = Math.Max(maxMailId, row.ServerMailId);
         knownServerMailIds.Add(row.ServerMailId);
         if (UserServerMailDictionary.TryAdd(row.MailId, row))
-            MailInfoList.Add(row.ToInfo());
+            MailInfoList.Add(row.ToInfo(read));
     }
 
     private MailInfo? RemoveLocally(int mailId)

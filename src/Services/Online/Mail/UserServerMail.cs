@@ -39,9 +39,23 @@ public sealed class UserServerMail : IDataAccessObject
         };
     }
 
-    internal MailInfo ToInfo() => new(
-        MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo,
-        string.IsNullOrEmpty(Reward) ? [] : Json.ReadOr(() => ReadRewards(Reward), []));
+    /// <summary>
+    /// With <paramref name="read"/>, mails of one reward text share its list, read once: a save of a great many mails
+    /// mostly holds a few gifts sent again and again. The lists are only read.
+    /// </summary>
+    internal MailInfo ToInfo(Dictionary<string, List<MailRewardInfo>>? read = null) => new(
+        MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo, RewardsOf(Reward, read));
+
+    private static List<MailRewardInfo> RewardsOf(string? stored, Dictionary<string, List<MailRewardInfo>>? read)
+    {
+        if (string.IsNullOrEmpty(stored))
+            return [];
+        if (read?.TryGetValue(stored, out var known) == true)
+            return known;
+        var rewards = Json.ReadOr(() => ReadRewards(stored), []);
+        read?.TryAdd(stored, rewards);
+        return rewards;
+    }
 
     /// <summary>
     /// The rewards of the stored text, read without building a tree of it: the mailbox reads every stored mail as it

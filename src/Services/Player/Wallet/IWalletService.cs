@@ -9,6 +9,10 @@ public interface IWalletService
     bool CanSpendCurrency(string currencyType, long amount);
     void SpendCurrency(string currencyType, long amount);
     void EarnCurrency(string currencyType, long amount);
+
+    /// <summary>Earns and commits at once: for a reward that the player is about to be shown.</summary>
+    void GrantCurrency(string currencyType, long amount);
+
     Currency? GetCurrency(int currencyId);
     UserCurrency? GetUserCurrency(int currencyId);
     void InitUserCurrency();

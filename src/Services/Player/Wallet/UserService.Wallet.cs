@@ -38,6 +38,12 @@ public sealed partial class UserService
         }
     }
 
+    public void GrantCurrency(string currencyType, long amount)
+    {
+        EarnCurrency(currencyType, amount);
+        SaveProgress();
+    }
+
     public Currency? GetCurrency(int currencyId) => CurrencyDictionary.GetValueOrDefault(currencyId);
 
     public UserCurrency? GetUserCurrency(int currencyId) => UserCurrencyDictionary.GetValueOrDefault(currencyId);
