@@ -31,6 +31,9 @@ public sealed partial class ViewManager
     // Counts every pause, so that a resume that has to wait can tell whether a panel paused the battle in the meantime.
     private int pauses;
 
+    // Set while something begun before a panel paused carries on: its resume checks would take back that panel's pause.
+    private bool holdsResumes;
+
     /// <summary>The time scale of a running battle. A change takes effect at the next <see cref="CheckResumeGame"/>.</summary>
     public float GameSpeed { get; set; } = 1;
 
@@ -61,16 +64,43 @@ public sealed partial class ViewManager
     /// </summary>
     public Action ResumeUnlessPausedSince()
     {
+        var carryOn = CarryOnFromNow();
+        return () => carryOn(CheckResumeGame);
+    }
+
+    /// <summary>
+    /// Runs later what goes on from now, such as the end of a lesson, which starts the next wave: the resume checks on its
+    /// way do nothing if a panel has paused in the meantime, as with <see cref="ResumeUnlessPausedSince"/>.
+    /// </summary>
+    public Action<Action> CarryOnFromNow()
+    {
         var mark = pauses;
-        return () =>
+        return act =>
         {
+            // Pauses that it takes itself, such as a new wave's while it clears the last, are its own to resume.
             if (pauses == mark)
-                CheckResumeGame();
+            {
+                act();
+                return;
+            }
+
+            var outer = holdsResumes;
+            holdsResumes = true;
+            try
+            {
+                act();
+            }
+            finally
+            {
+                holdsResumes = outer;
+            }
         };
     }
 
     public void CheckResumeGame()
     {
+        if (holdsResumes)
+            return;
         var staysPaused = MainMenuView.CurrentMenuType is not (MenuType.HUD or MenuType.HUDMaster)
             || Array.Exists(PauseHolders, IsShowing)
             || IsTeachingSkillCast;

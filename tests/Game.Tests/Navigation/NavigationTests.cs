@@ -60,13 +60,18 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal((2, 1), (Clock.TimeScale, sound.MusicVolume));
     }
 
-    /// <summary>A resume that waits for the end of a fade or a banner cannot take back the pause of a panel opened meanwhile.</summary>
+    /// <summary>
+    /// A resume that waits for the end of a fade, a banner or a lesson cannot take back the pause of a panel opened
+    /// meanwhile. A lesson's end starts the next wave, whether it runs out or its bubble is tapped over the panel.
+    /// </summary>
     [Theory]
     [InlineData("edit", 0f)]
     [InlineData("edit", 0.1f)]
     [InlineData("edit", 0.5f)]
     [InlineData("hero", 1f)]
     [InlineData("simulator", 0.2f)]
+    [InlineData("lesson", 1f)]
+    [InlineData("tapped lesson", 1f)]
     public void APanelOpenedWhileTheBattleIsAboutToGoOnHoldsItsPauseUntilItCloses(string before, float delay)
     {
         // The simulator holds a new wave until the last wave's orbs have reached their counter.
@@ -83,9 +88,22 @@ public sealed class NavigationTests : IDisposable
         {
             Views.TransitionOverlayView.ShowHeroAttackOverlay(1);
         }
+        else if (before.EndsWith("lesson", StringComparison.Ordinal))
+        {
+            game.Player.GetUserTutorial(Tutorial.UpgradeSkillLikeBubble)!.ActionType = TutorialActionType.None;
+            Views.TutorialListView.ClearDisposables();
+            Views.TutorialListView.Subscribe();
+            game.Player.CheckStartTutorial(Tutorial.UpgradeSkillLikeBubble);
+        }
 
         game.Run(delay);
-        game.Tap(Views.HUDView.SettingButton);
+        // The lesson's cover keeps the settings button from a tap, but a panel can still come up over it.
+        if (HeadlessGame.TapPointOf(Views.HUDView.SettingButton) == null)
+            Views.SettingPanelView.Shown().Init();
+        else
+            game.Tap(Views.HUDView.SettingButton);
+        if (before == "tapped lesson")
+            game.Tap(Views.TutorialListView.GetInBranch<TutorialView>()!.ContinueButton!);
         orbs?.Destroy();
         game.Run(5);
         Assert.Equal((true, 0f), (Views.SettingPanelView.IsShowing, Clock.TimeScale));

@@ -45,6 +45,6 @@ public partial class TutorialView
             yield return Wait.RealSeconds(0.2f);
         }
 
-        UserService.CheckFinishTutorial(_tutorialName);
+        Finish();
     }
 }

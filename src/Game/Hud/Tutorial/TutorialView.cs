@@ -10,6 +10,7 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
 
     private string _tutorialName = "";
     private bool _hasJustStarted;
+    private Action<Action>? _carryOn;
 
     private MapView Map => ViewManager.MapView;
 
@@ -18,6 +19,7 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
     public void Init(string tutorialName, bool hasJustStarted)
     {
         (Name, _tutorialName, _hasJustStarted) = (tutorialName, tutorialName, hasJustStarted);
+        _carryOn = ViewManager.CarryOnFromNow();
         if (Caption.Parent != null)
             Caption.Key = $"Tutorial{tutorialName}Text";
         Run(Open());
@@ -40,8 +42,12 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
     public void OnContinueButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        UserService.CheckFinishTutorial(_tutorialName);
+        Finish();
     }
+
+    // The step's end may start the next wave, which resumes the battle: a panel opened since the step began, such as
+    // the settings, keeps its pause until it closes.
+    private void Finish() => _carryOn!(() => UserService.CheckFinishTutorial(_tutorialName));
 
     /// <summary>
     /// Whether a panel takes the taps meant for the control, with the lessons' overlay set aside. A spirit's info sheet
