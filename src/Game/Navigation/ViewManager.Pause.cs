@@ -31,6 +31,9 @@ public sealed partial class ViewManager
     // Counts every pause, so that a resume that has to wait can tell whether a panel paused the battle in the meantime.
     private int pauses;
 
+    // The count of pauses when the battle last went on: a pause since then still stands.
+    private int resumedAt;
+
     // Set while something begun before a panel paused carries on: its resume checks would take back that panel's pause.
     private bool holdsResumes;
 
@@ -77,8 +80,9 @@ public sealed partial class ViewManager
         var mark = pauses;
         return act =>
         {
-            // Pauses that it takes itself, such as a new wave's while it clears the last, are its own to resume.
-            if (pauses == mark)
+            // Pauses that it takes itself, such as a new wave's while it clears the last, are its own to resume; so is the
+            // battle once a panel that paused meanwhile has closed and let it go on.
+            if (pauses == mark || resumedAt == pauses)
             {
                 act();
                 return;
@@ -105,6 +109,8 @@ public sealed partial class ViewManager
             || Array.Exists(PauseHolders, IsShowing)
             || IsTeachingSkillCast;
         Clock.TimeScale = staysPaused ? 0 : GameSpeed;
+        if (!staysPaused)
+            resumedAt = pauses;
         if (Clock.TimeScale > 0 && SoundManager.MusicVolume == PausedMusicVolume)
             SoundManager.MusicVolume = 1;
     }

@@ -113,6 +113,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void ALessonThatOutlastsAClosedPanelStillSetsTheBattleGoing()
+    {
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        game.Player.GetUserTutorial(Tutorial.UpgradeSkillLikeBubble)!.ActionType = TutorialActionType.None;
+        Views.TutorialListView.ClearDisposables();
+        Views.TutorialListView.Subscribe();
+        game.Player.CheckStartTutorial(Tutorial.UpgradeSkillLikeBubble);
+        game.Run(1);
+        Views.SettingPanelView.Shown().Init();
+        Views.SettingPanelView.Close();
+
+        game.Tap(Views.TutorialListView.GetInBranch<TutorialView>()!.ContinueButton!);
+        game.Run(5);
+        Assert.Equal(Views.GameSpeed, Clock.TimeScale);
+    }
+
+    [Fact]
     public void OnePageOfTheMenuIsOpenAtATime()
     {
         Assert.True(Views.ToggleShow(Views.TowerCollectionPanelView));
