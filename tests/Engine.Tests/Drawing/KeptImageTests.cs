@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine.Tests;
+
+public class KeptImageTests : UiTest
+{
+    private static readonly BoxStyle Shaded = new(Color.Red, new Color(0, 0, 1))
+    {
+        Radius = 8,
+        OutlineWidth = 3,
+        OutlineColor = new Color(0, 1, 0),
+        Lip = 6,
+        LipColor = Color.Black,
+        Shine = 0.3f,
+        Shadow = 4,
+    };
+
+    private readonly Label caption = new("Wave 12", new TextStyle(28, Color.White) { OutlineColor = Color.Black, OutlineWidth = 2 });
+    private readonly Counted counted = new();
+    private readonly Widget bar;
+
+    public KeptImageTests() => bar = Canvas.Add(new Widget(
+        new Box(Shaded).Size(200, 80).At(-60, 40),
+        caption.At(-60, 40),
+        counted.At(60, 40),
+        new Box(Shaded).Size(120, 50).At(0, -60).With(box => box.FillAmount = 0.6f)).With(branch => branch.KeptAsImage = true).Fill());
+
+    [Fact]
+    public void ABranchThatStandsStillIsShownAsOneImageWithTheSamePixels()
+    {
+        Frames(3);
+        var draws = counted.Draws;
+        var (kept, operations) = DrawingTests.Drawn(plainly: false);
+        var (plain, plainOperations) = DrawingTests.Drawn(plainly: true);
+        using (kept)
+        using (plain)
+            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+
+        Frames(3);
+        Assert.Equal(draws + 1, counted.Draws);
+        Assert.True(operations <= 8, $"{operations} operations against {plainOperations} drawn plainly");
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("fill")]
+    [InlineData("moved")]
+    [InlineData("faded")]
+    [InlineData("tinted")]
+    [InlineData("resized")]
+    public void WhatChangesInItIsShownOnTheFrameItChanges(string change)
+    {
+        Frames(3);
+        var fill = (Box)bar.Children[3];
+        Action act = change switch
+        {
+            "text" => () => caption.Text = "Wave 13",
+            "fill" => () => fill.FillAmount = 0.3f,
+            "moved" => () => caption.AnchoredPosition += new Vector2(7, 3),
+            "faded" => () => fill.Alpha = 0.5f,
+            "tinted" => () => fill.Color = new Color(0.5f, 1, 1),
+            _ => () => Screen.Resize(700, 1300),
+        };
+        act();
+        Game.Step();
+        using (var kept = DrawingTests.Drawn(plainly: false).Pixels)
+        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
+            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+
+        Frames(2);
+        using (var keptAgain = DrawingTests.Drawn(plainly: false).Pixels)
+        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
+            Assert.InRange(DrawingTests.MostApart(keptAgain, plain), 0, 2);
+    }
+
+    [Fact]
+    public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
+    {
+        var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
+        { Additive = true };
+        counted.SetParent(null);
+        bar.AddAll(glow.At(-60, 40), new Box(Shaded).Size(40, 40).At(-60, 40), new Label("over").At(-60, 20), Block(10, 10).At(-40, 40));
+        Frames(3);
+
+        using (var kept = DrawingTests.Drawn(plainly: false).Pixels)
+        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
+            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+    }
+
+    [Fact]
+    public void ItsImagesAreLetGoOnceItIsNoLongerShown()
+    {
+        Frames(3);
+        Assert.Equal(1, Widget.ImagesKept);
+        bar.Active = false;
+        Frames(1);
+        Assert.Equal(0, Widget.ImagesKept);
+        bar.Active = true;
+        Frames(3);
+        Assert.Equal(1, Widget.ImagesKept);
+    }
+
+    [Fact]
+    public void TapsStillReachTheWidgetsOfAKeptBranch()
+    {
+        var taps = 0;
+        var button = bar.Add(new Button(Shaded, () => taps++).Size(100, 60).At(0, 200));
+        Frames(3);
+        Game.Tap(button);
+        Assert.Equal(1, taps);
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Game.Step();
+            using var frame = Picture.OfFrame();
+        }
+    }
+
+    /// <summary>Counts how often it is painted.</summary>
+    private sealed class Counted : Drawable
+    {
+        public int Draws { get; private set; }
+
+        public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(40));
+
+        protected override Look? Looks => new(null);
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawCircle(0, 0, 20, painter.Fill(Color.White));
+        }
+    }
+}
