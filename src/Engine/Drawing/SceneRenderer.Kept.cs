@@ -30,7 +30,7 @@ internal static partial class SceneRenderer
     }
 
     /// <summary>The images kept, for tests.</summary>
-    internal static int KeptImages => Kept.Values.Count(stretch => stretch.Image != null);
+    internal static int KeptImages => Kept.Values.Sum(stretch => stretch.Images);
 
     /// <summary>Draws the items of the branch from <paramref name="start"/> on, and gives the index after them.</summary>
     private static int DrawKept(Camera camera, Widget branch, int start, ClipArea view, ClipArea window, ref Target target)
@@ -91,10 +91,9 @@ internal static partial class SceneRenderer
     {
         var canvas = target.Canvas;
         var context = canvas.Context;
-        if (stretch.Image == null || stretch.Context != (context?.Handle ?? 0))
-            Paint(stretch, context, target.ToPixels);
+        var image = stretch.ImageFor(context) ?? Paint(stretch, context, target.ToPixels);
         target.ClipTo(window);
-        if (stretch.Image is { } image)
+        if (image != null)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(image, stretch.Area.Left, stretch.Area.Top, SKSamplingOptions.Default);
@@ -102,9 +101,8 @@ internal static partial class SceneRenderer
     }
 
     /// <summary>Paints the stretch's members into an image that covers them, in whole pixels.</summary>
-    private static void Paint(KeptStretch stretch, GRRecordingContext? context, in Matrix3x2 toPixels)
+    private static SKImage? Paint(KeptStretch stretch, GRRecordingContext? context, in Matrix3x2 toPixels)
     {
-        stretch.LetGo();
         var covered = SKRect.Empty;
         foreach (var look in Looks)
         {
@@ -120,13 +118,12 @@ internal static partial class SceneRenderer
         var area = new SKRectI(
             (int)MathF.Floor(covered.Left), (int)MathF.Floor(covered.Top), (int)MathF.Ceiling(covered.Right), (int)MathF.Ceiling(covered.Bottom));
         stretch.Area = area;
-        stretch.Context = context?.Handle ?? 0;
         if (area.Width <= 0 || area.Height <= 0)
-            return;
+            return null;
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = context == null ? SKSurface.Create(info) : SKSurface.Create(context, true, info);
         if (surface == null)
-            return;
+            return null;
         var shifted = toPixels * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var onImage = new Target(surface.Canvas, surface.Canvas.Save(), default, shifted);
         var frameCanvas = painter!.Canvas;
@@ -141,7 +138,7 @@ internal static partial class SceneRenderer
             painter.Canvas = frameCanvas;
         }
 
-        stretch.Image = surface.Snapshot();
+        return stretch.Keep(context, surface.Snapshot());
     }
 
     /// <summary>Lets go of the images of stretches that this frame did not show, such as a closed battle's.</summary>
@@ -176,17 +173,19 @@ internal static partial class SceneRenderer
         private readonly List<ItemLook> looks = [];
         private Matrix3x2 toPixels;
 
-        public SKImage? Image { get; set; }
+        // One on the GPU that draws the window, and one in memory for a frame drawn there, such as a picture taken of it:
+        // a bench that does both on every frame would otherwise paint each on every frame.
+        private (nint Context, SKImage Image)? onGpu;
+        private SKImage? inMemory;
 
         public SKRectI Area { get; set; }
 
-        /// <summary>The GPU's context that holds the image, or 0 for one in memory.</summary>
-        public nint Context { get; set; }
+        public int Images => (onGpu == null ? 0 : 1) + (inMemory == null ? 0 : 1);
 
         public int ShownOn { get; set; }
 
         /// <summary>
-        /// Whether these looks are the ones of the frame before; if not, they are noted, and the image is let go.
+        /// Whether these looks are the ones of the frame before; if not, they are noted, and the images are let go.
         /// </summary>
         public bool LooksAsBefore(List<ItemLook> now, in Matrix3x2 framing)
         {
@@ -206,10 +205,30 @@ internal static partial class SceneRenderer
             return false;
         }
 
+        public SKImage? ImageFor(GRRecordingContext? context) =>
+            context == null ? inMemory : onGpu is { } kept && kept.Context == context.Handle ? kept.Image : null;
+
+        public SKImage Keep(GRRecordingContext? context, SKImage image)
+        {
+            if (context == null)
+            {
+                inMemory?.Dispose();
+                inMemory = image;
+            }
+            else
+            {
+                onGpu?.Image.Dispose();
+                onGpu = (context.Handle, image);
+            }
+
+            return image;
+        }
+
         public void LetGo()
         {
-            Image?.Dispose();
-            Image = null;
+            onGpu?.Image.Dispose();
+            inMemory?.Dispose();
+            (onGpu, inMemory) = (null, null);
         }
     }
 }
