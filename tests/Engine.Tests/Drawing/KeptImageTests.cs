@@ -30,14 +30,10 @@ public class KeptImageTests : UiTest
     {
         Frames(3);
         var draws = counted.Draws;
-        var (kept, operations) = DrawingTests.Drawn(plainly: false);
-        var (plain, plainOperations) = DrawingTests.Drawn(plainly: true);
-        using (kept)
-        using (plain)
-            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
-
+        AssertAsDrawnPlainly();
         Frames(3);
         Assert.Equal(draws + 1, counted.Draws);
+        var (operations, plainOperations) = (Operations(plainly: false), Operations(plainly: true));
         Assert.True(operations <= 8, $"{operations} operations against {plainOperations} drawn plainly");
     }
 
@@ -63,14 +59,9 @@ public class KeptImageTests : UiTest
         };
         act();
         Game.Step();
-        using (var kept = DrawingTests.Drawn(plainly: false).Pixels)
-        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
-            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
-
+        AssertAsDrawnPlainly();
         Frames(2);
-        using (var keptAgain = DrawingTests.Drawn(plainly: false).Pixels)
-        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
-            Assert.InRange(DrawingTests.MostApart(keptAgain, plain), 0, 2);
+        AssertAsDrawnPlainly();
     }
 
     [Fact]
@@ -82,9 +73,7 @@ public class KeptImageTests : UiTest
         bar.AddAll(glow.At(-60, 40), new Box(Shaded).Size(40, 40).At(-60, 40), new Label("over").At(-60, 20), Block(10, 10).At(-40, 40));
         Frames(3);
 
-        using (var kept = DrawingTests.Drawn(plainly: false).Pixels)
-        using (var plain = DrawingTests.Drawn(plainly: true).Pixels)
-            Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+        AssertAsDrawnPlainly();
     }
 
     [Fact]
@@ -108,6 +97,20 @@ public class KeptImageTests : UiTest
         Frames(3);
         Game.Tap(button);
         Assert.Equal(1, taps);
+    }
+
+    private static void AssertAsDrawnPlainly()
+    {
+        using var kept = DrawingTests.Drawn(plainly: false).Pixels;
+        using var plain = DrawingTests.Drawn(plainly: true).Pixels;
+        Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+    }
+
+    private static int Operations(bool plainly)
+    {
+        var (pixels, operations) = DrawingTests.Drawn(plainly);
+        pixels.Dispose();
+        return operations;
     }
 
     private void Frames(int count)
