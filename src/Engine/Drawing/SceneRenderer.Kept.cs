@@ -121,7 +121,9 @@ internal static partial class SceneRenderer
         if (area.Width <= 0 || area.Height <= 0)
             return null;
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = context == null ? SKSurface.Create(info) : SKSurface.Create(context, true, info);
+        // Outside the GPU's budget, which is the sprites' and purges what goes past it: the images are held here, and their
+        // memory goes back as soon as they are let go, not kept for the next texture.
+        using var surface = context == null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
         if (surface == null)
             return null;
         var shifted = toPixels * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
