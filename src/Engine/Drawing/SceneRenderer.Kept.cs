@@ -18,6 +18,7 @@ internal static partial class SceneRenderer
     // Stretches of a branch beyond this are drawn as they stand, so that a branch can hold only so many images.
     private const int MostStretches = 4;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<(Widget, int), KeptStretch> Kept = [];
     private static readonly List<ItemLook> Looks = [];
     private static readonly List<int> Members = [];
@@ -96,7 +97,8 @@ internal static partial class SceneRenderer
         if (image != null)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, stretch.Area.Left, stretch.Area.Top, SKSamplingOptions.Default);
+            // Whole pixels on whole pixels come out alike either way, and the sprites' sampling needs no GL program of its own.
+            canvas.DrawImage(image, stretch.Area.Left, stretch.Area.Top, Smooth);
         }
     }
 

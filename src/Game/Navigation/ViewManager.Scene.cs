@@ -74,8 +74,8 @@ public sealed partial class ViewManager
         lastSafeArea = area;
     }
 
-    // The battle's bars change now and then, while the battle under them moves on every frame.
-    private static bool IsKeptAsImage(UiLayer layer) => layer is UiLayer.Hud or UiLayer.Menu or UiLayer.Currency;
+    // The battle's controls change now and then, while the battle under them moves on every frame.
+    private static bool IsKeptAsImage(UiLayer layer) => layer == UiLayer.Hud;
 
     private static Box NotchBar(Vector2 edge) => new Box(Color.Black).Height(NotchBarHeight).Dock(edge).Hidden();
 
