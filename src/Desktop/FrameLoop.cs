@@ -71,6 +71,10 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
 
     private void QuitInOrder(PosixSignalContext signal)
     {
+        // A fault on another thread has its box up, and the frame no longer comes round. The crash is written down, and the
+        // quit sequence must not commit what the fault left half done.
+        if (Program.IsTellingCrash)
+            ProcessEnd.Now(Program.Failure);
         // A second signal ends a game that has hung.
         signal.Cancel = !AppLifecycle.IsQuitRequested;
         BeginQuit();
@@ -90,6 +94,6 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
         if (leftLoop.Wait(TimeSpan.FromSeconds(SecondsToComeRound)))
             return;
         Log.Error($"The game did not come round to quitting within {SecondsToComeRound} s of being asked, and ends as it is");
-        Environment.Exit(1);
+        ProcessEnd.Now(Program.Failure);
     }
 }
