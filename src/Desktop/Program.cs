@@ -41,7 +41,11 @@ internal static class Program
             onlyCopy = FolderLock.Take(folder);
             log = new LogFile(folder);
             // A fault on another thread ends the process without reaching the catch below, so it is told here.
-            AppDomain.CurrentDomain.UnhandledException += (_, crash) => TellCrash(crash.ExceptionObject, log);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            {
+                FrameLoop.StandStill();
+                TellCrash(crash.ExceptionObject, log);
+            };
             UserFolder.Open(folder);
             if (Settings.NotKept is { } reason)
                 Tell($"{Title} cannot keep your settings. {reason}");
