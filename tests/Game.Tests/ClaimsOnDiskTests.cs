@@ -210,9 +210,10 @@ public sealed class ClaimsOnDiskTests : IDisposable
         var panel = Views.KeySellerChooseKeyPanelView.Shown();
         panel.Init();
         game.Run(1.5f);
+        var kind = panel.LeftElement.KeyType;
+        var keys = Player.GetKey(kind);
         game.Tap(panel.LeftElement.ConfirmButton);
-        return [Gems(), ($"SELECT {panel.LeftElement.KeyType.ToString().Replace("Key", "_key").ToLowerInvariant()} FROM user_data",
-            Player.GetKey(panel.LeftElement.KeyType))];
+        return [Gems(), ($"SELECT {kind.ToString().Replace("Key", "_key").ToLowerInvariant()} FROM user_data", keys + 1)];
     }
 
     private (string Query, long Shown)[] ResetLeagueLevels()
@@ -235,11 +236,12 @@ public sealed class ClaimsOnDiskTests : IDisposable
         Player.UserData.NoAds = true;
         var panel = Views.DoubleSpeedPackBundlePanelView.Shown();
         panel.Init(false);
+        var watched = Player.UserData.DailyAdsDoubleSpeedCount;
         panel.OnFreeBtnClick();
         return
         [
             ("SELECT CAST(user_double_speed_ads_timer AS INTEGER) FROM user_data", (long)Player.UserData.UserDoubleSpeedAdsTimer),
-            ("SELECT daily_ads_double_speed_count FROM user_data", Player.UserData.DailyAdsDoubleSpeedCount),
+            ("SELECT daily_ads_double_speed_count FROM user_data", watched + 1),
         ];
     }
 
@@ -266,8 +268,9 @@ public sealed class ClaimsOnDiskTests : IDisposable
     private (string Query, long Shown)[] TakeEventStones()
     {
         var eventId = SC.Resolve<ServerEventService>().GetMythicalEventIdByIndex(0);
+        var stones = Player.GetUserEvent(eventId)!.UltraStoneEarn;
         Views.EarnPanelView.Shown().Init(eventId, 30, needResumeGame: false);
-        return [($"SELECT ultra_stone_earn FROM user_event WHERE event_id = {eventId}", Player.GetUserEvent(eventId)!.UltraStoneEarn)];
+        return [($"SELECT ultra_stone_earn FROM user_event WHERE event_id = {eventId}", stones + 30)];
     }
 
     private (string Query, long Shown)[] TakeBonusBuff()

@@ -64,7 +64,6 @@ public sealed partial class HeadlessGame
         });
     }
 
-    /// <summary>Marks every step as finished and the first event as explained, and raises the rocks as the tutorial does.</summary>
     /// <summary>Starts a finished lesson step again as the battle starts it, its overlay shown anew.</summary>
     public void StartLessonAgain(string step)
     {
@@ -74,6 +73,7 @@ public sealed partial class HeadlessGame
         Player.CheckStartTutorial(step);
     }
 
+    /// <summary>Marks every step as finished and the first event as explained, and raises the rocks as the tutorial does.</summary>
     public void FinishTutorial()
     {
         foreach (var step in Player.UserTutorialDict.Values)
