@@ -75,9 +75,7 @@ internal static partial class SceneRenderer
             if (!Kept.TryGetValue((branch, index), out var stretch))
                 Kept[(branch, index)] = stretch = new KeptStretch();
             stretch.ShownOn = frame;
-            if (stretch.LooksAsBefore(Looks, target.ToPixels))
-                ShowImage(stretch, window, ref target);
-            else
+            if (!stretch.LooksAsBefore(Looks, target.ToPixels) || !ShowImage(stretch, window, ref target))
             {
                 for (var i = 0; i < Members.Count; i++)
                     DrawItem(ref target, Items[Members[i]], Looks[i].Clip);
@@ -88,18 +86,18 @@ internal static partial class SceneRenderer
         Members.Clear();
     }
 
-    private static void ShowImage(KeptStretch stretch, ClipArea window, ref Target target)
+    /// <summary>Whether the stretch could be shown as an image: one too large for the GPU, or for memory, is not made.</summary>
+    private static bool ShowImage(KeptStretch stretch, ClipArea window, ref Target target)
     {
         var canvas = target.Canvas;
         var context = canvas.Context;
-        var image = stretch.ImageFor(context) ?? Paint(stretch, context, target.ToPixels);
+        if ((stretch.ImageFor(context) ?? Paint(stretch, context, target.ToPixels)) is not { } image)
+            return false;
         target.ClipTo(window);
-        if (image != null)
-        {
-            canvas.ResetMatrix();
-            // Whole pixels on whole pixels come out alike either way, and the sprites' sampling needs no GL program of its own.
-            canvas.DrawImage(image, stretch.Area.Left, stretch.Area.Top, Smooth);
-        }
+        canvas.ResetMatrix();
+        // Whole pixels on whole pixels come out alike either way, and the sprites' sampling needs no GL program of its own.
+        canvas.DrawImage(image, stretch.Area.Left, stretch.Area.Top, Smooth);
+        return true;
     }
 
     /// <summary>Paints the stretch's members into an image that covers them, in whole pixels.</summary>

@@ -90,6 +90,27 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void ABranchTooLargeForAnImageIsStillDrawn()
+    {
+        // Past what a surface in memory may hold, as a window can be past the largest texture of a GPU.
+        Screen.Resize(32000, 32000);
+        bar.Add(new Box(new Color(0, 0, 1)).Fill());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Game.Step();
+            using var recorder = new SKPictureRecorder();
+            GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+            using var picture = recorder.EndRecording();
+            using var middle = Picture.Paint(4, 4, canvas =>
+            {
+                canvas.Translate(-Screen.WindowWidth / 2, -Screen.Height / 2);
+                canvas.DrawPicture(picture);
+            });
+            Assert.Equal((frame, SKColors.Blue), (frame, middle.GetPixel(1, 1)));
+        }
+    }
+
+    [Fact]
     public void TapsStillReachTheWidgetsOfAKeptBranch()
     {
         var taps = 0;
