@@ -5,7 +5,6 @@ namespace Velgrith.Engine;
 /// pixels, so a branch kept as an image is painted again only when one of them differs.
 /// </summary>
 /// <param name="What">What it shows: a sprite, a style, a text's layout.</param>
-/// <param name="How">How it shows it, such as a second colour.</param>
 /// <param name="Amount">A share shown, such as a fill.</param>
 /// <param name="Mode">Switches and counts, packed.</param>
-public readonly record struct Look(object? What, object? How = null, float Amount = 0, long Mode = 0);
+public readonly record struct Look(object? What, float Amount = 0, long Mode = 0);

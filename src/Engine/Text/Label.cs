@@ -81,7 +81,7 @@ public partial class Label : Drawable
         (FontSize, Color, Weight, OutlineColor, OutlineWidth) =
             (style.Size, style.Color, style.Weight, style.OutlineColor, style.OutlineWidth);
 
-    protected internal override Look? Looks => new(null, null, 0, edits << 32 | OutlineColor.Argb);
+    protected internal override Look? Looks => new(null, 0, edits << 32 | OutlineColor.Argb);
 
     protected internal override bool CanShrink(Axis axis) => true;
 

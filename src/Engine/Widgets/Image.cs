@@ -66,7 +66,7 @@ public class Image : FillableDrawable
 
     // A glow adds light to what lies behind it, which an image made apart from that could not.
     protected internal override Look? Looks =>
-        Additive ? null : new Look(Sprite, null, FillAmount, (long)Fit | (long)FillDirection << 8);
+        Additive ? null : new Look(Sprite, FillAmount, (long)Fit | (long)FillDirection << 8);
 
     protected internal override bool Hides(Painter painter, SKRectI pixels)
     {
