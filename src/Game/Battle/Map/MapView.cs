@@ -59,6 +59,13 @@ public partial class MapView : BaseView
             PrepareOneAFrame(new Queue<string>(SideSceneryKeys.Of(key)));
     }
 
+    /// <summary>The figures of the keeper, the chest and the visitors, which every start stands on the map.</summary>
+    public static readonly string[] Cast =
+        [PlayerView.Figure, TreasureChestView.Figure, SalesmanView.Figure, BonusmanView.Figure, KeySellerView.Figure];
+
+    /// <summary>Reads the <see cref="Cast"/> on worker threads, ahead of <see cref="Init"/>.</summary>
+    public void ReadCastAhead() => _ = Figures.Library.ReadAhead(Cast);
+
     public void UpdateMapImage()
     {
         var map = UserService.GetMap(UserData.CurrentMapId);
