@@ -36,6 +36,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
+    private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
     private static bool gathers;
     private static long residentBytes;
@@ -53,6 +54,9 @@ internal sealed class SpriteRasters(Sprite sprite)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
         Wanted.Clear();
+        foreach (var coming in Behind)
+            coming.Discard();
+        Behind.Clear();
     });
 
     private SKImage?[]? steps;
@@ -67,6 +71,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
+        KeepDone(waits: false);
         var dropsAllIdle = dropsIdle;
         dropsIdle = false;
         for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > budget); i--)
@@ -86,11 +91,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public SKImage At(float pixelsPerUnit)
     {
         var kept = Steps();
-        // A middle takes the steps of the whole sprite, so that its pixels are those of the whole one.
-        var whole = sprite.Cut?.Whole ?? sprite;
-        var isSmall = whole.Width * whole.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
-        var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
-        var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
+        var (step, isSmall) = StepAt(pixelsPerUnit);
         var slot = step - SmallestStep;
         if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
             slot++;
@@ -100,6 +101,10 @@ internal sealed class SpriteRasters(Sprite sprite)
             return unready ??= Clear();
         }
 
+        // Pixels that a worker is still painting are waited for rather than painted a second time.
+        if (kept[slot] == null && IsComing(step))
+            KeepDone(waits: true);
+
         var image = kept[slot] ??= Kept(Rasterise(step));
         if (drawnAt[slot] != frame)
         {
@@ -108,6 +113,17 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
 
         return image;
+    }
+
+    /// <summary>
+    /// Has a worker thread rasterise the sprite at the size that it has at <paramref name="pixelsPerUnit"/>, while frames
+    /// go on; the pixels are kept at the first frame after they are done, or waited for by a frame that draws them first.
+    /// </summary>
+    public void RasteriseBehind(float pixelsPerUnit)
+    {
+        var (step, _) = StepAt(pixelsPerUnit);
+        if (Steps()[step - SmallestStep] == null && !IsComing(step))
+            Behind.Add(new Coming(this, step, density));
     }
 
     /// <summary>
@@ -134,6 +150,43 @@ internal sealed class SpriteRasters(Sprite sprite)
         Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
         for (var i = 0; i < wanted.Length; i++)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
+    }
+
+    private (int Step, bool IsSmall) StepAt(float pixelsPerUnit)
+    {
+        // A middle takes the steps of the whole sprite, so that its pixels are those of the whole one.
+        var whole = sprite.Cut?.Whole ?? sprite;
+        var isSmall = whole.Width * whole.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
+        var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
+        return ((int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep), isSmall);
+    }
+
+    // A loop rather than a lambda, which would allocate on every sprite drawn.
+    private bool IsComing(int step)
+    {
+        foreach (var coming in Behind)
+        {
+            if (coming.Rasters == this && coming.Step == step)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void KeepDone(bool waits)
+    {
+        for (var i = Behind.Count - 1; i >= 0; i--)
+        {
+            var coming = Behind[i];
+            if (!waits && !coming.IsDone)
+                continue;
+            Behind.RemoveAt(i);
+            // Pixels painted for another density would show blurred or too sharp.
+            if (coming.Density == density)
+                coming.Keep();
+            else
+                coming.Discard();
+        }
     }
 
     /// <summary>
@@ -203,7 +256,8 @@ internal sealed class SpriteRasters(Sprite sprite)
         return (pixels, taken, shown);
     }
 
-    // Touches nothing shared, so that it may run on any thread.
+    // Touches nothing shared but the density, and a worker's pixels are kept only while that is unchanged, so that it may
+    // run on any thread.
     private SKImage Rasterise(int step)
     {
         var (whole, taken, _) = Grid(step);
@@ -299,4 +353,33 @@ internal sealed class SpriteRasters(Sprite sprite)
     }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
+    private sealed class Coming(SpriteRasters rasters, int step, float density)
+    {
+        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step));
+
+        public SpriteRasters Rasters => rasters;
+
+        public int Step => step;
+
+        public float Density => density;
+
+        public bool IsDone => painting.IsCompleted;
+
+        // Kept as drawn in this frame, or the budget would count pixels that nothing has drawn yet as idle, and drop them.
+        public void Keep()
+        {
+            rasters.Keep(step, painting.GetAwaiter().GetResult());
+            rasters.drawnAt[step - SmallestStep] = frame;
+        }
+
+        // A fault is not worth raising for pixels that nobody will see.
+        public void Discard()
+        {
+            ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+            if (painting.IsCompletedSuccessfully)
+                painting.Result.Dispose();
+        }
+    }
 }

@@ -208,6 +208,37 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
+    public void ASpriteRasterisedBehindIsPaintedOnAWorkerWithoutHoldingUpFramesAndShowsWithoutPaintingAgain()
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var paintings = new System.Collections.Concurrent.ConcurrentQueue<(int Thread, bool WasLetGo)>();
+        var flag = new Sprite("flag", new Vector2(100), canvas =>
+        {
+            started.Set();
+            // A frame that waited for this painting would hold the gate shut until the wait ran out.
+            paintings.Enqueue((Environment.CurrentManagedThreadId, gate.Wait(TimeSpan.FromSeconds(30))));
+            canvas.Clear(SKColors.Red);
+        });
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        var place = Scene.Root.Add(new Node { LocalPosition = camera.Position }).Add(new Image { Size = flag.Size });
+
+        flag.RasteriseBehind(place);
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+        // Only a worker that has begun is sure not to be run on this thread by the frame that waits for it.
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
+        Game.Step();
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+        gate.Set();
+        place.Sprite = flag;
+        Assert.Equal([SKColors.Red, SKColors.Red], Pixels(At(0, 0), At(45, 45)));
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+        var (thread, wasLetGo) = Assert.Single(paintings);
+        Assert.True(wasLetGo);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Fact]
     public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {
         var wide = new Sprite("wide", new Vector2(300, 100), canvas =>
