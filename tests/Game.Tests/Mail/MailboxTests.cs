@@ -134,7 +134,7 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void AHundredThousandStoredMailsAreNotReadAtTheStartAndTheMailboxBuildsRowsOnlyAsTheyScrollIn()
+    public void AHundredThousandStoredMailsAreReadAPartAFrameAfterTheStartAndTheMailboxBuildsRowsOnlyAsTheyScrollIn()
     {
         game.Player.SaveProgress();
         using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
@@ -148,8 +148,11 @@ public sealed class MailboxTests : IDisposable
         }
 
         game.Restart();
+        game.RunToPlayer();
+        game.Step();
+        Assert.InRange(MailService.Instance.MailInfoList.Count, 0, 2_000);
         game.RunToMainScreen();
-        Assert.Empty(MailService.Instance.MailInfoList);
+        game.RunUntil(() => MailService.Instance.MailInfoList.Count == 100_000);
 
         Open();
         Assert.Equal("100000 / 30", Panel.MailCountText.Text);
@@ -167,6 +170,57 @@ public sealed class MailboxTests : IDisposable
         game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
         Assert.Equal((gems + 1, "99999 / 30"), (Data.UserGem, Panel.MailCountText.Text));
         Assert.Equal(99_999, game.OnDisk<long>("SELECT count(*) FROM user_server_mail"));
+    }
+
+    [Fact]
+    public void StoredMailsAreListedInTheirOrderCountedByWhatTheGameCanGrantAndClaimedOneByOne()
+    {
+        const string twins = """{"reward_detail":[{"type":"coin","value":7,"icon":""}]}""";
+        (string? Title, string? Reward, bool Listed)[] stored =
+        [
+            ("Gems", """{"reward_detail":[{"type":"gem","value":5,"icon":""}]}""", true),
+            ("Twin A", twins, true),
+            ("Twin B", twins, true),
+            ("Damaged", "not json", false),
+            ("No reward", null, false),
+            ("Unknown spirit", """{"reward_detail":[{"type":"tower","value":99999}]}""", false),
+            ("Gold pass", """{"reward_detail":[{"type":"zodiac_gold_pass","value":1}]}""", false),
+            (null, """{"reward_detail":[{"type":"gem","value":1}]}""", true),
+            ("Charm coins", """{"reward_detail":[{"type":"charm_coin","value":3}]}""", false),
+            ("Two", """{"reward_detail":[{"type":"gem","value":2},{"type":"power_stone","value":3}]}""", true),
+        ];
+        game.Player.SaveProgress();
+        using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
+        {
+            save.Execute("DELETE FROM user_server_mail");
+            foreach (var (title, reward, _) in stored)
+                save.Execute("INSERT INTO user_server_mail (server_mail_id, title, reward) VALUES (0, ?, ?)", title, reward);
+        }
+
+        Reopen();
+        var listed = stored.Where(mail => mail.Listed).Select(mail => mail.Title ?? "").ToList();
+        Assert.Equal(listed, Panel.List.Select(row => row.MailTitleText.Text));
+        Assert.Equal($"{listed.Count} / 30", Panel.MailCountText.Text);
+
+        var coins = Data.UserCoin;
+        game.Tap(Row("Twin A").RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        Assert.Equal((coins + 7, $"{listed.Count - 1} / 30"), (Data.UserCoin, Panel.MailCountText.Text));
+        Assert.Equal(stored.Length - 1, game.OnDisk<long>("SELECT count(*) FROM user_server_mail"));
+
+        Panel.Close();
+        Reopen();
+        Assert.Equal(listed.Where(title => title != "Twin A"), Panel.List.Select(row => row.MailTitleText.Text));
+        Assert.Equal(coins + 7, Data.UserCoin);
+
+        void Reopen()
+        {
+            game.Restart();
+            game.RunToMainScreen();
+            // The stand-in backend's welcome mail would come after the stored ones.
+            Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
+            Open();
+        }
     }
 
     private void Open()
