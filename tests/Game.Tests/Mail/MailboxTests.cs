@@ -134,7 +134,7 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void AHundredThousandStoredMailsAreReadAPartAFrameAfterTheStartAndTheMailboxBuildsRowsOnlyAsTheyScrollIn()
+    public void AHundredThousandStoredMailsAreReadAPartAFrameAfterTheStartAndTheMailboxKeepsRowsOnlyNearItsView()
     {
         game.Player.SaveProgress();
         using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
@@ -165,6 +165,29 @@ public sealed class MailboxTests : IDisposable
         Assert.InRange(Panel.List.Count, built + 1, 200);
         Assert.Equal(Enumerable.Range(1, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
 
+        // Scrolled far, the list keeps the rows near its view only, and builds the first ones again on the way back.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Panel.MailScroll.JumpTo(Panel.MailScroll.MaxOffset);
+            game.Step();
+        }
+
+        var first = int.Parse(Panel.List[0].MailInfo!.Title!["Mail ".Length..]);
+        Assert.InRange(Panel.List.Count, built, 100);
+        Assert.True(first > 1_000, $"The list scrolled far still holds the row of mail {first}.");
+        Assert.Equal(Enumerable.Range(first, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
+        Assert.Equal("100000 / 30", Panel.MailCountText.Text);
+        for (var frame = 0; frame < 300 && Panel.List[0].MailInfo!.Title != "Mail 1"; frame++)
+        {
+            Panel.MailScroll.JumpTo(Vector2.Zero);
+            game.Step();
+        }
+
+        Assert.InRange(Panel.List.Count, built, 100);
+        Assert.Equal(Enumerable.Range(1, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
+
+        // A row built again shows its content once it has looked where it is.
+        game.Run(0.2f);
         var gems = Data.UserGem;
         game.Tap(Panel.List[0].RewardButton);
         game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
