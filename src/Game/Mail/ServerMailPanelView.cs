@@ -181,7 +181,6 @@ public partial class ServerMailPanelView : BasePanelView
         List.Clear();
         (_claimable, _first) = ([], 0);
         _heightsAbove.Clear();
-        _roomAbove = 0;
         ShowRowsAbove();
         base.Close();
         _cb?.Invoke();
