@@ -15,19 +15,30 @@ public sealed record EffectTrial(int TowerId, string Kind)
 
     private static readonly string[] Kinds = ["CharmAttack", "CharmSkill", "Attack", "Skill"];
 
+    private static readonly IReadOnlyList<EffectRecipe> Catalogue = EffectCatalogue.Read(PackageFolder.Root);
+
     public static IReadOnlyList<EffectTrial> All { get; } =
     [
-        .. EffectCatalogue.Read(PackageFolder.Root)
+        .. Catalogue
             .Where(recipe => recipe.Class.IsSubclassOf(typeof(TowerShot)))
-            .Select(recipe => new EffectTrial(recipe.TowerId, Kinds.First(recipe.Part.Contains)))
+            .Select(recipe => new EffectTrial(recipe.TowerId, KindOf(recipe)!))
             .Distinct(),
     ];
 
     public bool IsAttack => Kind.EndsWith("Attack", StringComparison.Ordinal);
 
-    /// <summary>Its objects that are in play, impacts included.</summary>
-    public IEnumerable<BattleEffect> InPlay => Scene.Root.FindAll<BattleEffect>()
-        .Where(effect => effect.Name.StartsWith($"Tower{TowerId}", StringComparison.Ordinal) && effect.Name.Contains(Kind));
+    /// <summary>
+    /// Its objects that are in play: copies of its own templates and of those they name, such as the plain attack's impact
+    /// on which a charm's attack lands, and not those of a tower whose id begins with the same digits.
+    /// </summary>
+    public IEnumerable<BattleEffect> InPlay
+    {
+        get
+        {
+            var templates = Templates();
+            return Scene.Root.FindAll<BattleEffect>().Where(effect => templates.Contains(effect.Name.Split(" #")[0]));
+        }
+    }
 
     /// <summary>Equips the charm that was made for the line and has one of the effects.</summary>
     public static void FitCharm(IUserService player, UserTowerGroup group, params MainEffectTypeEnum[] effects)
@@ -85,6 +96,23 @@ public sealed record EffectTrial(int TowerId, string Kind)
     }
 
     public override string ToString() => $"{TowerId} {Kind}";
+
+    private static string? KindOf(EffectRecipe recipe) => Kinds.FirstOrDefault(recipe.Part.Contains);
+
+    private HashSet<string> Templates()
+    {
+        var own = Catalogue.Where(recipe => recipe.TowerId == TowerId).ToList();
+        var names = own.Where(recipe => KindOf(recipe) == Kind).Select(recipe => recipe.Name).ToHashSet();
+        int before;
+        do
+        {
+            before = names.Count;
+            names.UnionWith([.. own.Where(recipe => names.Contains(recipe.Name)).SelectMany(recipe => recipe.References.Select(recipe.NameOf))]);
+        }
+        while (names.Count > before);
+
+        return names;
+    }
 
     private int? HelperId(UserTowerGroup group) =>
         group.TowerSkillType == TowerSkillType.LoveExplode && !IsAttack ? SwoonmothId : null;

@@ -114,7 +114,9 @@ public static partial class HostileFiles
         List<string> findings = [];
         using (game)
         {
-            Thread.Sleep(TimeOfPlay);
+            // A game that ends by itself as it plays has no size to read and nothing to quit: that is the finding.
+            if (game.WaitForExit(TimeOfPlay))
+                return [$"{trial.Name}: the game ended by itself within {TimeOfPlay.TotalSeconds} s of play, with exit code {game.ExitCode}"];
             game.Refresh();
             var bytes = game.WorkingSet64;
             var ended = DateTime.Now;

@@ -107,6 +107,9 @@ internal static class EngineBudgets
 /// <summary>One measuring process, with the load the machine had as it started.</summary>
 internal sealed record BenchRun(string Measure, int Number, double Load, BenchResults Results, string? Failure)
 {
+    // Twice the longest, the real window's ten minutes of play: a run that hangs on its display, its GL or its game is ended.
+    private static readonly TimeSpan MostPerRun = TimeSpan.FromMinutes(20);
+
     public static BenchRun Start(string measure, int number)
     {
         var load = double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
@@ -120,10 +123,20 @@ internal sealed record BenchRun(string Measure, int Number, double Load, BenchRe
         var results = new BenchResults();
         using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
-        while (child.StandardOutput.ReadLine() is { } line)
-            results.Read(line);
+        var reading = Task.Run(() =>
+        {
+            while (child.StandardOutput.ReadLine() is { } line)
+                results.Read(line);
+        });
+        var inTime = child.WaitForExit(MostPerRun);
+        if (!inTime)
+            child.Kill(entireProcessTree: true);
         child.WaitForExit();
-        var failure = child.ExitCode == 0 ? null : string.Join('\n', errors.Result.Split('\n').Take(12));
+        reading.Wait();
+        var said = string.Join('\n', errors.Result.Split('\n').Take(12));
+        var failure = !inTime ? $"it did not end within {MostPerRun.TotalMinutes:0} minutes, and was ended. {said}"
+            : child.ExitCode == 0 ? null
+            : said;
         return new BenchRun(measure, number, load, results, failure);
     }
 

@@ -15,6 +15,7 @@ public sealed class RosterEffectTests(TrialGame games) : IClassFixture<TrialGame
         games.Play(trial, game =>
         {
             var crowd = trial.Stage(game);
+            Assert.False(trial.IsFelt(game, crowd), "The crowd was hurt, or a slot buffed, before the trial began.");
             game.Views.CheckResumeGame();
 
             game.RunUntil(() => trial.InPlay.Any(), Patience);
