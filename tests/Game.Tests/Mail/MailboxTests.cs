@@ -196,6 +196,43 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
+    public void StoredMailsThatAnotherProgramLocksAtTheStartAreAllListedOnceItLetsGo()
+    {
+        const int mails = 5_000;
+        game.Player.SaveProgress();
+        var path = Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName);
+        using (var save = DatabaseFile.Open(path))
+        {
+            save.RunInTransaction(() =>
+            {
+                foreach (var id in Enumerable.Range(1, mails))
+                    save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
+                        id, $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
+            });
+        }
+
+        game.Restart();
+        game.RunToPlayer();
+        game.Step();
+        Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
+        using (var other = DatabaseFile.Open(path))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            game.Step(10);
+            // Opened meanwhile, the mailbox lists what was read before the lock, without waiting for it.
+            Open();
+            Assert.InRange(Panel.List.Count, 1, mails - 1);
+            other.Execute("COMMIT");
+        }
+
+        game.RunUntil(() => MailService.Instance.MailInfoList.Count == mails);
+        Assert.Equal(Enumerable.Range(1, mails).Select(id => $"Mail {id}"), MailService.Instance.MailInfoList.Select(mail => mail.Title));
+        Panel.Close();
+        Open();
+        Assert.Equal($"{mails} / 30", Panel.MailCountText.Text);
+    }
+
+    [Fact]
     public void StoredMailsAreListedInTheirOrderCountedByWhatTheGameCanGrantAndClaimedOneByOne()
     {
         const string twins = """{"reward_detail":[{"type":"coin","value":7,"icon":""}]}""";

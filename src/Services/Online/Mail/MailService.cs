@@ -147,13 +147,20 @@ public sealed class MailService : BackendClient, IMailService
             Connection.Commit();
     }
 
-    /// <summary>Every stored mail, read and listed before the call returns.</summary>
+    /// <summary>
+    /// Every stored mail, read and listed before the call returns; while another program locks the save, those read so
+    /// far, and the rest follow a part a frame once it lets go.
+    /// </summary>
     private void ReadStoredMail()
     {
         if (connection is null)
             return;
         while (!isTableRead)
-            ReadPart();
+        {
+            if (!ReadPart())
+                break;
+        }
+
         ListReadParts(wait: true);
     }
 
@@ -161,16 +168,8 @@ public sealed class MailService : BackendClient, IMailService
     {
         while (connection != null && (!isTableRead || parts.Count > 0))
         {
-            try
-            {
-                if (!isTableRead)
-                    ReadPart();
-            }
-            catch (SQLiteException error) when (error.Result is SQLite3.Result.Busy or SQLite3.Result.Locked)
-            {
-                // Another program holds the save for a moment: the part is read again in a later frame.
-            }
-
+            if (!isTableRead)
+                ReadPart();
             ListReadParts(wait: false);
             yield return null;
         }
@@ -178,18 +177,32 @@ public sealed class MailService : BackendClient, IMailService
 
     /// <summary>
     /// The next rows from the save, their reward texts read on a worker, each once: a save of very many mails may hold a
-    /// text of its own for each, and reading all of them at once held the mailbox's first opening for a second.
+    /// text of its own for each, and reading all of them at once held the mailbox's first opening for a second. False
+    /// when another program holds the save, and the part is to be read again later.
     /// </summary>
-    private void ReadPart()
+    private bool ReadPart()
     {
-        var rows = Connection.Query<UserServerMail>(
-            "SELECT * FROM user_server_mail WHERE mail_id > ? ORDER BY mail_id LIMIT ?", lastReadMailId, RowsAFrame);
-        isTableRead = rows.Count < RowsAFrame;
+        List<UserServerMail> rows;
+        try
+        {
+            rows = Connection.Query<UserServerMail>(
+                "SELECT * FROM user_server_mail WHERE mail_id > ? ORDER BY mail_id LIMIT ?", lastReadMailId, RowsAFrame);
+            // A lock that keeps a query from its first row ends it as if the table ended there, with no error: a short
+            // part ends the reading only once a count, which does report the lock, finds nothing after it.
+            isTableRead = rows.Count < RowsAFrame && Connection.ExecuteScalar<int>(
+                "SELECT count(*) FROM user_server_mail WHERE mail_id > ?", rows.Count > 0 ? rows[^1].MailId : lastReadMailId) == 0;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Busy or SQLite3.Result.Locked)
+        {
+            return false;
+        }
+
         if (rows.Count == 0)
-            return;
+            return isTableRead;
         lastReadMailId = rows[^1].MailId;
         var texts = rows.Select(row => row.Reward).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
         parts.Enqueue((rows, Task.Run(() => texts.ToDictionary(text => text, UserServerMail.RewardsIn, StringComparer.Ordinal))));
+        return true;
     }
 
     /// <summary>Lists the parts whose rewards are read, in order, and with <paramref name="wait"/> waits for the rest.</summary>
