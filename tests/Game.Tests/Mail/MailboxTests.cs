@@ -136,17 +136,7 @@ public sealed class MailboxTests : IDisposable
     [Fact]
     public void AHundredThousandStoredMailsAreReadAPartAFrameAfterTheStartAndTheMailboxKeepsRowsOnlyNearItsView()
     {
-        game.Player.SaveProgress();
-        using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
-        {
-            save.RunInTransaction(() =>
-            {
-                foreach (var id in Enumerable.Range(1, 100_000))
-                    save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
-                        id, $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
-            });
-        }
-
+        StoreMails(100_000);
         game.Restart();
         game.RunToPlayer();
         game.Step();
@@ -199,23 +189,12 @@ public sealed class MailboxTests : IDisposable
     public void StoredMailsThatAnotherProgramLocksAtTheStartAreAllListedOnceItLetsGo()
     {
         const int mails = 5_000;
-        game.Player.SaveProgress();
-        var path = Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName);
-        using (var save = DatabaseFile.Open(path))
-        {
-            save.RunInTransaction(() =>
-            {
-                foreach (var id in Enumerable.Range(1, mails))
-                    save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
-                        id, $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
-            });
-        }
-
+        StoreMails(mails);
         game.Restart();
         game.RunToPlayer();
         game.Step();
-        Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
-        using (var other = DatabaseFile.Open(path))
+        NoNewMail();
+        using (var other = DatabaseFile.Open(SavePath))
         {
             other.Execute("BEGIN EXCLUSIVE");
             game.Step(10);
@@ -230,6 +209,39 @@ public sealed class MailboxTests : IDisposable
         Panel.Close();
         Open();
         Assert.Equal($"{mails} / 30", Panel.MailCountText.Text);
+    }
+
+    [Fact]
+    public void AListScrolledFarAndBackMovesItsRowsWithTheScrollThoughTheirHeightsDiffer()
+    {
+        const float nudge = 20;
+        StoreMails(3_000, id => id % 3 == 0 ? $"Mail {id}, whose title is long enough to take a second line of its card, if not a third" : $"Mail {id}");
+        game.Restart();
+        game.RunToMainScreen();
+        NoNewMail();
+        Open();
+        var scroll = Panel.MailScroll;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            scroll.JumpTo(scroll.Offset + new Vector2(0, 60));
+            game.Step();
+        }
+
+        Assert.NotEqual("Mail 1", Panel.List[0].MailInfo!.Title);
+        // On the way back the rows let go above are built again, each in the room its own mail took.
+        while (scroll.Offset.Y > nudge)
+        {
+            var row = Panel.List.First(row => Y(row) < 0 && Y(row) > -scroll.Size.Y / 2);
+            var before = Y(row);
+            scroll.JumpTo(scroll.Offset - new Vector2(0, nudge));
+            game.Step();
+            Assert.True(MathF.Abs(MathF.Abs(Y(row) - before) - nudge) < 1,
+                $"{row.MailInfo!.Title} moved {Y(row) - before} at {scroll.Offset.Y}, the first row {Panel.List[0].MailInfo!.Title}.");
+        }
+
+        Assert.Equal("Mail 1", Panel.List[0].MailInfo!.Title);
+
+        float Y(Widget row) => scroll.ToLocal(row.Position).Y;
     }
 
     [Fact]
@@ -277,11 +289,29 @@ public sealed class MailboxTests : IDisposable
         {
             game.Restart();
             game.RunToMainScreen();
-            // The stand-in backend's welcome mail would come after the stored ones.
-            Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
+            NoNewMail();
             Open();
         }
     }
+
+    private string SavePath => Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName);
+
+    /// <summary>Mails 1 to <paramref name="count"/> in the save, a gem each, with "Mail" and their number for a title.</summary>
+    private void StoreMails(int count, Func<int, string>? title = null)
+    {
+        game.Player.SaveProgress();
+        using var save = DatabaseFile.Open(SavePath);
+        save.RunInTransaction(() =>
+        {
+            foreach (var id in Enumerable.Range(1, count))
+                save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
+                    id, title?.Invoke(id) ?? $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
+        });
+    }
+
+    /// <summary>The stand-in backend's welcome mail would come after the stored ones.</summary>
+    private static void NoNewMail() =>
+        Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
 
     private void Open()
     {
