@@ -165,7 +165,7 @@ public sealed partial class Painter(SKCanvas canvas)
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
 
-    private static float LargestScale(in Matrix3x2 matrix) =>
+    internal static float LargestScale(in Matrix3x2 matrix) =>
         MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 
     // Six bits a channel: a colour tween soon finds every filter it needs already made.

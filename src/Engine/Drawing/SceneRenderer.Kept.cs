@@ -24,12 +24,6 @@ internal static partial class SceneRenderer
     private static readonly List<int> Members = [];
     private static int frame;
 
-    static SceneRenderer()
-    {
-        Scene.Unloaded += LetGoOfEveryImage;
-        Statics.OnReset(LetGoOfEveryImage);
-    }
-
     /// <summary>The images kept, for tests.</summary>
     internal static int KeptImages => Kept.Values.Sum(stretch => stretch.Images);
 

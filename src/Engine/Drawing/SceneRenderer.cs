@@ -8,18 +8,41 @@ internal static partial class SceneRenderer
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly DisplayList Items = new();
     private static readonly SKRoundRect RoundClip = new();
+    private static readonly List<(Sprite Sprite, Widget Place)> Behind = [];
     private static Painter? painter;
 
     private static bool rasterisesAhead;
 
+    // The places are the last game's, and the kept images the last scene's.
+    static SceneRenderer()
+    {
+        Statics.OnReset(Behind.Clear);
+        Statics.OnReset(LetGoOfEveryImage);
+        Scene.Unloaded += LetGoOfEveryImage;
+    }
+
     /// <summary>The next frame rasterises on every core the sprites that it shows for the first time, before it draws.</summary>
     public static void RasteriseAhead() => rasterisesAhead = true;
+
+    /// <summary>
+    /// The next frame has a worker thread rasterise the sprite at the size that the place, a widget of the world, would
+    /// show it at its native size through the first camera that sees the place's layer. A game that is never drawn pays
+    /// nothing.
+    /// </summary>
+    public static void RasteriseBehind(Sprite sprite, Widget place) => Behind.Add((sprite, place));
 
     public static void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);
         SpriteRasters.BeginFrame(Screen.Density);
         Items.Collect();
+        foreach (var (sprite, place) in Behind)
+        {
+            if (PixelScaleOf(place) is { } pixelsPerUnit)
+                sprite.Rasters.RasteriseBehind(pixelsPerUnit);
+        }
+
+        Behind.Clear();
         if (rasterisesAhead)
         {
             rasterisesAhead = false;
@@ -124,6 +147,18 @@ internal static partial class SceneRenderer
         }
 
         return (0, 0);
+    }
+
+    private static float? PixelScaleOf(Widget widget)
+    {
+        var layer = widget.Layer ?? Camera.DefaultLayer;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Layers.Contains(layer))
+                return Painter.LargestScale(FlipY * widget.LocalToWorld * Framing(camera).ToPixels);
+        }
+
+        return null;
     }
 
     private static (Matrix3x2 ToPixels, ClipArea View, ClipArea Window) Framing(Camera camera)

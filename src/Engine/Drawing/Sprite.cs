@@ -62,6 +62,13 @@ public sealed class Sprite
     public static void RasteriseAhead() => SceneRenderer.RasteriseAhead();
 
     /// <summary>
+    /// From the next frame drawn, a worker thread rasterises the sprite at the size that <paramref name="place"/>, a widget
+    /// of the world, will show it at its native size, while frames go on: a screen built behind a loading screen then
+    /// shows it at once.
+    /// </summary>
+    public void RasteriseBehind(Widget place) => SceneRenderer.RasteriseBehind(this, place);
+
+    /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
     /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);

@@ -36,6 +36,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
+    private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
     private static bool gathers;
     private static long residentBytes;
@@ -53,6 +54,9 @@ internal sealed class SpriteRasters(Sprite sprite)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
         Wanted.Clear();
+        foreach (var coming in Behind)
+            coming.Discard();
+        Behind.Clear();
     });
 
     private SKImage?[]? steps;
@@ -67,6 +71,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
+        KeepDone();
         var dropsAllIdle = dropsIdle;
         dropsIdle = false;
         for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > budget); i--)
@@ -86,11 +91,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public SKImage At(float pixelsPerUnit)
     {
         var kept = Steps();
-        // A middle takes the steps of the whole sprite, so that its pixels are those of the whole one.
-        var whole = sprite.Cut?.Whole ?? sprite;
-        var isSmall = whole.Width * whole.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
-        var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
-        var step = (int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep);
+        var (step, isSmall) = StepAt(pixelsPerUnit);
         var slot = step - SmallestStep;
         if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
             slot++;
@@ -100,7 +101,14 @@ internal sealed class SpriteRasters(Sprite sprite)
             return unready ??= Clear();
         }
 
-        var image = kept[slot] ??= Kept(Rasterise(step));
+        // Pixels that a worker is still painting are waited for rather than painted a second time; only those.
+        if (kept[slot] == null && ComingAt(step) is { } coming)
+        {
+            Behind.Remove(coming);
+            coming.Keep();
+        }
+
+        var image = kept[slot] ??= Kept(Rasterise(step, density));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -108,6 +116,17 @@ internal sealed class SpriteRasters(Sprite sprite)
         }
 
         return image;
+    }
+
+    /// <summary>
+    /// Has a worker thread rasterise the sprite at the size that it has at <paramref name="pixelsPerUnit"/>, while frames
+    /// go on; the pixels are kept at the first frame after they are done, or waited for by a frame that draws them first.
+    /// </summary>
+    public void RasteriseBehind(float pixelsPerUnit)
+    {
+        var (step, _) = StepAt(pixelsPerUnit);
+        if (Steps()[step - SmallestStep] == null && ComingAt(step) == null)
+            Behind.Add(new Coming(this, step, density));
     }
 
     /// <summary>
@@ -131,9 +150,46 @@ internal sealed class SpriteRasters(Sprite sprite)
         (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
         Wanted.Clear();
         var images = new SKImage[wanted.Length];
-        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
+        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step, density));
         for (var i = 0; i < wanted.Length; i++)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
+    }
+
+    private (int Step, bool IsSmall) StepAt(float pixelsPerUnit)
+    {
+        // A middle takes the steps of the whole sprite, so that its pixels are those of the whole one.
+        var whole = sprite.Cut?.Whole ?? sprite;
+        var isSmall = whole.Width * whole.Height * pixelsPerUnit * pixelsPerUnit < SmallSpritePixels;
+        var exactStep = 2 * MathF.Log2(pixelsPerUnit / density) + (isSmall ? 1 : 0);
+        return ((int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep), isSmall);
+    }
+
+    // A loop rather than a lambda, which would allocate on every sprite drawn. A step of another density is another size.
+    private Coming? ComingAt(int step)
+    {
+        foreach (var coming in Behind)
+        {
+            if (coming.Rasters == this && coming.Step == step && coming.Density == density)
+                return coming;
+        }
+
+        return null;
+    }
+
+    private static void KeepDone()
+    {
+        for (var i = Behind.Count - 1; i >= 0; i--)
+        {
+            var coming = Behind[i];
+            if (!coming.IsDone)
+                continue;
+            Behind.RemoveAt(i);
+            // Pixels painted for another density would show blurred or too sharp.
+            if (coming.Density == density)
+                coming.Keep();
+            else
+                coming.Discard();
+        }
     }
 
     /// <summary>
@@ -143,7 +199,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public SKRect Shown(SKImage image)
     {
         var slot = steps == null ? -1 : Array.IndexOf(steps, image);
-        return slot < 0 ? SKRect.Create(image.Width, image.Height) : Grid(slot + SmallestStep).Shown;
+        return slot < 0 ? SKRect.Create(image.Width, image.Height) : Grid(slot + SmallestStep, density).Shown;
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
@@ -187,7 +243,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// in that part. A middle takes the pixels that its area touches, each as the whole raster has it: cut anywhere else,
     /// a hard edge would land up to half a pixel away.
     /// </summary>
-    private (SKSizeI Whole, SKRectI Taken, SKRect Shown) Grid(int step)
+    private (SKSizeI Whole, SKRectI Taken, SKRect Shown) Grid(int step, float density)
     {
         var whole = sprite.Cut?.Whole ?? sprite;
         var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(whole.Width, whole.Height));
@@ -203,10 +259,11 @@ internal sealed class SpriteRasters(Sprite sprite)
         return (pixels, taken, shown);
     }
 
-    // Touches nothing shared, so that it may run on any thread.
-    private SKImage Rasterise(int step)
+    // Touches nothing shared, so that it may run on any thread: a worker is given the density, which a frame may change
+    // while it paints.
+    private SKImage Rasterise(int step, float density)
     {
-        var (whole, taken, _) = Grid(step);
+        var (whole, taken, _) = Grid(step, density);
         var info = new SKImageInfo(taken.Width, taken.Height);
         void Paint(SKCanvas canvas) =>
             (sprite.Cut?.Whole ?? sprite).Paint(canvas, SKRect.Create(-taken.Left, -taken.Top, whole.Width, whole.Height));
@@ -299,4 +356,33 @@ internal sealed class SpriteRasters(Sprite sprite)
     }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
+    private sealed class Coming(SpriteRasters rasters, int step, float density)
+    {
+        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step, density));
+
+        public SpriteRasters Rasters => rasters;
+
+        public int Step => step;
+
+        public float Density => density;
+
+        public bool IsDone => painting.IsCompleted;
+
+        // Kept as drawn in this frame, or the budget would count pixels that nothing has drawn yet as idle, and drop them.
+        public void Keep()
+        {
+            rasters.Keep(step, painting.GetAwaiter().GetResult());
+            rasters.drawnAt[step - SmallestStep] = frame;
+        }
+
+        // A fault is not worth raising for pixels that nobody will see.
+        public void Discard()
+        {
+            ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+            if (painting.IsCompletedSuccessfully)
+                painting.Result.Dispose();
+        }
+    }
 }

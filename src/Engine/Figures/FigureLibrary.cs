@@ -6,6 +6,7 @@ namespace Velgrith.Engine;
 public sealed class FigureLibrary
 {
     private static readonly string[] ArtFolders = ["art/figures", "art/effects"];
+    private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     private readonly string root;
     private readonly OrderedDictionary<string, (XElement Figure, int Form)> sources = [];
@@ -60,6 +61,16 @@ public sealed class FigureLibrary
         }
 
         return reading.Value;
+    }
+
+    /// <summary>
+    /// Reads the figures on worker threads while the caller goes on: whoever asks for one later finds it read, or waits
+    /// only for the rest of its reading.
+    /// </summary>
+    public Task ReadAhead(IEnumerable<string> names)
+    {
+        string[] all = [.. names];
+        return Task.Run(() => Parallel.ForEach(all, Cores, name => Find(name)));
     }
 
     private SkeletonData? Read(string name, XElement figure, int form)

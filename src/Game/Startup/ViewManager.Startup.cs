@@ -43,9 +43,11 @@ public sealed partial class ViewManager
         After(FirstScreenDelay, () => LoadOthers(previousVersion));
     }
 
-    // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them.
+    // The wait reads the first screen's large drawings, one a frame, so that its first frame only has to paint them, and
+    // the figures that the map stands up at its end on worker threads, so that the step that builds it need not.
     private void PrepareFirstScreen()
     {
+        MapView.ReadCastAhead();
         MapView.PrepareMapImage();
         if (!IsTutorialOver)
             MainThread.Post(IntroPanelView.PrepareBackgrounds);

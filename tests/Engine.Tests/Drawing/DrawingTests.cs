@@ -208,6 +208,83 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
+    public void ASpriteRasterisedBehindIsPaintedOnAWorkerWithoutHoldingUpFramesAndShowsWithoutPaintingAgain()
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var paintings = new System.Collections.Concurrent.ConcurrentQueue<(int Thread, bool WasLetGo)>();
+        var flag = new Sprite("flag", new Vector2(100), canvas =>
+        {
+            started.Set();
+            // A frame that waited for this painting would hold the gate shut until the wait ran out.
+            paintings.Enqueue((Environment.CurrentManagedThreadId, gate.Wait(TimeSpan.FromSeconds(30))));
+            canvas.Clear(SKColors.Red);
+        });
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        var place = Scene.Root.Add(new Node { LocalPosition = camera.Position }).Add(new Image { Size = flag.Size });
+
+        flag.RasteriseBehind(place);
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+        // Only a worker that has begun is sure not to be run on this thread by the frame that waits for it.
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
+        Game.Step();
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+        gate.Set();
+        place.Sprite = flag;
+        Assert.Equal([SKColors.Red, SKColors.Red], Pixels(At(0, 0), At(45, 45)));
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+        var (thread, wasLetGo) = Assert.Single(paintings);
+        Assert.True(wasLetGo);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameWaitsOnlyForThePixelsBehindThatItDrawsAtItsOwnDensity(bool densityChanges)
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var wasLetGo = true;
+        var slow = new Sprite("slow", new Vector2(100), canvas =>
+        {
+            // Only its first painting is held: a frame that waited for it would hold the gate shut until the wait ran out.
+            if (!started.IsSet)
+            {
+                started.Set();
+                wasLetGo = gate.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            canvas.Clear(SKColors.Red);
+        });
+        // The quick one is done only once the frame that draws it has begun, so that the frame finds it still coming.
+        using var framing = new ManualResetEventSlim();
+        var quick = new Sprite("quick", new Vector2(100), canvas =>
+        {
+            framing.Wait(TimeSpan.FromMinutes(1));
+            canvas.Clear(SKColors.Lime);
+        });
+        var herald = new Sprite("herald", new Vector2(10), canvas => framing.Set());
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        var world = Scene.Root.Add(new Node { LocalPosition = camera.Position });
+        var heralding = world.Add(new Image { Size = herald.Size }.At(200, 200));
+        var place = world.Add(new Image { Size = slow.Size });
+
+        slow.RasteriseBehind(place);
+        quick.RasteriseBehind(place);
+        Pixels(At(0, 0));
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
+        if (densityChanges)
+            Screen.Resize(Screen.WindowWidth * 2, Screen.Height * 2);
+        place.Sprite = densityChanges ? slow : quick;
+        heralding.Sprite = herald;
+        Assert.Equal([densityChanges ? SKColors.Red : SKColors.Lime], Pixels(At(0, 0)));
+        gate.Set();
+        Assert.Equal([densityChanges ? SKColors.Red : SKColors.Lime], Pixels(At(0, 0)));
+        Assert.True(wasLetGo);
+    }
+
+    [Fact]
     public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {
         var wide = new Sprite("wide", new Vector2(300, 100), canvas =>

@@ -89,4 +89,15 @@ public class FigureFormatTests : FigureTest
         Assert.StartsWith("art/figures/sample.svg:2: ", Assert.Single(library.Problems));
         Assert.Contains(message, library.Problems[0]);
     }
+
+    [Fact]
+    public async Task FiguresReadAheadAreReadBeforeAnyoneAsksAndNamesOfNoFigureAreSkipped()
+    {
+        // A fault is the one trace that a reading leaves without a Find: this figure's comes on its second line.
+        var library = Library("<svg>\n<circle r='1' fill='#12'/></svg>");
+        await library.ReadAhead(["sample", "nobody"]);
+        Assert.Contains("not a colour", Assert.Single(library.Problems));
+        Assert.Null(library.Find("sample"));
+        Assert.Single(library.Problems);
+    }
 }

@@ -24,6 +24,18 @@ public class StartupTests
     }
 
     [Fact]
+    public void TheFiguresReadUnderTheLoadingScreenAreThoseOfEveryoneWhomTheMapStandsUpAtItsEnd()
+    {
+        using var game = HeadlessGame.AtMainScreen();
+        game.Restart();
+        game.RunToFirstScreen();
+        var standing = Scene.Root.FindAll<BaseView>(includeInactive: true)
+            .Where(view => view is PlayerView or TreasureChestView or WalkerView)
+            .SelectMany(view => view.FindAll<Skeleton>(includeInactive: true)).Select(figure => figure.Data!.Name).ToHashSet();
+        Assert.Equal(MapView.Cast.Order(), standing.Order());
+    }
+
+    [Fact]
     public void ThePreloadReadsOneTableAFrameAndTakesOneFrameMoreThanItHasTables()
     {
         using var game = new HeadlessGame(NoSplash);

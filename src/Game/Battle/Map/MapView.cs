@@ -46,8 +46,9 @@ public partial class MapView : BaseView
     }
 
     /// <summary>
-    /// Reads the current map's background ahead of its first showing, and then, one a frame, the side scenery that the
-    /// window shows beside it. A window no wider than the art never shows the sides, so it does not hold them in memory.
+    /// Reads the current map's background ahead of its first showing and has a worker rasterise it where the map will show
+    /// it, and then reads, one a frame, the side scenery that the window shows beside it. A window no wider than the art
+    /// never shows the sides, so it does not hold them in memory.
     /// </summary>
     public void PrepareMapImage()
     {
@@ -55,9 +56,17 @@ public partial class MapView : BaseView
         if (Assets.Find<Sprite>(key) is not { } art)
             return;
         art.Prepare();
+        art.RasteriseBehind(Map);
         if (ShowsBesideArt(art))
             PrepareOneAFrame(new Queue<string>(SideSceneryKeys.Of(key)));
     }
+
+    /// <summary>The figures of the keeper, the chest and the visitors, which every start stands on the map.</summary>
+    public static readonly string[] Cast =
+        [PlayerView.Figure, TreasureChestView.Figure, SalesmanView.Figure, BonusmanView.Figure, KeySellerView.Figure];
+
+    /// <summary>Reads the <see cref="Cast"/> on worker threads, ahead of <see cref="Init"/>.</summary>
+    public void ReadCastAhead() => _ = Figures.Library.ReadAhead(Cast);
 
     public void UpdateMapImage()
     {

@@ -5,6 +5,8 @@ namespace KRV.Views;
 /// <summary>The keeper, who stands by the chest and casts the player's skills.</summary>
 public sealed class PlayerView : BaseView
 {
+    public const string Figure = "keeper";
+
     private const string ChestThrowEvent = "chest_throw";
     private const string SkillAttackEvent = "skill_attack";
     private const float SmallBubble = 0.5f;
@@ -18,7 +20,7 @@ public sealed class PlayerView : BaseView
 
     public PlayerView() => Add(MapDrawing.InWorldUnits(new GroundShadow(), PlayerAnimator));
 
-    public PlayerAnimator PlayerAnimator { get; } = new("keeper");
+    public PlayerAnimator PlayerAnimator { get; } = new(Figure);
 
     private MapView Map => ViewManager.MapView;
 

@@ -3,9 +3,11 @@ namespace KRV.Views;
 /// <summary>The chest of embers, which the enemies try to reach.</summary>
 public sealed class TreasureChestView : BaseView
 {
+    public const string Figure = "chest";
+
     public TreasureChestView() => Add(MapDrawing.InWorldUnits(TreasureChestAnimator));
 
-    public TreasureChestAnimator TreasureChestAnimator { get; } = new("chest");
+    public TreasureChestAnimator TreasureChestAnimator { get; } = new(Figure);
 
     /// <summary>During the tutorial it stays unseen until the keeper throws it down.</summary>
     public void Init() => TreasureChestAnimator.InitWithAnimation(

@@ -1,8 +1,10 @@
 namespace KRV.Views;
 
 /// <summary>The visitor who offers a bonus for watching an ad.</summary>
-public sealed class BonusmanView() : WalkerView("bonusman")
+public sealed class BonusmanView() : WalkerView(BonusmanView.Figure)
 {
+    public const string Figure = "bonusman";
+
     public UserBonusman UserBonusman => UserService.UserBonusman;
 
     protected override string ActionType => UserBonusman.ActionType;

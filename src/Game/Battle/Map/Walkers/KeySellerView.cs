@@ -1,8 +1,10 @@
 namespace KRV.Views;
 
 /// <summary>The visitor who sells keys.</summary>
-public sealed class KeySellerView() : WalkerView("key_seller")
+public sealed class KeySellerView() : WalkerView(KeySellerView.Figure)
 {
+    public const string Figure = "key_seller";
+
     public UserKeySeller UserKeySeller => UserService.UserKeySeller;
 
     protected override string ActionType => UserKeySeller.ActionType;

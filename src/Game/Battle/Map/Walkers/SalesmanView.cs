@@ -1,8 +1,10 @@
 namespace KRV.Views;
 
 /// <summary>The visitor who trades for coins, and brings the power-ups of a master challenge.</summary>
-public sealed class SalesmanView() : WalkerView("salesman")
+public sealed class SalesmanView() : WalkerView(SalesmanView.Figure)
 {
+    public const string Figure = "salesman";
+
     public UserSalesman UserSalesman => UserService.UserSalesman;
 
     protected override string ActionType => UserSalesman.ActionType;
