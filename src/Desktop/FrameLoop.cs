@@ -13,6 +13,10 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
     private const int MillisecondsAsleep = 100;
     private const int SecondsToComeRound = 10;
 
+    private static readonly ManualResetEventSlim stoodStill = new();
+    private static volatile bool isRunning;
+    private static volatile bool isToStandStill;
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly EventPump events = new(window.ToScreen, audio.Removed);
     private readonly ManualResetEventSlim leftLoop = new();
@@ -30,8 +34,43 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
         // The terminal that started the game has closed, or the session is ending.
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         window.WhenDisplayLost(BeginQuit);
-        while (!AppLifecycle.IsQuitRequested)
+        isRunning = true;
+        try
         {
+            Loop();
+        }
+        finally
+        {
+            isRunning = false;
+        }
+
+        leftLoop.Set();
+    }
+
+    /// <summary>
+    /// For a box told from another thread while the frame runs: the frame stops calling on the display, whose connection the
+    /// box's window shares, and Xlib aborted the process as the two met there. It waits a moment for the frame to come
+    /// round, and not for one that is stuck.
+    /// </summary>
+    public static void StandStill()
+    {
+        isToStandStill = true;
+        if (isRunning)
+            stoodStill.Wait(TimeSpan.FromSeconds(1));
+    }
+
+    private void Loop()
+    {
+        // Standing still, it waits for the player to answer the box, or for a signal to end the process.
+        while (isToStandStill || !AppLifecycle.IsQuitRequested)
+        {
+            if (isToStandStill)
+            {
+                stoodStill.Set();
+                Thread.Sleep(MillisecondsAsleep);
+                continue;
+            }
+
             events.Pump();
             audio.Update(AppFocus.IsPaused);
             // With the display gone, drawing would only call on it again.
@@ -46,8 +85,6 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
             lastFlush = Now;
             Settings.Flush();
         }
-
-        leftLoop.Set();
     }
 
     private void RunFrame()
@@ -71,6 +108,10 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
 
     private void QuitInOrder(PosixSignalContext signal)
     {
+        // A fault on another thread has its box up, and the frame no longer comes round. The crash is written down, and the
+        // quit sequence must not commit what the fault left half done.
+        if (Program.IsTellingCrash)
+            ProcessEnd.Now(Program.Failure);
         // A second signal ends a game that has hung.
         signal.Cancel = !AppLifecycle.IsQuitRequested;
         BeginQuit();
@@ -90,6 +131,6 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
         if (leftLoop.Wait(TimeSpan.FromSeconds(SecondsToComeRound)))
             return;
         Log.Error($"The game did not come round to quitting within {SecondsToComeRound} s of being asked, and ends as it is");
-        Environment.Exit(1);
+        ProcessEnd.Now(Program.Failure);
     }
 }

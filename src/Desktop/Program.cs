@@ -7,7 +7,7 @@ internal static class Program
 {
     public const string Title = "Velgrith";
 
-    private const int Failure = 1;
+    public const int Failure = 1;
 
     private const SDL_WindowFlags AboveTheOthers =
         SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_BORDERLESS | SDL_WindowFlags.SDL_WINDOW_UTILITY;
@@ -19,6 +19,10 @@ internal static class Program
 #endif
 
     private static SpareHandles? spare;
+    private static volatile bool isTellingCrash;
+
+    /// <summary>A crash is on the disk and its box waits for the player: nothing the game could still do is worth waiting for.</summary>
+    public static bool IsTellingCrash => isTellingCrash;
 
     [STAThread]
     private static int Main()
@@ -37,7 +41,11 @@ internal static class Program
             onlyCopy = FolderLock.Take(folder);
             log = new LogFile(folder);
             // A fault on another thread ends the process without reaching the catch below, so it is told here.
-            AppDomain.CurrentDomain.UnhandledException += (_, crash) => TellCrash(crash.ExceptionObject, log);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            {
+                FrameLoop.StandStill();
+                TellCrash(crash.ExceptionObject, log);
+            };
             UserFolder.Open(folder);
             if (Settings.NotKept is { } reason)
                 Tell($"{Title} cannot keep your settings. {reason}");
@@ -104,6 +112,7 @@ internal static class Program
     {
         spare?.Dispose();
         var written = log?.WriteCrash(exception);
+        isTellingCrash = true;
         var details = written is null ? "The details could not be written down: the disk may be full." : $"The details are in {written}";
         var message = (exception as Exception)?.Message ?? exception.ToString();
         Tell($"{Title} ran into a problem and has to close. Your progress is as it was last saved.\n\n{message}\n\n{details}");

@@ -16,7 +16,8 @@ public sealed class ClaimsOnDiskTests : IDisposable
 
     public static TheoryData<string> Claims =>
         ["achievement", "achievement video", "weekly achievement", "summon road", "wave road", "zodiac road", "league entry",
-            "league shop", "timewarp video", "invitation", "invitation tower"];
+            "league shop", "timewarp video", "invitation", "invitation tower", "lesson coins", "key seller", "league level reset",
+            "double speed video", "zodiac shop charm", "event stones", "bonus buff", "pirate", "sweep"];
 
     [Theory]
     [MemberData(nameof(Claims))]
@@ -34,7 +35,16 @@ public sealed class ClaimsOnDiskTests : IDisposable
             "league shop" => BuyLeagueShopSlot(),
             "timewarp video" => WatchTimewarpVideo(),
             "invitation" => ClaimInvitation(tower: false),
-            _ => ClaimInvitation(tower: true),
+            "invitation tower" => ClaimInvitation(tower: true),
+            "lesson coins" => TakeLessonCoins(),
+            "key seller" => BuySellerKey(),
+            "league level reset" => ResetLeagueLevels(),
+            "double speed video" => WatchDoubleSpeedVideo(),
+            "zodiac shop charm" => BuyZodiacShopCharm(),
+            "event stones" => TakeEventStones(),
+            "bonus buff" => TakeBonusBuff(),
+            "pirate" => WelcomePirate(),
+            _ => Sweep(),
         };
 
         Assert.All(shown, fact => Assert.Equal(fact, (fact.Query, game.OnDisk<long>(fact.Query))));
@@ -184,6 +194,120 @@ public sealed class ClaimsOnDiskTests : IDisposable
         row.Init(milestone, milestone.InviteAmount, panel.ClaimCB);
         panel.ClaimCB(row);
         return [Gems(), ($"SELECT state FROM user_friend_invite WHERE invite_amount = {milestone.InviteAmount}", (long)InviteState.Claimed)];
+    }
+
+    private (string Query, long Shown)[] TakeLessonCoins()
+    {
+        Player.GetUserPlayerSkill(PlayerSkillId.AOEDamage)!.Level = 1;
+        var coins = Player.UserData.UserCoin;
+        game.StartLessonAgain(Tutorial.UpgradeSkillCoinBubble);
+        game.RunUntil(() => Player.UserData.UserCoin != coins, 5);
+        return [Coins()];
+    }
+
+    private (string Query, long Shown)[] BuySellerKey()
+    {
+        var panel = Views.KeySellerChooseKeyPanelView.Shown();
+        panel.Init();
+        game.Run(1.5f);
+        var kind = panel.LeftElement.KeyType;
+        var keys = Player.GetKey(kind);
+        game.Tap(panel.LeftElement.ConfirmButton);
+        return [Gems(), ($"SELECT {kind.ToString().Replace("Key", "_key").ToLowerInvariant()} FROM user_data", keys + 1)];
+    }
+
+    private (string Query, long Shown)[] ResetLeagueLevels()
+    {
+        var tower = Player.UserTowerGroupDictionary.Values.First(each => each.IsOwned).CurrentUserTower!;
+        (tower.Level, tower.SeasonLevel, Player.UserData.UserRecycleToken) = (5, 5, 1);
+        var dialog = Views.PvpResetLevelPanelView.Shown();
+        dialog.Init();
+        dialog.OnResetLevelBtnClick();
+        Assert.False(dialog.IsShowing);
+        return
+        [
+            ("SELECT user_pvp_upgrade_coin FROM user_data", Player.UserData.UserPvpUpgradeCoin),
+            ("SELECT user_recycle_token FROM user_data", 0),
+        ];
+    }
+
+    private (string Query, long Shown)[] WatchDoubleSpeedVideo()
+    {
+        Player.UserData.NoAds = true;
+        var panel = Views.DoubleSpeedPackBundlePanelView.Shown();
+        panel.Init(false);
+        var watched = Player.UserData.DailyAdsDoubleSpeedCount;
+        panel.OnFreeBtnClick();
+        return
+        [
+            ("SELECT CAST(user_double_speed_ads_timer AS INTEGER) FROM user_data", (long)Player.UserData.UserDoubleSpeedAdsTimer),
+            ("SELECT daily_ads_double_speed_count FROM user_data", watched + 1),
+        ];
+    }
+
+    private (string Query, long Shown)[] BuyZodiacShopCharm()
+    {
+        var zodiac = SC.Resolve<KRVZodiacSerice>();
+        zodiac.ZodiacDailyCalc();
+        var shop = Views.ZodiacShopPanelView.Shown();
+        shop.Init(zodiac.GetCurrentZodiacSeason()!, zodiac.GetCurrentZodiacSeasonEndTime(),
+            Common.GetCutOffTime(zodiac.GetNowServerTime()), null);
+        var cell = shop.SpecialItemList.First(cell => cell.UserZodiacShopItem!.ItemType == UserZodiacShopItem.LegendaryCharm);
+        Player.UserData.UserZodiacShopCoin = cell.UserZodiacShopItem!.StardustCost;
+        shop.OnBtnBuyCB(cell);
+        shop.OnBtnConfirmPurchaseClick();
+        Assert.True(Views.CharmSmallDetailPanelView.IsShowing);
+        return
+        [
+            ("SELECT count(*) FROM user_charm", Player.UserCharmDictionary.Count),
+            ("SELECT user_zodiac_shop_coin FROM user_data", 0),
+            ($"SELECT purchased FROM user_zodiac_shop_item WHERE user_zodiac_shop_item_id = {cell.UserZodiacShopItem.UserZodiacShopItemId}", 1),
+        ];
+    }
+
+    private (string Query, long Shown)[] TakeEventStones()
+    {
+        var eventId = SC.Resolve<ServerEventService>().GetMythicalEventIdByIndex(0);
+        var stones = Player.GetUserEvent(eventId)!.UltraStoneEarn;
+        Views.EarnPanelView.Shown().Init(eventId, 30, needResumeGame: false);
+        return [($"SELECT ultra_stone_earn FROM user_event WHERE event_id = {eventId}", stones + 30)];
+    }
+
+    private (string Query, long Shown)[] TakeBonusBuff()
+    {
+        Player.UserData.NoAds = true;
+        (Player.UserBonusman.Bonus, Player.UserBonusman.Amount) =
+            (new Bonus { BonusId = 5, BonusType = BonusType.DamageBuff, BaseAmount = 1, WaveCount = 3 }, 1);
+        var panel = Views.BonusmanPanelView.Shown();
+        panel.Init();
+        game.Run(1.5f);
+        game.Tap(panel.BtnWatchAds);
+        Assert.True(Views.EarnPanelView.IsShowing);
+        return [("SELECT remain_wave FROM user_bonus WHERE bonus_type = 'DamageBuff'", 3)];
+    }
+
+    private (string Query, long Shown)[] WelcomePirate()
+    {
+        var unlock = Player.UserTowerUnlockDictionary.Values.First(unlock => !unlock.Unlocked);
+        Views.GainPiratePanelView.Shown().Init(unlock.TowerId, null);
+        var form = Player.GetUserTowerGroupByTowerId(unlock.TowerId)!.CurrentUserTower!;
+        return
+        [
+            ($"SELECT unlocked FROM user_tower_unlock WHERE tower_id = {unlock.TowerId}", 1),
+            ($"SELECT gacha_level * 1000 + piece_count FROM user_tower WHERE tower_id = {form.TowerId}", form.GachaLevel * 1000 + form.PieceCount),
+        ];
+    }
+
+    private (string Query, long Shown)[] Sweep()
+    {
+        const int PalaceMap = 14;
+        Player.GetUserMap(PalaceMap)!.PlayedLevel = 12;
+        Player.EarnKey(KeyType.IceKey, 1);
+        var confirm = Views.SweepChallengeConfirmPanelView.Shown();
+        confirm.Init(PalaceMap);
+        confirm.OnBtnSweepClick();
+        Assert.True(Views.SweepResultPanelView.IsShowing);
+        return [Coins(), ("SELECT ice_key FROM user_data", Player.GetKey(KeyType.IceKey))];
     }
 
     private (string, long) Gems() => ("SELECT user_gem FROM user_data", Player.UserData.UserGem);

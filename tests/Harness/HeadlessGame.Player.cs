@@ -64,6 +64,15 @@ public sealed partial class HeadlessGame
         });
     }
 
+    /// <summary>Starts a finished lesson step again as the battle starts it, its overlay shown anew.</summary>
+    public void StartLessonAgain(string step)
+    {
+        Player.GetUserTutorial(step)!.ActionType = TutorialActionType.None;
+        Views.TutorialListView.ClearDisposables();
+        Views.TutorialListView.Subscribe();
+        Player.CheckStartTutorial(step);
+    }
+
     /// <summary>Marks every step as finished and the first event as explained, and raises the rocks as the tutorial does.</summary>
     public void FinishTutorial()
     {

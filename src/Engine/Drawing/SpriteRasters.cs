@@ -71,7 +71,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
-        KeepDone(waits: false);
+        KeepDone();
         var dropsAllIdle = dropsIdle;
         dropsIdle = false;
         for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > budget); i--)
@@ -101,11 +101,14 @@ internal sealed class SpriteRasters(Sprite sprite)
             return unready ??= Clear();
         }
 
-        // Pixels that a worker is still painting are waited for rather than painted a second time.
-        if (kept[slot] == null && IsComing(step))
-            KeepDone(waits: true);
+        // Pixels that a worker is still painting are waited for rather than painted a second time; only those.
+        if (kept[slot] == null && ComingAt(step) is { } coming)
+        {
+            Behind.Remove(coming);
+            coming.Keep();
+        }
 
-        var image = kept[slot] ??= Kept(Rasterise(step));
+        var image = kept[slot] ??= Kept(Rasterise(step, density));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -122,7 +125,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public void RasteriseBehind(float pixelsPerUnit)
     {
         var (step, _) = StepAt(pixelsPerUnit);
-        if (Steps()[step - SmallestStep] == null && !IsComing(step))
+        if (Steps()[step - SmallestStep] == null && ComingAt(step) == null)
             Behind.Add(new Coming(this, step, density));
     }
 
@@ -147,7 +150,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
         Wanted.Clear();
         var images = new SKImage[wanted.Length];
-        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step));
+        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step, density));
         for (var i = 0; i < wanted.Length; i++)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
@@ -161,24 +164,24 @@ internal sealed class SpriteRasters(Sprite sprite)
         return ((int)Math.Clamp(MathF.Ceiling(exactStep - Tolerance), SmallestStep, LargestStep), isSmall);
     }
 
-    // A loop rather than a lambda, which would allocate on every sprite drawn.
-    private bool IsComing(int step)
+    // A loop rather than a lambda, which would allocate on every sprite drawn. A step of another density is another size.
+    private Coming? ComingAt(int step)
     {
         foreach (var coming in Behind)
         {
-            if (coming.Rasters == this && coming.Step == step)
-                return true;
+            if (coming.Rasters == this && coming.Step == step && coming.Density == density)
+                return coming;
         }
 
-        return false;
+        return null;
     }
 
-    private static void KeepDone(bool waits)
+    private static void KeepDone()
     {
         for (var i = Behind.Count - 1; i >= 0; i--)
         {
             var coming = Behind[i];
-            if (!waits && !coming.IsDone)
+            if (!coming.IsDone)
                 continue;
             Behind.RemoveAt(i);
             // Pixels painted for another density would show blurred or too sharp.
@@ -196,7 +199,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     public SKRect Shown(SKImage image)
     {
         var slot = steps == null ? -1 : Array.IndexOf(steps, image);
-        return slot < 0 ? SKRect.Create(image.Width, image.Height) : Grid(slot + SmallestStep).Shown;
+        return slot < 0 ? SKRect.Create(image.Width, image.Height) : Grid(slot + SmallestStep, density).Shown;
     }
 
     /// <summary>Whether every pixel of the raster that <see cref="At"/> gives is fully opaque.</summary>
@@ -240,7 +243,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// in that part. A middle takes the pixels that its area touches, each as the whole raster has it: cut anywhere else,
     /// a hard edge would land up to half a pixel away.
     /// </summary>
-    private (SKSizeI Whole, SKRectI Taken, SKRect Shown) Grid(int step)
+    private (SKSizeI Whole, SKRectI Taken, SKRect Shown) Grid(int step, float density)
     {
         var whole = sprite.Cut?.Whole ?? sprite;
         var scale = MathF.Min(density * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(whole.Width, whole.Height));
@@ -256,11 +259,11 @@ internal sealed class SpriteRasters(Sprite sprite)
         return (pixels, taken, shown);
     }
 
-    // Touches nothing shared but the density, and a worker's pixels are kept only while that is unchanged, so that it may
-    // run on any thread.
-    private SKImage Rasterise(int step)
+    // Touches nothing shared, so that it may run on any thread: a worker is given the density, which a frame may change
+    // while it paints.
+    private SKImage Rasterise(int step, float density)
     {
-        var (whole, taken, _) = Grid(step);
+        var (whole, taken, _) = Grid(step, density);
         var info = new SKImageInfo(taken.Width, taken.Height);
         void Paint(SKCanvas canvas) =>
             (sprite.Cut?.Whole ?? sprite).Paint(canvas, SKRect.Create(-taken.Left, -taken.Top, whole.Width, whole.Height));
@@ -357,7 +360,7 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
     private sealed class Coming(SpriteRasters rasters, int step, float density)
     {
-        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step));
+        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step, density));
 
         public SpriteRasters Rasters => rasters;
 

@@ -32,7 +32,7 @@ public partial class EarnPanelView : BasePanelView
         {
             ShowCurrency(CurrencyLook.Plain(userEvent.UltraStoneSpriteName), Times(amount));
             if (!displayOnly)
-                UserService.UpdateUltraStoneAndCaught(eventId, amount, 0);
+                UserService.GrantUltraStone(eventId, amount);
         }
 
         RefreshLanguage();

@@ -20,6 +20,8 @@ public partial class ServerMailElementView : BaseElementView
         ShowReward(rewards.FirstOrDefault());
         MoreRewardsChip.Active = rewards.Count > 1;
         MoreRewardsText.Text = $"+{rewards.Count - 1}";
+        // A spare row taken back far from the view may have its content off, and would keep the room of its last mail.
+        MeasureAgain();
         UpdateScrollRect();
     }
 

@@ -14,12 +14,18 @@ public partial class ServerMailPanelView : BasePanelView
     /// <summary>Rows built in one go: the first screenful, and then more each time the list nears its end.</summary>
     private const int RowsAtOnce = 12;
 
+    /// <summary>Rows kept built, beyond which those far from the view go back to the cache.</summary>
+    private const int MostRows = 60;
+
     private ServerMailService? _serverMailService;
     private Action? _cb;
 
-    // The claimable mails in order, of which the first _built have rows: a mailbox may hold very many.
+    // The claimable mails in order, of which those from _first on have the rows of List: a mailbox may hold very many, and
+    // a list scrolled far keeps the rows near its view only. The heights of the rows let go above stand in for them.
     private List<MailInfo> _claimable = [];
-    private int _built;
+    private int _first;
+    private readonly Stack<float> _heightsAbove = [];
+    private float _roomAbove;
 
     // Counts the openings, so that a list that arrives after its opening has closed adds no rows to the next one.
     private int _opening;
@@ -44,10 +50,10 @@ public partial class ServerMailPanelView : BasePanelView
     public bool IsServerMailClaimable(IReadOnlyList<MailRewardInfo>? rewardList) =>
         rewardList is { Count: > 0 } && rewardList.All(reward => MailRewardWords.CanGrant(UserService, reward));
 
-    /// <summary>Counts every claimable mail, with a row yet or not.</summary>
+    /// <summary>Counts every claimable mail, with a row or not.</summary>
     public void UpdateMailCount()
     {
-        var count = List.Count + _claimable.Count - _built;
+        var count = _claimable.Count;
         MailCountText.Text = $"{count} / {MAX_MAIL_COUNT}";
         NoNetworkText.Active = !ServerMailService.IsListReached;
         NoMailText.Active = count == 0 && !NoNetworkText.Active;
@@ -78,8 +84,10 @@ public partial class ServerMailPanelView : BasePanelView
             {
                 // The backend has let the mail go: it is granted even if the mailbox was closed meanwhile.
                 CollectMailRewards(removed.RewardList);
-                if (List.Remove(row))
+                if (List.IndexOf(row) is >= 0 and var index)
                 {
+                    List.RemoveAt(index);
+                    _claimable.RemoveAt(_first + index);
                     CacheElement(row);
                     UpdateMailCount();
                 }
@@ -171,7 +179,9 @@ public partial class ServerMailPanelView : BasePanelView
         foreach (var row in List)
             CacheElement(row);
         List.Clear();
-        (_claimable, _built) = ([], 0);
+        (_claimable, _first) = ([], 0);
+        _heightsAbove.Clear();
+        ShowRowsAbove();
         base.Close();
         _cb?.Invoke();
     }
@@ -188,32 +198,81 @@ public partial class ServerMailPanelView : BasePanelView
         ViewManager.ShowLoadingText(false);
         if (opening != _opening)
             return;
-        (_claimable, _built) = ([.. mails.Where(mail => IsServerMailClaimable(mail.RewardList))], 0);
-        BuildRows();
+        _claimable = [.. mails.Where(mail => IsServerMailClaimable(mail.RewardList))];
+        AddRowsBelow();
         UpdateMailCount();
         RefreshLanguage();
     }
 
     protected override void OnUpdate()
     {
-        // Less than a screenful left below what shows: the next rows come in before they are scrolled to.
-        if (_built < _claimable.Count && MailScroll.MaxOffset.Y - MailScroll.Offset.Y < MailScroll.Size.Y)
-            BuildRows();
+        // Rows come in less than a screenful before they are scrolled to, and go back to the cache more than two
+        // screenfuls away, so that a list scrolled far holds no more than the rows near its view.
+        var (top, view) = (MailScroll.Offset.Y, MailScroll.Size.Y);
+        var bottom = MailScroll.MaxOffset.Y + view;
+        if (_first + List.Count < _claimable.Count && bottom - top - view < view)
+            AddRowsBelow();
+        for (var added = 0; _first > 0 && top < _roomAbove + view && added < RowsAtOnce; added++)
+            AddRowAbove();
+        while (List.Count > MostRows && top - _roomAbove - Pitch(List[0]) > 2 * view)
+            LetGoAbove();
+        while (List.Count > MostRows && bottom - Pitch(List[^1]) - top - view > 2 * view)
+        {
+            bottom -= Pitch(List[^1]);
+            LetGo(List.Count - 1);
+        }
     }
 
-    private void BuildRows()
-    {
-        foreach (var mail in _claimable.Skip(_built).Take(RowsAtOnce))
-        {
-            var row = GetCacheElement();
-            ServerMailElementGrid.Add(row);
-            row.LocalScale = Vector2.One;
-            row.Init(mail);
-            row.RefreshLanguage();
-            List.Add(row);
-        }
+    private static float Pitch(Widget row) => row.Size.Y + Metrics.SmallGap;
 
-        _built = Math.Min(_claimable.Count, _built + RowsAtOnce);
+    private void AddRowsBelow()
+    {
+        foreach (var mail in _claimable.Skip(_first + List.Count).Take(RowsAtOnce))
+            List.Add(NewRow(mail));
+    }
+
+    private void AddRowAbove()
+    {
+        _first--;
+        _roomAbove -= _heightsAbove.Pop();
+        var row = NewRow(_claimable[_first]);
+        row.SiblingIndex = RowsAbove.SiblingIndex + 1;
+        List.Insert(0, row);
+        ShowRowsAbove();
+    }
+
+    private void LetGoAbove()
+    {
+        _heightsAbove.Push(Pitch(List[0]));
+        _roomAbove += _heightsAbove.Peek();
+        LetGo(0);
+        _first++;
+        ShowRowsAbove();
+    }
+
+    private void LetGo(int index)
+    {
+        CacheElement(List[index]);
+        List.RemoveAt(index);
+    }
+
+    private ServerMailElementView NewRow(MailInfo mail)
+    {
+        var row = GetCacheElement();
+        ServerMailElementGrid.Add(row);
+        row.LocalScale = Vector2.One;
+        row.Init(mail);
+        row.RefreshLanguage();
+        return row;
+    }
+
+    /// <summary>The room of the rows let go above, less the gap that the column puts after it.</summary>
+    private void ShowRowsAbove()
+    {
+        if (_heightsAbove.Count == 0)
+            _roomAbove = 0;
+        RowsAbove.Active = _heightsAbove.Count > 0;
+        RowsAbove.Height = MathF.Max(0, _roomAbove - Metrics.SmallGap);
     }
 
     private void Success(Action next) =>

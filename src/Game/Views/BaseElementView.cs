@@ -25,6 +25,16 @@ public class BaseElementView : BaseUIView
             WatchVisibility();
     }
 
+    /// <summary>
+    /// For a row bound again to content of another size: shows the content until the row next looks where it is, so that
+    /// its room is measured from what it now holds rather than kept from what it held when it was last near.
+    /// </summary>
+    protected void MeasureAgain()
+    {
+        if (_firstChild != null)
+            _firstChild.Active = true;
+    }
+
     public override void ClearDisposables()
     {
         UpdateManager?.ClearUpdateJob(this);

@@ -35,8 +35,7 @@ public class KeySellerChooseKeyPanelView : VisitorPanelView
         SoundManager.PlayButtonGeneral();
         UserService.UpdateKeySellerAction(NpcActionType.Leave);
         HandleClose();
-        UserService.SpendCurrency(CurrencyType.Gem, row.CurrencyValue);
-        UserService.EarnKey(row.KeyType, 1);
+        UserService.BuySellerKey(row.KeyType, row.CurrencyValue);
         ShowRewardPopup().Init(row.KeyType, 1, needResumeGame: true);
     }
 

@@ -238,6 +238,52 @@ public class DrawingTests : UiTest
         Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameWaitsOnlyForThePixelsBehindThatItDrawsAtItsOwnDensity(bool densityChanges)
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var wasLetGo = true;
+        var slow = new Sprite("slow", new Vector2(100), canvas =>
+        {
+            // Only its first painting is held: a frame that waited for it would hold the gate shut until the wait ran out.
+            if (!started.IsSet)
+            {
+                started.Set();
+                wasLetGo = gate.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            canvas.Clear(SKColors.Red);
+        });
+        // The quick one is done only once the frame that draws it has begun, so that the frame finds it still coming.
+        using var framing = new ManualResetEventSlim();
+        var quick = new Sprite("quick", new Vector2(100), canvas =>
+        {
+            framing.Wait(TimeSpan.FromMinutes(1));
+            canvas.Clear(SKColors.Lime);
+        });
+        var herald = new Sprite("herald", new Vector2(10), canvas => framing.Set());
+        var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
+        var world = Scene.Root.Add(new Node { LocalPosition = camera.Position });
+        var heralding = world.Add(new Image { Size = herald.Size }.At(200, 200));
+        var place = world.Add(new Image { Size = slow.Size });
+
+        slow.RasteriseBehind(place);
+        quick.RasteriseBehind(place);
+        Pixels(At(0, 0));
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
+        if (densityChanges)
+            Screen.Resize(Screen.WindowWidth * 2, Screen.Height * 2);
+        place.Sprite = densityChanges ? slow : quick;
+        heralding.Sprite = herald;
+        Assert.Equal([densityChanges ? SKColors.Red : SKColors.Lime], Pixels(At(0, 0)));
+        gate.Set();
+        Assert.Equal([densityChanges ? SKColors.Red : SKColors.Lime], Pixels(At(0, 0)));
+        Assert.True(wasLetGo);
+    }
+
     [Fact]
     public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {

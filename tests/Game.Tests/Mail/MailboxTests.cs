@@ -134,22 +134,15 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void AHundredThousandStoredMailsAreNotReadAtTheStartAndTheMailboxBuildsRowsOnlyAsTheyScrollIn()
+    public void AHundredThousandStoredMailsAreReadAPartAFrameAfterTheStartAndTheMailboxKeepsRowsOnlyNearItsView()
     {
-        game.Player.SaveProgress();
-        using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
-        {
-            save.RunInTransaction(() =>
-            {
-                foreach (var id in Enumerable.Range(1, 100_000))
-                    save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
-                        id, $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
-            });
-        }
-
+        StoreMails(100_000);
         game.Restart();
+        game.RunToPlayer();
+        game.Step();
+        Assert.InRange(MailService.Instance.MailInfoList.Count, 0, 2_000);
         game.RunToMainScreen();
-        Assert.Empty(MailService.Instance.MailInfoList);
+        game.RunUntil(() => MailService.Instance.MailInfoList.Count == 100_000);
 
         Open();
         Assert.Equal("100000 / 30", Panel.MailCountText.Text);
@@ -162,12 +155,163 @@ public sealed class MailboxTests : IDisposable
         Assert.InRange(Panel.List.Count, built + 1, 200);
         Assert.Equal(Enumerable.Range(1, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
 
+        // Scrolled far, the list keeps the rows near its view only, and builds the first ones again on the way back.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Panel.MailScroll.JumpTo(Panel.MailScroll.MaxOffset);
+            game.Step();
+        }
+
+        var first = int.Parse(Panel.List[0].MailInfo!.Title!["Mail ".Length..]);
+        Assert.InRange(Panel.List.Count, built, 100);
+        Assert.True(first > 1_000, $"The list scrolled far still holds the row of mail {first}.");
+        Assert.Equal(Enumerable.Range(first, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
+        Assert.Equal("100000 / 30", Panel.MailCountText.Text);
+        for (var frame = 0; frame < 300 && Panel.List[0].MailInfo!.Title != "Mail 1"; frame++)
+        {
+            Panel.MailScroll.JumpTo(Vector2.Zero);
+            game.Step();
+        }
+
+        Assert.InRange(Panel.List.Count, built, 100);
+        Assert.Equal(Enumerable.Range(1, Panel.List.Count).Select(id => $"Mail {id}"), Panel.List.Select(row => row.MailInfo!.Title));
+
+        // A row built again shows its content once it has looked where it is.
+        game.Run(0.2f);
         var gems = Data.UserGem;
         game.Tap(Panel.List[0].RewardButton);
         game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
         Assert.Equal((gems + 1, "99999 / 30"), (Data.UserGem, Panel.MailCountText.Text));
         Assert.Equal(99_999, game.OnDisk<long>("SELECT count(*) FROM user_server_mail"));
     }
+
+    [Fact]
+    public void StoredMailsThatAnotherProgramLocksAtTheStartAreAllListedOnceItLetsGo()
+    {
+        const int mails = 5_000;
+        StoreMails(mails);
+        game.Restart();
+        game.RunToPlayer();
+        game.Step();
+        NoNewMail();
+        using (var other = DatabaseFile.Open(SavePath))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            game.Step(10);
+            // Opened meanwhile, the mailbox lists what was read before the lock, without waiting for it.
+            Open();
+            Assert.InRange(Panel.List.Count, 1, mails - 1);
+            other.Execute("COMMIT");
+        }
+
+        game.RunUntil(() => MailService.Instance.MailInfoList.Count == mails);
+        Assert.Equal(Enumerable.Range(1, mails).Select(id => $"Mail {id}"), MailService.Instance.MailInfoList.Select(mail => mail.Title));
+        Panel.Close();
+        Open();
+        Assert.Equal($"{mails} / 30", Panel.MailCountText.Text);
+    }
+
+    [Fact]
+    public void AListScrolledFarAndBackMovesItsRowsWithTheScrollThoughTheirHeightsDiffer()
+    {
+        const float nudge = 20;
+        StoreMails(3_000, id => id % 3 == 0 ? $"Mail {id}, whose title is long enough to take a second line of its card, if not a third" : $"Mail {id}");
+        game.Restart();
+        game.RunToMainScreen();
+        NoNewMail();
+        Open();
+        var scroll = Panel.MailScroll;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            scroll.JumpTo(scroll.Offset + new Vector2(0, 60));
+            game.Step();
+        }
+
+        Assert.NotEqual("Mail 1", Panel.List[0].MailInfo!.Title);
+        // On the way back the rows let go above are built again, each in the room its own mail took.
+        while (scroll.Offset.Y > nudge)
+        {
+            var row = Panel.List.First(row => Y(row) < 0 && Y(row) > -scroll.Size.Y / 2);
+            var before = Y(row);
+            scroll.JumpTo(scroll.Offset - new Vector2(0, nudge));
+            game.Step();
+            Assert.True(MathF.Abs(MathF.Abs(Y(row) - before) - nudge) < 1,
+                $"{row.MailInfo!.Title} moved {Y(row) - before} at {scroll.Offset.Y}, the first row {Panel.List[0].MailInfo!.Title}.");
+        }
+
+        Assert.Equal("Mail 1", Panel.List[0].MailInfo!.Title);
+
+        float Y(Widget row) => scroll.ToLocal(row.Position).Y;
+    }
+
+    [Fact]
+    public void StoredMailsAreListedInTheirOrderCountedByWhatTheGameCanGrantAndClaimedOneByOne()
+    {
+        const string twins = """{"reward_detail":[{"type":"coin","value":7,"icon":""}]}""";
+        (string? Title, string? Reward, bool Listed)[] stored =
+        [
+            ("Gems", """{"reward_detail":[{"type":"gem","value":5,"icon":""}]}""", true),
+            ("Twin A", twins, true),
+            ("Twin B", twins, true),
+            ("Damaged", "not json", false),
+            ("No reward", null, false),
+            ("Unknown spirit", """{"reward_detail":[{"type":"tower","value":99999}]}""", false),
+            ("Gold pass", """{"reward_detail":[{"type":"zodiac_gold_pass","value":1}]}""", false),
+            (null, """{"reward_detail":[{"type":"gem","value":1}]}""", true),
+            ("Charm coins", """{"reward_detail":[{"type":"charm_coin","value":3}]}""", false),
+            ("Two", """{"reward_detail":[{"type":"gem","value":2},{"type":"power_stone","value":3}]}""", true),
+        ];
+        game.Player.SaveProgress();
+        using (var save = DatabaseFile.Open(Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName)))
+        {
+            save.Execute("DELETE FROM user_server_mail");
+            foreach (var (title, reward, _) in stored)
+                save.Execute("INSERT INTO user_server_mail (server_mail_id, title, reward) VALUES (0, ?, ?)", title, reward);
+        }
+
+        Reopen();
+        var listed = stored.Where(mail => mail.Listed).Select(mail => mail.Title ?? "").ToList();
+        Assert.Equal(listed, Panel.List.Select(row => row.MailTitleText.Text));
+        Assert.Equal($"{listed.Count} / 30", Panel.MailCountText.Text);
+
+        var coins = Data.UserCoin;
+        game.Tap(Row("Twin A").RewardButton);
+        game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
+        Assert.Equal((coins + 7, $"{listed.Count - 1} / 30"), (Data.UserCoin, Panel.MailCountText.Text));
+        Assert.Equal(stored.Length - 1, game.OnDisk<long>("SELECT count(*) FROM user_server_mail"));
+
+        Panel.Close();
+        Reopen();
+        Assert.Equal(listed.Where(title => title != "Twin A"), Panel.List.Select(row => row.MailTitleText.Text));
+        Assert.Equal(coins + 7, Data.UserCoin);
+
+        void Reopen()
+        {
+            game.Restart();
+            game.RunToMainScreen();
+            NoNewMail();
+            Open();
+        }
+    }
+
+    private string SavePath => Path.Combine(game.Folder, SQLiteDatabaseService.DefaultUserFileName);
+
+    /// <summary>Mails 1 to <paramref name="count"/> in the save, a gem each, with "Mail" and their number for a title.</summary>
+    private void StoreMails(int count, Func<int, string>? title = null)
+    {
+        game.Player.SaveProgress();
+        using var save = DatabaseFile.Open(SavePath);
+        save.RunInTransaction(() =>
+        {
+            foreach (var id in Enumerable.Range(1, count))
+                save.Execute("INSERT INTO user_server_mail (server_mail_id, title, message, reward) VALUES (?, ?, '', ?)",
+                    id, title?.Invoke(id) ?? $"Mail {id}", """{"reward_detail": [{"type": "gem", "value": 1}]}""");
+        });
+    }
+
+    /// <summary>The stand-in backend's welcome mail would come after the stored ones.</summary>
+    private static void NoNewMail() =>
+        Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
 
     private void Open()
     {

@@ -90,10 +90,7 @@ public sealed class NavigationTests : IDisposable
         }
         else if (before.EndsWith("lesson", StringComparison.Ordinal))
         {
-            game.Player.GetUserTutorial(Tutorial.UpgradeSkillLikeBubble)!.ActionType = TutorialActionType.None;
-            Views.TutorialListView.ClearDisposables();
-            Views.TutorialListView.Subscribe();
-            game.Player.CheckStartTutorial(Tutorial.UpgradeSkillLikeBubble);
+            StartTheLastLesson();
         }
 
         game.Run(delay);
@@ -116,10 +113,7 @@ public sealed class NavigationTests : IDisposable
     public void ALessonThatOutlastsAClosedPanelStillSetsTheBattleGoing()
     {
         game.Player.UpdateGameAction(GameActionType.WaveActive);
-        game.Player.GetUserTutorial(Tutorial.UpgradeSkillLikeBubble)!.ActionType = TutorialActionType.None;
-        Views.TutorialListView.ClearDisposables();
-        Views.TutorialListView.Subscribe();
-        game.Player.CheckStartTutorial(Tutorial.UpgradeSkillLikeBubble);
+        StartTheLastLesson();
         game.Run(1);
         Views.SettingPanelView.Shown().Init();
         Views.SettingPanelView.Close();
@@ -127,6 +121,91 @@ public sealed class NavigationTests : IDisposable
         game.Tap(Views.TutorialListView.GetInBranch<TutorialView>()!.ContinueButton!);
         game.Run(5);
         Assert.Equal(Views.GameSpeed, Clock.TimeScale);
+    }
+
+    /// <summary>
+    /// The settings opened, closed and opened again around a lesson that starts the next wave, which may begin as edit
+    /// mode ends, and around the fade out of edit mode, which resumes the battle: whatever the order, the battle waits
+    /// while the settings are open and goes on once everything is closed and the lesson is over.
+    /// </summary>
+    [Theory]
+    [InlineData("lesson open end close")]
+    [InlineData("lesson open close end")]
+    [InlineData("lesson open close open end close")]
+    [InlineData("lesson open close open close end")]
+    [InlineData("lesson open wait close")]
+    [InlineData("lesson open close wait")]
+    [InlineData("lesson open end close edit done")]
+    [InlineData("edit done lesson open end close")]
+    [InlineData("edit done lesson open close end")]
+    [InlineData("edit done lesson open wait close")]
+    [InlineData("edit done lesson wait open close")]
+    [InlineData("edit done open wait close")]
+    [InlineData("edit done open close edit done")]
+    public void TheSettingsHoldThePauseInAnyOrderOfLessonAndEditMode(string order)
+    {
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        foreach (var step in order.Split(' '))
+        {
+            Take(step);
+            game.Run(0.05f);
+            if (Views.SettingPanelView.IsShowing)
+                Assert.True(Clock.TimeScale == 0, $"The battle went on behind the settings after \"{step}\" in \"{order}\".");
+        }
+
+        game.Run(5);
+        Assert.Equal(
+            (false, true, GameActionType.WaveActive, Views.GameSpeed),
+            (Views.HavePanelPopup(), game.Player.IsTutorialFinished(Tutorial.UpgradeSkillLikeBubble),
+                game.Player.UserData.ActionType, Clock.TimeScale));
+    }
+
+    // The lesson whose end starts the wave that waited for it, shown afresh.
+    private void StartTheLastLesson()
+    {
+        game.Player.GetUserTutorial(Tutorial.UpgradeSkillLikeBubble)!.ActionType = TutorialActionType.None;
+        Views.TutorialListView.ClearDisposables();
+        Views.TutorialListView.Subscribe();
+        game.Player.CheckStartTutorial(Tutorial.UpgradeSkillLikeBubble);
+    }
+
+    private void Take(string step)
+    {
+        var menu = Views.MainMenuView;
+        switch (step)
+        {
+            case "lesson":
+                StartTheLastLesson();
+                break;
+            case "open" when HeadlessGame.TapPointOf(Views.HUDView.SettingButton) == null:
+                // The lesson's cover and edit mode keep the settings button from a tap, but a panel can still come up.
+                Views.SettingPanelView.Shown().Init();
+                break;
+            case "open":
+                game.Tap(Views.HUDView.SettingButton);
+                break;
+            case "close":
+                // The back key asks to quit while a lesson shows, so the player closes the settings with their button.
+                Views.SettingPanelView.OnCloseButtonClick();
+                break;
+            case "end":
+                // The bubble takes a tap once the lesson's opening has let go of the screen.
+                var bubble = Views.TutorialListView.GetInBranch<TutorialView>()!.ContinueButton!;
+                game.RunUntil(() => HeadlessGame.TapPointOf(bubble) != null);
+                game.Tap(bubble);
+                break;
+            case "edit":
+                game.Tap(menu.OpenEditButton);
+                break;
+            case "done":
+                game.Tap(menu.CloseEditButton);
+                break;
+            case "wait":
+                game.Run(4);
+                break;
+            default:
+                throw new ArgumentException($"No such step: {step}", nameof(step));
+        }
     }
 
     [Fact]

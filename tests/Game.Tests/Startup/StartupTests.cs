@@ -32,8 +32,7 @@ public class StartupTests
         var standing = Scene.Root.FindAll<BaseView>(includeInactive: true)
             .Where(view => view is PlayerView or TreasureChestView or WalkerView)
             .SelectMany(view => view.FindAll<Skeleton>(includeInactive: true)).Select(figure => figure.Data!.Name).ToHashSet();
-        Assert.Contains(PlayerView.Figure, standing);
-        Assert.Subset(MapView.Cast.ToHashSet(), standing);
+        Assert.Equal(MapView.Cast.Order(), standing.Order());
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public static class WindowBench
                     player.Wait("resized", 2);
                 }
 
-                ToHub(player, route, phase);
+                ToHub(player, route.Hub, phase);
                 PlayRound(player, route);
             }
 
@@ -108,9 +108,9 @@ public static class WindowBench
     /// Whatever came over the hub, the news at the start or a visitor in a battle, is closed by the back key, as a player
     /// closes it before he plays on; on a bare hub the key asks whether to quit, and again it closes that.
     /// </summary>
-    private static void ToHub(WindowPlayer player, WindowRoute route, string phase)
+    internal static void ToHub(WindowPlayer player, WindowLook hub, string phase)
     {
-        for (var presses = 0; !route.Hub.Shows(player.Look()); presses++)
+        for (var presses = 0; !hub.Shows(player.Look()); presses++)
         {
             if (presses == MostBacks)
             {

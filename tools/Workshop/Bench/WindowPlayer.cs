@@ -86,6 +86,14 @@ internal sealed class WindowPlayer(Process game)
         Xdotool.Run("key", "Escape");
     }
 
+    /// <summary>Turns of the mouse wheel down over the middle of the window.</summary>
+    public void Wheel(int clicks)
+    {
+        var (width, height) = Size();
+        Xdotool.Run("mousemove", "--window", window, WindowPixels.Text(width / 2), WindowPixels.Text(height / 2),
+            "click", "--repeat", WindowPixels.Text(clicks), "--delay", "10", "5");
+    }
+
     public void Resize(int height) =>
         Xdotool.Run("windowsize", "--sync", window, WindowPixels.Text(height * Screen.DesignSize.X / Screen.DesignSize.Y), WindowPixels.Text(height));
 

@@ -10,6 +10,7 @@ internal enum Earning
     WonMap,
     AchievementClaim,
     WaveRoadClaim,
+    LessonCoins,
 }
 
 /// <summary>
@@ -43,6 +44,9 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
                 break;
             case Earning.WaveRoadClaim:
                 ClaimWaveRoad();
+                break;
+            case Earning.LessonCoins:
+                TakeLessonCoins();
                 break;
             default:
                 WinMap();
@@ -107,6 +111,14 @@ internal sealed class EarningPlayer(string folder, int seed, Earning earning)
         game.Tap(road.Scroller.ShownCells.First(cell => cell.UserWaveReward is { Claimed: false } prize
             && prize.WaveReward.WaveRewardType.CurrencyOf() is CurrencyType.Coin or CurrencyType.Gem && cell.ImageCanClaim.IsLive).Btn);
         game.RunUntil(() => (data.UserCoin, data.UserGem) != before);
+    }
+
+    /// <summary>The coins that the keeper's hat gives for the skill lesson, as its overlay opens.</summary>
+    private void TakeLessonCoins()
+    {
+        var before = game.Player.UserData.UserCoin;
+        game.StartLessonAgain(Tutorial.UpgradeSkillCoinBubble);
+        game.RunUntil(() => game.Player.UserData.UserCoin != before);
     }
 
     /// <summary>The first map's last wave, cleared, as far as its result panel.</summary>

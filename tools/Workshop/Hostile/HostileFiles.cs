@@ -8,7 +8,7 @@ namespace Velgrith.Workshop;
 /// user or program could leave there: a pipe that no one writes, a file far larger than its use, nulls and bytes that no
 /// stored value holds, a remembered save path that leads to a device, another database's journal beside the save, an
 /// inbox of links whose codes go to a backend of its own on the loopback address; and ends games as a closed terminal, a
-/// lost display and low limits on files and memory end them.
+/// lost display and low limits on files and memory end them, and as a termination signal ends one whose worker thread failed.
 /// </summary>
 public static partial class HostileFiles
 {
@@ -69,7 +69,8 @@ public static partial class HostileFiles
             new("a limit of 128 open files", _ => { }, "has to close", CrashIsLogged, ["--nofile=128:128"]),
         ];
 
-        var findings = new List<string>[cases.Count + refusals.Count];
+        // The cases, the refusals, and last the worker's fault.
+        var findings = new List<string>[cases.Count + refusals.Count + 1];
         var readiness = new string[cases.Count];
         Parallel.For(0, findings.Length, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, index =>
         {
@@ -81,18 +82,24 @@ public static partial class HostileFiles
                 findings[index] = Try(cases[index], data, out var ready);
                 readiness[index] = ready.ToString("0.0 s", CultureInfo.InvariantCulture);
             }
-            else
+            else if (index < cases.Count + refusals.Count)
             {
                 var refusal = refusals[index - cases.Count];
                 refusal.Lay(folder);
                 findings[index] = Try(refusal, data);
+            }
+            else
+            {
+                CopySave(played, folder);
+                findings[index] = TryWorkerFault(data);
             }
         });
 
         var all = findings.SelectMany(found => found).ToList();
         if (backend.Requests > MostCodeRequests)
             all.Add($"100,000 links in deep-links.txt: {backend.Requests} codes were sent, where at most {MostCodeRequests} may be");
-        summary = $"{cases.Count} starts, ready after {string.Join(", ", readiness)}; {refusals.Count} refusals; {backend.Requests} codes sent";
+        summary = $"{cases.Count} starts, ready after {string.Join(", ", readiness)}; {refusals.Count} refusals; a worker's fault; "
+            + $"{backend.Requests} codes sent";
         return all;
     }
 

@@ -21,6 +21,7 @@ public sealed class BenchVerb : IVerb
         ["engine"] = EngineBudgets.Measure,
         ["news"] = results => WindowBench.Measure(results, plays: false),
         ["window"] = results => WindowBench.Measure(results, plays: true),
+        ["mailbox"] = MailboxBench.Measure,
     };
 
     public Command Create()

@@ -94,13 +94,13 @@ public partial class TutorialView(TutorialTemplate template) : BaseUIView
                 Map.LoopPlayerAnimation(PlayerAnimationType.Idle);
                 Speak(SoundId.TutorialBubble, PlayerAnimationType.Exclaim);
                 if (_hasJustStarted && FireballUpgrade is { } next)
-                    UserService.EarnCoin(next.UpgradeCurrencyAmount);
+                    UserService.GrantCurrency(CurrencyType.Coin, next.UpgradeCurrencyAmount);
                 break;
             case UpgradeSkillButton:
                 // The gift may have gone on spirits in the meantime: the hat pays again, as the keeper's words say, or the
                 // lesson could never end, since nothing else lets the player out of the upgrade it points at.
                 if (FireballUpgrade is { } upgrade && UserService.UserData.UserCoin < upgrade.UpgradeCurrencyAmount)
-                    UserService.EarnCoin(upgrade.UpgradeCurrencyAmount - UserService.UserData.UserCoin);
+                    UserService.GrantCurrency(CurrencyType.Coin, upgrade.UpgradeCurrencyAmount - UserService.UserData.UserCoin);
                 break;
             case Wave1OrbBubble or Wave2UpgradeBubble or Wave2SkillBubble or Wave3OrbBubble or UpgradeSkillBubble:
                 Speak(SoundId.TutorialSolution, PlayerAnimationType.Explain);

@@ -1,3 +1,4 @@
+using System.Collections;
 using SQLite;
 
 namespace Quarn;
@@ -30,12 +31,21 @@ public sealed class MailService : BackendClient, IMailService
         LogsFailuresAsErrors = true,
     };
 
+    /// <summary>Stored mails read in one frame while the mailbox has not yet asked for them: a few milliseconds.</summary>
+    private const int RowsAFrame = 1_000;
+
+    private static readonly Dictionary<string, List<MailRewardInfo>> NothingRead = [];
+
     private readonly HashSet<int> knownServerMailIds = [];
+
+    // Parts of the table read in turn, in table order, whose reward texts are being read on a worker.
+    private readonly Queue<(List<UserServerMail> Rows, Task<Dictionary<string, List<MailRewardInfo>>> Rewards)> parts = [];
+    private int lastReadMailId;
+    private bool isTableRead;
     private SQLiteConnection? connection;
     private string userId = "";
     private int maxMailId;
     private double lastGetMailTime;
-    private bool isStoredMailRead;
 
     public static MailService Instance => SceneSingleton<MailService>.Instance;
 
@@ -64,10 +74,11 @@ public sealed class MailService : BackendClient, IMailService
         AtEndOfFrame(() =>
         {
             // A save may hold very many mails: the start reads only where the backend is to go on from, and the mails
-            // themselves wait until the mailbox first asks for them.
+            // themselves are read a part a frame from then on, or at once when the mailbox asks for them first.
             var stored = Connection.ExecuteScalar<int>("SELECT coalesce(max(server_mail_id), 0) FROM user_server_mail");
             maxMailId = Math.Max(maxMailId, stored);
             callback?.Invoke(true);
+            Run(ReadStoredMailInTurns());
         });
     }
 
@@ -136,21 +147,80 @@ public sealed class MailService : BackendClient, IMailService
             Connection.Commit();
     }
 
+    /// <summary>
+    /// Every stored mail, read and listed before the call returns; while another program locks the save, those read so
+    /// far, and the rest follow a part a frame once it lets go.
+    /// </summary>
     private void ReadStoredMail()
     {
-        if (isStoredMailRead || connection is null)
+        if (connection is null)
             return;
-        isStoredMailRead = true;
-        var read = new Dictionary<string, List<MailRewardInfo>>(StringComparer.Ordinal);
-        foreach (var row in Connection.Table<UserServerMail>())
-            Remember(row, read);
+        while (!isTableRead)
+        {
+            if (!ReadPart())
+                break;
+        }
+
+        ListReadParts(wait: true);
+    }
+
+    private IEnumerator ReadStoredMailInTurns()
+    {
+        while (connection != null && (!isTableRead || parts.Count > 0))
+        {
+            if (!isTableRead)
+                ReadPart();
+            ListReadParts(wait: false);
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// The next rows from the save, their reward texts read on a worker, each once: a save of very many mails may hold a
+    /// text of its own for each, and reading all of them at once held the mailbox's first opening for a second. False
+    /// when another program holds the save, and the part is to be read again later.
+    /// </summary>
+    private bool ReadPart()
+    {
+        List<UserServerMail> rows;
+        try
+        {
+            rows = Connection.Query<UserServerMail>(
+                "SELECT * FROM user_server_mail WHERE mail_id > ? ORDER BY mail_id LIMIT ?", lastReadMailId, RowsAFrame);
+            // A lock that keeps a query from its first row ends it as if the table ended there, with no error: a short
+            // part ends the reading only once a count, which does report the lock, finds nothing after it.
+            isTableRead = rows.Count < RowsAFrame && Connection.ExecuteScalar<int>(
+                "SELECT count(*) FROM user_server_mail WHERE mail_id > ?", rows.Count > 0 ? rows[^1].MailId : lastReadMailId) == 0;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Busy or SQLite3.Result.Locked)
+        {
+            return false;
+        }
+
+        if (rows.Count == 0)
+            return isTableRead;
+        lastReadMailId = rows[^1].MailId;
+        var texts = rows.Select(row => row.Reward).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+        parts.Enqueue((rows, Task.Run(() => texts.ToDictionary(text => text, UserServerMail.RewardsIn, StringComparer.Ordinal))));
+        return true;
+    }
+
+    /// <summary>Lists the parts whose rewards are read, in order, and with <paramref name="wait"/> waits for the rest.</summary>
+    private void ListReadParts(bool wait)
+    {
+        while (parts.TryPeek(out var part) && (wait || part.Rewards.IsCompleted))
+        {
+            parts.Dequeue();
+            foreach (var row in part.Rows)
+                Remember(row, part.Rewards.Result);
+        }
     }
 
     private bool IsNew(UserServerMail row) => !knownServerMailIds.Contains(row.ServerMailId);
 
-    private void Remember(UserServerMail row) => Remember(row, null);
+    private void Remember(UserServerMail row) => Remember(row, NothingRead);
 
-    private void Remember(UserServerMail row, Dictionary<string, List<MailRewardInfo>>? read)
+    private void Remember(UserServerMail row, IReadOnlyDictionary<string, List<MailRewardInfo>> read)
     {
         maxMailId = Math.Max(maxMailId, row.ServerMailId);
         knownServerMailIds.Add(row.ServerMailId);

@@ -39,23 +39,13 @@ public sealed class UserServerMail : IDataAccessObject
         };
     }
 
-    /// <summary>
-    /// With <paramref name="read"/>, mails of one reward text share its list, read once: a save of a great many mails
-    /// mostly holds a few gifts sent again and again. The lists are only read.
-    /// </summary>
-    internal MailInfo ToInfo(Dictionary<string, List<MailRewardInfo>>? read = null) => new(
-        MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo, RewardsOf(Reward, read));
+    /// <summary>Mails of one reward text share its list, read once: the lists are only read.</summary>
+    internal MailInfo ToInfo(IReadOnlyDictionary<string, List<MailRewardInfo>> read) => new(
+        MailId, ServerMailId, Title, Message, MailType, DisplayIcon, SenderInfo,
+        string.IsNullOrEmpty(Reward) ? [] : read.TryGetValue(Reward, out var known) ? known : RewardsIn(Reward));
 
-    private static List<MailRewardInfo> RewardsOf(string? stored, Dictionary<string, List<MailRewardInfo>>? read)
-    {
-        if (string.IsNullOrEmpty(stored))
-            return [];
-        if (read?.TryGetValue(stored, out var known) == true)
-            return known;
-        var rewards = Json.ReadOr(() => ReadRewards(stored), []);
-        read?.TryAdd(stored, rewards);
-        return rewards;
-    }
+    /// <summary>The rewards of a stored text, or none for a damaged one.</summary>
+    internal static List<MailRewardInfo> RewardsIn(string stored) => Json.ReadOr(() => ReadRewards(stored), []);
 
     /// <summary>
     /// The rewards of the stored text, read without building a tree of it: the mailbox reads every stored mail as it

@@ -14,6 +14,9 @@ public interface ILiveEventService
     bool CanSummonInEvent(int eventId);
     void UpdateUltraStoneAndCaught(int eventId, int stone, int caught);
     void UpdateUltraStoneAndCaught(UserEvent? userEvent, int stone, int caught);
+
+    /// <summary>Earns an event's stones and commits at once: for a reward that the player is about to be shown.</summary>
+    void GrantUltraStone(int eventId, int stone);
     EventSummoningRewardGroup GetEventSummoningRewardGroup(int eventId);
 
     /// <summary>Buys a step of a summon road; it and what it gives are on the disk when it returns. False when it cannot.</summary>

@@ -42,6 +42,12 @@ public sealed partial class UserService
         UserEventDao.Save(userEvent);
     }
 
+    public void GrantUltraStone(int eventId, int stone)
+    {
+        UpdateUltraStoneAndCaught(eventId, stone, 0);
+        SaveProgress();
+    }
+
     public EventSummoningRewardGroup GetEventSummoningRewardGroup(int eventId) =>
         summonRoadsByEvent.GetOrAdd(eventId, ReadSummonRoad);
 

@@ -18,7 +18,10 @@ public sealed partial class UserService
         (CurrencyType.EvoGemLightning, result => result.GainEvoGemLightning, (result, n) => result.GainEvoGemLightning += n),
     ];
 
-    /// <summary>What a whole level of a template map would pay, with its drops rolled.</summary>
+    /// <summary>
+    /// What a whole level of a template map would pay, with its drops rolled. A sweep that grants shows its result next, so
+    /// it commits, with the key that paid for it.
+    /// </summary>
     public WaveRewardResult GetWaveRewardResult(int mapId, int level, bool grant)
     {
         var result = new WaveRewardResult();
@@ -43,6 +46,7 @@ public sealed partial class UserService
         {
             foreach (var gain in SweepGains)
                 EarnCurrency(gain.Currency, gain.Get(result));
+            SaveProgress();
         }
 
         return result;

@@ -8,6 +8,7 @@ public sealed partial class UserService
         .Sum(group => GetTotalTowerUpgradeCoin(
             group, GetSkillTreeBuffValue(SkillNodeType.ReduceUpgradeCost, group.TowerId, group.Element, group.Rarity)));
 
+    /// <summary>The panel closes on the refund, so the reset and the coins are on the disk when it returns.</summary>
     public void GainUpgradeCoinByResetPvpLevel()
     {
         if (UserData.UserRecycleToken <= 0)
@@ -16,6 +17,7 @@ public sealed partial class UserService
         ResetSeasonLevels(tower => tower.SeasonLevel > 1);
         EarnPvpUpgradeCoin(refund);
         SpendRecycleToken(1);
+        SaveProgress();
     }
 
     /// <summary>Includes the price of the tower's next upgrade, in the player's favour.</summary>

@@ -44,7 +44,7 @@ public sealed partial class UserService
         UserBonusEarnCoin = GetUserBonus(BonusType.EarnCoinBuff)!.Amount;
     }
 
-    /// <summary>Replaces a running bonus of the same type.</summary>
+    /// <summary>Replaces a running bonus of the same type, and commits: a bonus is only given as a reward about to be shown.</summary>
     public void AddUserBonus(Bonus bonus)
     {
         lock (bonusLock)
@@ -55,6 +55,8 @@ public sealed partial class UserService
             float amount = bonus.BaseAmount;
             SetUserBonus(running, AdsRewardAmount > 1 ? (amount + 1) * AdsRewardAmount - 1 : amount, bonus.WaveCount);
         }
+
+        SaveProgress();
     }
 
     public void RemoveUserBonus(UserBonus bonus)

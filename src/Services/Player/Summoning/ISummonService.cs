@@ -10,6 +10,9 @@ public interface ISummonService
     /// <summary>One summon. When nothing can be drawn, the list is empty and nothing is charged.</summary>
     List<GachaInfo> GachaTowerPiece(string currencyType, long amount);
     List<GachaInfo> GainTower(int towerId);
+
+    /// <summary>A pirate joins for good: his tower, unlocked, is on the disk when it returns.</summary>
+    void GainPirate(int towerId);
     List<GachaInfo> GainUltraTower(int amount, int towerId);
     (string CurrencyType, long Amount) GachaTowerCompensation(string rarity);
 

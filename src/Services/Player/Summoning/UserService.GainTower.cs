@@ -21,6 +21,18 @@ public sealed partial class UserService
         return [result];
     }
 
+    public void GainPirate(int towerId)
+    {
+        GainTower(towerId);
+        if (GetUserTowerUnlock(towerId) is { Unlocked: false } unlock)
+        {
+            unlock.Unlocked = true;
+            UserTowerUnlockDao.Save(unlock);
+        }
+
+        SaveProgress();
+    }
+
     public List<GachaInfo> GainUltraTower(int amount, int towerId)
     {
         if (GetUserTowerGroupByTowerId(towerId) is not { } group || GetUserCurrency(group.UltraCurrencyId) is not { } currency)

@@ -9,7 +9,7 @@ public sealed partial class UserService
 
     public bool CanDoubleSpeed() => UserStats.EnabledGameSpeed || UserData.UserDoubleSpeedAdsTimer > 0;
 
-    /// <summary>Pays for a watched ad. The change is stored with the record's next save.</summary>
+    /// <summary>Pays for a watched ad: the time and the day's count are on the disk when it returns.</summary>
     public void GainFreeDoubleSpeedTime(long serverTime)
     {
         var gain = GetGeneralConfig(GeneralConfigKey.FreeAdsGainDoubleSpeedInMins) * CommonDate.MinInSecond;
@@ -17,5 +17,7 @@ public sealed partial class UserService
         UserData.DailyAdsDoubleSpeedCount++;
         UserData.LastDoubleSpeedWatchVideoTime = serverTime;
         UserData.TriggerAddDoubleSpeedTime = true;
+        SaveUserData();
+        SaveProgress();
     }
 }

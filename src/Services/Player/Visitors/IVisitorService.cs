@@ -13,6 +13,9 @@ public interface IVisitorService
     UserKeySeller UserKeySeller { get; }
     bool UpdateKeySellerAction(string actionType);
 
+    /// <summary>Pays the key seller and takes one key of the kind; both are on the disk when it returns.</summary>
+    void BuySellerKey(KeyType kind, long gems);
+
     UserSalesman UserSalesman { get; }
     bool UpdateSalesmanAction(string actionType);
 }

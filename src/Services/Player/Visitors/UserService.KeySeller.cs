@@ -14,6 +14,13 @@ public sealed partial class UserService
         return true;
     }
 
+    public void BuySellerKey(KeyType kind, long gems)
+    {
+        SpendCurrency(CurrencyType.Gem, gems);
+        EarnKey(kind, 1);
+        SaveProgress();
+    }
+
     public void RejectUserKeySeller()
     {
         lock (visitorLock)

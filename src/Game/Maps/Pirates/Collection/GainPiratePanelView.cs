@@ -15,13 +15,7 @@ public partial class GainPiratePanelView : BasePanelView
         LoadPictures(MainKey, (ImageFont, FontSpriteKey), (ImageBg, BgSpriteKey));
 
         // This panel is the presentation, so the summon results are not shown.
-        UserService.GainTower(towerId);
-        if (UserService.GetUserTowerUnlock(towerId) is { Unlocked: false } unlock)
-        {
-            unlock.Unlocked = true;
-            UserTowerUnlockDao.Save(unlock);
-        }
-
+        UserService.GainPirate(towerId);
         if (UserService.GetUserTowerGroupByTowerId(towerId) is { } group)
         {
             ImageTower.Sprite = ViewManager.GetTowerRawSprite(group);
