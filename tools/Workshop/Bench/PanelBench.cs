@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using System.Runtime;
 using System.Runtime.InteropServices;
 
@@ -55,7 +56,7 @@ public static class PanelBench
         results.Note("panels.slowest", $"{slowest[0].Panels} ({slowest[0].Entry}): {slowest[0].Parts}");
         results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
             .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
-        results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}");
+        results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}, {GameCode()}");
         if (screen.ProgramsLinked != null)
         {
             results.Add("panels.relinking", relinking.Count);
@@ -94,6 +95,18 @@ public static class PanelBench
         var start = Stopwatch.GetTimestamp();
         screen.Present(GameLoop.Draw);
         return (screen.ProgramsLinked > linked, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// How the game's code runs here: a first opening compiles every method it meets for the first time, unless it was
+    /// compiled ahead, as in the build handed out.
+    /// </summary>
+    private static string GameCode()
+    {
+        using var game = new PEReader(File.OpenRead(typeof(ViewManager).Assembly.Location));
+        return game.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0
+            ? "the game's code compiled ahead (ReadyToRun), as handed out"
+            : "the game's code compiled as it runs, unlike the build handed out";
     }
 
     /// <summary>Bytes of the process that are in memory.</summary>
