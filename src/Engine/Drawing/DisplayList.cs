@@ -7,8 +7,9 @@ public readonly record struct ClipArea(Rect Rect, float Radius = 0);
 
 /// <summary>A widget with everything it takes over from the widgets above it.</summary>
 /// <param name="Camera">The camera of its canvas; null in the world.</param>
+/// <param name="Kept">The outermost branch around it that is kept as an image, if any.</param>
 public readonly record struct DisplayItem(
-    Widget Widget, Camera? Camera, string Layer, int Order, float Alpha, ClipArea? Clip, bool TakesInput);
+    Widget Widget, Camera? Camera, string Layer, int Order, float Alpha, ClipArea? Clip, bool TakesInput, Widget? Kept = null);
 
 /// <summary>
 /// The live widgets that paint or stop taps, from back to front. Drawing and hit tests share it, so they agree.
@@ -81,7 +82,8 @@ public sealed class DisplayList
             widget.OwnSortingOrder ?? inherited.Order,
             MathF.Min(widget.Alpha, 1) * inherited.Alpha,
             widget.IgnoresClip ? null : inherited.Clip,
-            inherited.TakesInput && !widget.PassesInput);
+            inherited.TakesInput && !widget.PassesInput,
+            inherited.Kept ?? (widget.KeptAsImage ? widget : null));
         if (widget is Drawable || widget.BlocksInput)
         {
             // The index in the low half keeps equal orders in tree order.

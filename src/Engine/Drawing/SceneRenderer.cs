@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velgrith.Engine;
 
 /// <summary>Draws the scene through each of its cameras.</summary>
-internal static class SceneRenderer
+internal static partial class SceneRenderer
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly DisplayList Items = new();
@@ -13,8 +13,13 @@ internal static class SceneRenderer
 
     private static bool rasterisesAhead;
 
-    // The places are the last game's.
-    static SceneRenderer() => Statics.OnReset(Behind.Clear);
+    // The places are the last game's, and the kept images the last scene's.
+    static SceneRenderer()
+    {
+        Statics.OnReset(Behind.Clear);
+        Statics.OnReset(LetGoOfEveryImage);
+        Scene.Unloaded += LetGoOfEveryImage;
+    }
 
     /// <summary>The next frame rasterises on every core the sprites that it shows for the first time, before it draws.</summary>
     public static void RasteriseAhead() => rasterisesAhead = true;
@@ -43,13 +48,17 @@ internal static class SceneRenderer
             rasterisesAhead = false;
             var size = canvas.DeviceClipBounds;
             using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
-            SpriteRasters.RasteriseAhead(() => Paint(nowhere));
+            SpriteRasters.RasteriseAhead(() => Paint(nowhere, keeps: false));
         }
 
-        Paint(canvas);
+        // A frame drawn plainly, to hold the others to their pixels, leaves the images for the next.
+        Paint(canvas, keeps: !Painter.Plainly);
+        if (!Painter.Plainly)
+            LetGoOfUnshownImages();
     }
 
-    private static void Paint(SKCanvas canvas)
+    /// <param name="keeps">Whether branches kept as images may show and make them.</param>
+    private static void Paint(SKCanvas canvas, bool keeps)
     {
         painter!.Canvas = canvas;
         canvas.Clear(SKColors.Black);
@@ -59,15 +68,14 @@ internal static class SceneRenderer
         canvas.RestoreToCount(unmoved);
         var cameras = Items.Cameras;
         for (var c = firstCamera; c < cameras.Length; c++)
-            DrawCamera(cameras[c], canvas, c == firstCamera ? firstItem : 0);
+            DrawCamera(cameras[c], canvas, c == firstCamera ? firstItem : 0, keeps);
     }
 
     // The canvas itself, not the painter's: that would first put the last drawable's transform on it, and clips are in pixels.
-    private static void DrawCamera(Camera camera, SKCanvas canvas, int firstItem)
+    private static void DrawCamera(Camera camera, SKCanvas canvas, int firstItem, bool keeps)
     {
         var (toPixels, view, window) = Framing(camera);
-        var applied = window;
-        var saved = canvas.Save();
+        var target = new Target(canvas, canvas.Save(), window, toPixels);
         Clip(canvas, window, toPixels);
         if (camera.Background is { } background && firstItem == 0)
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
@@ -75,24 +83,45 @@ internal static class SceneRenderer
         for (var i = firstItem; i < Items.Count; i++)
         {
             ref readonly var item = ref Items[i];
-            if (item.Widget is not Drawable drawable || !Sees(camera, item))
-                continue;
-            var clip = item.Clip ?? (item.Camera == null || drawable.Bleeds ? window : view);
-            if (IsOutside(drawable, clip.Rect))
-                continue;
-            if (clip != applied)
-            {
-                canvas.RestoreToCount(saved);
-                canvas.Save();
-                Clip(canvas, applied = clip, toPixels);
-            }
-
-            painter!.Begin(FlipY * drawable.LocalToWorld * toPixels, item.Alpha);
-            if (painter.PixelScale > 0)
-                drawable.Draw(painter);
+            if (keeps && item.Kept is { } kept)
+                i = DrawKept(camera, kept, i, view, window, ref target) - 1;
+            else if (Shown(camera, item, view, window) is { } clip)
+                DrawItem(ref target, item, clip);
         }
 
-        canvas.RestoreToCount(saved);
+        canvas.RestoreToCount(target.Saved);
+    }
+
+    /// <summary>The clip of an item that this camera draws, or null when it draws nothing of it.</summary>
+    private static ClipArea? Shown(Camera camera, in DisplayItem item, ClipArea view, ClipArea window)
+    {
+        if (item.Widget is not Drawable drawable || !Sees(camera, item))
+            return null;
+        var clip = item.Clip ?? (item.Camera == null || drawable.Bleeds ? window : view);
+        return IsOutside(drawable, clip.Rect) ? null : clip;
+    }
+
+    private static void DrawItem(ref Target target, in DisplayItem item, ClipArea clip)
+    {
+        target.ClipTo(clip);
+        var drawable = (Drawable)item.Widget;
+        painter!.Begin(FlipY * drawable.LocalToWorld * target.ToPixels, item.Alpha);
+        if (painter.PixelScale > 0)
+            drawable.Draw(painter);
+    }
+
+    /// <summary>A canvas being drawn on, and the clip that it has.</summary>
+    /// <param name="Saved">Its state before any clip.</param>
+    private record struct Target(SKCanvas Canvas, int Saved, ClipArea Applied, Matrix3x2 ToPixels)
+    {
+        public void ClipTo(ClipArea clip)
+        {
+            if (clip == Applied)
+                return;
+            Canvas.RestoreToCount(Saved);
+            Canvas.Save();
+            Clip(Canvas, Applied = clip, ToPixels);
+        }
     }
 
     /// <summary>The camera and the item from which on the frame shows: the last drawable that hides every pixel.</summary>

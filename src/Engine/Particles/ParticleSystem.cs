@@ -80,6 +80,8 @@ public sealed class ParticleSystem : Drawable
 
     protected override void OnDisable() => Clear();
 
+    protected internal override Look? Looks => Count == 0 ? new Look(null) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (sprite == null)

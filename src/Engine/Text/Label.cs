@@ -9,6 +9,9 @@ public partial class Label : Drawable
     private bool lettersAreStale = true;
     private Vector2? fittedTo;
 
+    // Counts the changes to what is written and how, which its look carries.
+    private long edits;
+
     public Label(string? text = "", TextStyle? style = null)
     {
         Text = text;
@@ -78,6 +81,8 @@ public partial class Label : Drawable
         (FontSize, Color, Weight, OutlineColor, OutlineWidth) =
             (style.Size, style.Color, style.Weight, style.OutlineColor, style.OutlineWidth);
 
+    protected internal override Look? Looks => new(null, 0, edits << 32 | OutlineColor.Argb);
+
     protected internal override bool CanShrink(Axis axis) => true;
 
     protected override Vector2 MeasureContent(float maxWidth)
@@ -103,6 +108,7 @@ public partial class Label : Drawable
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         (field, lettersAreStale, placedIn) = (value, true, null);
+        edits++;
         InvalidateLayout();
     }
 }

@@ -27,6 +27,8 @@ public class Box : FillableDrawable
 
     protected override bool KeepsShapeWhenFilled => Style?.Radius == BoxStyle.Round && FillDirection == FillDirection.Right;
 
+    protected internal override Look? Looks => new(ShownStyle, FillAmount, (long)FillDirection | (IsSunk ? 1L << 8 : 0));
+
     protected override void DrawWhole(Painter painter, SKRect area)
     {
         if (ShownStyle is { } style)

@@ -32,6 +32,12 @@ public abstract class Drawable(params ReadOnlySpan<Node?> children) : Widget(chi
     protected internal virtual bool Hides(Painter painter, SKRectI pixels) => false;
 
     /// <summary>
+    /// What else its pixels depend on, in a branch kept as an image (<see cref="Widget.KeptAsImage"/>). Null, as it is unless
+    /// a drawable knows better, for one whose pixels may change on any frame: it is painted afresh on each.
+    /// </summary>
+    protected internal virtual Look? Looks => null;
+
+    /// <summary>
     /// The canvas has its origin at the pivot, in local units, with y down as in the art. Change no state here.
     /// </summary>
     protected internal abstract void Draw(Painter painter);

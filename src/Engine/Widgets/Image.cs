@@ -64,6 +64,10 @@ public class Image : FillableDrawable
             painter.DrawSprite(Sprite, Fit == ImageFit.Contain ? Contained(Sprite.Size, area) : area, Color, Additive);
     }
 
+    // A glow adds light to what lies behind it, which an image made apart from that could not.
+    protected internal override Look? Looks =>
+        Additive ? null : new Look(Sprite, FillAmount, (long)Fit | (long)FillDirection << 8);
+
     protected internal override bool Hides(Painter painter, SKRectI pixels)
     {
         if (Sprite is not { IsSliced: false } sprite || Fit == ImageFit.Contain || Additive || FillAmount < 1)

@@ -54,6 +54,15 @@ public partial class Widget : Node
     /// <summary>Exempts the branch from the masks above it.</summary>
     public bool IgnoresClip { get; set; }
 
+    /// <summary>
+    /// Paints the branch into images of its own and shows those, painting again only what changed since (see
+    /// <see cref="Drawable.Looks"/>). Taps still reach every widget of it.
+    /// </summary>
+    public bool KeptAsImage { get; set; }
+
+    /// <summary>The images that branches kept as images hold now.</summary>
+    public static int ImagesKept => SceneRenderer.KeptImages;
+
     public bool IsInteractable => Interactable && Parent?.GetInAncestors<Widget>()?.IsInteractable != false;
 
     internal int? OwnSortingOrder => sortingOrder;

@@ -29,7 +29,7 @@ public sealed partial class ViewManager
         {
             layers[layer] = layer == UiLayer.Map
                 ? Add(new Node("Map") { LocalPosition = mapCentre }.Scaled(CommonFloat.MapScale))
-                : SafeRegion.Add(new Widget($"{layer}Layer").Fill());
+                : SafeRegion.Add(new Widget($"{layer}Layer") { KeptAsImage = IsKeptAsImage(layer) }.Fill());
         }
 
         // The map's views are built later, and so cover these holders wherever sorting orders are equal.
@@ -73,6 +73,9 @@ public sealed partial class ViewManager
         SafeRegion.SetAnchors(area.Min / Screen.Size, area.Max / Screen.Size);
         lastSafeArea = area;
     }
+
+    // The battle's controls change now and then, while the battle under them moves on every frame.
+    private static bool IsKeptAsImage(UiLayer layer) => layer == UiLayer.Hud;
 
     private static Box NotchBar(Vector2 edge) => new Box(Color.Black).Height(NotchBarHeight).Dock(edge).Hidden();
 

@@ -397,7 +397,7 @@ public class DrawingTests : UiTest
         Assert.True(operations <= plainOperations - 8, $"{operations} operations against {plainOperations}");
     }
 
-    private static int MostApart(SKBitmap one, SKBitmap other)
+    internal static int MostApart(SKBitmap one, SKBitmap other)
     {
         var ours = one.GetPixelSpan();
         var theirs = other.GetPixelSpan();
@@ -407,7 +407,7 @@ public class DrawingTests : UiTest
         return most;
     }
 
-    private static (SKBitmap Pixels, int Operations) Drawn(bool plainly)
+    internal static (SKBitmap Pixels, int Operations) Drawn(bool plainly)
     {
         Painter.Plainly = plainly;
         try

@@ -5,7 +5,7 @@ public partial class MapView
     private static readonly Color Shade = Color.Rgb(0x7468a0);
     private static readonly Vector2 GroundSize = new(30, 24);
 
-    private readonly MapBackdrop shade = new() { Layer = MapDrawing.ShadeLayer, Color = Shade };
+    private readonly MapBackdrop shade = new() { Layer = MapDrawing.ShadeLayer, Color = Shade, KeptAsImage = true };
 
     public MapView()
     {
@@ -34,8 +34,8 @@ public partial class MapView
         TowerRange = Add(new TowerRange(new RangeCircle()));
     }
 
-    /// <summary>The background.</summary>
-    public MapBackdrop Map { get; } = new() { Layer = MapDrawing.MapLayer };
+    /// <summary>The background: the art and its side scenery, drawn into one image, since nothing of them moves.</summary>
+    public MapBackdrop Map { get; } = new() { Layer = MapDrawing.MapLayer, KeptAsImage = true };
 
     public TowerRange TowerRange { get; }
 

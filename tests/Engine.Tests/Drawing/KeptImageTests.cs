@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace Velgrith.Engine.Tests;
+
+public class KeptImageTests : UiTest
+{
+    private static readonly BoxStyle Shaded = new(Color.Red, new Color(0, 0, 1))
+    {
+        Radius = 8,
+        OutlineWidth = 3,
+        OutlineColor = new Color(0, 1, 0),
+        Lip = 6,
+        LipColor = Color.Black,
+        Shine = 0.3f,
+        Shadow = 4,
+    };
+
+    private readonly Label caption = new("Wave 12", new TextStyle(28, Color.White) { OutlineColor = Color.Black, OutlineWidth = 2 });
+    private readonly Counted counted = new();
+    private readonly Widget bar;
+
+    public KeptImageTests() => bar = Canvas.Add(new Widget(
+        new Box(Shaded).Size(200, 80).At(-60, 40),
+        caption.At(-60, 40),
+        counted.At(60, 40),
+        new Box(Shaded).Size(120, 50).At(0, -60).With(box => box.FillAmount = 0.6f)).With(branch => branch.KeptAsImage = true).Fill());
+
+    [Fact]
+    public void ABranchThatStandsStillIsShownAsOneImageWithTheSamePixels()
+    {
+        Frames(3);
+        var draws = counted.Draws;
+        AssertAsDrawnPlainly();
+        Frames(3);
+        Assert.Equal(draws + 1, counted.Draws);
+        var (operations, plainOperations) = (Operations(plainly: false), Operations(plainly: true));
+        Assert.True(operations <= 8, $"{operations} operations against {plainOperations} drawn plainly");
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("fill")]
+    [InlineData("moved")]
+    [InlineData("faded")]
+    [InlineData("tinted")]
+    [InlineData("resized")]
+    public void WhatChangesInItIsShownOnTheFrameItChanges(string change)
+    {
+        Frames(3);
+        var fill = (Box)bar.Children[3];
+        Action act = change switch
+        {
+            "text" => () => caption.Text = "Wave 13",
+            "fill" => () => fill.FillAmount = 0.3f,
+            "moved" => () => caption.AnchoredPosition += new Vector2(7, 3),
+            "faded" => () => fill.Alpha = 0.5f,
+            "tinted" => () => fill.Color = new Color(0.5f, 1, 1),
+            _ => () => Screen.Resize(700, 1300),
+        };
+        act();
+        Game.Step();
+        AssertAsDrawnPlainly();
+        Frames(2);
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
+    public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
+    {
+        var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
+        { Additive = true };
+        counted.SetParent(null);
+        bar.AddAll(glow.At(-60, 40), new Box(Shaded).Size(40, 40).At(-60, 40), new Label("over").At(-60, 20), Block(10, 10).At(-40, 40));
+        Frames(3);
+
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
+    public void ItsImagesAreLetGoOnceItIsNoLongerShown()
+    {
+        Frames(3);
+        Assert.Equal(1, Widget.ImagesKept);
+        bar.Active = false;
+        Frames(1);
+        Assert.Equal(0, Widget.ImagesKept);
+        bar.Active = true;
+        Frames(3);
+        Assert.Equal(1, Widget.ImagesKept);
+    }
+
+    [Fact]
+    public void ABranchTooLargeForAnImageIsStillDrawn()
+    {
+        // Past what a surface in memory may hold, as a window can be past the largest texture of a GPU.
+        Screen.Resize(32000, 32000);
+        bar.Add(new Box(new Color(0, 0, 1)).Fill());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Game.Step();
+            using var recorder = new SKPictureRecorder();
+            GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
+            using var picture = recorder.EndRecording();
+            using var middle = Picture.Paint(4, 4, canvas =>
+            {
+                canvas.Translate(-Screen.WindowWidth / 2, -Screen.Height / 2);
+                canvas.DrawPicture(picture);
+            });
+            Assert.Equal((frame, SKColors.Blue), (frame, middle.GetPixel(1, 1)));
+        }
+    }
+
+    [Fact]
+    public void TapsStillReachTheWidgetsOfAKeptBranch()
+    {
+        var taps = 0;
+        var button = bar.Add(new Button(Shaded, () => taps++).Size(100, 60).At(0, 200));
+        Frames(3);
+        Game.Tap(button);
+        Assert.Equal(1, taps);
+    }
+
+    private static void AssertAsDrawnPlainly()
+    {
+        using var kept = DrawingTests.Drawn(plainly: false).Pixels;
+        using var plain = DrawingTests.Drawn(plainly: true).Pixels;
+        Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+    }
+
+    private static int Operations(bool plainly)
+    {
+        var (pixels, operations) = DrawingTests.Drawn(plainly);
+        pixels.Dispose();
+        return operations;
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Game.Step();
+            using var frame = Picture.OfFrame();
+        }
+    }
+
+    /// <summary>Counts how often it is painted.</summary>
+    private sealed class Counted : Drawable
+    {
+        public int Draws { get; private set; }
+
+        public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(40));
+
+        protected override Look? Looks => new(null);
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawCircle(0, 0, 20, painter.Fill(Color.White));
+        }
+    }
+}
