@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velgrith.Engine.Tests;
@@ -99,5 +100,31 @@ public class FigureFormatTests : FigureTest
         Assert.Contains("not a colour", Assert.Single(library.Problems));
         Assert.Null(library.Find("sample"));
         Assert.Single(library.Problems);
+    }
+
+    [Fact]
+    public void AFigureThatNobodyHoldsGoesOnceNewerOnesAreReadAndOneStillHeldStaysTheSame()
+    {
+        var library = new FigureLibrary(PackageFolder.Root);
+        string[] names = [.. library.Names.Take(FigureLibrary.RecentKept + 2)];
+        var held = library.Find(names[1]);
+        var dropped = ReadAndForget(library, names[0]);
+        var latest = ReadAndForget(library, names[2..]);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(dropped.TryGetTarget(out _));
+        Assert.True(latest.TryGetTarget(out _));
+        Assert.Same(held, library.Find(names[1]));
+        Assert.Equal(names[0], library.Find(names[0])?.Name);
+    }
+
+    // Apart, so that no local of the test holds what was read.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SkeletonData> ReadAndForget(FigureLibrary library, params string[] names)
+    {
+        SkeletonData?[] read = [.. names.Select(library.Find)];
+        return new(read[^1]!);
     }
 }
