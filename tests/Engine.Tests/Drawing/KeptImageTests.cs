@@ -65,6 +65,38 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void ABranchSplitByAnotherBranchsItemIsShownAsAnImageOnEachSide()
+    {
+        var above = new Counted();
+        bar.Add(new Widget(new Box(Shaded).Size(60, 30).At(0, 150), new Label("above").At(0, 150), above.At(0, 150))
+        { SortingOrder = 2 }.Fill());
+        Canvas.Add(new Box(Shaded) { SortingOrder = 1 }.Size(80, 80).At(40, 100));
+        Frames(3);
+        var draws = (counted.Draws, above.Draws);
+
+        Frames(3);
+        Assert.Equal(draws, (counted.Draws, above.Draws));
+        Assert.Equal(2, Widget.ImagesKept);
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
+    public void ADrawableKeptOnALayerOfOneCameraIsShownAsAnImageThoughOthersDrawTheirOwn()
+    {
+        var mapCamera = Scene.Root.Add(new Camera { Depth = -1 });
+        mapCamera.Layers.Clear();
+        mapCamera.Layers.Add("Map");
+        Scene.Root.Add(new Camera());
+        var map = Scene.Root.Add(new Counted { Layer = "Map", KeptAsImage = true });
+        Frames(3);
+        var draws = map.Draws;
+
+        Frames(3);
+        Assert.Equal(draws, map.Draws);
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
     public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
     {
         var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
