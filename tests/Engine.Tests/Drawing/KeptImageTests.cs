@@ -97,6 +97,21 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void DrawablesPaintedAfreshSideBySideLeaveTheStretchAfterThemItsImage()
+    {
+        var after = new Counted();
+        var afresh = Enumerable.Range(0, 4).Select(_ => new Counted(afresh: true).At(0, -150));
+        Node[] children = [.. afresh, new Box(Shaded).Size(60, 30).At(0, -150), new Label("after").At(0, -150), after.At(0, -150)];
+        Canvas.Add(new Widget(children) { KeptAsImage = true }.Fill());
+        Frames(3);
+        var draws = after.Draws;
+
+        Frames(3);
+        Assert.Equal(draws, after.Draws);
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
     public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
     {
         var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
@@ -175,14 +190,14 @@ public class KeptImageTests : UiTest
         }
     }
 
-    /// <summary>Counts how often it is painted.</summary>
-    private sealed class Counted : Drawable
+    /// <summary>Counts how often it is painted; one painted afresh on every frame has no looks.</summary>
+    private sealed class Counted(bool afresh = false) : Drawable
     {
         public int Draws { get; private set; }
 
         public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(40));
 
-        protected override Look? Looks => new(null);
+        protected override Look? Looks => afresh ? null : new(null);
 
         protected override void Draw(Painter painter)
         {
