@@ -88,12 +88,7 @@ public class KeptImageTests : UiTest
         mapCamera.Layers.Add("Map");
         Scene.Root.Add(new Camera());
         var map = Scene.Root.Add(new Counted { Layer = "Map", KeptAsImage = true });
-        Frames(3);
-        var draws = map.Draws;
-
-        Frames(3);
-        Assert.Equal(draws, map.Draws);
-        AssertAsDrawnPlainly();
+        AssertShownAsAnImageOnceStill(map);
     }
 
     [Fact]
@@ -103,12 +98,7 @@ public class KeptImageTests : UiTest
         var afresh = Enumerable.Range(0, 4).Select(_ => new Counted(afresh: true).At(0, -150));
         Node[] children = [.. afresh, new Box(Shaded).Size(60, 30).At(0, -150), new Label("after").At(0, -150), after.At(0, -150)];
         Canvas.Add(new Widget(children) { KeptAsImage = true }.Fill());
-        Frames(3);
-        var draws = after.Draws;
-
-        Frames(3);
-        Assert.Equal(draws, after.Draws);
-        AssertAsDrawnPlainly();
+        AssertShownAsAnImageOnceStill(after);
     }
 
     [Fact]
@@ -172,6 +162,16 @@ public class KeptImageTests : UiTest
         using var kept = DrawingTests.Drawn(plainly: false).Pixels;
         using var plain = DrawingTests.Drawn(plainly: true).Pixels;
         Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+    }
+
+    /// <summary>Once the frames stand still, the drawable is not painted again, and what shows is as drawn plainly.</summary>
+    private void AssertShownAsAnImageOnceStill(Counted kept)
+    {
+        Frames(3);
+        var draws = kept.Draws;
+        Frames(3);
+        Assert.Equal(draws, kept.Draws);
+        AssertAsDrawnPlainly();
     }
 
     private static int Operations(bool plainly)
