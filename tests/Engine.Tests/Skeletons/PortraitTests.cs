@@ -35,8 +35,12 @@ public class PortraitTests : FigureTest
         Assert.Contains("not a colour", Assert.Single(library.Problems));
     }
 
-    [Fact]
-    public void AShapeWithNothingInsideItIsDrawnWithoutAClip()
+    [Theory]
+    // Its placement (a save, a transform and a restore) and its fill; a clip would be three more.
+    [InlineData("<circle cy='-30' r='4' fill='#3c3'/>", 4)]
+    // A shaded one keeps its clip: it adds a crescent of shade and one of light inside its outline, and its ink.
+    [InlineData("<circle cy='-30' r='12' fill='tone(#3c3)' stroke='#222'/>", 18)]
+    public void OnlyAShapeWithSomethingInsideItIsClippedToItsOutline(string shape, int operations)
     {
         // Clipping to an outline rasterises a mask, which a shape that has no marking and no shading needs not pay for.
         int Operations(string shapes)
@@ -50,8 +54,7 @@ public class PortraitTests : FigureTest
         }
 
         const string Body = "<circle cy='-20' r='18' fill='#c33'/>";
-        // Its placement (a save, a transform and a restore) and its fill; a clip would be three more.
-        Assert.Equal(4, Operations(Body + "<circle cy='-30' r='4' fill='#3c3'/>") - Operations(Body));
+        Assert.Equal(operations, Operations(Body + shape) - Operations(Body));
     }
 
     private static byte[] Pixels(Sprite sprite)

@@ -58,7 +58,6 @@ internal sealed class ChallengeVisitorGallery : IGallerySection
         stage.Play(2.4f);
     }
 
-    /// <summary>A master challenge at a wave of the kind wanted.</summary>
     /// <summary>
     /// Opens a visitor's panel on the map of a master wave that brings it: the player has played that map before the
     /// visitor comes, so being on it is not part of the opening.
