@@ -20,6 +20,9 @@ internal static partial class SceneRenderer
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<(Widget, int), KeptStretch> Kept = [];
+    // A branch whose items another's split, or that two cameras see, counts its stretches on over the frame, so that each
+    // stretch meets its own looks of the frame before.
+    private static readonly Dictionary<Widget, int> StretchesSoFar = [];
     private static readonly List<ItemLook> Looks = [];
     private static readonly List<int> Members = [];
     private static int frame;
@@ -30,7 +33,7 @@ internal static partial class SceneRenderer
     /// <summary>Draws the items of the branch from <paramref name="start"/> on, and gives the index after them.</summary>
     private static int DrawKept(Camera camera, Widget branch, int start, ClipArea view, ClipArea window, ref Target target)
     {
-        var stretch = 0;
+        StretchesSoFar.TryGetValue(branch, out var stretch);
         Looks.Clear();
         Members.Clear();
         var end = start;
@@ -48,17 +51,22 @@ internal static partial class SceneRenderer
                 continue;
             }
 
-            DrawStretch(branch, stretch++, window, ref target);
+            stretch = DrawStretch(branch, stretch, window, ref target);
             DrawItem(ref target, item, clip);
         }
 
-        DrawStretch(branch, stretch, window, ref target);
+        StretchesSoFar[branch] = DrawStretch(branch, stretch, window, ref target);
         return end;
     }
 
-    /// <summary>The stretch gathered in <see cref="Looks"/> and <see cref="Members"/>, which it empties.</summary>
-    private static void DrawStretch(Widget branch, int index, ClipArea window, ref Target target)
+    /// <summary>
+    /// The stretch gathered in <see cref="Looks"/> and <see cref="Members"/>, which it empties; gives the index of the
+    /// next. An empty one takes none, such as that of a camera that does not see the branch.
+    /// </summary>
+    private static int DrawStretch(Widget branch, int index, ClipArea window, ref Target target)
     {
+        if (Members.Count == 0)
+            return index;
         if ((Members.Count < FewestKept && branch is not Drawable) || index >= MostStretches)
         {
             for (var i = 0; i < Members.Count; i++)
@@ -78,6 +86,7 @@ internal static partial class SceneRenderer
 
         Looks.Clear();
         Members.Clear();
+        return index + 1;
     }
 
     /// <summary>Whether the stretch could be shown as an image: one too large for the GPU, or for memory, is not made.</summary>
@@ -149,6 +158,7 @@ internal static partial class SceneRenderer
             }
         }
 
+        StretchesSoFar.Clear();
         frame++;
     }
 
@@ -157,6 +167,7 @@ internal static partial class SceneRenderer
         foreach (var stretch in Kept.Values)
             stretch.LetGo();
         Kept.Clear();
+        StretchesSoFar.Clear();
     }
 
     /// <summary>Everything that decides a kept item's pixels.</summary>
@@ -185,6 +196,7 @@ internal static partial class SceneRenderer
         /// </summary>
         public bool LooksAsBefore(List<ItemLook> now, in Matrix3x2 framing)
         {
+            // The framing holds the window's height and width, and so the density that the sprites are rasterised at.
             if (framing == toPixels && now.Count == looks.Count)
             {
                 var same = true;

@@ -65,6 +65,43 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void ABranchSplitByAnotherBranchsItemIsShownAsAnImageOnEachSide()
+    {
+        var above = new Counted();
+        bar.Add(new Widget(new Box(Shaded).Size(60, 30).At(0, 150), new Label("above").At(0, 150), above.At(0, 150))
+        { SortingOrder = 2 }.Fill());
+        Canvas.Add(new Box(Shaded) { SortingOrder = 1 }.Size(80, 80).At(40, 100));
+        Frames(3);
+        var draws = (counted.Draws, above.Draws);
+
+        Frames(3);
+        Assert.Equal(draws, (counted.Draws, above.Draws));
+        Assert.Equal(2, Widget.ImagesKept);
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
+    public void ADrawableKeptOnALayerOfOneCameraIsShownAsAnImageThoughOthersDrawTheirOwn()
+    {
+        var mapCamera = Scene.Root.Add(new Camera { Depth = -1 });
+        mapCamera.Layers.Clear();
+        mapCamera.Layers.Add("Map");
+        Scene.Root.Add(new Camera());
+        var map = Scene.Root.Add(new Counted { Layer = "Map", KeptAsImage = true });
+        AssertShownAsAnImageOnceStill(map);
+    }
+
+    [Fact]
+    public void DrawablesPaintedAfreshSideBySideLeaveTheStretchAfterThemItsImage()
+    {
+        var after = new Counted();
+        var afresh = Enumerable.Range(0, 4).Select(_ => new Counted(afresh: true).At(0, -150));
+        Node[] children = [.. afresh, new Box(Shaded).Size(60, 30).At(0, -150), new Label("after").At(0, -150), after.At(0, -150)];
+        Canvas.Add(new Widget(children) { KeptAsImage = true }.Fill());
+        AssertShownAsAnImageOnceStill(after);
+    }
+
+    [Fact]
     public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
     {
         var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
@@ -127,6 +164,16 @@ public class KeptImageTests : UiTest
         Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
     }
 
+    /// <summary>Once the frames stand still, the drawable is not painted again, and what shows is as drawn plainly.</summary>
+    private void AssertShownAsAnImageOnceStill(Counted kept)
+    {
+        Frames(3);
+        var draws = kept.Draws;
+        Frames(3);
+        Assert.Equal(draws, kept.Draws);
+        AssertAsDrawnPlainly();
+    }
+
     private static int Operations(bool plainly)
     {
         var (pixels, operations) = DrawingTests.Drawn(plainly);
@@ -143,14 +190,14 @@ public class KeptImageTests : UiTest
         }
     }
 
-    /// <summary>Counts how often it is painted.</summary>
-    private sealed class Counted : Drawable
+    /// <summary>Counts how often it is painted; one painted afresh on every frame has no looks.</summary>
+    private sealed class Counted(bool afresh = false) : Drawable
     {
         public int Draws { get; private set; }
 
         public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(40));
 
-        protected override Look? Looks => new(null);
+        protected override Look? Looks => afresh ? null : new(null);
 
         protected override void Draw(Painter painter)
         {
