@@ -100,6 +100,7 @@ public class FigureFormatTests : FigureTest
         Assert.Null(library.Find("sample"));
         Assert.Single(library.Problems);
     }
+
     [Fact]
     public void AShapeCostsLittleToReadForTheAttributesItLacks()
     {
