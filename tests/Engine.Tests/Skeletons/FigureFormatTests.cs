@@ -100,4 +100,18 @@ public class FigureFormatTests : FigureTest
         Assert.Null(library.Find("sample"));
         Assert.Single(library.Problems);
     }
+
+    [Fact]
+    public void AShapeCostsLittleToReadForTheAttributesItLacks()
+    {
+        // Workers read figures side by side, and every allocation passes the runtime's one lock: an attribute a shape
+        // does not have must not cost a parse.
+        const int Shapes = 400;
+        var circles = string.Concat(Enumerable.Range(0, Shapes).Select(i => $"<circle cx='{i % 20}' cy='-{i / 20}' r='3'/>"));
+        var library = Library($"<svg><g id='body'>{circles}</g></svg>");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(library.Find("sample"));
+        var perShape = (GC.GetAllocatedBytesForCurrentThread() - before) / Shapes;
+        Assert.True(perShape < 4000, $"{perShape} bytes a shape");
+    }
 }
