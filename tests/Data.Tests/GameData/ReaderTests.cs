@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
 using KRV.Models.DB;
 using Velgrith.ContentBuilder;
 
@@ -63,6 +65,25 @@ public sealed class ReaderTests : ContentFixture
         Assert.All(TestSimulatorDataDao.GetAll().Take(2), step => Assert.Equal(TestTypeEnum.RepeatMap, step.TestType));
         Assert.Throws<ArgumentException>(() => TestSimulatorDataDao.GetAll().ToList());
         Assert.Equal(6, EnemyDao.GetAll().Single().ImmuneTypes);
+    }
+
+    /// <summary>
+    /// A screen that reads a table for the first time waits for whatever that compiles. The reader is shared by every
+    /// table, so once one was read the next compiles nothing of its own, not even for its columns.
+    /// </summary>
+    [Fact]
+    public void ATableReadAfterAnotherCompilesNothingForItsColumns()
+    {
+        BuildAndConnect(new OneFullRowEach());
+        Assert.Single(OpponentPowerLevelDao.GetAll());
+        // Compiled ahead in the game; here the table's own reader would be compiled as it is first called.
+        RuntimeHelpers.PrepareMethod(typeof(PvpShopItemDao).GetMethod(nameof(PvpShopItemDao.GetAll))!.MethodHandle);
+        RuntimeHelpers.PrepareMethod(typeof(PvpShopItem).GetConstructor(Type.EmptyTypes)!.MethodHandle);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var item = Assert.Single(PvpShopItemDao.GetAll());
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.NotEqual(0, item.TrophyCoinCost);
     }
 
     [Fact]
