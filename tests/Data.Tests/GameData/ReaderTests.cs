@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime;
-using System.Runtime.CompilerServices;
 using KRV.Models.DB;
+using SQLite;
 using Velgrith.ContentBuilder;
 
 namespace Velgrith.Data.Tests;
@@ -68,22 +68,30 @@ public sealed class ReaderTests : ContentFixture
     }
 
     /// <summary>
-    /// A screen that reads a table for the first time waits for whatever that compiles. The reader is shared by every
-    /// table, so once one was read the next compiles nothing of its own, not even for its columns.
+    /// A screen that reads a table for the first time waits for whatever that compiles. The reader sets and reads each
+    /// cell through its column's property, which by default has a stub compiled for it on its second call. The row is
+    /// this test's own, so that no other test in the run has called its properties first.
     /// </summary>
     [Fact]
-    public void ATableReadAfterAnotherCompilesNothingForItsColumns()
+    public void ReadingATableCompilesNothingForItsColumns()
     {
-        BuildAndConnect(new OneFullRowEach());
-        Assert.Single(OpponentPowerLevelDao.GetAll());
-        // Compiled ahead in the game; here the table's own reader would be compiled as it is first called.
-        RuntimeHelpers.PrepareMethod(typeof(PvpShopItemDao).GetMethod(nameof(PvpShopItemDao.GetAll))!.MethodHandle);
-        RuntimeHelpers.PrepareMethod(typeof(PvpShopItem).GetConstructor(Type.EmptyTypes)!.MethodHandle);
+        var columns = new TableMapping(typeof(UnreadRow)).Columns;
+        var read = new UnreadRow();
+        UnreadRow[] rows = [new() { Cost = 1, Name = "a" }, new() { Cost = 2, Name = "b" }, new() { Cost = 3, Name = "c" }];
+        // The first row also compiles the reflection that every property shares, as the first table does at the launch.
+        Copy(rows[0]);
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var item = Assert.Single(PvpShopItemDao.GetAll());
+        for (var i = 1; i < rows.Length; i++)
+            Copy(rows[i]);
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
-        Assert.NotEqual(0, item.TrophyCoinCost);
+        Assert.Equal((3, "c"), (read.Cost, read.Name));
+
+        void Copy(UnreadRow row)
+        {
+            foreach (var column in columns)
+                column.PropertyInfo.SetValue(read, column.GetValue(row));
+        }
     }
 
     [Fact]
@@ -127,6 +135,13 @@ public sealed class ReaderTests : ContentFixture
     }
 
     private static Type? ReaderOf(ContentTable table) => DataTypes.GetValueOrDefault(table.Mapping.MappedType.Name[..^3] + "Dao");
+
+    private sealed class UnreadRow
+    {
+        public int Cost { get; set; }
+
+        public string Name { get; set; } = "";
+    }
 
     /// <summary>Gives every column of every table a value of its own.</summary>
     private sealed class OneFullRowEach : IFormula
