@@ -44,11 +44,15 @@ internal sealed class ArtShape(SKPath path, ArtStyle style, Brush? fill, Brush? 
 
     private void PaintInside(SKCanvas canvas, float side)
     {
+        // A clip to an outline is rasterised as a mask at once, so it is not made for a shape with nothing inside it.
+        var isShaded = fill is { IsMass: true } && stroke != null && side >= SmallestShadedSide;
+        if (markings.Count == 0 && !isShaded)
+            return;
         var saved = canvas.Save();
         canvas.ClipPath(path, antialias: true);
         foreach (var marking in markings)
             marking.Paint(canvas);
-        if (fill is { IsMass: true } && stroke != null && side >= SmallestShadedSide)
+        if (isShaded)
         {
             var edge = style.StrokeWidth / 2;
             var depth = Math.Min(side * 0.11f, 6);

@@ -26,27 +26,17 @@ internal sealed class ChallengeVisitorGallery : IGallerySection
             Seconds = 0.8f,
         },
         new("challenges.finisher-hits", PlayerState.Late, Hits) { Seconds = 0, Tolerates = ["overlaps"] },
-        new("challenges.master-bonus", PlayerState.Late, stage =>
+        AtMasterWave("challenges.master-bonus", Powerup.VideoBonus,
+            stage => stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage))),
+        AtMasterWave("challenges.master-bonus-no-ads", Powerup.VideoBonus, stage =>
         {
-            AtMasterWave(stage, Powerup.VideoBonus);
-            stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage));
-        }) { Seconds = Entrance },
-        new("challenges.master-bonus-no-ads", PlayerState.Late, stage =>
-        {
-            AtMasterWave(stage, Powerup.VideoBonus);
             stage.Player.UserData.NoAds = true;
             stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage));
-        }) { Seconds = Entrance },
-        new("challenges.power-up-spirits", PlayerState.Late, stage =>
-        {
-            AtMasterWave(stage, Powerup.Tower);
-            stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage));
-        }) { Seconds = Entrance },
-        new("challenges.power-up-skills", PlayerState.Late, stage =>
-        {
-            AtMasterWave(stage, Powerup.Bonus);
-            stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage));
-        }) { Seconds = Entrance },
+        }),
+        AtMasterWave("challenges.power-up-spirits", Powerup.Tower,
+            stage => stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage))),
+        AtMasterWave("challenges.power-up-skills", Powerup.Bonus,
+            stage => stage.Show(stage.Views.SelectBuffOrTowerView).Init(Powerups(stage))),
     ];
 
     private static ChooseSkillPanelView Reels(Stage stage) =>
@@ -68,14 +58,21 @@ internal sealed class ChallengeVisitorGallery : IGallerySection
         stage.Play(2.4f);
     }
 
-    /// <summary>A master challenge at a wave of the kind wanted.</summary>
-    private static void AtMasterWave(Stage stage, string kind)
+    /// <summary>
+    /// Opens a visitor's panel on the map of a master wave that brings it: the player has played that map before the
+    /// visitor comes, so being on it is not part of the opening.
+    /// </summary>
+    private static GalleryEntry AtMasterWave(string name, string kind, Action<Stage> open) => new(name, PlayerState.Late, open)
     {
-        var wave = WavePowerupsDao.GetAll().First(row => row.Powerup == kind);
-        stage.Player.SelectMap(wave.MapId);
-        stage.Player.UserData.CurrentWave = wave.Wave;
-        stage.Views.MapView.UpdateMapImage();
-    }
+        Prepare = stage =>
+        {
+            var wave = WavePowerupsDao.GetAll().First(row => row.Powerup == kind);
+            stage.Player.SelectMap(wave.MapId);
+            stage.Player.UserData.CurrentWave = wave.Wave;
+            stage.Views.MapView.UpdateMapImage();
+        },
+        Seconds = Entrance,
+    };
 
     private static WavePowerups Powerups(Stage stage) =>
         stage.Player.GetWavePowerups(stage.Player.UserData.CurrentMapId, stage.Player.UserData.CurrentWave)!;
