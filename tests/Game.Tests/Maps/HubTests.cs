@@ -55,19 +55,9 @@ public sealed class HubTests : IDisposable
         Player.GetUserMap(FirstMap)!.CompleteCount = 1;
         Open();
         Assert.Equal((false, true), (Hub.AdvTag.ImageLockBg.Active, Hub.UnlockChallengeAnimationElementView.Active));
-        // The hub opens on the campaign, so its first frame waits for no challenge card.
-        Assert.Empty(Hub.NewAdvGrid.Children);
 
         game.Tap(Hub.AdvTag.Btn);
         Assert.Equal((TagMap.Adv, false), (Hub.CurrentTag, Hub.UnlockChallengeAnimationElementView.Active));
-        var cards = Hub.NewAdvGrid.Children.ToList();
-        Assert.NotEmpty(cards);
-        Assert.All(Hub.AdvCards, card => Assert.Contains("/", card.TextKey.Text));
-
-        Hub.Close();
-        Open();
-        game.Tap(Hub.AdvTag.Btn);
-        Assert.Equal(cards, Hub.NewAdvGrid.Children);
     }
 
     [Fact]

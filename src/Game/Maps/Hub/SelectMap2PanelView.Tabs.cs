@@ -127,7 +127,6 @@ public partial class SelectMap2PanelView
     private void EnterAdv()
     {
         UserService.DailyCalcKey();
-        BuildAdvCards();
         NewAdvMapContainer.Active = true;
         AdvTag.SetOnOff(true);
         targetRect = null;

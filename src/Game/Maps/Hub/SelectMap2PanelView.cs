@@ -7,20 +7,11 @@ public partial class SelectMap2PanelView : BasePanelView
     private readonly List<NewChallengeMapElementView> newAdvElementList = [];
     private readonly List<MapGroup> mgList = [];
     private bool inited;
-    private bool advCardsBuilt;
     private bool needResumeGame;
 
     public IReadOnlyList<NewSelectMapElementView> ClassicRows => classicList;
 
-    /// <summary>The challenge cards, made when they are first asked for: the hub opens on the campaign, which does not show them.</summary>
-    public IReadOnlyList<NewChallengeMapElementView> AdvCards
-    {
-        get
-        {
-            BuildAdvCards();
-            return newAdvElementList;
-        }
-    }
+    public IReadOnlyList<NewChallengeMapElementView> AdvCards => newAdvElementList;
 
     private bool IsAdvUnlocked => !AdvTag.ImageLockBg.Active;
 
@@ -90,7 +81,7 @@ public partial class SelectMap2PanelView : BasePanelView
         ChangeTag(TagMap.Normal);
         foreach (var row in ClassicRows)
             row.Close();
-        foreach (var card in newAdvElementList)
+        foreach (var card in AdvCards)
             card.Close();
         PirateElementView.Close();
         ZodiacElementView.Close();
@@ -111,7 +102,7 @@ public partial class SelectMap2PanelView : BasePanelView
     {
         if (!evenWhenHidden && !IsLive)
             return;
-        foreach (var card in newAdvElementList)
+        foreach (var card in AdvCards)
             card.UpdateDisplay();
     }
 
@@ -138,6 +129,14 @@ public partial class SelectMap2PanelView : BasePanelView
         }
 
         mgList.AddRange(adventure.OrderBy(group => group.Order));
+        foreach (var group in mgList)
+        {
+            var card = NewAdvGrid.Add(new NewChallengeMapElementView());
+            card.LocalScale = Vector2.One;
+            card.Init(group, ChallengeMapGroupSelected);
+            newAdvElementList.Add(card);
+        }
+
         PirateElementView.Init(OnEnterPirateMap);
         PirateElementView.BringToFront();
         MainTag.Init(OnMainMapClick);
@@ -146,21 +145,6 @@ public partial class SelectMap2PanelView : BasePanelView
         ZodiacElementView.Init(OnZodiacBtnClick);
         PvpElementView.Init(OnPvpBtnClick);
         WaveRewardsContainerElementView.Init();
-    }
-
-    /// <summary>Each card is made once and kept, and made up to date as it is made.</summary>
-    private void BuildAdvCards()
-    {
-        if (!inited || advCardsBuilt)
-            return;
-        advCardsBuilt = true;
-        foreach (var group in mgList)
-        {
-            var card = NewAdvGrid.Add(new NewChallengeMapElementView());
-            card.LocalScale = Vector2.One;
-            card.Init(group, ChallengeMapGroupSelected);
-            newAdvElementList.Add(card);
-        }
     }
 
     private void RefreshRows()
