@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime;
 using KRV.Models.DB;
+using SQLite;
 using Velgrith.ContentBuilder;
 
 namespace Velgrith.Data.Tests;
@@ -65,6 +67,33 @@ public sealed class ReaderTests : ContentFixture
         Assert.Equal(6, EnemyDao.GetAll().Single().ImmuneTypes);
     }
 
+    /// <summary>
+    /// A screen that reads a table for the first time waits for whatever that compiles. The reader sets and reads each
+    /// cell through its column's property, which by default has a stub compiled for it on its second call. The row is
+    /// this test's own, so that no other test in the run has called its properties first.
+    /// </summary>
+    [Fact]
+    public void ReadingATableCompilesNothingForItsColumns()
+    {
+        var columns = new TableMapping(typeof(UnreadRow)).Columns;
+        var read = new UnreadRow();
+        UnreadRow[] rows = [new() { Cost = 1, Name = "a" }, new() { Cost = 2, Name = "b" }, new() { Cost = 3, Name = "c" }];
+        // The first row also compiles the reflection that every property shares, as the first table does at the launch.
+        Copy(rows[0]);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        for (var i = 1; i < rows.Length; i++)
+            Copy(rows[i]);
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal((3, "c"), (read.Cost, read.Name));
+
+        void Copy(UnreadRow row)
+        {
+            foreach (var column in columns)
+                column.PropertyInfo.SetValue(read, column.GetValue(row));
+        }
+    }
+
     [Fact]
     public void TheTowerFilterListsEachFamilyWithAPassingForm()
     {
@@ -106,6 +135,13 @@ public sealed class ReaderTests : ContentFixture
     }
 
     private static Type? ReaderOf(ContentTable table) => DataTypes.GetValueOrDefault(table.Mapping.MappedType.Name[..^3] + "Dao");
+
+    private sealed class UnreadRow
+    {
+        public int Cost { get; set; }
+
+        public string Name { get; set; } = "";
+    }
 
     /// <summary>Gives every column of every table a value of its own.</summary>
     private sealed class OneFullRowEach : IFormula

@@ -103,6 +103,20 @@ public class FigureFormatTests : FigureTest
     }
 
     [Fact]
+    public void AShapeCostsLittleToReadForTheAttributesItLacks()
+    {
+        // Workers read figures side by side, and every allocation passes the runtime's one lock: an attribute a shape
+        // does not have must not cost a parse.
+        const int Shapes = 400;
+        var circles = string.Concat(Enumerable.Range(0, Shapes).Select(i => $"<circle cx='{i % 20}' cy='-{i / 20}' r='3'/>"));
+        var library = Library($"<svg><g id='body'>{circles}</g></svg>");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(library.Find("sample"));
+        var perShape = (GC.GetAllocatedBytesForCurrentThread() - before) / Shapes;
+        Assert.True(perShape < 4000, $"{perShape} bytes a shape");
+    }
+
+    [Fact]
     public void AFigureThatNobodyHoldsGoesOnceNewerOnesAreReadAndOneStillHeldStaysTheSame()
     {
         var library = new FigureLibrary(PackageFolder.Root);

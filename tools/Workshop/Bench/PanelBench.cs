@@ -28,6 +28,7 @@ public static class PanelBench
                 // The player sees the screen that the panel opens over before he taps: its pixels are not the panel's.
                 screen.Present(GameLoop.Draw);
                 seen.UnionWith(ShownPanels());
+                var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
                 var start = Stopwatch.GetTimestamp();
                 open();
                 var opened = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -35,10 +36,12 @@ public static class PanelBench
                 var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 screen.Present(GameLoop.Draw);
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
                 var (linksAgain, again) = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
-                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}";
+                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
+                    + $"{compiled} methods compiled on the way";
                 if (fresh.Count > 0)
                     firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts, drawing / again));
                 if (linksAgain)

@@ -23,7 +23,17 @@ internal static partial class FigureMarkup
         }
     }
 
-    public static float[] ParseNumbers(string text) => [.. Number().Matches(text).Select(match => float.Parse(match.Value))];
+    // Figures are read on several workers at once, whose allocations meet in one lock of the runtime: numbers are read
+    // without a match or a string each, and an absent attribute costs nothing.
+    public static float[] ParseNumbers(string text)
+    {
+        if (text.Length == 0)
+            return [];
+        var numbers = new List<float>();
+        foreach (var match in Number().EnumerateMatches(text))
+            numbers.Add(float.Parse(text.AsSpan(match.Index, match.Length)));
+        return [.. numbers];
+    }
 
     public static string[] ParseWords(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
@@ -74,7 +84,8 @@ internal static partial class FigureMarkup
     private static SKMatrix Transform(XElement element)
     {
         var matrix = SKMatrix.Identity;
-        foreach (Match step in TransformStep().Matches(element.Text("transform") ?? ""))
+        IEnumerable<Match> steps = element.Text("transform") is { } text ? TransformStep().Matches(text) : [];
+        foreach (var step in steps)
         {
             matrix = matrix.PreConcat((step.Groups[1].Value, ParseNumbers(step.Groups[2].Value)) switch
             {
