@@ -6,11 +6,17 @@ namespace Velgrith.Engine;
 public sealed class FigureLibrary
 {
     private static readonly string[] ArtFolders = ["art/figures", "art/effects"];
+    // A figure stays while something holds it, and the latest read stay besides, so that a wave's next enemies and a
+    // screen opened again find theirs; the rest go: a game that has opened every screen would hold every figure it read.
+    public const int RecentKept = 64;
+
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     private readonly string root;
     private readonly OrderedDictionary<string, (XElement Figure, int Form)> sources = [];
-    private readonly Dictionary<string, Lazy<SkeletonData?>> built = [];
+    private readonly Dictionary<string, Lazy<SkeletonData?>> reading = [];
+    private readonly Dictionary<string, WeakReference<SkeletonData>?> built = [];
+    private readonly OrderedDictionary<string, SkeletonData> recent = [];
     private readonly List<string> problems = [];
 
     public FigureLibrary(string contentFolder)
@@ -46,21 +52,49 @@ public sealed class FigureLibrary
     /// <summary>The file that holds a figure, relative to the content folder.</summary>
     public string FileOf(string name) => sources[name].Figure.FileName;
 
-    /// <summary>Read once, on whichever thread asks first: sprites are rasterised on several at once.</summary>
+    /// <summary>
+    /// Read on whichever thread asks first, and read again only once nothing has held it for a while: sprites are
+    /// rasterised on several at once. A faulty figure is read once.
+    /// </summary>
     public SkeletonData? Find(string name)
     {
-        Lazy<SkeletonData?>? reading;
+        Lazy<SkeletonData?>? pending;
         lock (built)
         {
-            if (!built.TryGetValue(name, out reading))
+            if (built.TryGetValue(name, out var kept))
+            {
+                if (kept == null)
+                    return null;
+                if (kept.TryGetTarget(out var held))
+                    return Recent(name, held);
+                built.Remove(name);
+            }
+
+            if (!reading.TryGetValue(name, out pending))
             {
                 if (!sources.TryGetValue(name, out var source))
                     return null;
-                built[name] = reading = new Lazy<SkeletonData?>(() => Read(name, source.Figure, source.Form));
+                reading[name] = pending = new Lazy<SkeletonData?>(() => Read(name, source.Figure, source.Form));
             }
         }
 
-        return reading.Value;
+        var data = pending.Value;
+        lock (built)
+        {
+            if (reading.Remove(name))
+                built[name] = data == null ? null : new WeakReference<SkeletonData>(data);
+            return data == null ? null : Recent(name, data);
+        }
+    }
+
+    // The latest figures asked for are held here too, however briefly their users hold them.
+    private SkeletonData Recent(string name, SkeletonData data)
+    {
+        recent.Remove(name);
+        recent.Add(name, data);
+        if (recent.Count > RecentKept)
+            recent.RemoveAt(0);
+        return data;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velgrith.Engine.Tests;
@@ -114,4 +115,35 @@ public class FigureFormatTests : FigureTest
         var perShape = (GC.GetAllocatedBytesForCurrentThread() - before) / Shapes;
         Assert.True(perShape < 4000, $"{perShape} bytes a shape");
     }
+
+    [Fact]
+    public void AFigureThatNobodyHoldsGoesOnceNewerOnesAreReadAndOneStillHeldStaysTheSame()
+    {
+        var library = new FigureLibrary(PackageFolder.Root);
+        string[] names = [.. library.Names.Take(FigureLibrary.RecentKept + 2)];
+        var held = library.Find(names[1]);
+        var (dropped, looked) = ReadAndForget(library, names[0]);
+        var (latest, _) = ReadAndForget(library, names[2..]);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(dropped.TryGetTarget(out _));
+        Assert.True(latest.TryGetTarget(out _));
+        Assert.Same(held, library.Find(names[1]));
+        // Read again, it is the figure it was.
+        Assert.Equal(looked, Look(library.Find(names[0])!));
+    }
+
+    // Apart, so that no local of the test holds what was read.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<SkeletonData> Last, object Look) ReadAndForget(FigureLibrary library, params string[] names)
+    {
+        SkeletonData?[] read = [.. names.Select(library.Find)];
+        return (new(read[^1]!), Look(read[^1]!));
+    }
+
+    private static object Look(SkeletonData figure) => (figure.Name, string.Join(' ', figure.Skins),
+        string.Join(' ', figure.Clips.Select(clip => $"{clip.Name}:{clip.Duration}")), figure.Bounds, figure.FirePoint,
+        Convert.ToBase64String(PortraitTests.Pixels(figure.Portrait("look"))));
 }

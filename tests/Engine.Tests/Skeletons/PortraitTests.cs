@@ -57,7 +57,7 @@ public class PortraitTests : FigureTest
         Assert.Equal(operations, Operations(Body + shape) - Operations(Body));
     }
 
-    private static byte[] Pixels(Sprite sprite)
+    internal static byte[] Pixels(Sprite sprite)
     {
         using var bitmap = Picture.Paint((int)sprite.Width, (int)sprite.Height,
             canvas => sprite.Paint(canvas, SkiaSharp.SKRect.Create(sprite.Width, sprite.Height)));
