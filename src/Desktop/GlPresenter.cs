@@ -19,9 +19,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     // Each GL program Skia keeps holds the software GL's compiled code for it too. The game draws with 34 or so, a dialog
     // with up to 20 and the heavy battle with 15; all of them are kept, not Skia's 256. Kept to 24, Skia let one go for
     // each new one and linked it again on a later screen, 82 links for 34 programs over every panel: a screen's first
-    // frame then paid the link and, in software GL, compiling the program's code once more for each state it draws in,
-    // for about as many megabytes as keeping them all. A screen that draws with more than are kept links them again on
-    // every frame; the bench counts screens that link a program again.
+    // frame then paid the link and, in software GL, compiling the program's code once more for each state it draws in.
+    // Keeping them all costs about 10 MB. A screen that draws with more than are kept links them again on every frame;
+    // the bench counts screens whose first frames link a program again.
     // The glyphs drawn stay in GL's own atlas, so a megabyte of them, not Skia's two, draws Japanese, Chinese and Korean
     // no slower.
     private const int ProgramsKept = 64;
