@@ -37,48 +37,48 @@ internal sealed class LeagueGallery : IGallerySection
             stage.Views.MainMenuView.OnOpenMenuButtonClick();
             stage.Wait(0.1f);
         }),
-        new("league.towers", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnTowerClick())),
+        Page("league.towers", (_, lobby) => lobby.OnBtnTowerClick()),
         new("league.towers-offline", PlayerState.Late, stage =>
         {
             OpenOfflineLobby(stage);
             stage.Views.PvpLobbyPanelView.OnBtnTowerClick();
         }) { Prepare = LaunchOffline, Seconds = 1 },
-        new("league.store", PlayerState.Late, stage => OpenPage(stage, lobby => lobby.OnBtnStoreClick())),
-        new("league.store-sold", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        Page("league.store", (_, lobby) => lobby.OnBtnStoreClick()),
+        Page("league.store-sold", (stage, lobby) =>
         {
             foreach (var slot in stage.Player.UserPvpStoreProductList.Take(3))
                 slot.Purchased = true;
             lobby.OnBtnStoreClick();
-        })),
-        new("league.store-confirm", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        }),
+        Page("league.store-confirm", (stage, lobby) =>
         {
             lobby.OnBtnStoreClick();
             stage.Views.PvpStorePanelView.OnElementClickCB(stage.Views.PvpStorePanelView.ElementList[0]);
-        })),
-        new("league.season-ended", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        }),
+        Page("league.season-ended", (_, lobby) =>
         {
             lobby.UserPvpSeason!.SeasonEnd = 1;
             lobby.OnBtnStoreClick();
-        })),
-        new("league.trophies", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        }),
+        Page("league.trophies", (stage, lobby) =>
         {
             var seasons = stage.Player.AllUserSeasonList;
             (seasons[0].MaxTier, seasons[1].MaxTier) = (PvpTier.Silver, PvpTier.Gold);
             lobby.OnBtnTrophyClick();
             var page = stage.Views.PvpTrophyPanelView;
             page.TrophyBoxElementViewList.Find(box => box.UserPvpSeason.SeasonId == 2)?.OnBtnBoxClick();
-        })) { Seconds = 1 },
+        }) with { Seconds = 1 },
         new("league.trophies-offline", PlayerState.Late, stage =>
         {
             OpenOfflineLobby(stage);
             stage.Views.PvpLobbyPanelView.OnBtnTrophyClick();
         }) { Prepare = LaunchOffline, Seconds = 1 },
-        new("league.trophies-beta", PlayerState.Late, stage => OpenPage(stage, lobby =>
+        Page("league.trophies-beta", (stage, lobby) =>
         {
             stage.Player.AllUserSeasonList[0].MaxTier = PvpTier.Bronze;
             lobby.OnBtnTrophyClick();
             stage.Views.PvpTrophyPanelView.TrophyBoxElementViewList[0].OnBtnBoxClick();
-        })) { Seconds = 1 },
+        }) with { Seconds = 1 },
     ];
 
     private const int LeagueMap = 2001;
@@ -109,7 +109,12 @@ internal sealed class LeagueGallery : IGallerySection
         stage.Wait(0.1f);
     }
 
-    private static void OpenPage(Stage stage, Action<PvpLobbyPanelView> open) => open(OpenLobby(stage));
+    /// <summary>
+    /// A page as the player reaches it, by its tap in a lobby already open: opening the lobby comes before, as a frame of the
+    /// screen the page opens over does, and is timed on the lobby's own entries.
+    /// </summary>
+    private static GalleryEntry Page(string name, Action<Stage, PvpLobbyPanelView> tap) =>
+        new(name, PlayerState.Late, stage => tap(stage, stage.Views.PvpLobbyPanelView)) { Prepare = stage => OpenLobby(stage) };
 
     private static void Rebuilt(Stage stage, Action<UserPvpSeason> change)
     {

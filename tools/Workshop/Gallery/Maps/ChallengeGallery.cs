@@ -10,8 +10,8 @@ internal sealed class ChallengeGallery : IGallerySection
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("maps.choose-difficulty", PlayerState.Late, stage => Choose(stage, ShrineGroup)),
-        new("maps.choose-difficulty-locked", PlayerState.Middle, stage =>
+        FromHub("maps.choose-difficulty", PlayerState.Late, stage => Choose(stage, ShrineGroup)),
+        FromHub("maps.choose-difficulty-locked", PlayerState.Middle, stage =>
         {
             Choose(stage, ShrineGroup).OnBtnRight();
             stage.Player.GetKeyStoreProduct(KeyType.PowerKey)!.Purchased = true;
@@ -22,15 +22,10 @@ internal sealed class ChallengeGallery : IGallerySection
         new("maps.no-stones-locked", PlayerState.New, stage =>
             stage.Show(stage.Views.NotEnoughEvoPanelView).Init(CurrencyType.PowerStone2)),
         new("maps.out-of-energy", PlayerState.Middle, stage => stage.Show(stage.Views.OutOfEnergyPanelView).Init()),
-        new("maps.sweep-first", PlayerState.Late, stage => Sweep(stage, 0)),
-        new("maps.sweep", PlayerState.Late, stage => Sweep(stage, 12)),
-        new("maps.sweep-every-level", PlayerState.Late, stage => Sweep(stage, stage.Player.GetMapLevelGroup(PalaceMap).MaxLevel)),
-        new("maps.sweep-confirm", PlayerState.Late, stage =>
-        {
-            stage.Player.GetUserMap(PalaceMap)!.PlayedLevel = 12;
-            OpenHub(stage);
-            stage.Show(stage.Views.SweepChallengeConfirmPanelView).Init(PalaceMap);
-        }),
+        Sweep("maps.sweep-first", _ => 0),
+        Sweep("maps.sweep", _ => 12),
+        Sweep("maps.sweep-every-level", stage => stage.Player.GetMapLevelGroup(PalaceMap).MaxLevel),
+        Sweep("maps.sweep-confirm", _ => 12, stage => stage.Show(stage.Views.SweepChallengeConfirmPanelView).Init(PalaceMap)),
         new("maps.sweep-result", PlayerState.Late, stage => stage.Show(stage.Views.SweepResultPanelView).Init(new WaveRewardResult
         {
             GainCoin = 125_000, GainGem = 40, GainOrb = 15, GainEvoGemIce = 12, GainCharm = stage.Player.UserCharmDictionary.Values.First(),
@@ -49,28 +44,33 @@ internal sealed class ChallengeGallery : IGallerySection
         }),
     ];
 
-    private static SelectMap2PanelView OpenHub(Stage stage)
-    {
-        var hub = stage.Show(stage.Views.SelectMap2PanelView);
-        hub.Init(false);
-        hub.ChangeTag(TagMap.Adv);
-        return hub;
-    }
+    /// <summary>
+    /// A panel as the player reaches it, by a tap in the hub's challenges: opening the hub comes before, as a frame of the
+    /// screen the panel opens over does, and is timed on the hub's own entries.
+    /// </summary>
+    private static GalleryEntry FromHub(string name, PlayerState state, Action<Stage> open, Action<Stage>? before = null) =>
+        new(name, state, open)
+        {
+            Prepare = stage =>
+            {
+                before?.Invoke(stage);
+                var hub = stage.Show(stage.Views.SelectMap2PanelView);
+                hub.Init(false);
+                hub.ChangeTag(TagMap.Adv);
+            },
+        };
 
     private static ChallengeChooseDifficultPanelView Choose(Stage stage, int groupId)
     {
-        OpenHub(stage);
         var chooser = stage.Show(stage.Views.ChallengeChooseDifficultPanelView);
         chooser.Init(stage.Player.GetMapGroup(groupId)!, null);
         return chooser;
     }
 
-    private static void Sweep(Stage stage, int playedLevel)
-    {
-        stage.Player.GetUserMap(PalaceMap)!.PlayedLevel = playedLevel;
-        OpenHub(stage);
-        stage.Show(stage.Views.SweepChallengePanelView).Init(PalaceMap, null);
-    }
+    /// <summary>The sweep of a challenge played up to a level, or what <paramref name="open"/> opens over the hub then.</summary>
+    private static GalleryEntry Sweep(string name, Func<Stage, int> playedLevel, Action<Stage>? open = null) =>
+        FromHub(name, PlayerState.Late, open ?? (stage => stage.Show(stage.Views.SweepChallengePanelView).Init(PalaceMap, null)),
+            stage => stage.Player.GetUserMap(PalaceMap)!.PlayedLevel = playedLevel(stage));
 
     private static void Cards(Stage stage, params int[] groupIds)
     {

@@ -3,31 +3,6 @@ namespace KRV.Views;
 /// <summary>Tells whether the running league season strengthens or weakens a tower.</summary>
 public class TowerPvpBuffElementView : BaseElementView
 {
-    private static readonly Dictionary<PvpSeasonBuffType, string> TextKeys = new()
-    {
-        [PvpSeasonBuffType.AttackBuff] = "AttackBuffText",
-        [PvpSeasonBuffType.AttackNerf] = "AttackNerfText",
-        [PvpSeasonBuffType.SpeedBuff] = "SpeedBuffText",
-        [PvpSeasonBuffType.SpeedNerf] = "SpeedNerfText",
-        [PvpSeasonBuffType.SkillSpeedBuff] = "SkillSpeedBuffText",
-        [PvpSeasonBuffType.SkillSpeedNerf] = "SkillSpeedNerfText",
-        [PvpSeasonBuffType.BuffBuff] = "BuffBuffText",
-        [PvpSeasonBuffType.BuffNerf] = "BuffNerfText",
-    };
-
-    // What each kind changes, for a card too narrow for the words.
-    private static readonly Dictionary<PvpSeasonBuffType, string> KindIcons = new()
-    {
-        [PvpSeasonBuffType.AttackBuff] = "icon_sword",
-        [PvpSeasonBuffType.AttackNerf] = "icon_sword",
-        [PvpSeasonBuffType.SpeedBuff] = "icon_speed",
-        [PvpSeasonBuffType.SpeedNerf] = "icon_speed",
-        [PvpSeasonBuffType.SkillSpeedBuff] = "icon_burst",
-        [PvpSeasonBuffType.SkillSpeedNerf] = "icon_burst",
-        [PvpSeasonBuffType.BuffBuff] = "icon_shield",
-        [PvpSeasonBuffType.BuffNerf] = "icon_shield",
-    };
-
     public Image ImageBuff { get; } = Icon("icon_arrow_up", 28).Tint(Palette.Good);
 
     public Image ImageNerf { get; } = Icon("icon_arrow_down", 28).Tint(Palette.Bad);
@@ -49,11 +24,35 @@ public class TowerPvpBuffElementView : BaseElementView
         var kind = (PvpSeasonBuffType)type;
         ImageBuff.Active = PvpSeasonBuff.CanBuff(kind);
         ImageNerf.Active = !ImageBuff.Active;
-        if (TextKeys.TryGetValue(kind, out var key))
+        if (WordsOf(kind) is { } key)
             TextPvpBuffEffect.Key = key;
-        if (KindIcons.TryGetValue(kind, out var icon))
+        if (IconOf(kind) is { } icon)
             ImageKind.Sprite = Assets.Sprite(icon);
     }
+
+    // Switches, where tables keyed by the kind would have their lookups compiled while the league's tower page first opens.
+    private static string? WordsOf(PvpSeasonBuffType kind) => kind switch
+    {
+        PvpSeasonBuffType.AttackBuff => "AttackBuffText",
+        PvpSeasonBuffType.AttackNerf => "AttackNerfText",
+        PvpSeasonBuffType.SpeedBuff => "SpeedBuffText",
+        PvpSeasonBuffType.SpeedNerf => "SpeedNerfText",
+        PvpSeasonBuffType.SkillSpeedBuff => "SkillSpeedBuffText",
+        PvpSeasonBuffType.SkillSpeedNerf => "SkillSpeedNerfText",
+        PvpSeasonBuffType.BuffBuff => "BuffBuffText",
+        PvpSeasonBuffType.BuffNerf => "BuffNerfText",
+        _ => null,
+    };
+
+    // What each kind changes, for a card too narrow for the words.
+    private static string? IconOf(PvpSeasonBuffType kind) => kind switch
+    {
+        PvpSeasonBuffType.AttackBuff or PvpSeasonBuffType.AttackNerf => "icon_sword",
+        PvpSeasonBuffType.SpeedBuff or PvpSeasonBuffType.SpeedNerf => "icon_speed",
+        PvpSeasonBuffType.SkillSpeedBuff or PvpSeasonBuffType.SkillSpeedNerf => "icon_burst",
+        PvpSeasonBuffType.BuffBuff or PvpSeasonBuffType.BuffNerf => "icon_shield",
+        _ => null,
+    };
 
     protected override Node Build() =>
         new Box(Palette.Ink.WithAlpha(0.75f), BoxStyle.Round).Containing(Row(4, ImageBuff, ImageNerf, ImageKind, TextPvpBuffEffect))
