@@ -16,12 +16,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     // took over 100 MB of them, and the heap grew by gigabytes with what the GL library freed and never handed back.
     private const long TextureBytes = 24L << 20;
 
-    // Each GL program Skia keeps holds the software GL's compiled code for it too. Of the game's 33 or so it keeps 24, not
-    // its own 256: a dialog draws with up to 20, the heavy battle with 15 and 2 more under the quit dialog. A screen that
-    // draws with more than are kept links them again on every frame, as dialogs did with 16; the bench counts such screens.
+    // Each GL program Skia keeps holds the software GL's compiled code for it too. The game draws with 34 or so, a dialog
+    // with up to 20 and the heavy battle with 15; all of them are kept, not Skia's 256. Kept to 24, Skia let one go for
+    // each new one and linked it again on a later screen, 82 links for 34 programs over every panel: a screen's first
+    // frame then paid the link and, in software GL, compiling the program's code once more for each state it draws in.
+    // Keeping them all costs about 10 MB. A screen that draws with more than are kept links them again on every frame;
+    // the bench counts screens whose first frames link a program again.
     // The glyphs drawn stay in GL's own atlas, so a megabyte of them, not Skia's two, draws Japanese, Chinese and Korean
     // no slower.
-    private const int ProgramsKept = 24;
+    private const int ProgramsKept = 64;
     private const long FontCacheBytes = 1L << 20;
 
     private GRBackendRenderTarget? target;

@@ -29,6 +29,9 @@ public sealed class BenchScreen : IDisposable
     /// <summary>The GL programs linked so far, when drawing goes through GL.</summary>
     public int? ProgramsLinked => window?.Drawing == "GL" ? GlLinks.Count : null;
 
+    /// <summary>The GL programs linked so far that had been linked before, when drawing goes through GL.</summary>
+    public int? ProgramsLinkedAgain => window?.Drawing == "GL" ? GlLinks.Again : null;
+
     /// <summary>Draws one frame to the end: on to the screen, for a window.</summary>
     public void Present(Action<SKCanvas> draw)
     {

@@ -28,6 +28,7 @@ public static class PanelBench
                 // The player sees the screen that the panel opens over before he taps: its pixels are not the panel's.
                 screen.Present(GameLoop.Draw);
                 seen.UnionWith(ShownPanels());
+                var linkedAgain = screen.ProgramsLinkedAgain;
                 var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
                 var start = Stopwatch.GetTimestamp();
                 open();
@@ -38,13 +39,13 @@ public static class PanelBench
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
-                var (linksAgain, again) = DrawnAgain(screen);
+                var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
                     + $"{compiled} methods compiled on the way";
                 if (fresh.Count > 0)
                     firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts, drawing / again));
-                if (linksAgain)
+                if (screen.ProgramsLinkedAgain > linkedAgain)
                     relinking.Add(entry.Name);
                 lastResident = Resident();
                 mostResident = Math.Max(mostResident, lastResident);
@@ -64,7 +65,7 @@ public static class PanelBench
         {
             results.Add("panels.relinking", relinking.Count);
             results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none"))
-                + $" ({screen.ProgramsLinked} programs linked in all)");
+                + $" ({screen.ProgramsLinked} programs linked in all, {screen.ProgramsLinkedAgain} of them again)");
         }
 
         results.Add("panels.rss", lastResident / 1e6);
@@ -88,16 +89,12 @@ public static class PanelBench
         }
     }
 
-    /// <summary>
-    /// The frame just drawn, drawn once more as it stands: how long it took, and whether it linked GL programs again. Then
-    /// Skia keeps fewer programs than the frame draws with, and links them again on every frame the screen is shown.
-    /// </summary>
-    private static (bool LinksAgain, double Milliseconds) DrawnAgain(BenchScreen screen)
+    /// <summary>The frame just drawn, drawn once more as it stands: how long it took.</summary>
+    private static double DrawnAgain(BenchScreen screen)
     {
-        var linked = screen.ProgramsLinked;
         var start = Stopwatch.GetTimestamp();
         screen.Present(GameLoop.Draw);
-        return (screen.ProgramsLinked > linked, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>
