@@ -57,9 +57,31 @@ public sealed class SkeletonData
         return tracks;
     }
 
-    private IEnumerable<BoneTrack> Bind(Clip clip) => clip.Tracks.SelectMany(track => Bones
-        .Where(bone => track.Bones.Any(pattern => RigLine.Matches(pattern, bone.Name)))
-        .Select((bone, index) => new BoneTrack(bone, track, clip.Duration, index * track.Stagger)));
+    // Every track of every motion is tried on every bone when a figure is read, on several workers at once: loops cost
+    // no closure for each pair.
+    private IEnumerable<BoneTrack> Bind(Clip clip)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            var index = 0;
+            foreach (var bone in Bones)
+            {
+                if (Moves(track, bone))
+                    yield return new BoneTrack(bone, track, clip.Duration, index++ * track.Stagger);
+            }
+        }
+    }
+
+    private static bool Moves(Track track, Bone bone)
+    {
+        foreach (var pattern in track.Bones)
+        {
+            if (RigLine.Matches(pattern, bone.Name))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Reads data-motion="name [seconds [lag]]", the lag being the percent by which each copy trails the last.</summary>
     private static IEnumerable<BoneTrack> BindAskedMotion(Bone bone, Rig rig)

@@ -106,14 +106,14 @@ public class FigureFormatTests : FigureTest
     public void AShapeCostsLittleToReadForTheAttributesItLacks()
     {
         // Workers read figures side by side, and every allocation passes the runtime's one lock: an attribute a shape
-        // does not have must not cost a parse.
+        // does not have must not cost a parse, nor a style it shares with its group, nor a colour read before.
         const int Shapes = 400;
         var circles = string.Concat(Enumerable.Range(0, Shapes).Select(i => $"<circle cx='{i % 20}' cy='-{i / 20}' r='3'/>"));
         var library = Library($"<svg><g id='body'>{circles}</g></svg>");
         var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.NotNull(library.Find("sample"));
         var perShape = (GC.GetAllocatedBytesForCurrentThread() - before) / Shapes;
-        Assert.True(perShape < 4000, $"{perShape} bytes a shape");
+        Assert.True(perShape < 1600, $"{perShape} bytes a shape");
     }
 
     [Fact]

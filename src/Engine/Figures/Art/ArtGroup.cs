@@ -26,7 +26,9 @@ internal sealed class ArtGroup(SKMatrix placement, IReadOnlyList<ArtNode> member
     public override Rect? Measure(SKMatrix matrix, bool solid)
     {
         var placed = matrix.PreConcat(placement);
-        var box = Union(members.Select(member => member.Measure(placed, solid)));
+        Rect? box = null;
+        for (var i = 0; i < members.Count; i++)
+            box = Union(box, members[i].Measure(placed, solid));
         return box?.Inflated(solid ? 0 : placed.MapRadius(blur * BlurReach));
     }
 }

@@ -25,6 +25,7 @@ internal abstract class ArtNode
         });
     }
 
-    public static Rect? Union(IEnumerable<Rect?> boxes) =>
-        boxes.Aggregate((Rect?)null, (sum, box) => box is { } next ? sum?.Union(next) ?? next : sum);
+    public static Rect? Union(IEnumerable<Rect?> boxes) => boxes.Aggregate((Rect?)null, Union);
+
+    public static Rect? Union(Rect? sum, Rect? box) => box is { } next ? sum?.Union(next) ?? next : sum;
 }

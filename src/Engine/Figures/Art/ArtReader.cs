@@ -31,15 +31,17 @@ internal sealed class ArtReader
     {
         if (element.Kind is "defs" or "title" or "desc" or "clips" or "linearGradient" or "radialGradient")
             return false;
-        foreach (var name in element.Attributes().Select(attribute => attribute.Name.LocalName))
+        for (var attribute = element.FirstAttribute; attribute != null; attribute = attribute.NextAttribute)
         {
+            var name = attribute.Name.LocalName;
             if (Unsupported.Contains(name) || (name.StartsWith("data-") && !DataAttributes.Contains(name)))
                 throw element.Fault($"figures have no attribute {name}");
         }
 
-        var skins = element.Words("data-skin");
-        return form >= element.Float("data-from", 1) && form <= element.Float("data-until", form)
-            && (skins.Length == 0 || skins.Contains(skin) || (skins[0].StartsWith('!') && !skins.Contains("!" + skin)));
+        if (form < element.Float("data-from", 1) || form > element.Float("data-until", form))
+            return false;
+        var skins = element.Has("data-skin") ? element.Words("data-skin") : [];
+        return skins.Length == 0 || skins.Contains(skin) || (skins[0].StartsWith('!') && !skins.Contains("!" + skin));
     }
 
     /// <summary>One copy of an element at a placement.</summary>
@@ -63,16 +65,35 @@ internal sealed class ArtReader
         use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value
         ?? throw use.Fault("<use> needs href");
 
-    private ArtNode[] ReadAll(IEnumerable<XElement> elements, ArtStyle style, int depth) =>
-        [.. elements.Where(Shows).SelectMany(part => part.Placements().Select(place => Read(part, place, style, depth + 1)))];
+    // Thousands of elements are read for each figure, on several workers at once: a loop costs no query or closure.
+    private ArtNode[] ReadAll(IEnumerable<XElement> elements, ArtStyle style, int depth)
+    {
+        List<ArtNode>? read = null;
+        foreach (var part in elements)
+        {
+            if (!Shows(part))
+                continue;
+            foreach (var place in part.Placements())
+                (read ??= []).Add(Read(part, place, style, depth + 1));
+        }
+
+        return read == null ? [] : [.. read];
+    }
 
     private ArtShape ReadShape(XElement element, ArtStyle style, int depth)
     {
         var fill = brushes.Read(element, style.Fill, style);
         var stroke = fill is { IsGlow: true } && !element.Has("stroke") ? null : brushes.Read(element, style.Stroke, style);
+        return new ArtShape(Outlines.Read(element), style, fill, stroke, ReadMarkings(element, style, depth));
+    }
+
+    private ArtNode[] ReadMarkings(XElement element, ArtStyle style, int depth)
+    {
+        if (!element.HasElements)
+            return [];
         var markings = element.Has("data-merge") ? element.Elements().Elements() : element.Elements();
         var markingStyle = new ArtStyle { Stroke = "none", StrokeWidth = 2.5f, CurrentColor = style.CurrentColor };
-        return new ArtShape(Outlines.Read(element), style, fill, stroke, ReadAll(markings, markingStyle, depth));
+        return ReadAll(markings, markingStyle, depth);
     }
 
     private XElement FindDefinition(XElement user, string reference)

@@ -19,7 +19,22 @@ internal sealed record ArtStyle
     public float[] Dashes { get; init; } = [];
     public SKStrokeCap Cap { get; init; } = SKStrokeCap.Round;
 
-    public ArtStyle With(XElement element) => new()
+    private static readonly HashSet<string> Names =
+        ["fill", "stroke", "color", "stroke-width", "fill-opacity", "stroke-opacity", "stroke-dasharray", "stroke-linecap"];
+
+    /// <summary>This style, changed by what the element says; itself when it says nothing, as most shapes do.</summary>
+    public ArtStyle With(XElement element)
+    {
+        for (var attribute = element.FirstAttribute; attribute != null; attribute = attribute.NextAttribute)
+        {
+            if (Names.Contains(attribute.Name.LocalName))
+                return Changed(element);
+        }
+
+        return this;
+    }
+
+    private ArtStyle Changed(XElement element) => new()
     {
         Fill = element.Text("fill") ?? Fill,
         Stroke = element.Text("stroke") ?? Stroke,

@@ -12,10 +12,23 @@ internal sealed class BrushReader(Func<XElement, string, XElement> findDefinitio
     private static readonly float[] GlowStops = [0, 0.3f, 0.65f, 1];
     private static readonly float[] GlowStrengths = [0.9f, 0.6f, 0.2f, 0];
 
+    // A figure paints most of its shapes with a few colours: each is read once, with the colour in force where it is met.
+    private readonly Dictionary<(string Text, string CurrentColor), Brush?> known = [];
+
     public Brush? Read(XElement element, string text, ArtStyle style)
     {
         if (text == "none")
             return null;
+        if (text.StartsWith("url"))
+            return ReadNew(element, text, style);
+        var key = (text, style.CurrentColor);
+        if (!known.TryGetValue(key, out var brush))
+            known[key] = brush = ReadNew(element, text, style);
+        return brush;
+    }
+
+    private Brush? ReadNew(XElement element, string text, ArtStyle style)
+    {
         var parts = text.Split(['(', ',', ' ', ')'], StringSplitOptions.RemoveEmptyEntries);
         if (parts is ["url", var reference])
             return ReadGradient(findDefinition(element, reference), style);

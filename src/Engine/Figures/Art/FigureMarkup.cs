@@ -55,11 +55,18 @@ internal static partial class FigureMarkup
 
         public float[] Floats(string name) => ParseNumbers(element.Text(name) ?? "");
 
-        public float Float(string name, float fallback = 0) => element.Floats(name) switch
+        public float Float(string name, float fallback = 0)
         {
-            [var value, ..] => element.Text(name)!.EndsWith('%') ? value / 100 : value,
-            _ => fallback,
-        };
+            if (element.Text(name) is not { } text)
+                return fallback;
+            foreach (var match in Number().EnumerateMatches(text))
+            {
+                var value = float.Parse(text.AsSpan(match.Index, match.Length));
+                return text.EndsWith('%') ? value / 100 : value;
+            }
+
+            return fallback;
+        }
 
         public Vector2? Point(string name) => element.Floats(name) switch
         {
@@ -75,6 +82,8 @@ internal static partial class FigureMarkup
             yield return own;
             if (element.Has("data-mirror"))
                 yield return SKMatrix.CreateScale(-1, 1, element.Float("data-mirror"), 0).PreConcat(own);
+            if (!element.Has("data-repeat"))
+                yield break;
             float[] repeat = [.. element.Floats("data-repeat"), 0, 0, 0];
             for (var copy = 1; copy < repeat[0]; copy++)
                 yield return SKMatrix.CreateRotationDegrees(360 * copy / repeat[0], repeat[1], repeat[2]).PreConcat(own);

@@ -43,8 +43,20 @@ internal sealed class ClipText
         Duration = Duration ?? clip.Duration,
         Events = events == null ? clip.Events : [.. events.OrderBy(moment => moment.Progress)],
         Skin = skin ?? clip.Skin,
-        Tracks = [.. clip.Tracks.Where(old => !tracks.Any(track => track.Replaces(old))), .. tracks],
+        Tracks = [.. clip.Tracks.Where(IsKept), .. tracks],
         IsStill = still || clip.IsStill,
         IsUnmirrored = unmirrored || clip.IsUnmirrored,
     };
+
+    // Each figure builds every clip of its rigs: a loop costs no closure for each track of each layer.
+    private bool IsKept(Track old)
+    {
+        foreach (var track in tracks)
+        {
+            if (track.Replaces(old))
+                return false;
+        }
+
+        return true;
+    }
 }
