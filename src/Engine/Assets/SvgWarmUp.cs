@@ -17,8 +17,8 @@ public static partial class SvgWarmUp
         Task.Factory.StartNew(() => Read(Choose(library.Entries.Select(entry => entry.Sprite))), TaskCreationOptions.LongRunning);
 
     /// <summary>
-    /// The fewest small sprites it finds that hold every kind that those sprites hold: the smallest first, each kept only
-    /// if it holds a kind that none before it did.
+    /// A few small sprites that together hold every kind that those sprites hold: the smallest first, each kept only if it
+    /// holds a kind that none before it did.
     /// </summary>
     internal static List<Sprite> Choose(IEnumerable<Sprite> sprites)
     {

@@ -30,7 +30,7 @@ public sealed class SvgWarmUpTests : IDisposable
     }
 
     [Fact]
-    public void ItChoosesTheFewestSmallDrawingsThatHoldEveryKindOfTheArt()
+    public void ItChoosesSmallDrawingsThatTogetherHoldEveryKindOfTheArt()
     {
         var sprites = new ArtLibrary(folder).Entries.Select(entry => entry.Sprite);
         Assert.Equal(["dot", "flag", "gone", "ring", "sun", "suns"], SvgWarmUp.Choose(sprites).Select(sprite => sprite.Name).Order());
