@@ -90,6 +90,7 @@ internal static class Program
         CodeWarmUp.Start(
             "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
             "Svg.Model", "ShimSkiaSharp", "Svg.Custom");
+        SvgWarmUp.Start(ArtLibrary.Current);
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }

@@ -58,6 +58,9 @@ public sealed class Sprite
 
     internal SpriteRasters Rasters { get; }
 
+    /// <summary>For a sprite read from SVG: the markup that its drawing is read from, and the area of it that it shows.</summary>
+    internal (Func<XElement> Document, SKRect Box)? Markup { get; private init; }
+
     /// <summary>For a middle: the sprite it is the middle of, and where it starts in that one's units.</summary>
     internal (Sprite Whole, Vector2 Offset)? Cut { get; private init; }
 
@@ -100,6 +103,7 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(box.Width, box.Height), pivot, canvas => canvas.DrawPicture(picture.Value), border)
         {
             reading = picture,
+            Markup = (document, box),
         };
     }
 
