@@ -30,6 +30,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private long textureBudget;
+    private long pixelsLetGoSeen;
 
     /// <summary>
     /// Given each GL function's name and address as Skia asks for it, gives the address Skia is to call: a measure's own
@@ -75,6 +76,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             context.SetResourceCacheLimit(textureBudget = budget);
         context.Flush();
         SDL_GL_SwapWindow(window);
+        // A sprite's texture outlives the pixels it was uploaded from, as a scratch texture that Skia keeps within its
+        // budget, though only a sprite of the very same size could ever reuse it: once every panel had been seen, 157 of
+        // them held 14 MB. The flush above has made them scratch. A layer's target that goes with them is made again by
+        // the next frame that draws the layer.
+        if (Sprite.PixelBytesLetGo != pixelsLetGoSeen)
+        {
+            pixelsLetGoSeen = Sprite.PixelBytesLetGo;
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     public void Dispose()

@@ -50,6 +50,12 @@ public sealed class Sprite
     /// </summary>
     public static long PixelBytesDrawn => SpriteRasters.BytesDrawn;
 
+    /// <summary>
+    /// The bytes of sprite pixels let go so far, as sizes go idle: a GPU's copy of them will never be drawn again. It only
+    /// grows, over every game of the process.
+    /// </summary>
+    public static long PixelBytesLetGo => SpriteRasters.BytesLetGo;
+
     internal SpriteRasters Rasters { get; }
 
     /// <summary>For a sprite read from SVG: the markup that its drawing is read from, and the area of it that it shows.</summary>

@@ -47,6 +47,12 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// <summary>The bytes of the pixels that the frame being drawn has drawn so far, each raster once.</summary>
     public static long BytesDrawn { get; private set; }
 
+    /// <summary>
+    /// The bytes of pixels let go so far in the process. It outlives a game, since the window only compares it with what
+    /// it last read.
+    /// </summary>
+    public static long BytesLetGo { get; private set; }
+
     // The pixels of one game are no part of the next one's budget, nor its sprites' to keep.
     static SpriteRasters() => Statics.OnReset(() =>
     {
@@ -225,6 +231,7 @@ internal sealed class SpriteRasters(Sprite sprite)
             if (steps[slot] is not { } image || !drops(slot))
                 continue;
             residentBytes -= image.Info.BytesSize;
+            BytesLetGo += image.Info.BytesSize;
             image.Dispose();
             steps[slot] = null;
             if (lastLookedAt.Image == image)

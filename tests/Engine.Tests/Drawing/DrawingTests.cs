@@ -44,13 +44,17 @@ public class DrawingTests : UiTest
         image.LocalScale = new Vector2(3);
         Pixels(At(0, 0));
         image.LocalScale = Vector2.One;
+        var letGo = Sprite.PixelBytesLetGo;
         for (var frame = 0; frame < 100; frame++)
             Pixels(At(0, 0));
         Assert.Equal(2, timesPainted);
+        Assert.Equal(letGo, Sprite.PixelBytesLetGo);
 
         Assets.UnloadUnused();
         Pixels(At(0, 0));
         Assert.Equal(2, timesPainted);
+        // The larger size's pixels, which a GPU's copy of must follow.
+        Assert.True(Sprite.PixelBytesLetGo - letGo > 4 * Sprite.PixelBytesDrawn, $"{Sprite.PixelBytesLetGo - letGo} bytes let go");
         image.LocalScale = new Vector2(3);
         Pixels(At(0, 0));
         Assert.Equal(3, timesPainted);
