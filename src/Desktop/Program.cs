@@ -87,13 +87,20 @@ internal static class Program
         LocalGame.Start(launchesLinks: true, IsDeveloperBuild, prompts: new DialogPrompts());
 
         // While the splash plays. Started sooner, it would slow the window's own start, which compiles as it goes.
-        CodeWarmUp.Start(
-            "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
-            "Svg.Model", "ShimSkiaSharp", "Svg.Custom");
-        SvgWarmUp.Start(ArtLibrary.Current);
+        WarmUp();
         new FrameLoop(window, audio).Run();
         AppLifecycle.Shutdown();
     }
+
+    /// <summary>
+    /// The game's code compiled and the SVG library's code run once, on workers, so that no first screen waits for them.
+    /// The panel bench runs the same before its first entry, so that it times openings as a player meets them.
+    /// </summary>
+    internal static Task WarmUp() => Task.WhenAll(
+        CodeWarmUp.Start(
+            "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
+            "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
+        SvgWarmUp.Start(ArtLibrary.Current));
 
     private static DatabaseFileException? DamagedSave(Exception? exception)
     {

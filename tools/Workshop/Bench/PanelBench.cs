@@ -51,8 +51,8 @@ public static class PanelBench
                 mostResident = Math.Max(mostResident, lastResident);
             },
         };
-        // As the game reads them while its splash plays, so that the openings are timed as a player meets them.
-        SvgWarmUp.Start(ArtLibrary.Current).Wait();
+        // As the game warms up while its splash plays, so that the openings are timed as a player meets them.
+        Desktop.Program.WarmUp().Wait();
         gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
         LetFramesPass(screen);
 
