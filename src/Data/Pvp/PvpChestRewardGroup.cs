@@ -5,20 +5,22 @@ public sealed class PvpChestRewardGroup(PvpTier tier)
 {
     public PvpTier Tier => tier;
 
-    public Dictionary<PvpChest, List<PvpChestReward>> ChestListDict { get; } = [];
+    // By the chest's number: tables keyed by the chest had their lookups compiled at the first league's end.
+    public Dictionary<int, List<PvpChestReward>> ChestListDict { get; } = [];
 
-    public Dictionary<PvpChest, int> ChestTotalWeightDict { get; } = [];
+    public Dictionary<int, int> ChestTotalWeightDict { get; } = [];
 
     public void AddChestReward(PvpChestReward? reward)
     {
         if (reward == null)
             return;
-        ChestListDict.GetOrAdd(reward.Chest).Add(reward);
-        ChestTotalWeightDict[reward.Chest] = ChestTotalWeightDict.GetValueOrDefault(reward.Chest) + reward.RewardWeight;
+        var chest = (int)reward.Chest;
+        ChestListDict.GetOrAdd(chest).Add(reward);
+        ChestTotalWeightDict[chest] = ChestTotalWeightDict.GetValueOrDefault(chest) + reward.RewardWeight;
     }
 
     public PvpChestReward? GetRandomRewardChest(PvpChest chest) =>
-        ChestListDict.TryGetValue(chest, out var rewards)
-            ? WeightedDraw.WalkInclusive(rewards, reward => reward.RewardWeight, Rng.Range(0, ChestTotalWeightDict[chest]))
+        ChestListDict.TryGetValue((int)chest, out var rewards)
+            ? WeightedDraw.WalkInclusive(rewards, reward => reward.RewardWeight, Rng.Range(0, ChestTotalWeightDict[(int)chest]))
             : null;
 }
