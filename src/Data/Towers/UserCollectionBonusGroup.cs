@@ -41,12 +41,7 @@ public sealed class UserCollectionBonusGroup
         [TowerRarity.Mythical] = MythicalLevelBonus,
     };
 
-    public static readonly IReadOnlyDictionary<StarEnum, float> StarToStarBonus = new Dictionary<StarEnum, float>
-    {
-        [StarEnum.BronzeStar] = BronzeStarBonus,
-        [StarEnum.SilverStar] = SilverStarBonus,
-        [StarEnum.GoldStar] = GoldStarBonus,
-    };
+    public static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
 
     private readonly Dictionary<int, UserTowerGroupBonusInfo> counted = [];
     private readonly Dictionary<string, int> familiesByRarity = [];
@@ -88,7 +83,24 @@ public sealed class UserCollectionBonusGroup
 
     public float GetTotalLevelBonus() => TowerRarity.RarityArr.Sum(rarity => RarityToLevelBonus[rarity] * GetLevelCount(rarity));
 
-    public float GetTotalStarBonus() => StarToStarBonus.Sum(star => star.Value * GetStarCount(star.Key));
+    /// <summary>What each star of a band adds.</summary>
+    // A switch, where a table keyed by the band had its lookups compiled while the main screen first counted the bonus.
+    public static float StarBonusOf(StarEnum star) => star switch
+    {
+        StarEnum.BronzeStar => BronzeStarBonus,
+        StarEnum.SilverStar => SilverStarBonus,
+        StarEnum.GoldStar => GoldStarBonus,
+        _ => 0,
+    };
+
+    /// <summary>Summed in double, as Sum sums the other totals.</summary>
+    public float GetTotalStarBonus()
+    {
+        var total = 0.0;
+        foreach (var star in StarBands)
+            total += StarBonusOf(star) * GetStarCount(star);
+        return (float)total;
+    }
 
     public float GetTotalBonus() => GetTotalCollectionBonus() + GetTotalLevelBonus() + GetTotalStarBonus();
 
