@@ -16,7 +16,8 @@ public partial class SummonLvPanelView : BasePanelView
 
     public List<SummonRoadElementView> SrevList { get; } = [];
 
-    public Dictionary<SummonRoadElementView.SRElementType, Queue<SummonRoadElementView>> CacheDict { get; } = [];
+    // By the kind's number: a table keyed by the kind had its lookups compiled while the summon road first opened.
+    public Dictionary<int, Queue<SummonRoadElementView>> CacheDict { get; } = [];
 
     public bool IsAnimating => isAnimate;
 
@@ -99,7 +100,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public SummonRoadElementView? GetSREV(SummonRoadElementView.SRElementType kind)
     {
-        if (CacheDict.TryGetValue(kind, out var cached) && cached.TryDequeue(out var cell))
+        if (CacheDict.TryGetValue((int)kind, out var cached) && cached.TryDequeue(out var cell))
             return cell;
         SummonRoadElementView? made = kind switch
         {
@@ -114,7 +115,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public void PushSREVToCache(SummonRoadElementView cell)
     {
-        var kind = cell.GetElementType();
+        var kind = (int)cell.GetElementType();
         if (!CacheDict.TryGetValue(kind, out var queue))
             CacheDict[kind] = queue = [];
         queue.Enqueue(cell);
