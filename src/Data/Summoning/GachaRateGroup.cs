@@ -48,7 +48,7 @@ public sealed class GachaRateLevelGroup(int level)
     public void Add(GachaRate rate)
     {
         if (rate.Level == level)
-            byCurrency.GetOrAdd((int)rate.GachaCurrencyType, _ => new GachaRateGroup(rate.GachaCurrencyType)).Add(rate);
+            byCurrency.GetOrAdd((int)rate.GachaCurrencyType, type => new GachaRateGroup((GachaCurrencyTypeEnum)type)).Add(rate);
     }
 
     public GachaRateGroup? GetGachaRateGroup(GachaCurrencyTypeEnum type) => byCurrency.GetValueOrDefault((int)type);
