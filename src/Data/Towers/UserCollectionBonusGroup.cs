@@ -43,6 +43,10 @@ public sealed class UserCollectionBonusGroup
 
     public static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
 
+    /// <summary>What each star of a band adds, indexed by the band.</summary>
+    // An array, where a table keyed by the band had its lookups compiled while the main screen first counted the bonus.
+    public static readonly float[] StarToStarBonus = [BronzeStarBonus, SilverStarBonus, GoldStarBonus];
+
     private readonly Dictionary<int, UserTowerGroupBonusInfo> counted = [];
     private readonly Dictionary<string, int> familiesByRarity = [];
     private readonly Dictionary<string, int> levelsByRarity = [];
@@ -83,22 +87,12 @@ public sealed class UserCollectionBonusGroup
 
     public float GetTotalLevelBonus() => TowerRarity.RarityArr.Sum(rarity => RarityToLevelBonus[rarity] * GetLevelCount(rarity));
 
-    /// <summary>What each star of a band adds.</summary>
-    // A switch, where a table keyed by the band had its lookups compiled while the main screen first counted the bonus.
-    public static float StarBonusOf(StarEnum star) => star switch
-    {
-        StarEnum.BronzeStar => BronzeStarBonus,
-        StarEnum.SilverStar => SilverStarBonus,
-        StarEnum.GoldStar => GoldStarBonus,
-        _ => 0,
-    };
-
     /// <summary>Summed in double, as Sum sums the other totals.</summary>
     public float GetTotalStarBonus()
     {
         var total = 0.0;
         foreach (var star in StarBands)
-            total += StarBonusOf(star) * GetStarCount(star);
+            total += StarToStarBonus[(int)star] * GetStarCount(star);
         return (float)total;
     }
 
