@@ -5,22 +5,20 @@ public sealed class PvpChestRewardGroup(PvpTier tier)
 {
     public PvpTier Tier => tier;
 
-    // By the chest's number: tables keyed by the chest had their lookups compiled at the first league's end.
-    public Dictionary<int, List<PvpChestReward>> ChestListDict { get; } = [];
+    public PvpChestRewardLists ChestListDict { get; } = new();
 
-    public Dictionary<int, int> ChestTotalWeightDict { get; } = [];
+    public PvpChestWeights ChestTotalWeightDict { get; } = new();
 
     public void AddChestReward(PvpChestReward? reward)
     {
         if (reward == null)
             return;
-        var chest = (int)reward.Chest;
-        ChestListDict.GetOrAdd(chest).Add(reward);
-        ChestTotalWeightDict[chest] = ChestTotalWeightDict.GetValueOrDefault(chest) + reward.RewardWeight;
+        ChestListDict.GetOrAdd(reward.Chest).Add(reward);
+        ChestTotalWeightDict[reward.Chest] = ChestTotalWeightDict.GetValueOrDefault(reward.Chest) + reward.RewardWeight;
     }
 
     public PvpChestReward? GetRandomRewardChest(PvpChest chest) =>
-        ChestListDict.TryGetValue((int)chest, out var rewards)
-            ? WeightedDraw.WalkInclusive(rewards, reward => reward.RewardWeight, Rng.Range(0, ChestTotalWeightDict[(int)chest]))
+        ChestListDict.TryGetValue(chest, out var rewards)
+            ? WeightedDraw.WalkInclusive(rewards, reward => reward.RewardWeight, Rng.Range(0, ChestTotalWeightDict[chest]))
             : null;
 }

@@ -43,9 +43,7 @@ public sealed class UserCollectionBonusGroup
 
     public static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
 
-    /// <summary>What each star of a band adds, indexed by the band.</summary>
-    // An array, where a table keyed by the band had its lookups compiled while the main screen first counted the bonus.
-    public static readonly float[] StarToStarBonus = [BronzeStarBonus, SilverStarBonus, GoldStarBonus];
+    public static readonly StarBonusTable StarToStarBonus = new();
 
     private readonly Dictionary<int, UserTowerGroupBonusInfo> counted = [];
     private readonly Dictionary<string, int> familiesByRarity = [];
@@ -92,11 +90,21 @@ public sealed class UserCollectionBonusGroup
     {
         var total = 0.0;
         foreach (var star in StarBands)
-            total += StarToStarBonus[(int)star] * GetStarCount(star);
+            total += StarToStarBonus[star] * GetStarCount(star);
         return (float)total;
     }
 
     public float GetTotalBonus() => GetTotalCollectionBonus() + GetTotalLevelBonus() + GetTotalStarBonus();
+
+    /// <summary>What each star of a band adds, by the band.</summary>
+    // An array behind it, where a table keyed by the band had its lookups compiled while the main screen first counted the
+    // bonus.
+    public sealed class StarBonusTable
+    {
+        private readonly float[] byBand = [BronzeStarBonus, SilverStarBonus, GoldStarBonus];
+
+        public float this[StarEnum band] => byBand[(int)band];
+    }
 
     private static string KeyOf(string rarity) => rarity == TowerRarity.Pirate ? TowerRarity.Epic : rarity;
 

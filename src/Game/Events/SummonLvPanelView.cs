@@ -16,8 +16,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public List<SummonRoadElementView> SrevList { get; } = [];
 
-    // By the kind's number: a table keyed by the kind had its lookups compiled while the summon road first opened.
-    public Dictionary<int, Queue<SummonRoadElementView>> CacheDict { get; } = [];
+    public SummonRoadCellQueues CacheDict { get; } = new();
 
     public bool IsAnimating => isAnimate;
 
@@ -100,7 +99,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public SummonRoadElementView? GetSREV(SummonRoadElementView.SRElementType kind)
     {
-        if (CacheDict.TryGetValue((int)kind, out var cached) && cached.TryDequeue(out var cell))
+        if (CacheDict.TryGetValue(kind, out var cached) && cached.TryDequeue(out var cell))
             return cell;
         SummonRoadElementView? made = kind switch
         {
@@ -115,10 +114,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public void PushSREVToCache(SummonRoadElementView cell)
     {
-        var kind = (int)cell.GetElementType();
-        if (!CacheDict.TryGetValue(kind, out var queue))
-            CacheDict[kind] = queue = [];
-        queue.Enqueue(cell);
+        CacheDict.GetOrAdd(cell.GetElementType()).Enqueue(cell);
         CacheContainer.Add(cell);
     }
 
