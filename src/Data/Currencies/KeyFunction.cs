@@ -32,6 +32,5 @@ public static class KeyFunction
         _ => "",
     };
 
-    // Its name as text, where the kind written into a string had its formatting compiled while the first screen with keys opened.
-    public static string GetKeyText(KeyType type) => type is > KeyType.None and < KeyType.Max ? type.ToString() + "Text" : "";
+    public static string GetKeyText(KeyType type) => type is > KeyType.None and < KeyType.Max ? $"{type}Text" : "";
 }

@@ -5,9 +5,9 @@ public sealed class PvpChestRewardGroup(PvpTier tier)
 {
     public PvpTier Tier => tier;
 
-    public PvpChestRewardLists ChestListDict { get; } = new();
+    public Dictionary<PvpChest, List<PvpChestReward>> ChestListDict { get; } = [];
 
-    public PvpChestWeights ChestTotalWeightDict { get; } = new();
+    public Dictionary<PvpChest, int> ChestTotalWeightDict { get; } = [];
 
     public void AddChestReward(PvpChestReward? reward)
     {

@@ -41,9 +41,12 @@ public sealed class UserCollectionBonusGroup
         [TowerRarity.Mythical] = MythicalLevelBonus,
     };
 
-    public static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
-
-    public static readonly StarBonusTable StarToStarBonus = new();
+    public static readonly IReadOnlyDictionary<StarEnum, float> StarToStarBonus = new Dictionary<StarEnum, float>
+    {
+        [StarEnum.BronzeStar] = BronzeStarBonus,
+        [StarEnum.SilverStar] = SilverStarBonus,
+        [StarEnum.GoldStar] = GoldStarBonus,
+    };
 
     private readonly Dictionary<int, UserTowerGroupBonusInfo> counted = [];
     private readonly Dictionary<string, int> familiesByRarity = [];
@@ -85,26 +88,9 @@ public sealed class UserCollectionBonusGroup
 
     public float GetTotalLevelBonus() => TowerRarity.RarityArr.Sum(rarity => RarityToLevelBonus[rarity] * GetLevelCount(rarity));
 
-    /// <summary>Summed in double, as Sum sums the other totals.</summary>
-    public float GetTotalStarBonus()
-    {
-        var total = 0.0;
-        foreach (var star in StarBands)
-            total += StarToStarBonus[star] * GetStarCount(star);
-        return (float)total;
-    }
+    public float GetTotalStarBonus() => StarToStarBonus.Sum(star => star.Value * GetStarCount(star.Key));
 
     public float GetTotalBonus() => GetTotalCollectionBonus() + GetTotalLevelBonus() + GetTotalStarBonus();
-
-    /// <summary>What each star of a band adds, by the band.</summary>
-    // An array behind it, where a table keyed by the band had its lookups compiled while the main screen first counted the
-    // bonus.
-    public sealed class StarBonusTable
-    {
-        private readonly float[] byBand = [BronzeStarBonus, SilverStarBonus, GoldStarBonus];
-
-        public float this[StarEnum band] => byBand[(int)band];
-    }
 
     private static string KeyOf(string rarity) => rarity == TowerRarity.Pirate ? TowerRarity.Epic : rarity;
 

@@ -13,12 +13,8 @@ public static class Fonts
 {
     private const float MeasuringSize = 256;
 
-    // A table for each cut, by character and by family: tables keyed by tuples of the cut had their lookups compiled
-    // while the first text, and the first text in another script, was drawn.
-    private static readonly Dictionary<int, Glyph> BoldGlyphs = [];
-    private static readonly Dictionary<int, Glyph> RegularGlyphs = [];
-    private static readonly Dictionary<string, SKFont> BoldFallbacks = [];
-    private static readonly Dictionary<string, SKFont> RegularFallbacks = [];
+    private static readonly Dictionary<(FontWeight, int), Glyph> Glyphs = [];
+    private static readonly Dictionary<(string, FontWeight), SKFont> Fallbacks = [];
     private static readonly SKFont Bold = LoadPackaged("OpenSans-ExtraBold.ttf");
     private static readonly SKFont Regular = LoadPackaged("OpenSans-SemiBold.ttf");
 
@@ -26,12 +22,11 @@ public static class Fonts
 
     internal static Glyph GlyphOf(int character, FontWeight weight)
     {
-        var glyphs = weight == FontWeight.Bold ? BoldGlyphs : RegularGlyphs;
-        if (!glyphs.TryGetValue(character, out var glyph))
+        if (!Glyphs.TryGetValue((weight, character), out var glyph))
         {
             var font = Packaged(weight);
             glyph = Measure(font.ContainsGlyph(character) ? font : Fallback(character, weight) ?? font, character);
-            glyphs[character] = glyph;
+            Glyphs[(weight, character)] = glyph;
         }
 
         return glyph;
@@ -45,10 +40,9 @@ public static class Fonts
         if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
             return null;
 
-        var fallbacks = weight == FontWeight.Bold ? BoldFallbacks : RegularFallbacks;
-        if (!fallbacks.TryGetValue(typeface.FamilyName, out var font))
+        if (!Fallbacks.TryGetValue((typeface.FamilyName, weight), out var font))
         {
-            font = fallbacks[typeface.FamilyName] = CreateFont(typeface);
+            font = Fallbacks[(typeface.FamilyName, weight)] = CreateFont(typeface);
             font.Embolden = weight == FontWeight.Bold && !typeface.IsBold;
         }
 

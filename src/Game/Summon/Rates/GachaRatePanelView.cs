@@ -19,12 +19,11 @@ public partial class GachaRatePanelView : BasePanelView
         LockedGachaBackground.Active = RtLContainer.Active = level < mythicalLevel;
         EtMContainer.Active = level >= mythicalLevel;
         UnlockAtSummonLvText.Text = Format("UnlockAtSummonLvText", mythicalLevel);
-        foreach (var line in RateTexts)
+        foreach (var ((kind, rarity), text) in RateTexts)
         {
-            if (UserService.GetGachaRateGroup(line.Kind, level) is not { } rates)
+            if (UserService.GetGachaRateGroup(kind, level) is not { } rates)
                 continue;
-            var text = line.Text;
-            text.Text = rates.GetGachaRate(line.Rarity) is { } rate ? SummonRates.Percent(rate.GRate) : "";
+            text.Text = rates.GetGachaRate(rarity) is { } rate ? SummonRates.Percent(rate.GRate) : "";
             text.Parent!.Active = text.Text != "";
         }
 

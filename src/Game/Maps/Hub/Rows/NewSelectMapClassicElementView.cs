@@ -45,7 +45,7 @@ public partial class NewSelectMapClassicElementView(int chapter) : NewSelectMapE
         else
             ShowThreeButtons();
 
-        for (var level = MapLevelEnum.Normal; level <= MapLevelEnum.Insane; level++)
+        foreach (var level in Enum.GetValues<MapLevelEnum>())
         {
             if (LockOf(level)?.Active == true)
                 UpdateInfoLockReq(level);
