@@ -77,7 +77,10 @@ public static class BuiltGame
         var path = Path.Combine(WorkingTree.Root, "src", "Desktop", "bin", "Release", "net10.0", "Velgrith");
         if (!File.Exists(path))
             throw new FileNotFoundException("Build the game in Release first.", path);
-        var start = limits is null ? new ProcessStartInfo(path) : new ProcessStartInfo("prlimit", [.. limits, path]);
+        // A shell that ran this under nohup passes its ignored hang-up on to every child, and the game rightly keeps ignoring
+        // it: started from a terminal, as a player starts it, the game has the hang-up at its default.
+        string[] limited = limits is null ? [path] : ["prlimit", .. limits, path];
+        var start = new ProcessStartInfo("env", ["--default-signal=HUP", .. limited]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["XDG_DATA_HOME"] = dataFolder;
         // On SDL's disk driver, which a shell may have chosen for a recording of the real window, every copy otherwise writes
