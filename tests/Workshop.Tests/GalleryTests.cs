@@ -24,6 +24,29 @@ public sealed class GalleryTests
             names.Select(name => shownIn[name]));
     }
 
+    // These come in the middle of a battle, on its map: the bench times their opening as the player meets it, which is
+    // not entering that map, nor rasterising its art in their first frame.
+    [Fact]
+    public void APanelThatComesInBattleOpensOnTheMapAlreadyShown()
+    {
+        string[] names = ["challenges.finisher-hits", "challenges.master-bonus", "challenges.master-bonus-no-ads",
+            "challenges.power-up-spirits", "challenges.power-up-skills"];
+        var changed = new List<string>();
+        var gallery = new Gallery
+        {
+            Opening = (entry, stage, open) =>
+            {
+                var art = stage.Game.Map.Map.Sprite?.Name;
+                open();
+                if (stage.Game.Map.Map.Sprite?.Name != art)
+                    changed.Add($"{entry.Name}: {art} -> {stage.Game.Map.Map.Sprite?.Name}");
+            },
+        };
+        gallery.Run(names.Select(name => Gallery.AllEntries.Single(entry => entry.Name == name)));
+        Assert.Empty(gallery.Findings);
+        Assert.Empty(changed);
+    }
+
     [Theory]
     [InlineData("placeholder")]
     [InlineData("does not fit")]

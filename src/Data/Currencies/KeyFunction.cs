@@ -32,5 +32,6 @@ public static class KeyFunction
         _ => "",
     };
 
-    public static string GetKeyText(KeyType type) => type is > KeyType.None and < KeyType.Max ? $"{type}Text" : "";
+    // Its name as text, where the kind written into a string had its formatting compiled while the first screen with keys opened.
+    public static string GetKeyText(KeyType type) => type is > KeyType.None and < KeyType.Max ? type.ToString() + "Text" : "";
 }

@@ -10,7 +10,7 @@ public sealed class MapLevelGroup(int mapId)
     public int MaxLevel { get; private set; }
 
     /// <summary>Ascending; fixed at the first read.</summary>
-    public List<int> AllMapLevelList => field ??= [.. byLevel.Keys.Order()];
+    public List<int> AllMapLevelList => field ??= byLevel.Keys.Ascending();
 
     public void AddMapLevel(MapLevel mapLevel)
     {

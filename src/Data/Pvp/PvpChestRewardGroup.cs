@@ -5,9 +5,9 @@ public sealed class PvpChestRewardGroup(PvpTier tier)
 {
     public PvpTier Tier => tier;
 
-    public Dictionary<PvpChest, List<PvpChestReward>> ChestListDict { get; } = [];
+    public PvpChestRewardLists ChestListDict { get; } = new();
 
-    public Dictionary<PvpChest, int> ChestTotalWeightDict { get; } = [];
+    public PvpChestWeights ChestTotalWeightDict { get; } = new();
 
     public void AddChestReward(PvpChestReward? reward)
     {

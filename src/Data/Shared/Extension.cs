@@ -10,4 +10,13 @@ public static class Extension
             (list[picked], list[last]) = (list[last], list[picked]);
         }
     }
+
+    /// <summary>A new list of the numbers, smallest first.</summary>
+    // Sorted in place: LINQ's ordering had its iterator over numbers compiled while the hub first opened.
+    public static List<int> Ascending(this IEnumerable<int> numbers)
+    {
+        List<int> sorted = new(numbers);
+        sorted.Sort();
+        return sorted;
+    }
 }

@@ -40,15 +40,16 @@ public sealed class GachaRateGroup(GachaCurrencyTypeEnum gachaCurrencyType)
 /// <summary>The rate groups of one summoning level, by currency.</summary>
 public sealed class GachaRateLevelGroup(int level)
 {
-    private readonly Dictionary<GachaCurrencyTypeEnum, GachaRateGroup> byCurrency = [];
+    // By the currency's number: a table keyed by the currency had its lookups compiled while the rates first opened.
+    private readonly Dictionary<int, GachaRateGroup> byCurrency = [];
 
     public int Level => level;
 
     public void Add(GachaRate rate)
     {
         if (rate.Level == level)
-            byCurrency.GetOrAdd(rate.GachaCurrencyType, type => new GachaRateGroup(type)).Add(rate);
+            byCurrency.GetOrAdd((int)rate.GachaCurrencyType, type => new GachaRateGroup((GachaCurrencyTypeEnum)type)).Add(rate);
     }
 
-    public GachaRateGroup? GetGachaRateGroup(GachaCurrencyTypeEnum type) => byCurrency.GetValueOrDefault(type);
+    public GachaRateGroup? GetGachaRateGroup(GachaCurrencyTypeEnum type) => byCurrency.GetValueOrDefault((int)type);
 }

@@ -41,12 +41,9 @@ public sealed class UserCollectionBonusGroup
         [TowerRarity.Mythical] = MythicalLevelBonus,
     };
 
-    public static readonly IReadOnlyDictionary<StarEnum, float> StarToStarBonus = new Dictionary<StarEnum, float>
-    {
-        [StarEnum.BronzeStar] = BronzeStarBonus,
-        [StarEnum.SilverStar] = SilverStarBonus,
-        [StarEnum.GoldStar] = GoldStarBonus,
-    };
+    public static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
+
+    public static readonly StarBonusTable StarToStarBonus = new();
 
     private readonly Dictionary<int, UserTowerGroupBonusInfo> counted = [];
     private readonly Dictionary<string, int> familiesByRarity = [];
@@ -88,9 +85,26 @@ public sealed class UserCollectionBonusGroup
 
     public float GetTotalLevelBonus() => TowerRarity.RarityArr.Sum(rarity => RarityToLevelBonus[rarity] * GetLevelCount(rarity));
 
-    public float GetTotalStarBonus() => StarToStarBonus.Sum(star => star.Value * GetStarCount(star.Key));
+    /// <summary>Summed in double, as Sum sums the other totals.</summary>
+    public float GetTotalStarBonus()
+    {
+        var total = 0.0;
+        foreach (var star in StarBands)
+            total += StarToStarBonus[star] * GetStarCount(star);
+        return (float)total;
+    }
 
     public float GetTotalBonus() => GetTotalCollectionBonus() + GetTotalLevelBonus() + GetTotalStarBonus();
+
+    /// <summary>What each star of a band adds, by the band.</summary>
+    // An array behind it, where a table keyed by the band had its lookups compiled while the main screen first counted the
+    // bonus.
+    public sealed class StarBonusTable
+    {
+        private readonly float[] byBand = [BronzeStarBonus, SilverStarBonus, GoldStarBonus];
+
+        public float this[StarEnum band] => byBand[(int)band];
+    }
 
     private static string KeyOf(string rarity) => rarity == TowerRarity.Pirate ? TowerRarity.Epic : rarity;
 

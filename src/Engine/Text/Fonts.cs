@@ -13,8 +13,12 @@ public static class Fonts
 {
     private const float MeasuringSize = 256;
 
-    private static readonly Dictionary<(FontWeight, int), Glyph> Glyphs = [];
-    private static readonly Dictionary<(string, FontWeight), SKFont> Fallbacks = [];
+    // A table for each cut, by character and by family: tables keyed by tuples of the cut had their lookups compiled
+    // while the first text, and the first text in another script, was drawn.
+    private static readonly Dictionary<int, Glyph> BoldGlyphs = [];
+    private static readonly Dictionary<int, Glyph> RegularGlyphs = [];
+    private static readonly Dictionary<string, SKFont> BoldFallbacks = [];
+    private static readonly Dictionary<string, SKFont> RegularFallbacks = [];
     private static readonly SKFont Bold = LoadPackaged("OpenSans-ExtraBold.ttf");
     private static readonly SKFont Regular = LoadPackaged("OpenSans-SemiBold.ttf");
 
@@ -22,11 +26,12 @@ public static class Fonts
 
     internal static Glyph GlyphOf(int character, FontWeight weight)
     {
-        if (!Glyphs.TryGetValue((weight, character), out var glyph))
+        var glyphs = weight == FontWeight.Bold ? BoldGlyphs : RegularGlyphs;
+        if (!glyphs.TryGetValue(character, out var glyph))
         {
             var font = Packaged(weight);
             glyph = Measure(font.ContainsGlyph(character) ? font : Fallback(character, weight) ?? font, character);
-            Glyphs[(weight, character)] = glyph;
+            glyphs[character] = glyph;
         }
 
         return glyph;
@@ -40,9 +45,10 @@ public static class Fonts
         if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
             return null;
 
-        if (!Fallbacks.TryGetValue((typeface.FamilyName, weight), out var font))
+        var fallbacks = weight == FontWeight.Bold ? BoldFallbacks : RegularFallbacks;
+        if (!fallbacks.TryGetValue(typeface.FamilyName, out var font))
         {
-            font = Fallbacks[(typeface.FamilyName, weight)] = CreateFont(typeface);
+            font = fallbacks[typeface.FamilyName] = CreateFont(typeface);
             font.Embolden = weight == FontWeight.Bold && !typeface.IsBold;
         }
 

@@ -10,8 +10,6 @@ public partial class CollectionBonusPanelView : BasePanelView
 {
     private const string BackgroundKey = "shop_201_bg";
 
-    private static readonly StarEnum[] StarBands = [StarEnum.BronzeStar, StarEnum.SilverStar, StarEnum.GoldStar];
-
     private PageEnum _page;
     private bool _isMainFilled;
 
@@ -115,7 +113,7 @@ public partial class CollectionBonusPanelView : BasePanelView
                 (rarity, RarityToCollectionBonus[rarity], Bonus.GetCollectionCount(rarity), Sig: true)),
             PageEnum.LevelBonus => TowerRarity.RarityArr.Select(rarity =>
                 (rarity, RarityToLevelBonus[rarity], Bonus.GetLevelCount(rarity), Sig: false)),
-            _ => StarBands.Select(band => ($"{band}", StarToStarBonus[band], Bonus.GetStarCount(band), Sig: true)),
+            _ => StarBands.Select(band => (band.ToString(), StarToStarBonus[band], Bonus.GetStarCount(band), Sig: true)),
         };
         var shown = lines.ToList();
         var unitIcon = ViewManager.DynamicAtlas.GetSprite(page == PageEnum.StarBonus ? "icon_enhance_star" : "icon_tower");

@@ -16,7 +16,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public List<SummonRoadElementView> SrevList { get; } = [];
 
-    public Dictionary<SummonRoadElementView.SRElementType, Queue<SummonRoadElementView>> CacheDict { get; } = [];
+    public SummonRoadCellQueues CacheDict { get; } = new();
 
     public bool IsAnimating => isAnimate;
 
@@ -114,10 +114,7 @@ public partial class SummonLvPanelView : BasePanelView
 
     public void PushSREVToCache(SummonRoadElementView cell)
     {
-        var kind = cell.GetElementType();
-        if (!CacheDict.TryGetValue(kind, out var queue))
-            CacheDict[kind] = queue = [];
-        queue.Enqueue(cell);
+        CacheDict.GetOrAdd(cell.GetElementType()).Enqueue(cell);
         CacheContainer.Add(cell);
     }
 

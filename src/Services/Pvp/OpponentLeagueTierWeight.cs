@@ -3,19 +3,20 @@ namespace KRV.Services;
 /// <summary>How strong and how keen opponents tend to be, by tier.</summary>
 public sealed class OpponentLeagueTierWeightGroup
 {
-    private readonly Dictionary<PvpTier, OpponentLeagueTierWeight> byTier = [];
+    // By the tier's number, as the league's other tables are.
+    private readonly Dictionary<int, OpponentLeagueTierWeight> byTier = [];
 
     public OpponentLeagueTierWeightGroup(
         IEnumerable<OpponentLeagueTierPowerWeight> powers, IEnumerable<OpponentLeagueTierEffortWeight> efforts)
     {
         foreach (var power in powers)
-            byTier.GetOrAdd(power.LeagueTier).GetOrAddLeague(power.LeagueCount).Powers.Add(power);
+            byTier.GetOrAdd((int)power.LeagueTier).GetOrAddLeague(power.LeagueCount).Powers.Add(power);
         foreach (var effort in efforts)
-            byTier.GetOrAdd(effort.LeagueTier).GetOrAddLeague(effort.LeagueCount).Efforts.Add(effort);
+            byTier.GetOrAdd((int)effort.LeagueTier).GetOrAddLeague(effort.LeagueCount).Efforts.Add(effort);
     }
 
     public (int PowerType, int EffortType) GetRandType(PvpTier tier, int leagueCount) =>
-        byTier.GetValueOrDefault(tier)?.GetRandType(leagueCount) ?? OpponentLeagueTierWeight.DefaultTypes;
+        byTier.GetValueOrDefault((int)tier)?.GetRandType(leagueCount) ?? OpponentLeagueTierWeight.DefaultTypes;
 }
 
 /// <summary>The weights of one tier, by the number of the league in its season.</summary>

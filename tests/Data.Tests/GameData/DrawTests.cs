@@ -68,6 +68,7 @@ public sealed class DrawTests
         foreach (var (id, weight) in new[] { (1, 0), (2, 5), (3, 5) })
             group.AddChestReward(new() { PvpChestRewardId = id, Chest = PvpChest.Gold, RewardWeight = weight });
 
+        Assert.Equal(10, group.ChestTotalWeightDict[PvpChest.Gold]);
         Assert.Equal(expectedId, WithExactly([roll], () => group.GetRandomRewardChest(PvpChest.Gold))!.PvpChestRewardId);
         Assert.Null(group.GetRandomRewardChest(PvpChest.Silver));
     }

@@ -139,7 +139,7 @@ public sealed class SummonScreenTests : SummonFixture
                 {
                     var section = chances.Sections[rarity];
                     Assert.True(section.Active, $"{kind} draws {rarity} but does not list it");
-                    Assert.Equal(section.TextChance.Text, rates.RateTexts[(kind, rarity)].Text);
+                    Assert.Equal(section.TextChance.Text, rates.RateTexts.Single(line => line.Kind == kind && line.Rarity == rarity).Text.Text);
                     Assert.Equal(
                         100.0 * count / Draws, double.Parse(section.TextChance.Text[..^1], CultureInfo.InvariantCulture), 1.2);
                 }

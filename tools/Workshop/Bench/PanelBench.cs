@@ -73,7 +73,9 @@ public static class PanelBench
         results.Add("panels.rss", lastResident / 1e6);
         results.Add("panels.rss-peak", mostResident / 1e6);
         results.Add("panels.rss-settled", Settled() / 1e6);
-        results.Note("panels.managed", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed to the managed heap at the end");
+        var heap = GC.GetGCMemoryInfo();
+        results.Note("panels.managed", $"{heap.TotalCommittedBytes / 1e6:0} MB committed to the managed heap at the end, "
+            + $"{(heap.HeapSizeBytes - heap.FragmentedBytes) / 1e6:0} MB of it objects");
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace KRV.Views;
 
 public partial class GachaRatePanelView
 {
-    public Dictionary<(GachaCurrencyTypeEnum Kind, string Rarity), KeyedLabel> RateTexts { get; } = [];
+    /// <summary>The rate of each kind of summon and rarity that the window lists.</summary>
+    // A list, where a table keyed by the pair had its lookups compiled while the rates first opened.
+    public List<RateText> RateTexts { get; } = [];
 
     public KeyedLabel TextSummonLv { get; } = Outlined(size: 36);
 
@@ -43,7 +45,19 @@ public partial class GachaRatePanelView
             new Box(Palette.Ink.WithAlpha(0.72f), 14).Containing(lines).Padding(14, 8).Grow())).Padding(12).Grow();
     }
 
-    private FlowLayout Line(GachaCurrencyTypeEnum kind, string rarity) => Row(
-        Outlined(rarity + "Text", 21).Tint(Tone.OfRarity(rarity).Top).Left().Grow(),
-        RateTexts[(kind, rarity)] = Outlined(size: 21)).Height(30);
+    private FlowLayout Line(GachaCurrencyTypeEnum kind, string rarity)
+    {
+        var text = Outlined(size: 21);
+        RateTexts.Add(new(kind, rarity, text));
+        return Row(Outlined(rarity + "Text", 21).Tint(Tone.OfRarity(rarity).Top).Left().Grow(), text).Height(30);
+    }
+
+    public sealed class RateText(GachaCurrencyTypeEnum kind, string rarity, KeyedLabel text)
+    {
+        public GachaCurrencyTypeEnum Kind => kind;
+
+        public string Rarity => rarity;
+
+        public KeyedLabel Text => text;
+    }
 }

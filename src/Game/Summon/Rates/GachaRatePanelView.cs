@@ -19,11 +19,12 @@ public partial class GachaRatePanelView : BasePanelView
         LockedGachaBackground.Active = RtLContainer.Active = level < mythicalLevel;
         EtMContainer.Active = level >= mythicalLevel;
         UnlockAtSummonLvText.Text = Format("UnlockAtSummonLvText", mythicalLevel);
-        foreach (var ((kind, rarity), text) in RateTexts)
+        foreach (var line in RateTexts)
         {
-            if (UserService.GetGachaRateGroup(kind, level) is not { } rates)
+            if (UserService.GetGachaRateGroup(line.Kind, level) is not { } rates)
                 continue;
-            text.Text = rates.GetGachaRate(rarity) is { } rate ? SummonRates.Percent(rate.GRate) : "";
+            var text = line.Text;
+            text.Text = rates.GetGachaRate(line.Rarity) is { } rate ? SummonRates.Percent(rate.GRate) : "";
             text.Parent!.Active = text.Text != "";
         }
 

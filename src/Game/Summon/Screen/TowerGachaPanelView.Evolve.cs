@@ -14,15 +14,39 @@ public partial class TowerGachaPanelView
         Complete,
     }
 
+    // A class sorted by a comparison, where tuples of the enum put in order had their sorting compiled while the summon
+    // result first opened.
+    private sealed class EvolveFamily(EvolveReadiness readiness, int id)
+    {
+        public EvolveReadiness Readiness => readiness;
+
+        public int Id => id;
+
+        public static int ReadyFirst(EvolveFamily a, EvolveFamily b) =>
+            a.Readiness != b.Readiness ? ((int)a.Readiness).CompareTo((int)b.Readiness) : a.Id.CompareTo(b.Id);
+    }
+
     /// <summary>Also draws the badge.</summary>
     public List<int> GetSortedEvolveTowerGroupIdList()
     {
-        var families = UserService.HasEvolutionTowerGroupIdList
-            .Select(UserService.GetUserTowerGroup).OfType<UserTowerGroup>()
-            .Select(family => (Readiness: ReadinessOf(family), Id: family.TowerGroupId))
-            .Order().ToList();
-        SetEvolveCount(families.Count(family => family.Readiness == EvolveReadiness.Ready));
-        return families.ConvertAll(family => family.Id);
+        List<EvolveFamily> families = [];
+        foreach (var id in UserService.HasEvolutionTowerGroupIdList)
+        {
+            if (UserService.GetUserTowerGroup(id) is { } family)
+                families.Add(new(ReadinessOf(family), family.TowerGroupId));
+        }
+
+        families.Sort(EvolveFamily.ReadyFirst);
+        var ready = 0;
+        List<int> ids = new(families.Count);
+        foreach (var family in families)
+        {
+            ready += family.Readiness == EvolveReadiness.Ready ? 1 : 0;
+            ids.Add(family.Id);
+        }
+
+        SetEvolveCount(ready);
+        return ids;
     }
 
     public void UpdateEvolveElement()

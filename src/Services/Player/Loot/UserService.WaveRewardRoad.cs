@@ -58,8 +58,12 @@ public sealed partial class UserService
     {
         var level = GetFirstLevelOf(userMap.MapId);
         var maxWave = GetMaxWave(userMap.MapId, level);
-        return userMap.CompleteCount > 0
-            ? maxWave
-            : Enumerable.Range(1, maxWave).TakeWhile(wave => IsWaveCleared(userMap.MapId, wave, level)).Count();
+        if (userMap.CompleteCount > 0)
+            return maxWave;
+        // A loop, where counting with LINQ had its iterators over numbers compiled while the hub first opened.
+        var cleared = 0;
+        while (cleared < maxWave && IsWaveCleared(userMap.MapId, cleared + 1, level))
+            cleared++;
+        return cleared;
     }
 }

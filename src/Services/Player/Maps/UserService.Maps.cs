@@ -4,7 +4,7 @@ public sealed partial class UserService
 {
     public Dictionary<int, MapGroup> MapGroupDictionary { get; } = [];
 
-    public List<int> AllMapGroupId => field is { Count: > 0 } ? field : field = [.. MapGroupDictionary.Keys.Order()];
+    public List<int> AllMapGroupId => field is { Count: > 0 } ? field : field = MapGroupDictionary.Keys.Ascending();
 
     public string CurrentMapType => CurrentMap?.MapType ?? MapType.Normal;
 

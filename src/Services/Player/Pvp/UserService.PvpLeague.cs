@@ -6,8 +6,9 @@ public sealed partial class UserService
 
     private static readonly PvpChest[] ChestsByRank = [PvpChest.Gold, PvpChest.Silver, PvpChest.Bronze];
 
-    private Dictionary<PvpTier, PvpChestRewardGroup> PvpChestRewards => field ??= PvpChestRewardDao.GetAll()
-        .GroupInto(reward => reward.Tier, tier => new PvpChestRewardGroup(tier), group => group.AddChestReward);
+    // By the tier's number: tables keyed by the tier had their lookups compiled while the league first opened.
+    private Dictionary<int, PvpChestRewardGroup> PvpChestRewards => field ??= PvpChestRewardDao.GetAll()
+        .GroupInto(reward => (int)reward.Tier, tier => new PvpChestRewardGroup((PvpTier)tier), group => group.AddChestReward);
 
     /// <summary>Renews the daily counters on a new day, and lets the opponents who are due play.</summary>
     public void PvpDailyCalc(int seasonId, ServerPvpService service)
@@ -93,7 +94,7 @@ public sealed partial class UserService
     {
         for (var i = 0; i < RewardsPerChest; i++)
         {
-            if (PvpChestRewards.GetValueOrDefault(tier)?.GetRandomRewardChest(chest) is not { } reward)
+            if (PvpChestRewards.GetValueOrDefault((int)tier)?.GetRandomRewardChest(chest) is not { } reward)
                 continue;
             result.RewardList.Add(new PvpFinishRewardInfo(reward.RewardType, reward.RewardAmount));
             EarnCurrency(reward.RewardType, reward.RewardAmount);

@@ -8,8 +8,9 @@ public sealed partial class UserService
 
     private List<PvpShopItem> PvpShopItems => field ??= [.. PvpShopItemDao.GetAll()];
 
-    private Dictionary<PvpTier, PvpShopItemGroup> PvpShopItemsByTier =>
-        field ??= PvpShopItems.GroupInto(item => item.Tier, tier => new PvpShopItemGroup(tier), group => group.AddShopItem);
+    // By the tier's number, as the chest rewards are.
+    private Dictionary<int, PvpShopItemGroup> PvpShopItemsByTier => field ??=
+        PvpShopItems.GroupInto(item => (int)item.Tier, tier => new PvpShopItemGroup((PvpTier)tier), group => group.AddShopItem);
 
     /// <summary>The mythical star, which is in no table and has id 0.</summary>
     private PvpShopItem PvpSpecialItem => field ??= new()
@@ -43,7 +44,7 @@ public sealed partial class UserService
 
     private void RefreshPvpStore(int seasonId)
     {
-        var stock = PvpShopItemsByTier.GetValueOrDefault(UserPvpSelfPlayer.LeagueTier);
+        var stock = PvpShopItemsByTier.GetValueOrDefault((int)UserPvpSelfPlayer.LeagueTier);
         var drawn = stock?.GetRandomItemList(MaxPvpStoreProduct) ?? [];
         var offersStar = GetUserPvpSeason(seasonId) is { BoughtMythicalStar: false };
         foreach (var (index, slot) in UserPvpStoreProductList.Index())

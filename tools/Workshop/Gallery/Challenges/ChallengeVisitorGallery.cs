@@ -25,7 +25,7 @@ internal sealed class ChallengeVisitorGallery : IGallerySection
         {
             Seconds = 0.8f,
         },
-        new("challenges.finisher-hits", PlayerState.Late, Hits) { Seconds = 0, Tolerates = ["overlaps"] },
+        new("challenges.finisher-hits", PlayerState.Late, Hits) { Prepare = AtElementBoss, Seconds = 0, Tolerates = ["overlaps"] },
         AtMasterWave("challenges.master-bonus", Powerup.VideoBonus,
             stage => stage.Show(stage.Views.MasterBonusmanPanelView).Init(Powerups(stage))),
         AtMasterWave("challenges.master-bonus-no-ads", Powerup.VideoBonus, stage =>
@@ -45,15 +45,24 @@ internal sealed class ChallengeVisitorGallery : IGallerySection
     private static void CloseUp(Stage stage, ElementEffectPanelView.PlayIndex side) =>
         stage.Show(stage.Views.ElementEffectPanelView).Init(side, null);
 
-    private static void Hits(Stage stage)
+    /// <summary>
+    /// A battle with the element boss on the road: the player has fought it before the reels bring the finisher, so
+    /// starting the battle is not part of the opening.
+    /// </summary>
+    private static void AtElementBoss(Stage stage)
     {
         var game = stage.Game;
         game.StartBattle(new BattleSetup(MapId: 7) { Nodes = [new(Delay: 3600), new(game.EnemyRow(Squire), 1)] });
         var row = game.EnemyRow(PrismGolem);
         row.MovementSpeed = 0;
-        var golem = (ElementBossEnemyView)game.SummonAt(row, new Vector2(0, 1));
-        golem.Element = ElementType.Ice;
+        ((ElementBossEnemyView)game.SummonAt(row, new Vector2(0, 1))).Element = ElementType.Ice;
         stage.Player.UserData.TotalDamage = 4_560_000;
+    }
+
+    private static void Hits(Stage stage)
+    {
+        var game = stage.Game;
+        var golem = game.Map.EnemyViewList.OfType<ElementBossEnemyView>().Single();
         stage.Show(stage.Views.SkillDamagePanelView).Init(game.Map, golem, [PlayerSkillId.AOEDamage, PlayerSkillId.AOEFreeze], null);
         stage.Play(2.4f);
     }

@@ -8,8 +8,9 @@ public partial class NewSelectMapClassicElementView
     private static readonly Color ColorClear = Color.Rgb(0xd6ffb0);
     private static readonly Color ColorWave = Color.White;
 
-    private readonly Dictionary<MapLevelEnum, List<Image>> infoLists = [];
-    private readonly Dictionary<MapLevelEnum, List<Button>> lockLists = [];
+    // Indexed by the difficulty: a table keyed by it had its lookups compiled while the hub first opened.
+    private readonly List<Image>[] infoLists = [[], [], [], []];
+    private readonly List<Button>[] lockLists = [[], [], [], []];
 
     public Image ImageBg { get; } = new Image().Fit(ImageFit.Stretch).Fill().PassInput();
 
@@ -93,9 +94,9 @@ public partial class NewSelectMapClassicElementView
 
     private static KeyedLabel StateText() => Outlined(size: 18);
 
-    private List<Image> InfoListOf(MapLevelEnum level) => infoLists.GetOrAdd(level, static _ => []);
+    private List<Image> InfoListOf(MapLevelEnum level) => infoLists[(int)level];
 
-    private List<Button> LockButtonsOf(MapLevelEnum level) => lockLists.GetOrAdd(level, static _ => []);
+    private List<Button> LockButtonsOf(MapLevelEnum level) => lockLists[(int)level];
 
     /// <summary>A difficulty's button, and the lock that takes its place.</summary>
     private Widget Difficulty(MapLevelEnum level, KeyedLabel state, Action onClick, Action<Button, Widget> assign)

@@ -45,7 +45,7 @@ public partial class NewSelectMapClassicElementView(int chapter) : NewSelectMapE
         else
             ShowThreeButtons();
 
-        foreach (var level in Enum.GetValues<MapLevelEnum>())
+        for (var level = MapLevelEnum.Normal; level <= MapLevelEnum.Insane; level++)
         {
             if (LockOf(level)?.Active == true)
                 UpdateInfoLockReq(level);

@@ -8,21 +8,25 @@ public partial class SweepResultPanelView : BasePanelView
     public void Init(WaveRewardResult wrr, Action? cb)
     {
         this.cb = cb;
-        (InventoryType Kind, long Amount)[] gains =
-        [
-            (InventoryType.Coin, wrr.GainCoin), (InventoryType.Gem, wrr.GainGem), (InventoryType.Orb, wrr.GainOrb),
-            (InventoryType.PowerStone, wrr.GainPowerStone), (InventoryType.EvoGem, wrr.GainEvoGem),
-            (InventoryType.PowerStone2, wrr.GainPowerStone2), (InventoryType.MythicalStone, wrr.GainMythicalStone),
-            (InventoryType.ArmorCoin, wrr.GainArmorCoin), (InventoryType.WeaponCoin, wrr.GainWeaponCoin),
-            (InventoryType.CharmStone, wrr.GainCharmCoin), (InventoryType.EvoGemFire, wrr.GainEvoGemFire),
-            (InventoryType.EvoGemIce, wrr.GainEvoGemIce), (InventoryType.EvoGemLightning, wrr.GainEvoGemLightning),
-        ];
-        var shown = gains.Where(gain => gain.Amount > 0).Take(CurrencyElementViewList.Count).ToList();
-        foreach (var (index, cell) in CurrencyElementViewList.Index())
-        {
-            var (kind, amount) = index < shown.Count ? shown[index] : (InventoryType.None, 0);
-            cell.Init(kind, amount);
-        }
+        // Each kind in turn into the next free cell, where a list of tuples of the kind had its filtering compiled when
+        // the panel first opened.
+        var cells = CurrencyElementViewList;
+        var filled = 0;
+        Show(InventoryType.Coin, wrr.GainCoin);
+        Show(InventoryType.Gem, wrr.GainGem);
+        Show(InventoryType.Orb, wrr.GainOrb);
+        Show(InventoryType.PowerStone, wrr.GainPowerStone);
+        Show(InventoryType.EvoGem, wrr.GainEvoGem);
+        Show(InventoryType.PowerStone2, wrr.GainPowerStone2);
+        Show(InventoryType.MythicalStone, wrr.GainMythicalStone);
+        Show(InventoryType.ArmorCoin, wrr.GainArmorCoin);
+        Show(InventoryType.WeaponCoin, wrr.GainWeaponCoin);
+        Show(InventoryType.CharmStone, wrr.GainCharmCoin);
+        Show(InventoryType.EvoGemFire, wrr.GainEvoGemFire);
+        Show(InventoryType.EvoGemIce, wrr.GainEvoGemIce);
+        Show(InventoryType.EvoGemLightning, wrr.GainEvoGemLightning);
+        while (filled < cells.Count)
+            cells[filled++].Init(InventoryType.None, 0);
 
         CharmContainer.Active = wrr.GainCharm != null;
         if (wrr.GainCharm is { } charm)
@@ -32,6 +36,12 @@ public partial class SweepResultPanelView : BasePanelView
         }
 
         RefreshLanguage();
+
+        void Show(InventoryType kind, long amount)
+        {
+            if (amount > 0 && filled < cells.Count)
+                cells[filled++].Init(kind, amount);
+        }
     }
 
     public void OnBtnOKClick()
