@@ -14,11 +14,15 @@ public static class PanelBench
     private const int Slowest = 5;
     private const int SecondsAfterTheLast = 3;
 
+    /// <summary>The first screen with panels that every player meets, whose first frame GL is warmed up for.</summary>
+    private const string FirstScreen = "maps.hub-new";
+
     public static void Measure(BenchScreen screen, BenchResults results)
     {
         var seen = new HashSet<string>();
         var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts, double FirstOverAgain)>();
         var relinking = new List<string>();
+        int? firstScreenLinks = null;
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
         {
@@ -35,8 +39,11 @@ public static class PanelBench
                 var opened = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 stage.Wait(HeadlessGame.FrameSeconds);
                 var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var linkedBefore = screen.ProgramsLinked;
                 screen.Present(GameLoop.Draw);
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (entry.Name == FirstScreen)
+                    firstScreenLinks = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
                 var again = DrawnAgain(screen);
@@ -53,6 +60,7 @@ public static class PanelBench
         };
         // As the game warms up while its splash plays, so that the openings are timed as a player meets them.
         Desktop.Program.WarmUp().Wait();
+        screen.WarmUp();
         gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
         LetFramesPass(screen);
 
@@ -68,6 +76,8 @@ public static class PanelBench
             results.Add("panels.relinking", relinking.Count);
             results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none"))
                 + $" ({screen.ProgramsLinked} programs linked in all, {screen.ProgramsLinkedAgain} of them again)");
+            if (firstScreenLinks is { } links)
+                results.Add("panels.hub-links", links);
         }
 
         results.Add("panels.rss", lastResident / 1e6);
