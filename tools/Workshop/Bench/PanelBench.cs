@@ -22,7 +22,7 @@ public static class PanelBench
         var seen = new HashSet<string>();
         var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts, double FirstOverAgain)>();
         var relinking = new List<string>();
-        int? firstScreenLinks = null;
+        (int Links, string Parts)? firstScreen = null;
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
         {
@@ -42,14 +42,15 @@ public static class PanelBench
                 var linkedBefore = screen.ProgramsLinked;
                 screen.Present(GameLoop.Draw);
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                if (entry.Name == FirstScreen)
-                    firstScreenLinks = screen.ProgramsLinked - linkedBefore;
+                var linked = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
                 var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
                     + $"{compiled} methods compiled on the way";
+                if (entry.Name == FirstScreen && linked is { } links)
+                    firstScreen = (links, $"{milliseconds:0} ms: {parts}");
                 if (fresh.Count > 0)
                     firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts, drawing / again));
                 if (screen.ProgramsLinkedAgain > linkedAgain)
@@ -76,8 +77,11 @@ public static class PanelBench
             results.Add("panels.relinking", relinking.Count);
             results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none"))
                 + $" ({screen.ProgramsLinked} programs linked in all, {screen.ProgramsLinkedAgain} of them again)");
-            if (firstScreenLinks is { } links)
-                results.Add("panels.hub-links", links);
+            if (firstScreen is { } hub)
+            {
+                results.Add("panels.hub-links", hub.Links);
+                results.Note("panels.hub-links", $"{FirstScreen} {hub.Parts}");
+            }
         }
 
         results.Add("panels.rss", lastResident / 1e6);
