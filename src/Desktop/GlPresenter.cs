@@ -73,7 +73,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        // Flushed on its own, so that GL runs it: Skia leaves out what was drawn before a clear of the whole frame.
+        // Flushed on its own, so that GL runs it before the frame clears the whole of it away.
         if (IsWarmingUp)
         {
             GlWarmUp.Drawings[warmUpsDrawn++](surface.Canvas);
