@@ -62,7 +62,8 @@ public static class PanelBench
         // As the game warms up while its splash plays, so that the openings are timed as a player meets them.
         Desktop.Program.WarmUp().Wait();
         screen.WarmUp();
-        gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
+        // The hub first, over the main screen, as a player meets it: an entry before it would link some of its programs.
+        gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild).OrderBy(entry => entry.Name != FirstScreen));
         LetFramesPass(screen);
 
         var slowest = firsts.OrderByDescending(first => first.Milliseconds).ToList();
