@@ -96,6 +96,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Action<SKCanvas> draw) => presenter.Draw(new SKSizeI(Screen.WindowWidth, Screen.Height), draw);
 
+    /// <summary>The frames to come start by warming GL up, as the first few do.</summary>
+    public bool IsWarmingUp => presenter is GlPresenter { IsWarmingUp: true };
+
     public void Dispose()
     {
         // Closing would call on the display once more, and Xlib would end the process on a display of SDL's own.

@@ -31,6 +31,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private SKSurface? surface;
     private long textureBudget;
     private long pixelsLetGoSeen;
+    private int warmUpsDrawn;
+
+    /// <summary>The next frame still draws a piece of the warm-up before its own.</summary>
+    public bool IsWarmingUp => warmUpsDrawn < GlWarmUp.Drawings.Length;
 
     /// <summary>
     /// Given each GL function's name and address as Skia asks for it, gives the address Skia is to call: a measure's own
@@ -67,6 +71,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             DropSurface();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        // Flushed on its own, so that GL runs it before the frame clears the whole of it away.
+        if (IsWarmingUp)
+        {
+            GlWarmUp.Drawings[warmUpsDrawn++](surface.Canvas);
+            context.Flush();
         }
 
         draw(surface.Canvas);

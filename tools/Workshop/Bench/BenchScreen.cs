@@ -47,6 +47,13 @@ public sealed class BenchScreen : IDisposable
         }
     }
 
+    /// <summary>The frames that the game's window draws while its splash plays, as far as they warm GL up.</summary>
+    public void WarmUp()
+    {
+        while (window?.IsWarmingUp == true)
+            Present(canvas => canvas.Clear(SKColors.Black));
+    }
+
     /// <summary>Tells the game the window's real size, in case the display gave another than was asked for.</summary>
     public void Fit() => window?.ReportSize();
 

@@ -30,6 +30,7 @@ internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
         new("First opening of the slowest panel", "100 ms", "panels.slowest", 100, "ms"),
         new("The slowest panel's first frame against the same frame drawn again", "3 times", "panels.first-over-again", 3, "x"),
         new("Panels whose first frames link a GL program again", "none", "panels.relinking", 0, ""),
+        new("GL programs that the hub for a new player links on its first frame", "none", "panels.hub-links", 0, ""),
         new($"Launch to first input, beyond {LaunchBench.FixedWaitSeconds} s of fixed waits", "1.5 s", "launch.beyond", 1.5, "s"),
         new("Resident memory after opening every panel", "400 MB", "panels.rss-settled", 400, "MB"),
         new("The same before the earlier games' garbage is returned", "(for comparison)", "panels.rss", null, "MB"),

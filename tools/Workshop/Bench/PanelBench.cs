@@ -14,11 +14,15 @@ public static class PanelBench
     private const int Slowest = 5;
     private const int SecondsAfterTheLast = 3;
 
+    /// <summary>The first screen with panels that every player meets, whose first frame GL is warmed up for.</summary>
+    private const string FirstScreen = "maps.hub-new";
+
     public static void Measure(BenchScreen screen, BenchResults results)
     {
         var seen = new HashSet<string>();
         var firsts = new List<(string Panels, string Entry, double Milliseconds, string Parts, double FirstOverAgain)>();
         var relinking = new List<string>();
+        (int Links, string Parts)? firstScreen = null;
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
         {
@@ -35,14 +39,18 @@ public static class PanelBench
                 var opened = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 stage.Wait(HeadlessGame.FrameSeconds);
                 var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var linkedBefore = screen.ProgramsLinked;
                 screen.Present(GameLoop.Draw);
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var linked = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
                 var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
                     + $"{compiled} methods compiled on the way";
+                if (entry.Name == FirstScreen && linked is { } links)
+                    firstScreen = (links, $"{milliseconds:0} ms: {parts}");
                 if (fresh.Count > 0)
                     firsts.Add((string.Join(" + ", fresh), entry.Name, milliseconds, parts, drawing / again));
                 if (screen.ProgramsLinkedAgain > linkedAgain)
@@ -53,7 +61,9 @@ public static class PanelBench
         };
         // As the game warms up while its splash plays, so that the openings are timed as a player meets them.
         Desktop.Program.WarmUp().Wait();
-        gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild));
+        screen.WarmUp();
+        // The hub first, over the main screen, as a player meets it: an entry before it would link some of its programs.
+        gallery.Run(Gallery.AllEntries.Where(entry => !entry.IsDeveloperBuild).OrderBy(entry => entry.Name != FirstScreen));
         LetFramesPass(screen);
 
         var slowest = firsts.OrderByDescending(first => first.Milliseconds).ToList();
@@ -68,6 +78,11 @@ public static class PanelBench
             results.Add("panels.relinking", relinking.Count);
             results.Note("panels.relinking", string.Join(", ", relinking.Take(Slowest).DefaultIfEmpty("none"))
                 + $" ({screen.ProgramsLinked} programs linked in all, {screen.ProgramsLinkedAgain} of them again)");
+            if (firstScreen is { } hub)
+            {
+                results.Add("panels.hub-links", hub.Links);
+                results.Note("panels.hub-links", $"{FirstScreen} {hub.Parts}");
+            }
         }
 
         results.Add("panels.rss", lastResident / 1e6);
