@@ -103,7 +103,9 @@ internal sealed class SpriteRasters(Sprite sprite)
             slot++;
         if (kept[slot] == null && gathers)
         {
-            Wanted.Add((this, step));
+            // Pixels that a worker is painting are left to the frame that draws them, which waits for them.
+            if (ComingAt(step) == null)
+                Wanted.Add((this, step));
             return unready ??= Clear();
         }
 

@@ -211,8 +211,11 @@ public class DrawingTests : UiTest
             Assert.Equal(2, threads.Distinct().Count());
     }
 
-    [Fact]
-    public void ASpriteRasterisedBehindIsPaintedOnAWorkerWithoutHoldingUpFramesAndShowsWithoutPaintingAgain()
+    // A frame that rasterises ahead waits for the worker too: its gathering would otherwise paint the sprite once more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteRasterisedBehindIsPaintedOnAWorkerWithoutHoldingUpFramesAndShowsWithoutPaintingAgain(bool ahead)
     {
         using var started = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
@@ -225,7 +228,8 @@ public class DrawingTests : UiTest
             canvas.Clear(SKColors.Red);
         });
         var camera = Scene.Root.Add(new Camera { LocalPosition = new Vector2(0, -568) });
-        var place = Scene.Root.Add(new Node { LocalPosition = camera.Position }).Add(new Image { Size = flag.Size });
+        var world = Scene.Root.Add(new Node { LocalPosition = camera.Position });
+        var place = world.Add(new Image { Size = flag.Size });
 
         flag.RasteriseBehind(place);
         Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
@@ -233,7 +237,17 @@ public class DrawingTests : UiTest
         Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
         Game.Step();
         Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
-        gate.Set();
+        if (ahead)
+        {
+            // Painted only once the gathering is over, so that the gathering finds the flag still coming.
+            world.Add(new Image(new Sprite("herald", new Vector2(10), canvas => gate.Set())).At(200, 200));
+            Sprite.RasteriseAhead();
+        }
+        else
+        {
+            gate.Set();
+        }
+
         place.Sprite = flag;
         Assert.Equal([SKColors.Red, SKColors.Red], Pixels(At(0, 0), At(45, 45)));
         Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
