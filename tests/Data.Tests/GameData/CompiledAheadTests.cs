@@ -28,6 +28,18 @@ public sealed class CompiledAheadTests
         Assert.InRange((long)lookups.Invoke(null, null)!, 0, 30);
     }
 
+    [Fact]
+    public void TheWavesOfAChallengeAsTheHubFirstReadsThemCompileNothing()
+    {
+        var copies = new FreshCopies(typeof(WaveConfigTemplateGroup).Assembly, typeof(CompiledAheadTests).Assembly);
+        foreach (var copy in copies.Assemblies)
+            CompileAll(copy);
+        var waves = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.CompiledByAChallengesWaves))!;
+
+        // With the waves put in order by the query operators and the hero actions keyed by a pair, they compiled 7.
+        Assert.Equal(0L, (long)waves.Invoke(null, null)!);
+    }
+
     private static void CompileAll(Assembly assembly)
     {
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
@@ -51,6 +63,27 @@ public sealed class CompiledAheadTests
     /// <summary>Runs in the fresh copies.</summary>
     public static class Lookups
     {
+        public static long CompiledByAChallengesWaves()
+        {
+            var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var template = new WaveConfigTemplateGroup(1);
+            foreach (var wave in (int[])[3, 1, 2])
+                template.AddWaveConfigTemplate(new() { Wave = wave });
+            template.AddHeroAction(new() { Wave = 2, HeroId = 7 });
+            var player = new UserWaveLevelGroup(1, 1);
+            foreach (var wave in template.AllWaveList)
+                player.Waves[wave] = new() { Wave = wave };
+            var order = player.AllWaveList;
+            var action = template.GetHeroAction(2, 7);
+            var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+            Assert.Equal([1, 2, 3], template.AllWaveList);
+            Assert.Equal([1, 2, 3], order);
+            Assert.Equal(7, action?.HeroId);
+            Assert.Null(template.GetHeroAction(7, 2));
+            return compiled;
+        }
+
         public static long CompiledByTheirFirstUse()
         {
             // The generator and the collection bonus have long been made when a screen opens.
