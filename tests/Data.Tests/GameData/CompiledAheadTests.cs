@@ -17,27 +17,26 @@ public sealed class CompiledAheadTests
     [Fact]
     public void TheLeagueSummonBonusAndKeyTablesCompileNothingForTheGamesEnums()
     {
-        var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
-        foreach (var copy in copies.Assemblies)
-            CompileAll(copy);
-        var lookups = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.CompiledByTheirFirstUse))!;
-
         // Run first in a process, they compile 23: the game's generic helpers over a number, which the build handed out
         // holds, and the framework's over strings and numbers, which the game has met long before. With the tables keyed
         // by the enums, they compiled 89.
-        Assert.InRange((long)lookups.Invoke(null, null)!, 0, 30);
+        Assert.InRange(CompiledInFreshCopies(nameof(Lookups.CompiledByTheirFirstUse)), 0, 30);
     }
 
     [Fact]
     public void TheWavesOfAChallengeAsTheHubFirstReadsThemCompileNothing()
     {
-        var copies = new FreshCopies(typeof(WaveConfigTemplateGroup).Assembly, typeof(CompiledAheadTests).Assembly);
+        // With the waves put in order by the query operators and the hero actions keyed by a pair, they compiled 7.
+        Assert.Equal(0L, CompiledInFreshCopies(nameof(Lookups.CompiledByAChallengesWaves)));
+    }
+
+    /// <summary>What a lookup compiles in fresh copies of the game's data and of this test.</summary>
+    private static long CompiledInFreshCopies(string lookup)
+    {
+        var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
         foreach (var copy in copies.Assemblies)
             CompileAll(copy);
-        var waves = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.CompiledByAChallengesWaves))!;
-
-        // With the waves put in order by the query operators and the hero actions keyed by a pair, they compiled 7.
-        Assert.Equal(0L, (long)waves.Invoke(null, null)!);
+        return (long)copies.Copy(typeof(Lookups)).GetMethod(lookup)!.Invoke(null, null)!;
     }
 
     private static void CompileAll(Assembly assembly)
