@@ -58,10 +58,12 @@ public sealed partial class UserService
     /// <summary>A name for each place in the league: drawn from the table, and made up when that runs out.</summary>
     private List<string> DrawOpponentNames()
     {
+        // Ordered by each draw's bits, which order a fraction of 0 or more as its value does: a sort by the fraction
+        // itself had the framework's sorter for it compiled as the league first opened.
         List<string> names =
         [
             .. Connection!.Query<PvpFakePlayerNameRow>("SELECT * FROM pvp_fake_player_name")
-                .OrderBy(_ => CosmeticRng.Value).Take(PvpPlayers.Count)
+                .OrderBy(_ => BitConverter.SingleToInt32Bits(CosmeticRng.Value)).Take(PvpPlayers.Count)
                 .OrderBy(row => row.PvpFakePlayerNameId).Select(row => row.FakePlayerName),
         ];
 
