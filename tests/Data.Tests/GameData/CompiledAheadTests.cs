@@ -24,7 +24,7 @@ public sealed class CompiledAheadTests
 
         // Run first in a process, they compile 24: the game's generic helpers over a number, which the build handed out
         // holds, and the framework's over strings and numbers, which the game has met long before. With the tables keyed
-        // by the enums, they compiled 89; with the key seller shuffling the kinds themselves, 27 more.
+        // by the enums, they compiled 89; with the key seller shuffling a list of the kinds themselves, 50.
         Assert.InRange((long)lookups.Invoke(null, null)!, 0, 30);
     }
 
