@@ -30,12 +30,13 @@ public sealed class CompiledAheadTests
     [Fact]
     public void TheWavesOfAChallengeAsTheHubFirstReadsThemCompileNothing()
     {
-        // With the waves put in order by the query operators and the hero actions keyed by a pair, they compiled 7.
-        Assert.Equal(0L, CompiledInFreshCopies(nameof(Lookups.CompiledByAChallengesWaves)));
+        // Numbers and a pair of them, which fresh copies cannot make new: in a process of its own. With the waves put in
+        // order by the query operators and the hero actions keyed by a pair, they compiled 13.
+        Assert.Equal(0L, FreshProcess.Compiled(nameof(Lookups.CompiledByAChallengesWaves)));
     }
 
     /// <summary>What a lookup compiles in fresh copies of the game's data and of this test.</summary>
-    private static long CompiledInFreshCopies(string lookup)
+    internal static long CompiledInFreshCopies(string lookup)
     {
         var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
         return (long)copies.Copy(typeof(Lookups)).GetMethod(lookup)!.Invoke(null, null)!;
