@@ -47,6 +47,36 @@ public sealed class GalleryTests
         Assert.Empty(changed);
     }
 
+    // A spirit claimed on the zodiac road is the first the player sees of the zodiac's summon scenery: the bench times the
+    // summon and its result as his tap brings them, over a road that has been open a while and filled by its Init.
+    [Fact]
+    public void TheZodiacSummonSceneryOpensWithASpiritClaimedOnTheRoad()
+    {
+        var (rows, opened, scenery) = (0, new List<string>(), "");
+        var gallery = new Gallery
+        {
+            Opening = (entry, stage, open) =>
+            {
+                rows = stage.Views.ZodiacRewardRoadPanelView.ElementViewList.Count(row => row.BtnRewardClaim.IsLive);
+                var before = ShownPanels().ToList();
+                open();
+                stage.Wait(HeadlessGame.FrameSeconds);
+                opened.AddRange(ShownPanels().Except(before));
+                scenery = stage.Views.TowerGachaPanelView.ImageBg.Sprite?.Name ?? "";
+            },
+        };
+        var entry = Gallery.AllEntries.Single(entry => entry.Name == "summon.screen-zodiac");
+        gallery.Run([entry]);
+        Assert.Empty(gallery.Findings);
+        Assert.True(rows > 0);
+        Assert.Equal([nameof(TowerGachaPanelView), nameof(EarnTowerOverlayView)], opened);
+        Assert.Equal(SummonArt.ZodiacScenery, scenery);
+        Assert.Equal(SummonArt.ZodiacScenery, entry.FirstArt);
+
+        static IEnumerable<string> ShownPanels() =>
+            Scene.Root.FindAll<BasePanelView>().Where(panel => panel.IsLive).Select(panel => panel.GetType().Name);
+    }
+
     [Theory]
     [InlineData("placeholder")]
     [InlineData("does not fit")]

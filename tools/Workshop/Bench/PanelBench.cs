@@ -44,7 +44,7 @@ public static class PanelBench
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var linked = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
-                var fresh = ShownPanels().Where(seen.Add).ToList();
+                var fresh = ShownPanels().Append(entry.FirstArt).OfType<string>().Where(seen.Add).ToList();
                 var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "

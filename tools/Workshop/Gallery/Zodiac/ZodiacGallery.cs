@@ -50,6 +50,24 @@ internal sealed class ZodiacGallery : IGallerySection
             Road(stage, _ => { });
             season.GoldPassOn = true;
         }) { Seconds = 1 },
+        // The road hands out a step's spirit in front of the zodiac's own scenery, which no other screen draws: the first
+        // claim is where a player meets that scenery, over a road he has had open a while.
+        new("summon.screen-zodiac", PlayerState.Late, stage => stage.Tap(stage.Views.ZodiacRewardRoadPanelView.ElementViewList
+            .First(row => IsTower(row.UserZodiacSeasonReward!.ZodiacSeasonReward)).BtnRewardClaim))
+        {
+            // The level has just opened the step, and the road played that rise when it opened.
+            Prepare = stage =>
+            {
+                Road(stage, season =>
+                {
+                    var level = TowerStep(stage, season).UnlockLevel + 1;
+                    (season.PreLevel, season.PreExp, season.Level) = (level, season.Exp, level);
+                });
+                stage.Wait(1);
+            },
+            FirstArt = SummonArt.ZodiacScenery,
+            Seconds = 3.7f,
+        },
         new("zodiac.gold-pass", PlayerState.Late, stage => stage.Show(stage.Views.ZodiacPackPanelView).Init(Season(stage))),
         new("zodiac.gold-pass-pending", PlayerState.Late, stage =>
         {
@@ -104,6 +122,15 @@ internal sealed class ZodiacGallery : IGallerySection
         shop.Init(Season(stage), zodiac.GetCurrentZodiacSeasonEndTime(), Common.GetCutOffTime(now), null);
         return shop;
     }
+
+    /// <summary>The first step of the road whose free reward is a spirit.</summary>
+    private static ZodiacSeasonReward TowerStep(Stage stage, UserZodiacSeason season)
+    {
+        var road = stage.Player.GetUserZodiacSeasonRewardGroup(season.SeasonId);
+        return road.OrderedIdList.Select(id => road.GetUserZodiacSeasonReward(id)!.ZodiacSeasonReward).First(IsTower);
+    }
+
+    private static bool IsTower(ZodiacSeasonReward step) => step.RewardType == ZodiacSeasonReward.RewardTower;
 
     private static void Road(Stage stage, Action<UserZodiacSeason> prepare)
     {
