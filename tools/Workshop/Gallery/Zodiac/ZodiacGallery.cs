@@ -82,7 +82,7 @@ internal sealed class ZodiacGallery : IGallerySection
         {
             Season(stage);
             stage.Show(stage.Views.ZodiacInfoPanelView).Init(null);
-        }) { Seconds = LobbyAtRest },
+        }) { Seconds = 1.5f },
         new("zodiac.collection", PlayerState.Late, stage =>
         {
             Season(stage).EnterDay = 60;
