@@ -52,10 +52,11 @@ public sealed class AssetCacheTests : IDisposable
     [Fact]
     public void ASpriteAskedForAheadIsReadOnAWorkerBeforeItIsDelivered()
     {
-        var (reads, gate) = (0, new ManualResetEventSlim());
+        var (reads, reader, gate) = (0, 0, new ManualResetEventSlim());
         var sprite = Sprite.FromSvg(Backdrop, new XElement("svg", new XAttribute("viewBox", "0 0 4 4")), () =>
         {
             Interlocked.Increment(ref reads);
+            reader = Environment.CurrentManagedThreadId;
             gate.Set();
             return new XElement(SvgMarkup.Namespace + "svg", new XAttribute("viewBox", "0 0 4 4"));
         });
@@ -64,6 +65,7 @@ public sealed class AssetCacheTests : IDisposable
         assets.GetData<Sprite>(Backdrop, shown => delivered = shown, async: true);
 
         Assert.True(gate.Wait(TimeSpan.FromSeconds(10)), "the drawing was not read before the sprite came");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, reader);
         Assert.Null(delivered);
         game.Step();
         sprite.Prepare();

@@ -53,7 +53,7 @@ internal sealed class ZodiacGallery : IGallerySection
         new("summon.screen-zodiac", PlayerState.Late, stage => stage.Tap(stage.Views.ZodiacRewardRoadPanelView.ElementViewList
             .First(row => IsTower(row.UserZodiacSeasonReward!.ZodiacSeasonReward)).BtnRewardClaim))
         {
-            // The level has just opened the step, and the road played that rise when it opened.
+            // The season stands at the level that opened the step, as the road last showed it: the road opens at rest on it.
             Prepare = stage =>
             {
                 BeforeRoad(stage, season =>
