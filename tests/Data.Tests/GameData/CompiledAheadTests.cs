@@ -22,9 +22,9 @@ public sealed class CompiledAheadTests
             CompileAll(copy);
         var lookups = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.CompiledByTheirFirstUse))!;
 
-        // Run first in a process, they compile 23: the game's generic helpers over a number, which the build handed out
+        // Run first in a process, they compile 24: the game's generic helpers over a number, which the build handed out
         // holds, and the framework's over strings and numbers, which the game has met long before. With the tables keyed
-        // by the enums, they compiled 89.
+        // by the enums, they compiled 89; with the key seller shuffling a list of the kinds themselves, 50.
         Assert.InRange((long)lookups.Invoke(null, null)!, 0, 30);
     }
 
@@ -65,12 +65,16 @@ public sealed class CompiledAheadTests
             var rate = rates.GetGachaRateGroup(GachaCurrencyTypeEnum.Gem)?.GetGachaRate(TowerRarity.Epic);
             var stars = bonus.GetTotalStarBonus();
             var keyName = KeyFunction.GetKeyText(KeyType.FireKey);
+            // The key seller's two keys.
+            var offered = KeyFunction.KindNumbers();
+            offered.Shuffle();
             var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
             Assert.Equal(1, chest?.PvpChestRewardId);
             Assert.NotNull(rate);
             Assert.Equal(0, stars);
             Assert.Equal("FireKeyText", keyName);
+            Assert.Equal(10, offered.Count);
             return compiled;
         }
     }
