@@ -128,6 +128,16 @@ public sealed class Sprite
     /// <summary>Reads a drawing that is read when first shown, so that its first showing only turns it into pixels.</summary>
     public void Prepare() => _ = reading?.Value;
 
+    /// <summary>
+    /// Reads the drawing on a worker thread, unless it has been read: a frame that shows the sprite meanwhile waits for
+    /// that reading rather than reading it a second time, and meets its fault, if any, as it would have.
+    /// </summary>
+    public void PrepareBehind()
+    {
+        if (reading is { IsValueCreated: false } drawing)
+            _ = Task.Run(() => drawing.Value);
+    }
+
     /// <summary>Whether showing it now only turns it into pixels: its drawing has been read, or there was none to read.</summary>
     internal bool IsRead => reading?.IsValueCreated ?? true;
 
