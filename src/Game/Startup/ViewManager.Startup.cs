@@ -65,7 +65,11 @@ public sealed partial class ViewManager
         UserStatsDao.Save(UserService.UserStats);
 
         if (IsTutorialOver)
+        {
             WelcomeBack(previousVersion);
+            // On the next frame, not on this one, which builds the first screen; the loading screen fades meanwhile.
+            MainThread.Post(() => SelectMap2PanelView.PrepareAhead());
+        }
         else
             PlayIntro();
         RefreshLanguage();

@@ -26,6 +26,8 @@ public static class PanelBench
         var (lastResident, mostResident) = (0L, 0L);
         var gallery = new Gallery
         {
+            // Each game lays its screens out for the window from its start, as a player's does.
+            WindowSize = HeavyBattle.WindowSize,
             Opening = (entry, stage, open) =>
             {
                 screen.Fit();
