@@ -67,8 +67,9 @@ public sealed partial class ViewManager
         if (IsTutorialOver)
         {
             WelcomeBack(previousVersion);
-            // On the next frame, not on this one, which builds the first screen; the loading screen fades meanwhile.
-            MainThread.Post(() => SelectMap2PanelView.PrepareAhead());
+            // Built on the next frame and laid out on the one after, not on this one, which builds the first screen: the
+            // loading screen fades meanwhile.
+            MainThread.Post(() => MainThread.Post(SelectMap2PanelView.PrepareAhead));
         }
         else
             PlayIntro();
