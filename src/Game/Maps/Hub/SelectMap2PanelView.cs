@@ -55,6 +55,8 @@ public partial class SelectMap2PanelView : BasePanelView
             BuildRows();
         ResetTag();
         ChangeTag(TagMap.Normal);
+        // The rows hold their sprites now; the atlas is the open hub's, and its Init loads it again.
+        ViewManager.SelectMapAtlas.Release();
         Sprite.RasteriseScreenBehind(this);
     }
 
