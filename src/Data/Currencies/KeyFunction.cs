@@ -14,8 +14,19 @@ public static class KeyFunction
     public const string WeaponKeyIcon = "icon_key_weapon";
     public const string CosmicKeyIcon = "icon_key_cosmic";
 
-    /// <summary>The ten kinds a player can hold, in order; <see cref="KeyType.Max"/> only ends the list.</summary>
-    public static readonly IReadOnlyList<KeyType> Kinds = [.. Enum.GetValues<KeyType>().Where(kind => kind is > KeyType.None and < KeyType.Max)];
+    /// <summary>
+    /// The numbers of the ten kinds a player can hold, in order, in a new list; <see cref="KeyType.Max"/> only ends them.
+    /// </summary>
+    // Numbers rather than kinds: a list of the enum itself, read from the enum's values and shuffled, had 24 methods compiled
+    // at the key seller's first opening (the framework's list and LINQ over the enum, and the shuffle), where a list of
+    // numbers and its shuffle come compiled ahead.
+    public static List<int> KindNumbers()
+    {
+        List<int> numbers = new(KeyType.Max - KeyType.CharmKey);
+        for (var kind = KeyType.CharmKey; kind < KeyType.Max; kind++)
+            numbers.Add((int)kind);
+        return numbers;
+    }
 
     public static string GetKeyIconName(KeyType type) => type switch
     {

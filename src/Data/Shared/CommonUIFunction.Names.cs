@@ -28,9 +28,20 @@ public static partial class CommonUIFunction
 
     public static string GetPvpShopBannerName(PvpTier tier) => $"pvp_shop_banner_{(int)OrBronze(tier)}";
 
-    public static string GetPvpTierUITextKey(PvpTier tier) => $"{OrBronze(tier)}TierText";
+    public static string GetPvpTierUITextKey(PvpTier tier) => TierName(tier) + "TierText";
 
-    public static string GetTierTranslationKey(PvpTier tier) => $"{OrBronze(tier)}Text";
+    public static string GetTierTranslationKey(PvpTier tier) => TierName(tier) + "Text";
 
     private static PvpTier OrBronze(PvpTier tier) => tier is >= PvpTier.Silver and <= PvpTier.Mythical ? tier : PvpTier.Bronze;
+
+    // Bronze for any other tier, as OrBronze. Named here: a tier formatted into a text had the framework's enum
+    // formatting compiled for it as the league first opened.
+    private static string TierName(PvpTier tier) => tier switch
+    {
+        PvpTier.Silver => nameof(PvpTier.Silver),
+        PvpTier.Gold => nameof(PvpTier.Gold),
+        PvpTier.Platinum => nameof(PvpTier.Platinum),
+        PvpTier.Mythical => nameof(PvpTier.Mythical),
+        _ => nameof(PvpTier.Bronze),
+    };
 }

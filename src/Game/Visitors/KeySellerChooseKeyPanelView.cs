@@ -18,10 +18,10 @@ public class KeySellerChooseKeyPanelView : VisitorPanelView
     {
         BeginOffer(OfferSeconds);
         DialogText.Key = "KeySellerDialogText";
-        var kinds = KeyFunction.Kinds.ToList();
+        var kinds = KeyFunction.KindNumbers();
         kinds.Shuffle();
-        LeftElement.Init(kinds[0], OnKeyCB);
-        RightElement.Init(kinds[1], OnKeyCB);
+        LeftElement.Init((KeyType)kinds[0], OnKeyCB);
+        RightElement.Init((KeyType)kinds[1], OnKeyCB);
         AddDisposable(UserKeySeller.Subscribe(() => UserKeySeller.ActionType, OnActionTypeChanged));
         AddressableManager.GetData<Template>(AnimatorKey, template =>
             DialogPanelAnimation.DialogAnimator = (DialogAnimator)template!.Instantiate(DialogContainer));

@@ -12,19 +12,38 @@ internal static class TableCache
         return byKey;
     }
 
+    // The helpers over groups are loops: lambdas in a generic method make a class of their own over its types, which
+    // the code compiled ahead does not hold, and which was compiled at the first opening that read such a table.
+
     public static Dictionary<int, Dictionary<int, T>> KeyBy<T>(
-        this IEnumerable<T> rows, Func<T, int> outer, Func<T, int> inner) =>
-        rows.GroupBy(outer).ToDictionary(group => group.Key, group => group.KeyBy(inner));
+        this IEnumerable<T> rows, Func<T, int> outer, Func<T, int> inner)
+    {
+        Dictionary<int, Dictionary<int, T>> byKey = [];
+        foreach (var group in rows.GroupBy(outer))
+            byKey[group.Key] = group.KeyBy(inner);
+        return byKey;
+    }
 
     /// <summary>The rows of each key, in table order.</summary>
     public static Dictionary<TKey, List<T>> ListBy<T, TKey>(this IEnumerable<T> rows, Func<T, TKey> keyOf)
-        where TKey : notnull => rows.ListBy(keyOf, row => row);
+        where TKey : notnull
+    {
+        Dictionary<TKey, List<T>> lists = [];
+        foreach (var group in rows.GroupBy(keyOf))
+            lists[group.Key] = [.. group];
+        return lists;
+    }
 
     /// <summary>A value of each row, listed by key in table order.</summary>
     public static Dictionary<TKey, List<TValue>> ListBy<T, TKey, TValue>(
         this IEnumerable<T> rows, Func<T, TKey> keyOf, Func<T, TValue> valueOf)
-        where TKey : notnull =>
-        rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => group.Select(valueOf).ToList());
+        where TKey : notnull
+    {
+        Dictionary<TKey, List<TValue>> lists = [];
+        foreach (var group in rows.GroupBy(keyOf))
+            lists[group.Key] = [.. group.Select(valueOf)];
+        return lists;
+    }
 
     /// <summary>Reads the rows and lets each find the records it belongs to.</summary>
     public static List<T> Link<T>(this IEnumerable<T> rows, Action<T> link)
@@ -46,8 +65,13 @@ internal static class TableCache
     /// <summary>Files the rows into one group for each key.</summary>
     public static Dictionary<TKey, TGroup> GroupInto<T, TKey, TGroup>(
         this IEnumerable<T> rows, Func<T, TKey> keyOf, Func<TKey, TGroup> newGroup, Func<TGroup, Action<T>> adderOf)
-        where TKey : notnull =>
-        rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => newGroup(group.Key).Fill(group, adderOf));
+        where TKey : notnull
+    {
+        Dictionary<TKey, TGroup> groups = [];
+        foreach (var group in rows.GroupBy(keyOf))
+            groups[group.Key] = newGroup(group.Key).Fill(group, adderOf);
+        return groups;
+    }
 
     /// <summary>The player's row of that id; a missing one is made, inserted into the save and kept.</summary>
     public static T GetOrCreate<T>(this Dictionary<int, T> rows, int id, Func<T> make, Action<T> insert)

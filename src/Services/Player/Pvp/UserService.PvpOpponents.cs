@@ -25,8 +25,11 @@ public sealed partial class UserService
     private void DrawOpponents(int league)
     {
         var tier = UserPvpSelfPlayer.LeagueTier;
-        foreach (var (opponent, name) in PvpPlayers.Zip(DrawOpponentNames()).Where(place => !place.First.IsSelf))
+        foreach (var (opponent, name) in PvpPlayers.Zip(DrawOpponentNames()))
         {
+            // Skipped here: a filter over the pairs was compiled as the league first opened.
+            if (opponent.IsSelf)
+                continue;
             (opponent.PowerType, opponent.EffortType) = OpponentLeagueTierWeightGroup.GetRandType(tier, league);
             opponent.DeltaTime = OpponentPlayTimeGroup.GetDeltaTime();
             opponent.SeasonScore = 0;

@@ -58,12 +58,16 @@ public sealed partial class UserService
     /// <summary>A name for each place in the league: drawn from the table, and made up when that runs out.</summary>
     private List<string> DrawOpponentNames()
     {
-        List<string> names =
+        // Put in order whole, by each draw's bits, which order a fraction of 0 or more as its value does: a sort by the
+        // fraction itself, or one cut short by the count, had more of the framework's sorting compiled as the league first
+        // opened than the sort by the row's number after it.
+        List<PvpFakePlayerNameRow> shuffled =
         [
             .. Connection!.Query<PvpFakePlayerNameRow>("SELECT * FROM pvp_fake_player_name")
-                .OrderBy(_ => CosmeticRng.Value).Take(PvpPlayers.Count)
-                .OrderBy(row => row.PvpFakePlayerNameId).Select(row => row.FakePlayerName),
+                .OrderBy(_ => BitConverter.SingleToInt32Bits(CosmeticRng.Value)),
         ];
+        List<string> names =
+            [.. shuffled.Take(PvpPlayers.Count).OrderBy(row => row.PvpFakePlayerNameId).Select(row => row.FakePlayerName)];
 
         HashSet<string> inUse = [UserPvpSelfPlayer.Name];
         while (names.Count < PvpPlayers.Count)
