@@ -78,6 +78,12 @@ public sealed class Sprite
     public void RasteriseBehind(Widget place) => SceneRenderer.RasteriseBehind(this, place);
 
     /// <summary>
+    /// From the next frame drawn, worker threads rasterise the sprites that <paramref name="screen"/>, built but not shown,
+    /// would show where it stands, at the sizes it would show them: its first frame then need not wait for them.
+    /// </summary>
+    public static void RasteriseScreenBehind(Widget screen) => SceneRenderer.RasteriseScreenBehind(screen);
+
+    /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
     /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);

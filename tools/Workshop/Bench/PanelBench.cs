@@ -27,6 +27,8 @@ public static class PanelBench
         var panelsOpened = 0;
         var gallery = new Gallery
         {
+            // Each game lays its screens out for the window from its start, as a player's does.
+            WindowSize = HeavyBattle.WindowSize,
             Opening = (entry, stage, open) =>
             {
                 screen.Fit();
