@@ -47,6 +47,42 @@ public sealed class GalleryTests
         Assert.Empty(changed);
     }
 
+    // The road opens only from the zodiac lobby, and a spirit claimed on it is the first the player sees of the zodiac's
+    // summon scenery: the bench times each as his tap brings it, over the screen he has had open a while.
+    [Fact]
+    public void TheZodiacRoadOpensFromItsLobbyAndItsSpiritsFromTheRoad()
+    {
+        var (openings, scenery, claims) = (new List<string>(), "", 0);
+        var gallery = new Gallery
+        {
+            Opening = (entry, stage, open) =>
+            {
+                var before = ShownPanels().ToList();
+                claims = stage.Views.ZodiacRewardRoadPanelView.ElementViewList.Count(row => row.BtnRewardClaim.IsLive);
+                open();
+                stage.Wait(HeadlessGame.FrameSeconds);
+                openings.Add($"{entry.Name}: {string.Join(", ", ShownPanels().Except(before))} over {before.LastOrDefault() ?? "the main screen"}");
+                scenery = stage.Views.TowerGachaPanelView.ImageBg.Sprite?.Name ?? "";
+            },
+        };
+        gallery.Run(Gallery.Matching("zodiac.road,summon.screen-zodiac"));
+        Assert.Empty(gallery.Findings);
+        Assert.Equal(
+        [
+            "zodiac.road: ZodiacRewardRoadPanelView over ZodiacLobbyPanelView",
+            "zodiac.road-gold-pass: ZodiacRewardRoadPanelView over ZodiacLobbyPanelView",
+            "zodiac.road-level-up: ZodiacRewardRoadPanelView over ZodiacLobbyPanelView",
+            "zodiac.road-pass-activated: ZodiacRewardRoadPanelView over ZodiacLobbyPanelView",
+            "summon.screen-zodiac: TowerGachaPanelView, EarnTowerOverlayView over ZodiacRewardRoadPanelView",
+        ], openings);
+        Assert.True(claims > 0);
+        Assert.Equal(SummonArt.ZodiacScenery, scenery);
+        Assert.Equal(SummonArt.ZodiacScenery, Gallery.AllEntries.Single(entry => entry.Name == "summon.screen-zodiac").FirstArt);
+
+        static IEnumerable<string> ShownPanels() =>
+            Scene.Root.FindAll<BasePanelView>().Where(panel => panel.IsLive).Select(panel => panel.GetType().Name);
+    }
+
     [Theory]
     [InlineData("placeholder")]
     [InlineData("does not fit")]

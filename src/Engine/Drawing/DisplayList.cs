@@ -38,17 +38,25 @@ public sealed class DisplayList
     {
         items.Clear();
         order.Clear();
-        Visit(Scene.Root, new DisplayItem(null!, null, Camera.DefaultLayer, 0, 1, null, true), includeTransparent);
+        Visit(Scene.Root, Root, includeTransparent);
         order.Sort();
+        CollectCameras();
+    }
 
-        cameras.Clear();
-        for (var i = 0; i < Camera.All.Count; i++)
-        {
-            var place = cameras.Count;
-            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
-                place--;
-            cameras.Insert(place, Camera.All[i]);
-        }
+    /// <summary>
+    /// Only a branch that is not live, as it would be drawn were it shown where it stands: what a screen built ahead of
+    /// its showing will draw.
+    /// </summary>
+    public void CollectHidden(Widget branch)
+    {
+        items.Clear();
+        order.Clear();
+        var inherited = Root;
+        foreach (var widget in Ancestors(branch).Reverse())
+            inherited = Passed(widget, ItemOf(widget, inherited));
+        Add(branch, inherited, includeTransparent: false);
+        order.Sort();
+        CollectCameras();
     }
 
     /// <summary>Lets go of what it collected.</summary>
@@ -57,6 +65,29 @@ public sealed class DisplayList
         items.Clear();
         order.Clear();
         cameras.Clear();
+    }
+
+    private static DisplayItem Root => new(null!, null, Camera.DefaultLayer, 0, 1, null, true);
+
+    private static IEnumerable<Widget> Ancestors(Widget widget)
+    {
+        for (var node = widget.Parent; node != null; node = node.Parent)
+        {
+            if (node is Widget ancestor)
+                yield return ancestor;
+        }
+    }
+
+    private void CollectCameras()
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
+                place--;
+            cameras.Insert(place, Camera.All[i]);
+        }
     }
 
     private void Visit(Node parent, in DisplayItem inherited, bool includeTransparent)
@@ -75,15 +106,7 @@ public sealed class DisplayList
 
     private void Add(Widget widget, in DisplayItem inherited, bool includeTransparent)
     {
-        var item = new DisplayItem(
-            widget,
-            (widget as UiCanvas)?.Camera ?? inherited.Camera,
-            widget.Layer ?? inherited.Layer,
-            widget.OwnSortingOrder ?? inherited.Order,
-            MathF.Min(widget.Alpha, 1) * inherited.Alpha,
-            widget.IgnoresClip ? null : inherited.Clip,
-            inherited.TakesInput && !widget.PassesInput,
-            inherited.Kept ?? (widget.KeptAsImage ? widget : null));
+        var item = ItemOf(widget, inherited);
         if (widget is Drawable || widget.BlocksInput)
         {
             // The index in the low half keeps equal orders in tree order.
@@ -92,8 +115,23 @@ public sealed class DisplayList
         }
 
         if (widget.Children.Count > 0)
-            Visit(widget, widget.ClipsChildren ? item with { Clip = Narrowed(item.Clip, widget) } : item, includeTransparent);
+            Visit(widget, Passed(widget, item), includeTransparent);
     }
+
+    private static DisplayItem ItemOf(Widget widget, in DisplayItem inherited) =>
+        new(
+            widget,
+            (widget as UiCanvas)?.Camera ?? inherited.Camera,
+            widget.Layer ?? inherited.Layer,
+            widget.OwnSortingOrder ?? inherited.Order,
+            MathF.Min(widget.Alpha, 1) * inherited.Alpha,
+            widget.IgnoresClip ? null : inherited.Clip,
+            inherited.TakesInput && !widget.PassesInput,
+            inherited.Kept ?? (widget.KeptAsImage ? widget : null));
+
+    // What the widget hands on to its children.
+    private static DisplayItem Passed(Widget widget, in DisplayItem item) =>
+        widget.ClipsChildren ? item with { Clip = Narrowed(item.Clip, widget) } : item;
 
     private static ClipArea Narrowed(ClipArea? outer, Widget mask)
     {

@@ -7,18 +7,23 @@ internal static partial class SceneRenderer
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly DisplayList Items = new();
+    private static readonly DisplayList Unshown = new();
     private static readonly SKRoundRect RoundClip = new();
     private static readonly List<(Sprite Sprite, Widget Place)> Behind = [];
+    private static readonly List<Widget> ScreensBehind = [];
     private static Painter? painter;
 
     private static bool rasterisesAhead;
 
-    // The places are the last game's, and the kept images the last scene's.
+    // The places are the last game's, and the kept images the last scene's. A screen of the last scene never shows, and
+    // would hold all of that scene until a frame was drawn.
     static SceneRenderer()
     {
         Statics.OnReset(Behind.Clear);
+        Statics.OnReset(ScreensBehind.Clear);
         Statics.OnReset(LetGoOfEveryImage);
         Scene.Unloaded += LetGoOfEveryImage;
+        Scene.Unloaded += ScreensBehind.Clear;
     }
 
     /// <summary>The next frame rasterises on every core the sprites that it shows for the first time, before it draws.</summary>
@@ -30,6 +35,12 @@ internal static partial class SceneRenderer
     /// nothing.
     /// </summary>
     public static void RasteriseBehind(Sprite sprite, Widget place) => Behind.Add((sprite, place));
+
+    /// <summary>
+    /// The next frame has worker threads rasterise the sprites that a screen built but not shown would draw, at the sizes
+    /// it would draw them. A game that is never drawn pays nothing.
+    /// </summary>
+    public static void RasteriseScreenBehind(Widget screen) => ScreensBehind.Add(screen);
 
     public static void Draw(SKCanvas canvas)
     {
@@ -43,10 +54,21 @@ internal static partial class SceneRenderer
         }
 
         Behind.Clear();
+        var size = canvas.DeviceClipBounds;
+        foreach (var screen in ScreensBehind)
+        {
+            // One shown by now is the frame's own to rasterise ahead.
+            if (screen.IsLive || screen.IsDestroyed)
+                continue;
+            Unshown.CollectHidden(screen);
+            using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
+            SpriteRasters.RasteriseBehind(() => PaintUnshown(nowhere));
+        }
+
+        ScreensBehind.Clear();
         if (rasterisesAhead)
         {
             rasterisesAhead = false;
-            var size = canvas.DeviceClipBounds;
             using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
             SpriteRasters.RasteriseAhead(() => Paint(nowhere, keeps: false));
         }
@@ -68,11 +90,20 @@ internal static partial class SceneRenderer
         canvas.RestoreToCount(unmoved);
         var cameras = Items.Cameras;
         for (var c = firstCamera; c < cameras.Length; c++)
-            DrawCamera(cameras[c], canvas, c == firstCamera ? firstItem : 0, keeps);
+            DrawCamera(Items, cameras[c], canvas, c == firstCamera ? firstItem : 0, keeps);
+    }
+
+    // All of it, whatever covers the window now: it is drawn only for the sprites it asks for.
+    private static void PaintUnshown(SKCanvas canvas)
+    {
+        painter!.Canvas = canvas;
+        foreach (var camera in Unshown.Cameras)
+            DrawCamera(Unshown, camera, canvas, 0, keeps: false);
+        Unshown.Clear();
     }
 
     // The canvas itself, not the painter's: that would first put the last drawable's transform on it, and clips are in pixels.
-    private static void DrawCamera(Camera camera, SKCanvas canvas, int firstItem, bool keeps)
+    private static void DrawCamera(DisplayList items, Camera camera, SKCanvas canvas, int firstItem, bool keeps)
     {
         var (toPixels, view, window) = Framing(camera);
         var target = new Target(canvas, canvas.Save(), window, toPixels);
@@ -80,9 +111,9 @@ internal static partial class SceneRenderer
         if (camera.Background is { } background && firstItem == 0)
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
 
-        for (var i = firstItem; i < Items.Count; i++)
+        for (var i = firstItem; i < items.Count; i++)
         {
-            ref readonly var item = ref Items[i];
+            ref readonly var item = ref items[i];
             if (keeps && item.Kept is { } kept)
                 i = DrawKept(camera, kept, i, view, window, ref target) - 1;
             else if (Shown(camera, item, view, window) is { } clip)

@@ -78,6 +78,12 @@ public sealed class Sprite
     public void RasteriseBehind(Widget place) => SceneRenderer.RasteriseBehind(this, place);
 
     /// <summary>
+    /// From the next frame drawn, worker threads rasterise the sprites that <paramref name="screen"/>, built but not shown,
+    /// would show where it stands, at the sizes it would show them: its first frame then need not wait for them.
+    /// </summary>
+    public static void RasteriseScreenBehind(Widget screen) => SceneRenderer.RasteriseScreenBehind(screen);
+
+    /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
     /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);
@@ -127,6 +133,16 @@ public sealed class Sprite
 
     /// <summary>Reads a drawing that is read when first shown, so that its first showing only turns it into pixels.</summary>
     public void Prepare() => _ = reading?.Value;
+
+    /// <summary>
+    /// Reads the drawing on a worker thread, unless it has been read: a frame that shows the sprite meanwhile waits for
+    /// that reading rather than reading it a second time, and meets its fault, if any, as it would have.
+    /// </summary>
+    public void PrepareBehind()
+    {
+        if (reading is { IsValueCreated: false } drawing)
+            _ = Task.Run(() => drawing.Value);
+    }
 
     /// <summary>Whether showing it now only turns it into pixels: its drawing has been read, or there was none to read.</summary>
     internal bool IsRead => reading?.IsValueCreated ?? true;

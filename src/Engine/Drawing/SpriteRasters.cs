@@ -143,6 +143,28 @@ internal sealed class SpriteRasters(Sprite sprite)
     /// </summary>
     public static void RasteriseAhead(Action drawFrame)
     {
+        var wanted = Gathered(drawFrame);
+        if (wanted.Length == 0)
+            return;
+        var images = new SKImage[wanted.Length];
+        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step, density));
+        for (var i = 0; i < wanted.Length; i++)
+            wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
+    }
+
+    /// <summary>
+    /// Draws a frame in which a sprite not yet rasterised at the size it is drawn is only noted, and has worker threads
+    /// rasterise those while frames go on, as <see cref="RasteriseBehind(float)"/> does.
+    /// </summary>
+    public static void RasteriseBehind(Action drawFrame)
+    {
+        foreach (var (rasters, step) in Gathered(drawFrame))
+            Behind.Add(new Coming(rasters, step, density));
+    }
+
+    // The sprites that a frame drawn in this way asks for at sizes not rasterised yet, nor being painted on a worker.
+    private static (SpriteRasters Rasters, int Step)[] Gathered(Action drawFrame)
+    {
         gathers = true;
         try
         {
@@ -153,14 +175,9 @@ internal sealed class SpriteRasters(Sprite sprite)
             gathers = false;
         }
 
-        if (Wanted.Count == 0)
-            return;
         (SpriteRasters Rasters, int Step)[] wanted = [.. Wanted];
         Wanted.Clear();
-        var images = new SKImage[wanted.Length];
-        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step, density));
-        for (var i = 0; i < wanted.Length; i++)
-            wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
+        return wanted;
     }
 
     private (int Step, bool IsSmall) StepAt(float pixelsPerUnit)

@@ -37,12 +37,20 @@ public sealed class AddressableManager : Node
             PreloadObjs<T>(groupKey, keys, Deliver(callback), async);
     }
 
-    public void PreloadObj<T>(string key, Action<bool, string>? callback, bool async = false) where T : class =>
+    public void PreloadObj<T>(string key, Action<bool, string>? callback, bool async = false) where T : class
+    {
+        if (async)
+            ReadBehind<T>([key]);
         Preload(key, () => Assets.Load<T>(key), callback, async);
+    }
 
     public void PreloadObjs<T>(string groupKey, IReadOnlyList<string> keys, Action<bool, string>? callback, bool async = false)
-        where T : class =>
+        where T : class
+    {
+        if (async)
+            ReadBehind<T>(keys);
         Preload(groupKey, () => Assets.LoadGroup<T>(keys) is { Count: > 0 } group ? group : null, callback, async);
+    }
 
     public void Release(string? key)
     {
@@ -51,6 +59,16 @@ public sealed class AddressableManager : Node
     }
 
     public void ReleaseInstance(Node instance) => instance.Destroy();
+
+    // A sprite asked for ahead, a backdrop say, is shown soon after it is delivered: its drawing is read on a worker
+    // meanwhile, so that the frame that first shows it has only to turn it into pixels.
+    private static void ReadBehind<T>(IEnumerable<string> keys) where T : class
+    {
+        if (typeof(T) != typeof(Sprite))
+            return;
+        foreach (var key in keys)
+            Assets.Find<Sprite>(key)?.PrepareBehind();
+    }
 
     private Action<bool, string> Deliver<T>(Action<T?>? callback) where T : class =>
         (_, key) => callback?.Invoke((T?)handles.GetValueOrDefault(key));

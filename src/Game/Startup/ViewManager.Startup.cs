@@ -65,7 +65,12 @@ public sealed partial class ViewManager
         UserStatsDao.Save(UserService.UserStats);
 
         if (IsTutorialOver)
+        {
             WelcomeBack(previousVersion);
+            // Built on the next frame and laid out on the one after, not on this one, which builds the first screen: the
+            // loading screen fades meanwhile.
+            MainThread.Post(() => MainThread.Post(SelectMap2PanelView.PrepareAhead));
+        }
         else
             PlayIntro();
         RefreshLanguage();

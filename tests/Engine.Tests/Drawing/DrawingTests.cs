@@ -256,6 +256,33 @@ public class DrawingTests : UiTest
         Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
     }
 
+    // As a screen is built behind the loading screen, which covers the window meanwhile.
+    [Fact]
+    public void AScreenBuiltButNotShownHasItsSpritesPaintedOnWorkersAtTheSizesItWillShowThem()
+    {
+        var paintings = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        Sprite Flag(string name, SKColor color) => new(name, new Vector2(50), canvas =>
+        {
+            paintings.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Clear(color);
+        });
+
+        Canvas.Add(new Image(Backdrop()).Fill());
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Active = false;
+        screen.AddAll(
+            new Image(Flag("red", SKColors.Red)).At(-100, 0),
+            new Image(Flag("lime", SKColors.Lime)) { LocalScale = new Vector2(3) }.At(100, 0));
+        Sprite.RasteriseScreenBehind(screen);
+        Assert.Equal([SKColors.White], Pixels(At(0, 0)));
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 2, TimeSpan.FromMinutes(1)));
+
+        screen.Active = true;
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Lime], Pixels(At(-100, 0), At(100, 0), At(170, 0)));
+        Assert.Equal(2, paintings.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, paintings);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

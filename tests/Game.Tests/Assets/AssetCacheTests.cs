@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using KRV.Managers;
 using KRV.Views;
 
@@ -7,6 +8,7 @@ public sealed class AssetCacheTests : IDisposable
 {
     private const string Shot = "Tower9001Attack";
     private const string Lasting = "Tower9001Skill";
+    private const string Backdrop = "test_backdrop_read_behind";
 
     private static readonly TemplateRegistry TestTemplates = new();
 
@@ -43,6 +45,31 @@ public sealed class AssetCacheTests : IDisposable
         assets.PreloadObj<Sprite>("no_such_picture", (success, _) => loaded = success);
         Assert.False(loaded);
         Assert.Equal(["icon_gem"], assets.HandleDict.Keys);
+    }
+
+    // A backdrop asked for ahead comes on the next frame and is drawn on the one after: its drawing is read meanwhile,
+    // once, on a worker, so that its first frame only turns it into pixels.
+    [Fact]
+    public void ASpriteAskedForAheadIsReadOnAWorkerBeforeItIsDelivered()
+    {
+        var (reads, reader, gate) = (0, 0, new ManualResetEventSlim());
+        var sprite = Sprite.FromSvg(Backdrop, new XElement("svg", new XAttribute("viewBox", "0 0 4 4")), () =>
+        {
+            Interlocked.Increment(ref reads);
+            reader = Environment.CurrentManagedThreadId;
+            gate.Set();
+            return new XElement(SvgMarkup.Namespace + "svg", new XAttribute("viewBox", "0 0 4 4"));
+        });
+        Assets.AddResolver(key => key == Backdrop ? sprite : null);
+        Sprite? delivered = null;
+        assets.GetData<Sprite>(Backdrop, shown => delivered = shown, async: true);
+
+        Assert.True(gate.Wait(TimeSpan.FromSeconds(10)), "the drawing was not read before the sprite came");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, reader);
+        Assert.Null(delivered);
+        game.Step();
+        sprite.Prepare();
+        Assert.Equal((sprite, 1), (delivered, reads));
     }
 
     [Fact]

@@ -155,6 +155,21 @@ public sealed class HubTests : IDisposable
         Assert.Equal("+10%", game.Views.GainOfflineMultiperPanelView.TextOfflineCoinMultiper.Text);
     }
 
+    // The loading wait builds the campaign page for the workers to paint, but the atlas is the open hub's alone.
+    [Fact]
+    public void TheLoadingWaitBuildsTheCampaignOnceAndLeavesTheAtlasToTheOpenHub()
+    {
+        Start(PlayerState.Middle);
+        var atlas = game.Views.SelectMapAtlas;
+        var rows = Hub.ClassicRows.Count;
+        Assert.Equal((false, true, true, false), (Hub.IsShowing, rows > 0, FirstRow.ImageMap.Sprite != null, atlas.IsSpriteLoaded));
+
+        Open();
+        Assert.Equal((rows, rows, true), (Hub.ClassicRows.Count, Hub.NormalGrid.Children.Count, atlas.IsSpriteLoaded));
+        Hub.Close();
+        Assert.False(atlas.IsSpriteLoaded);
+    }
+
     [Fact]
     public void AMapsRewardShowsItsSpiritPlainlyEvenBeforeItIsWon()
     {

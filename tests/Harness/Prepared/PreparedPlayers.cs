@@ -12,8 +12,14 @@ public static class PreparedPlayers
         .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)];
 
     /// <summary>The real game at its main screen.</summary>
-    public static HeadlessGame Start(PlayerState state, string language = Language.EN, bool isDeveloperBuild = false) =>
-        HeadlessGame.AtMainScreen(player => Prepare(player, state, language), new HeadlessOptions { IsDeveloperBuild = isDeveloperBuild });
+    /// <param name="windowSize">The window's size from the start, as a player's game has it; the design size when null.</param>
+    public static HeadlessGame Start(
+        PlayerState state, string language = Language.EN, bool isDeveloperBuild = false, Vector2? windowSize = null) =>
+        HeadlessGame.AtMainScreen(player => Prepare(player, state, language), new HeadlessOptions
+        {
+            IsDeveloperBuild = isDeveloperBuild,
+            WindowSize = windowSize ?? Screen.DesignSize,
+        });
 
     /// <summary>Makes a player who has just finished the tutorial into one of the three.</summary>
     public static void Prepare(IUserService player, PlayerState state, string language = Language.EN)

@@ -24,8 +24,11 @@ public static class PanelBench
         var relinking = new List<string>();
         (int Links, string Parts)? firstScreen = null;
         var (lastResident, mostResident) = (0L, 0L);
+        var panelsOpened = 0;
         var gallery = new Gallery
         {
+            // Each game lays its screens out for the window from its start, as a player's does.
+            WindowSize = HeavyBattle.WindowSize,
             Opening = (entry, stage, open) =>
             {
                 screen.Fit();
@@ -45,6 +48,9 @@ public static class PanelBench
                 var linked = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
                 var fresh = ShownPanels().Where(seen.Add).ToList();
+                panelsOpened += fresh.Count;
+                if (entry.FirstArt is { } art && seen.Add(art))
+                    fresh.Add(art);
                 var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
                 var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
@@ -72,7 +78,7 @@ public static class PanelBench
         results.Note("panels.slowest", $"{slowest[0].Panels} ({slowest[0].Entry}): {slowest[0].Parts}");
         results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
             .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
-        results.Note("panels.count", $"{firsts.Sum(first => first.Panels.Split(" + ").Length)} panels, {screen.Kind}, {GameCode()}");
+        results.Note("panels.count", $"{panelsOpened} panels, {screen.Kind}, {GameCode()}");
         if (screen.ProgramsLinked != null)
         {
             results.Add("panels.relinking", relinking.Count);

@@ -43,6 +43,23 @@ public partial class SelectMap2PanelView : BasePanelView
             DoUnlockChallengeAnimation();
     }
 
+    /// <summary>
+    /// Builds the campaign's page as <see cref="Init"/> shows it first, and has its pictures rasterised on worker threads:
+    /// every player comes here right after the main screen, and its first frame would otherwise paint them all.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        ViewManager.SelectMapAtlas.Init(false);
+        UnlockChallengeAnimationElementView.Active = false;
+        if (!inited)
+            BuildRows();
+        ResetTag();
+        ChangeTag(TagMap.Normal);
+        // The rows hold their sprites now; the atlas is the open hub's, and its Init loads it again.
+        ViewManager.SelectMapAtlas.Release();
+        Sprite.RasteriseScreenBehind(this);
+    }
+
     /// <summary>Opens the challenges with the chooser of the current map's group, as after a finished challenge.</summary>
     public void ShortCutToCurrentAdvMap(bool needResumeGame)
     {

@@ -23,6 +23,9 @@ public sealed class Gallery(string language = Language.EN)
     /// <summary>Runs an entry's opening, which it is given, in place of the gallery: to time it, say.</summary>
     public Action<GalleryEntry, Stage, Action>? Opening { get; init; }
 
+    /// <summary>The size of the window that each game starts in, as a player's starts in his.</summary>
+    public Vector2 WindowSize { get; init; } = Screen.DesignSize;
+
     /// <summary>What the main screen lacks before any entry is opened.</summary>
     private List<string> StartUpFindings { get; } = [];
 
@@ -46,7 +49,7 @@ public sealed class Gallery(string language = Language.EN)
             if (stage?.State != entry.State || stage.IsDeveloperBuild != entry.IsDeveloperBuild)
             {
                 stage?.Dispose();
-                stage = new Stage(entry.State, language, entry.IsDeveloperBuild);
+                stage = new Stage(entry.State, language, entry.IsDeveloperBuild, WindowSize);
                 StartUpFindings.AddRange(NewGaps(stage).Select(gap => $"start-up: {gap}"));
             }
 

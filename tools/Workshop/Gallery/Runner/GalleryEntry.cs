@@ -10,6 +10,12 @@ public sealed record GalleryEntry(string Name, PlayerState State, Action<Stage> 
     /// </summary>
     public Action<Stage>? Prepare { get; init; }
 
+    /// <summary>
+    /// Art that the opening draws for the first time over panels shown before, such as a screen's other scenery: the bench
+    /// times it as that art's first opening, as a player meets it.
+    /// </summary>
+    public string? FirstArt { get; init; }
+
     /// <summary>The real time that the screen gets to come to rest.</summary>
     public float Seconds { get; init; } = 0.6f;
 

@@ -13,10 +13,10 @@ public sealed class Stage : IDisposable
     private readonly int liveAtStart;
     private bool isSpent;
 
-    internal Stage(PlayerState state, string language, bool isDeveloperBuild)
+    internal Stage(PlayerState state, string language, bool isDeveloperBuild, Vector2 windowSize)
     {
         (State, Language, IsDeveloperBuild) = (state, language, isDeveloperBuild);
-        game = PreparedPlayers.Start(state, language, isDeveloperBuild);
+        game = PreparedPlayers.Start(state, language, isDeveloperBuild, windowSize);
         Clock.TimeScale = 0;
         (changesAtStart, liveAtStart) = (SaveChanges(), LiveViewsAndButtons());
     }

@@ -18,12 +18,6 @@ internal sealed class SummonGallery : IGallerySection
                 stage.Player.AvailMapBundleList.Add(stage.Player.GetUserStoreProductBundle(productId)!);
             stage.Game.Tap(Open(stage).AutoSwitch);
         }),
-        new("summon.screen-zodiac", PlayerState.Late, stage =>
-        {
-            // The zodiac road hands out its spirits in front of the zodiac's own scenery.
-            stage.Show(stage.Views.ZodiacRewardRoadPanelView);
-            Open(stage);
-        }),
         new("summon.evolve", PlayerState.Middle, stage =>
         {
             stage.Player.EarnCurrency(CurrencyType.EvoGem, 40);

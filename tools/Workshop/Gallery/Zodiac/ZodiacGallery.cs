@@ -3,14 +3,17 @@ namespace Velgrith.Workshop;
 /// <summary>The season's lobby, calendar, shop, road, gold pass, skins, info pages and collection.</summary>
 internal sealed class ZodiacGallery : IGallerySection
 {
+    private const float LobbyAtRest = 1.5f;
+    private const float RoadAtRest = 1;
+
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("zodiac.lobby", PlayerState.Late, stage => Lobby(stage)) { Seconds = 1.5f },
-        new("zodiac.lobby-ad-entry", PlayerState.Late, stage => Lobby(stage, season => season.FreeEntryCount = 2)) { Seconds = 1.5f },
+        new("zodiac.lobby", PlayerState.Late, stage => Lobby(stage)) { Seconds = LobbyAtRest },
+        new("zodiac.lobby-ad-entry", PlayerState.Late, stage => Lobby(stage, season => season.FreeEntryCount = 2)) { Seconds = LobbyAtRest },
         new("zodiac.lobby-come-back", PlayerState.Late, stage => Lobby(stage, season =>
-            (season.FreeEntryCount, season.VideoWatchedCount) = (3, 1))) { Seconds = 1.5f },
+            (season.FreeEntryCount, season.VideoWatchedCount) = (3, 1))) { Seconds = LobbyAtRest },
         new("zodiac.lobby-rewards-open", PlayerState.Late, stage => Lobby(stage, season =>
-            (season.Level, season.Exp) = (4, 30))) { Seconds = 1.5f },
+            (season.Level, season.Exp) = (4, 30))) { Seconds = LobbyAtRest },
         new("zodiac.lobby-gains", PlayerState.Late, stage =>
         {
             var season = Season(stage);
@@ -34,22 +37,36 @@ internal sealed class ZodiacGallery : IGallerySection
             var shop = Shop(stage);
             shop.OnBtnBuyCB(shop.NormalItemList.First(cell => cell.UserZodiacShopItem is { Purchased: false }));
         }),
-        new("zodiac.road", PlayerState.Late, stage => Road(stage, season =>
-            (season.PreLevel, season.PreExp, season.Level, season.Exp) = (3, 20, 3, 20))) { Seconds = 1 },
-        new("zodiac.road-gold-pass", PlayerState.Late, stage => Road(stage, season =>
+        Road("zodiac.road", season => (season.PreLevel, season.PreExp, season.Level, season.Exp) = (3, 20, 3, 20)),
+        Road("zodiac.road-gold-pass", season =>
         {
             (season.PreLevel, season.PreExp, season.Level, season.GoldPassOn) = (6, 0, 6, true);
-            foreach (var id in stage.Player.GetUserZodiacSeasonRewardGroup(season.SeasonId).OrderedIdList.Take(2))
-                stage.Player.GetUserZodiacSeasonRewardGroup(season.SeasonId).GetUserZodiacSeasonReward(id)!.RewardClaimed = true;
-        })) { Seconds = 1 },
-        new("zodiac.road-level-up", PlayerState.Late, stage => Road(stage, season =>
-            (season.PreLevel, season.PreExp, season.Level, season.Exp) = (2, 0, 4, 10))) { Seconds = 0.7f },
-        new("zodiac.road-pass-activated", PlayerState.Late, stage =>
+            var road = SC.Resolve<IUserService>().GetUserZodiacSeasonRewardGroup(season.SeasonId);
+            foreach (var id in road.OrderedIdList.Take(2))
+                road.GetUserZodiacSeasonReward(id)!.RewardClaimed = true;
+        }),
+        Road("zodiac.road-level-up", season => (season.PreLevel, season.PreExp, season.Level, season.Exp) = (2, 0, 4, 10))
+            with { Seconds = 0.7f },
+        Road("zodiac.road-pass-activated", _ => { }, season => season.GoldPassOn = true),
+        // The road hands out a step's spirit in front of the zodiac's own scenery, which no other screen draws: the first
+        // claim is where a player meets that scenery, over a road he has had open a while.
+        new("summon.screen-zodiac", PlayerState.Late, stage => stage.Tap(stage.Views.ZodiacRewardRoadPanelView.ElementViewList
+            .First(row => IsTower(row.UserZodiacSeasonReward!.ZodiacSeasonReward)).BtnRewardClaim))
         {
-            var season = Season(stage);
-            Road(stage, _ => { });
-            season.GoldPassOn = true;
-        }) { Seconds = 1 },
+            // The season stands at the level that opened the step, as the road last showed it: the road opens at rest on it.
+            Prepare = stage =>
+            {
+                BeforeRoad(stage, season =>
+                {
+                    var level = TowerStep(season).UnlockLevel + 1;
+                    (season.PreLevel, season.PreExp, season.Level) = (level, season.Exp, level);
+                });
+                TapRoad(stage);
+                stage.Wait(RoadAtRest);
+            },
+            FirstArt = SummonArt.ZodiacScenery,
+            Seconds = 3.7f,
+        },
         new("zodiac.gold-pass", PlayerState.Late, stage => stage.Show(stage.Views.ZodiacPackPanelView).Init(Season(stage))),
         new("zodiac.gold-pass-pending", PlayerState.Late, stage =>
         {
@@ -105,10 +122,36 @@ internal sealed class ZodiacGallery : IGallerySection
         return shop;
     }
 
-    private static void Road(Stage stage, Action<UserZodiacSeason> prepare)
+    /// <summary>
+    /// The road as the player opens it, by its button on the lobby, with the season as <paramref name="prepare"/> leaves
+    /// it; <paramref name="opened"/> changes the season while the road is open.
+    /// </summary>
+    private static GalleryEntry Road(string name, Action<UserZodiacSeason> prepare, Action<UserZodiacSeason>? opened = null) =>
+        new(name, PlayerState.Late, stage =>
+        {
+            TapRoad(stage);
+            opened?.Invoke(stage.Views.ZodiacLobbyPanelView.UserZodiacSeason);
+        })
+        {
+            Prepare = stage => BeforeRoad(stage, prepare),
+            Seconds = RoadAtRest,
+        };
+
+    /// <summary>The lobby, which the player has looked at before he taps its road.</summary>
+    private static void BeforeRoad(Stage stage, Action<UserZodiacSeason> prepare)
     {
-        var season = Season(stage);
-        prepare(season);
-        stage.Show(stage.Views.ZodiacRewardRoadPanelView).Init(season, null);
+        Lobby(stage, prepare);
+        stage.Wait(LobbyAtRest);
     }
+
+    private static void TapRoad(Stage stage) => stage.Tap(stage.Views.ZodiacLobbyPanelView.BtnReward);
+
+    /// <summary>The first step of the road whose free reward is a spirit.</summary>
+    private static ZodiacSeasonReward TowerStep(UserZodiacSeason season)
+    {
+        var road = SC.Resolve<IUserService>().GetUserZodiacSeasonRewardGroup(season.SeasonId);
+        return road.OrderedIdList.Select(id => road.GetUserZodiacSeasonReward(id)!.ZodiacSeasonReward).First(IsTower);
+    }
+
+    private static bool IsTower(ZodiacSeasonReward step) => step.RewardType == ZodiacSeasonReward.RewardTower;
 }
