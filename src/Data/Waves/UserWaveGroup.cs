@@ -33,5 +33,5 @@ public sealed class UserWaveLevelGroup(int mapId, int level)
     public Dictionary<int, UserWave> Waves { get; } = [];
 
     /// <summary>The wave numbers in ascending order, fixed on first use.</summary>
-    public List<int> AllWaveList => field ??= [.. Waves.Keys.Order()];
+    public List<int> AllWaveList => field ??= WaveNumbers.Ascending(Waves.Keys);
 }

@@ -7,7 +7,9 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
     private readonly float cellLength;
     private readonly Func<TCell> create;
     private readonly Action<TCell, int> bind;
-    private readonly List<(int Index, TCell Cell)> shown = [];
+    // The cells in view and their indices, side by side: a list of pairs had its code compiled at a list's first showing.
+    private readonly List<TCell> shown = [];
+    private readonly List<int> shownIndices = [];
     private readonly Stack<TCell> spare = new();
 
     public RecyclingList(Axis axis, float cellLength, Func<TCell> create, Action<TCell, int> bind)
@@ -18,7 +20,7 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
 
     public int Count { get; private set; }
 
-    public IEnumerable<TCell> ShownCells => shown.Select(entry => entry.Cell);
+    public IEnumerable<TCell> ShownCells => shown;
 
     private float Pitch => cellLength + Gap;
 
@@ -57,7 +59,7 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
         for (var index = first; index <= last; index++)
         {
             var place = index - first;
-            if (place >= shown.Count || shown[place].Index != index)
+            if (place >= shown.Count || shownIndices[place] != index)
                 Show(index, place);
         }
     }
@@ -70,7 +72,8 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
         SetLength(cell, cellLength);
         cell.AnchoredPosition = Along * new Vector2(1, -1) * index * Pitch;
         cell.SiblingIndex = place;
-        shown.Insert(place, (index, cell));
+        shown.Insert(place, cell);
+        shownIndices.Insert(place, index);
         cell.Active = true;
         bind(cell, index);
     }
@@ -79,10 +82,11 @@ public class RecyclingList<TCell> : ScrollView where TCell : Widget
     {
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            var (index, cell) = shown[i];
-            if (index >= first && index <= last)
+            if (shownIndices[i] >= first && shownIndices[i] <= last)
                 continue;
+            var cell = shown[i];
             shown.RemoveAt(i);
+            shownIndices.RemoveAt(i);
             cell.Active = false;
             cell.BringToFront();
             spare.Push(cell);

@@ -14,28 +14,58 @@ public sealed class CompiledAheadTests
     [Fact]
     public void TheLeagueSummonBonusAndKeyTablesCompileNothingForTheGamesEnums()
     {
-        var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
-        var lookups = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.CompiledByTheirFirstUse))!;
-
         // Run first in a process, they compile 24: the game's generic helpers over a number, which the build handed out
         // holds, and the framework's over strings and numbers, which the game has met long before. With the tables keyed
         // by the enums, they compiled 89; with the key seller shuffling a list of the kinds themselves, 50.
-        Assert.InRange((long)lookups.Invoke(null, null)!, 0, 30);
+        Assert.InRange(CompiledInFreshCopies(nameof(Lookups.CompiledByTheirFirstUse)), 0, 30);
     }
 
     [Fact]
     public void TheLeagueTierTextsFormatNoEnum()
     {
-        var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
-        var texts = copies.Copy(typeof(Lookups)).GetMethod(nameof(Lookups.TierTextsCompiled))!;
-
         // The tier formatted into the key had two of the framework's methods compiled for it.
-        Assert.Equal(0L, (long)texts.Invoke(null, null)!);
+        Assert.Equal(0L, CompiledInFreshCopies(nameof(Lookups.TierTextsCompiled)));
+    }
+
+    [Fact]
+    public void TheWavesOfAChallengeAsTheHubFirstReadsThemCompileNothing()
+    {
+        // Numbers and a pair of them, which fresh copies cannot make new: in a process of its own. With the waves put in
+        // order by the query operators and the hero actions keyed by a pair, they compiled 13.
+        Assert.Equal(0L, FreshProcess.Compiled(nameof(Lookups.CompiledByAChallengesWaves)));
+    }
+
+    /// <summary>What a lookup compiles in fresh copies of the game's data and of this test.</summary>
+    internal static long CompiledInFreshCopies(string lookup)
+    {
+        var copies = new FreshCopies(typeof(PvpTier).Assembly, typeof(CompiledAheadTests).Assembly);
+        return (long)copies.Copy(typeof(Lookups)).GetMethod(lookup)!.Invoke(null, null)!;
     }
 
     /// <summary>Runs in the fresh copies.</summary>
     public static class Lookups
     {
+        public static long CompiledByAChallengesWaves()
+        {
+            var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var template = new WaveConfigTemplateGroup(1);
+            foreach (var wave in (int[])[3, 1, 2])
+                template.AddWaveConfigTemplate(new() { Wave = wave });
+            template.AddHeroAction(new() { Wave = 2, HeroId = 7 });
+            var player = new UserWaveLevelGroup(1, 1);
+            foreach (var wave in template.AllWaveList)
+                player.Waves[wave] = new() { Wave = wave };
+            var order = player.AllWaveList;
+            var action = template.GetHeroAction(2, 7);
+            var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+            Assert.Equal([1, 2, 3], template.AllWaveList);
+            Assert.Equal([1, 2, 3], order);
+            Assert.Equal(7, action?.HeroId);
+            Assert.Null(template.GetHeroAction(7, 2));
+            return compiled;
+        }
+
         public static long TierTextsCompiled()
         {
             var before = JitInfo.GetCompiledMethodCount(currentThread: true);

@@ -96,6 +96,26 @@ public sealed class DesignRecordTests : ContentFixture
     }
 
     [Fact]
+    public void AHeroActionIsFoundOnlyByItsOwnWaveAndHeroAndTheFirstOfAPairWins()
+    {
+        // Pairs whose numbers share bits once both are packed into one key, signs and ends of the range among them.
+        (int Wave, int Hero)[] pairs = [(0, 0), (0, -1), (-1, 0), (-1, -1), (1, -1), (-1, 1), (0, 1), (1, 0), (0, 1000),
+            (0, 1 << 16), (0, int.MaxValue), (1, int.MinValue), (int.MaxValue, int.MinValue), (int.MinValue, int.MaxValue),
+            (int.MinValue, -1), (-1, int.MinValue)];
+        var template = new WaveConfigTemplateGroup(1);
+        for (var id = 0; id < pairs.Length; id++)
+        {
+            template.AddHeroAction(new() { HeroActionId = id, Wave = pairs[id].Wave, HeroId = pairs[id].Hero });
+            template.AddHeroAction(new() { HeroActionId = 100 + id, Wave = pairs[id].Wave, HeroId = pairs[id].Hero });
+        }
+
+        Assert.Equal(Enumerable.Range(0, pairs.Length),
+            pairs.Select(pair => template.GetHeroAction(pair.Wave, pair.Hero)!.HeroActionId));
+        Assert.Null(template.GetHeroAction(2, 0));
+        Assert.Null(template.GetHeroAction(0, 2));
+    }
+
+    [Fact]
     public void ProductsShareTheStoredEventButKeepWhatTheySaw()
     {
         StoreProduct first = new(), second = new();

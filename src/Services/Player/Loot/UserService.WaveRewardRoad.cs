@@ -26,7 +26,18 @@ public sealed partial class UserService
     }
 
     /// <summary>The campaign waves cleared in all, each map counted up to its first gap.</summary>
-    public int GetCompletedWave() => NormalUserMaps.Where(userMap => userMap.Played).Sum(CountClearedWaves);
+    public int GetCompletedWave()
+    {
+        // A loop: the query operators' sum over a number is compiled at its first use, which is the hub's first opening.
+        var waves = 0;
+        foreach (var userMap in NormalUserMaps)
+        {
+            if (userMap.Played)
+                waves += CountClearedWaves(userMap);
+        }
+
+        return waves;
+    }
 
     public bool HaveWaveRewardCanClaim() =>
         OrderedWaveRewardList.Select(GetUserWaveReward).FirstOrDefault(prize => prize is { Claimed: false }) is { } next

@@ -53,8 +53,10 @@ public sealed partial class UserService
         UserWaveDao.IgnorAssignPid = true;
         try
         {
-            foreach (var wave in waves.Where(wave => group.GetUserWave(wave, level) == null))
+            foreach (var wave in waves)
             {
+                if (group.GetUserWave(wave, level) != null)
+                    continue;
                 var created = new UserWave { MapId = mapId, Wave = wave, Level = level };
                 UserWaveDao.Create(created);
                 group.AddUserWave(created);
