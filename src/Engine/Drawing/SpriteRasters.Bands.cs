@@ -7,8 +7,8 @@ internal sealed partial class SpriteRasters
     /// <summary>
     /// A large raster, recorded and painted in bands of rows, on several cores at once: a map's art takes a tenth of a
     /// second on one. Each band starts on a multiple of the rows after which a gradient's dither repeats, and is painted
-    /// with rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so the
-    /// bands meet as one painting would.
+    /// with rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so no
+    /// seam shows where two bands meet, though here and there a pixel is a few levels off what one painting gives.
     /// </summary>
     private sealed class Bands(SKImageInfo info, SKPicture painting) : IDisposable
     {
