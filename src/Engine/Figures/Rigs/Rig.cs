@@ -12,6 +12,7 @@ internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared
     private readonly OrderedDictionary<string, Recipe> recipes = [];
     private readonly List<RigStatement> variants = [];
     private readonly List<(string Bone, string Parent)> parents = [];
+    private OrderedDictionary<string, Clip>? clips;
 
     public float Scale { get; private set; } = 1;
     public bool IsMirrored { get; private set; }
@@ -77,8 +78,18 @@ internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared
 
     public string? ParentOf(string bone) => parents.Find(rule => RigLine.Matches(rule.Bone, bone)).Parent;
 
+    /// <summary>The clips, built once for all the figures that share the rig, and only read after that.</summary>
+    public OrderedDictionary<string, Clip> Clips
+    {
+        get
+        {
+            lock (recipes)
+                return clips ??= BuildClips();
+        }
+    }
+
     /// <summary>Bases and variants are resolved last, so that they follow whatever a figure has overridden.</summary>
-    public OrderedDictionary<string, Clip> BuildClips()
+    private OrderedDictionary<string, Clip> BuildClips()
     {
         var clips = new OrderedDictionary<string, Clip>();
         foreach (var (name, recipe) in recipes)
