@@ -7,7 +7,7 @@ namespace Velgrith.Engine;
 /// size that has not been drawn for a while goes when memory runs over the budget, though the sprite is still shown at
 /// another: a pulse or a zoom would otherwise keep a copy at every size it passed through.
 /// </summary>
-internal sealed class SpriteRasters(Sprite sprite)
+internal sealed partial class SpriteRasters(Sprite sprite)
 {
     private const int SmallestStep = -6;
     private const int LargestStep = 6;
@@ -24,14 +24,6 @@ internal sealed class SpriteRasters(Sprite sprite)
 
     // A sprite shown a little over a step keeps that step's pixels, so that a pulse does not rasterise anew.
     private const float Tolerance = 0.3f;
-
-    // A raster this large is painted in bands of rows, on several cores at once: a map's art takes a tenth of a second
-    // on one. Each band starts on a multiple of the rows after which a gradient's dither repeats, and is painted with
-    // rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so the bands
-    // meet as one painting would.
-    private const int BandedPixels = 512 * 512;
-    private const int BandRows = 128;
-    private const int BandMargin = 32;
 
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
@@ -146,8 +138,7 @@ internal sealed class SpriteRasters(Sprite sprite)
         var wanted = Gathered(drawFrame);
         if (wanted.Length == 0)
             return;
-        var images = new SKImage[wanted.Length];
-        Parallel.For(0, wanted.Length, Cores, i => images[i] = wanted[i].Rasters.Rasterise(wanted[i].Step, density));
+        var images = new AheadWork(wanted, density).Run();
         for (var i = 0; i < wanted.Length; i++)
             wanted[i].Rasters.Keep(wanted[i].Step, images[i]);
     }
@@ -289,38 +280,38 @@ internal sealed class SpriteRasters(Sprite sprite)
     // while it paints.
     private SKImage Rasterise(int step, float density)
     {
+        var (image, bands) = Begin(step, density);
+        if (bands == null)
+            return image!;
+        using (bands)
+        {
+            Parallel.For(0, bands.Count, Cores, bands.Paint);
+            return bands.Finish();
+        }
+    }
+
+    // The pixels of a small raster, or the bands of a large one, recorded and yet to be painted.
+    private (SKImage? Image, Bands? Bands) Begin(int step, float density)
+    {
         var (whole, taken, _) = Grid(step, density);
         var info = new SKImageInfo(taken.Width, taken.Height);
         void Paint(SKCanvas canvas) =>
             (sprite.Cut?.Whole ?? sprite).Paint(canvas, SKRect.Create(-taken.Left, -taken.Top, whole.Width, whole.Height));
 
-        if (info.Width * info.Height < BandedPixels)
+        if (Bands.CountFor(taken.Size) == 0)
         {
             using var surface = SKSurface.Create(info);
             Paint(surface.Canvas);
-            return surface.Snapshot();
+            return (surface.Snapshot(), null);
         }
 
         // Painted once, and played back in each band.
         using var recorder = new SKPictureRecorder();
         Paint(recorder.BeginRecording(info.Rect));
-        using var painting = recorder.EndRecording();
-        using var bitmap = new SKBitmap(info);
-        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
-        Parallel.For(0, (info.Height + BandRows - 1) / BandRows, Cores, band =>
-        {
-            var top = band * BandRows;
-            var rows = info with { Height = Math.Min(BandRows, info.Height - top) };
-            var above = Math.Min(top, BandMargin);
-            using var surface = SKSurface.Create(info with { Height = above + rows.Height + BandMargin });
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(0, above - top);
-            surface.Canvas.DrawPicture(painting);
-            surface.ReadPixels(rows, pixels + top * rowBytes, rowBytes, 0, above);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return (null, new Bands(info, recorder.EndRecording()));
     }
+
+    private int BandsAt(int step, float density) => Bands.CountFor(Grid(step, density).Taken.Size);
 
     private SKImage?[] Steps()
     {

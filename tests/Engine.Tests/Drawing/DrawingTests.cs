@@ -211,6 +211,42 @@ public class DrawingTests : UiTest
             Assert.Equal(2, threads.Distinct().Count());
     }
 
+    // Recorded first, its bands come before the small sprites not yet begun; were it begun in turn, the small ones
+    // gathered before it would hold every core while it waited, as each of these waits for it to begin.
+    [Fact]
+    public void AFrameThatRasterisesAheadBeginsItsLargeSpritesFirstAndShowsAll()
+    {
+        using var begun = new ManualResetEventSlim();
+        var waitedInVain = 0;
+        var small = Enumerable.Range(0, 4 * Environment.ProcessorCount).Select(i => new Sprite($"small {i}", new Vector2(4), canvas =>
+        {
+            if (!begun.Wait(TimeSpan.FromSeconds(2)))
+                Interlocked.Increment(ref waitedInVain);
+            canvas.Clear(SKColors.Red);
+        }));
+        var large = new Sprite("large", new Vector2(600), canvas =>
+        {
+            begun.Set();
+            canvas.Clear(SKColors.Lime);
+        });
+        Canvas.AddAll([.. small.Select((sprite, i) => new Image(sprite).At(-300 + 6 * (i % 100), 500 - 6 * (i / 100))), new Image(large)]);
+        Sprite.RasteriseAhead();
+        Assert.Equal([SKColors.Red, SKColors.Lime], Pixels(At(-300, 500), At(0, 0)));
+        Assert.Equal(0, waitedInVain);
+    }
+
+    [Fact]
+    public async Task APaintingThatFailsInAFrameThatRasterisesAheadFailsTheFrameRatherThanHangingIt()
+    {
+        var large = new Sprite("large", new Vector2(600), canvas => canvas.Clear(SKColors.Lime));
+        var faulty = new Sprite("faulty", new Vector2(10), _ => throw new InvalidOperationException("no such art"));
+        Canvas.AddAll(new Image(large), new Image(faulty));
+        Sprite.RasteriseAhead();
+        var drawing = Task.Run(() => Pixels(At(0, 0)));
+        Assert.Same(drawing, await Task.WhenAny(drawing, Task.Delay(TimeSpan.FromMinutes(1))));
+        Assert.Contains("no such art", (await Assert.ThrowsAnyAsync<Exception>(() => drawing)).ToString());
+    }
+
     // A frame that rasterises ahead waits for the worker too: its gathering would otherwise paint the sprite once more.
     [Theory]
     [InlineData(false)]
