@@ -3,7 +3,10 @@ namespace Velgrith.Engine;
 /// <summary>A stock part that a rig adds to its figures, fitted to the "ground", the "box" or the "top" of each.</summary>
 internal sealed record Prop(RigLine Line, string Part, string Fit, bool IsBehind);
 
-/// <summary>Everything that the rigs of one figure say, later statements overriding earlier ones.</summary>
+/// <summary>
+/// Everything that the rigs of a figure say, later statements overriding earlier ones. The figures that add nothing to
+/// the same rigs share one, so nothing changes it once it is read.
+/// </summary>
 internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared)
 {
     private const string EveryClip = "*";
