@@ -23,7 +23,7 @@ internal sealed class BoneCutter(OrderedDictionary<string, Bone> bones, ArtReade
             {
                 if (!element.Has("id"))
                 {
-                    run.Add(reader.Read(element, placement, scope.Style));
+                    run.Add(reader.ReadCopy(element, copy, placement, scope.Style));
                     continue;
                 }
 
@@ -50,7 +50,7 @@ internal sealed class BoneCutter(OrderedDictionary<string, Bone> bones, ArtReade
         var inner = outer with { Bone = bone, Suffix = suffix };
         if (element.Kind != "g" || element.Has("data-merge"))
         {
-            AddLayer([reader.Read(element, placement, outer.Style)], inner);
+            AddLayer([reader.ReadCopy(element, copy, placement, outer.Style)], inner);
             return;
         }
 
@@ -73,8 +73,9 @@ internal sealed class BoneCutter(OrderedDictionary<string, Bone> bones, ArtReade
         var bone = scope.Bone;
         if (bone.Name == Bone.Root && !bones.TryGetValue("", out bone))
             bones[""] = bone = new Bone("", scope.Bone.Source);
-        bone.Box = ArtNode.Union([bone.Box, art.Measure(SKMatrix.Identity, solid: true)]);
-        layers.Add(new FigureLayer(bone, art, sprite));
+        var body = art.Measure(SKMatrix.Identity, solid: true);
+        bone.Box = ArtNode.Union(bone.Box, body);
+        layers.Add(new FigureLayer(bone, art, sprite, body));
     }
 
     private sealed record Scope(Bone Bone, SKMatrix Matrix, ArtStyle Style, float Opacity, float Blur, string Suffix);

@@ -18,6 +18,8 @@ public sealed class FigureLibrary
     private readonly Dictionary<string, WeakReference<SkeletonData>?> built = [];
     private readonly OrderedDictionary<string, SkeletonData> recent = [];
     private readonly List<string> problems = [];
+    private readonly Dictionary<int, ArtReader> propReaders = [];
+    private readonly Dictionary<string, Rig> sharedRigs = [];
 
     public FigureLibrary(string contentFolder)
     {
@@ -105,6 +107,32 @@ public sealed class FigureLibrary
     {
         string[] all = [.. names];
         return Task.Run(() => Parallel.ForEach(all, Cores, name => Find(name)));
+    }
+
+    /// <summary>What these rigs say, in this order, read once for all the figures that name just them.</summary>
+    internal Rig SharedRig(string[] names)
+    {
+        var key = string.Join(' ', names);
+        lock (sharedRigs)
+        {
+            if (sharedRigs.TryGetValue(key, out var rig))
+                return rig;
+            rig = new Rig(Rigs);
+            foreach (var name in names)
+                rig.Use(name);
+            return sharedRigs[key] = rig;
+        }
+    }
+
+    /// <summary>The reader of the rigs' props for a form, which all its figures share.</summary>
+    internal ArtReader PropReader(int form)
+    {
+        lock (propReaders)
+        {
+            if (!propReaders.TryGetValue(form, out var reader))
+                propReaders[form] = reader = new ArtReader(Parts, form, SkeletonData.DefaultSkin, color => color, isShared: true);
+            return reader;
+        }
     }
 
     private SkeletonData? Read(string name, XElement figure, int form)

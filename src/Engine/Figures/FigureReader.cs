@@ -11,7 +11,7 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
     /// <summary>Props are drawn for a figure this wide and high.</summary>
     private const float PropSize = 100;
 
-    private readonly Rig rig = new(library.Rigs);
+    private readonly Rig rig = ReadRigs(library, figure, name);
     private readonly OrderedDictionary<string, Bone> bones = new()
     {
         [Bone.Stage] = new Bone(Bone.Stage, figure) { GivenPivot = Vector2.Zero },
@@ -20,7 +20,6 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
 
     public SkeletonData Read()
     {
-        ReadRigs();
         var skins = new OrderedDictionary<string, List<FigureLayer>>();
         foreach (var skin in SkinNames())
             skins[skin] = Cut(skin);
@@ -46,14 +45,21 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
         };
     }
 
-    private void ReadRigs()
+    private static Rig ReadRigs(FigureLibrary library, XElement figure, string name)
     {
         string[] names = ["common", .. figure.AncestorsAndSelf().Reverse().SelectMany(scope => scope.Words("data-rig"))];
+        XElement[] ownClips = [.. figure.Elements().Where(child => child.Kind == "clips")];
+        // Most figures add nothing to their rigs, and share what those say with every figure on the same ones.
+        if (ownClips.Length == 0 && !library.Rigs.ContainsKey(name) && names.All(library.Rigs.ContainsKey))
+            return library.SharedRig(names);
+
+        var rig = new Rig(library.Rigs);
         if (names.FirstOrDefault(rigName => !rig.Use(rigName)) is { } unknown)
             throw figure.Fault($"there is no rig {unknown}");
-        foreach (var text in figure.Elements().Where(child => child.Kind == "clips"))
+        foreach (var text in ownClips)
             RigStatement.Parse(RigLine.Split(text.Value, text.FileName, text.Line)).ForEach(rig.Apply);
         rig.Use(name);
+        return rig;
     }
 
     private IEnumerable<string> SkinNames() => figure.Attributes()
@@ -82,8 +88,7 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
             "box" => SKMatrix.CreateScaleTranslation(width, height, box.Center.X, 0),
             _ => SKMatrix.CreateTranslation(bones.GetValueOrDefault(Bone.Head)?.Box?.Center.X ?? box.Center.X, box.Min.Y),
         };
-        var reader = new ArtReader(library.Parts, form, SkeletonData.DefaultSkin, color => color);
-        return new BoneCutter(bones, reader, isProp: true).Cut([part], bones[Bone.Stage], fit, new ArtStyle());
+        return new BoneCutter(bones, library.PropReader(form), isProp: true).Cut([part], bones[Bone.Stage], fit, new ArtStyle());
     }
 
     private void LinkBones()

@@ -41,8 +41,7 @@ public static class Portraits
         return new Sprite(spriteName, new Vector2(side), canvas => portrait.Value?.Paint(canvas, area));
     }
 
-    internal static Rect? Measure(IEnumerable<FigureLayer> layers) =>
-        ArtNode.Union(layers.Select(layer => layer.Art.Measure(SKMatrix.Identity, solid: true)));
+    internal static Rect? Measure(IEnumerable<FigureLayer> layers) => ArtNode.Union(layers.Select(layer => layer.Body));
 
     private static Sprite Framed(string name, float side, Vector2 center, float reach, FigureLayer[] layers) =>
         new(name, new Vector2(side), canvas =>

@@ -13,7 +13,7 @@ public sealed class SkeletonData
 
     internal SkeletonData(string name, Bone[] bones, OrderedDictionary<string, List<FigureLayer>> skins, Rig rig)
     {
-        (Name, Bones, this.skins, clips, IsMirrored) = (name, bones, skins, rig.BuildClips(), rig.IsMirrored);
+        (Name, Bones, this.skins, clips, IsMirrored) = (name, bones, skins, rig.Clips, rig.IsMirrored);
         Motions = [.. rig.Motions.Values.SelectMany(Bind), .. bones.SelectMany(bone => BindAskedMotion(bone, rig))];
     }
 

@@ -117,6 +117,59 @@ public class FigureFormatTests : FigureTest
     }
 
     [Fact]
+    public void FiguresOnTheSameRigsShareTheirClipsAndPropsButEachPropFitsItsOwnFigure()
+    {
+        const string Small = "<circle id='body' cy='-20' r='18' fill='tone(#6c6)'/>";
+        const string Large = "<rect id='body' x='-50' y='-140' width='100' height='140' fill='tone(#c66)'/>";
+        var library = Library($"""
+            <svg>
+              <svg id="small" data-rig="enemy biped">{Small}</svg>
+              <svg id="large" data-rig="enemy biped">{Large}</svg>
+              <svg id="waving" data-rig="enemy biped">{Small}<clips>clip Wave 1
+                body rot 0 10 0</clips></svg>
+            </svg>
+            """);
+        var (waving, small, large) = (library.Find("waving")!, library.Find("small")!, library.Find("large")!);
+        Assert.Same(small.FindClip("Walk"), large.FindClip("Walk"));
+        Assert.NotNull(waving.FindClip("Wave"));
+        Assert.Null(small.FindClip("Wave"));
+
+        // The ice that a frozen figure wears is read once for both, and fitted to each as if it had been read alone.
+        var alone = Library($"<svg><svg id='large' data-rig='enemy biped'>{Large}</svg></svg>").Find("large")!;
+        Assert.NotEqual(Frozen(small), Frozen(large));
+        Assert.Equal(Frozen(alone), Frozen(large));
+    }
+
+    [Fact]
+    public void AFigureOnRigsThatAnotherHasReadCostsLittleMoreThanItsOwnShapes()
+    {
+        // What the rigs say and the props they carry are read with the first figure that names them.
+        var library = Library("""
+            <svg>
+              <svg id="first" data-rig="enemy biped"><circle id="body" cy="-20" r="18"/></svg>
+              <svg id="next" data-rig="enemy biped"><circle id="body" cy="-30" r="28"/></svg>
+            </svg>
+            """);
+        Assert.NotNull(library.Find("first"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(library.Find("next"));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(bytes < 100_000, $"{bytes} bytes");
+    }
+
+    private static byte[] Frozen(SkeletonData figure)
+    {
+        var skeleton = new Skeleton(figure).Play("FrozenLoop");
+        using var bitmap = Picture.Paint(200, 200, canvas =>
+        {
+            var painter = new Painter(canvas);
+            painter.Begin(Matrix3x2.CreateTranslation(100, 180));
+            skeleton.Paint(painter);
+        });
+        return bitmap.Bytes;
+    }
+
+    [Fact]
     public void AFigureThatNobodyHoldsGoesOnceNewerOnesAreReadAndOneStillHeldStaysTheSame()
     {
         var library = new FigureLibrary(PackageFolder.Root);

@@ -21,10 +21,16 @@ internal sealed class ArtReader
     private readonly int form;
     private readonly string skin;
 
-    public ArtReader(IReadOnlyDictionary<string, XElement> sharedParts, int form, string skin, Func<SKColor, SKColor> recolor)
+    // A reader that many figures share keeps what it has read for all of them: the rigs' props are the same parts on
+    // every figure that carries them, fitted to each by the layer around them.
+    private readonly Dictionary<(XElement Element, int Copy), ArtNode>? kept;
+
+    public ArtReader(IReadOnlyDictionary<string, XElement> sharedParts, int form, string skin, Func<SKColor, SKColor> recolor,
+        bool isShared = false)
     {
         (this.sharedParts, this.form, this.skin) = (sharedParts, form, skin);
         brushes = new BrushReader(FindDefinition, recolor);
+        kept = isShared ? [] : null;
     }
 
     public bool Shows(XElement element)
@@ -42,6 +48,22 @@ internal sealed class ArtReader
             return false;
         var skins = element.Has("data-skin") ? element.Words("data-skin") : [];
         return skins.Length == 0 || skins.Contains(skin) || (skins[0].StartsWith('!') && !skins.Contains("!" + skin));
+    }
+
+    /// <summary>
+    /// The copy of an element that its placements give at that index, as a figure's layer holds it; a shared reader reads
+    /// it once, on one thread at a time.
+    /// </summary>
+    public ArtNode ReadCopy(XElement element, int copy, SKMatrix placement, ArtStyle inherited)
+    {
+        if (kept == null)
+            return Read(element, placement, inherited);
+        lock (kept)
+        {
+            if (!kept.TryGetValue((element, copy), out var node))
+                kept[(element, copy)] = node = Read(element, placement, inherited);
+            return node;
+        }
     }
 
     /// <summary>One copy of an element at a placement.</summary>
@@ -96,12 +118,24 @@ internal sealed class ArtReader
         return ReadAll(markings, markingStyle, depth);
     }
 
+    // The nearest <defs> first, then the shared parts.
     private XElement FindDefinition(XElement user, string reference)
     {
         var id = reference.TrimStart('#');
-        return user.Ancestors().SelectMany(scope => scope.Elements().Where(child => child.Kind == "defs")).Elements()
-                .FirstOrDefault(definition => definition.Text("id") == id)
-            ?? sharedParts.GetValueOrDefault(id)
-            ?? throw user.Fault($"no <defs> here or in the shared parts has {reference}");
+        for (var scope = user.Parent; scope != null; scope = scope.Parent)
+        {
+            for (var defs = scope.FirstNode; defs != null; defs = defs.NextNode)
+            {
+                if (defs is not XElement { Kind: "defs" } definitions)
+                    continue;
+                for (var definition = definitions.FirstNode; definition != null; definition = definition.NextNode)
+                {
+                    if (definition is XElement found && found.Text("id") == id)
+                        return found;
+                }
+            }
+        }
+
+        return sharedParts.GetValueOrDefault(id) ?? throw user.Fault($"no <defs> here or in the shared parts has {reference}");
     }
 }

@@ -11,6 +11,11 @@ internal sealed class ArtShape(SKPath path, ArtStyle style, Brush? fill, Brush? 
     private static readonly SKColor Shade = new(0x3a, 0x14, 0x5c, 0x2c);
     private static readonly SKColor RimLight = new(0xff, 0xfb, 0xe8, 0x50);
 
+    // Every shape is measured a few times as its figure is read, on several workers at once: each thread places them on
+    // a path of its own rather than making and freeing one each time.
+    [ThreadStatic]
+    private static SKPath? placed;
+
     public override void Paint(SKCanvas canvas)
     {
         var box = path.TightBounds;
@@ -32,7 +37,7 @@ internal sealed class ArtShape(SKPath path, ArtStyle style, Brush? fill, Brush? 
 
     public override Rect? Measure(SKMatrix matrix, bool solid)
     {
-        using var placed = new SKPath();
+        var placed = ArtShape.placed ??= new SKPath();
         path.Transform(matrix, placed);
         var tight = placed.TightBounds;
         var box = new Rect(new Vector2(tight.Left, tight.Top), new Vector2(tight.Right, tight.Bottom));

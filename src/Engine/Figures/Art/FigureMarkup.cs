@@ -47,9 +47,9 @@ internal static partial class FigureMarkup
 
         public FormatException Fault(string message) => new($"{element.FileName}:{element.Line}: {message}");
 
-        public string? Text(string name) => element.Attribute(name)?.Value;
+        public string? Text(string name) => element.Find(name)?.Value;
 
-        public bool Has(string name) => element.Attribute(name) != null;
+        public bool Has(string name) => element.Find(name) != null;
 
         public string[] Words(string name) => ParseWords(element.Text(name) ?? "");
 
@@ -87,6 +87,19 @@ internal static partial class FigureMarkup
             float[] repeat = [.. element.Floats("data-repeat"), 0, 0, 0];
             for (var copy = 1; copy < repeat[0]; copy++)
                 yield return SKMatrix.CreateRotationDegrees(360 * copy / repeat[0], repeat[1], repeat[2]).PreConcat(own);
+        }
+
+        // Thousands of attributes are asked for as a figure is read: looking along an element's few costs less than
+        // finding the name in the table of names each time.
+        private XAttribute? Find(string name)
+        {
+            for (var attribute = element.FirstAttribute; attribute != null; attribute = attribute.NextAttribute)
+            {
+                if (attribute.Name.LocalName == name && attribute.Name.Namespace == XNamespace.None)
+                    return attribute;
+            }
+
+            return null;
         }
     }
 

@@ -10,8 +10,11 @@ internal static class Outlines
     // Figures share parts, and every skin of a figure reads the same shapes again: merging and tubing them is the dear part.
     private static readonly ConditionalWeakTable<XElement, SKPath> Known = [];
 
-    /// <summary>A path of the caller's own, which it may change or dispose.</summary>
-    public static SKPath Read(XElement element) => new(Known.GetValue(element, Build));
+    /// <summary>
+    /// The path that every reader of the element shares, on any thread: it is only drawn and measured, never changed or
+    /// disposed.
+    /// </summary>
+    public static SKPath Read(XElement element) => Known.GetValue(element, Build);
 
     private static SKPath Build(XElement element)
     {
@@ -32,7 +35,7 @@ internal static class Outlines
         var union = new SKPath();
         foreach (var member in group.Elements())
         {
-            using var outline = Read(member);
+            var outline = Read(member);
             foreach (var placement in member.Placements())
             {
                 using var placed = new SKPath();

@@ -3,7 +3,10 @@ namespace Velgrith.Engine;
 /// <summary>A stock part that a rig adds to its figures, fitted to the "ground", the "box" or the "top" of each.</summary>
 internal sealed record Prop(RigLine Line, string Part, string Fit, bool IsBehind);
 
-/// <summary>Everything that the rigs of one figure say, later statements overriding earlier ones.</summary>
+/// <summary>
+/// Everything that the rigs of a figure say, later statements overriding earlier ones. The figures that add nothing to
+/// the same rigs share one, so nothing changes it once it is read.
+/// </summary>
 internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared)
 {
     private const string EveryClip = "*";
@@ -12,6 +15,7 @@ internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared
     private readonly OrderedDictionary<string, Recipe> recipes = [];
     private readonly List<RigStatement> variants = [];
     private readonly List<(string Bone, string Parent)> parents = [];
+    private OrderedDictionary<string, Clip>? clips;
 
     public float Scale { get; private set; } = 1;
     public bool IsMirrored { get; private set; }
@@ -77,8 +81,18 @@ internal sealed class Rig(IReadOnlyDictionary<string, List<RigStatement>> shared
 
     public string? ParentOf(string bone) => parents.Find(rule => RigLine.Matches(rule.Bone, bone)).Parent;
 
+    /// <summary>The clips, built once for all the figures that share the rig, and only read after that.</summary>
+    public OrderedDictionary<string, Clip> Clips
+    {
+        get
+        {
+            lock (recipes)
+                return clips ??= BuildClips();
+        }
+    }
+
     /// <summary>Bases and variants are resolved last, so that they follow whatever a figure has overridden.</summary>
-    public OrderedDictionary<string, Clip> BuildClips()
+    private OrderedDictionary<string, Clip> BuildClips()
     {
         var clips = new OrderedDictionary<string, Clip>();
         foreach (var (name, recipe) in recipes)
