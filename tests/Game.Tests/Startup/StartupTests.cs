@@ -353,6 +353,7 @@ public class StartupTests
 
         protected override void OnDisable() => SawViewManager = SC.TryResolve(out ViewManager? views) && views != null;
     }
+
     // Painted one by one, every picture would be painted on the game's own thread, in the frame's turn.
     [Fact]
     public void TheLoadingScreensFirstFramePaintsItsPicturesOnEveryCoreBeforeItDraws()
