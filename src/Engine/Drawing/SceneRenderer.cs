@@ -16,9 +16,10 @@ internal static partial class SceneRenderer
     private static bool rasterisesAhead;
 
     // The places are the last game's, and the kept images the last scene's. A screen of the last scene never shows, and
-    // would hold all of that scene until a frame was drawn.
+    // would hold all of that scene until a frame was drawn; nor is the last game's next frame this one's.
     static SceneRenderer()
     {
+        Statics.OnReset(() => rasterisesAhead = false);
         Statics.OnReset(Behind.Clear);
         Statics.OnReset(ScreensBehind.Clear);
         Statics.OnReset(LetGoOfEveryImage);

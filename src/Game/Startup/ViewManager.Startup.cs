@@ -23,6 +23,8 @@ public sealed partial class ViewManager
     {
         BlackScreen.Active = false;
         LoadingScreenView.Active = true;
+        // Shown without the panel stack, so not through Show, but its first frame is every player's first as much.
+        Sprite.RasteriseAhead();
         LoadingScreenView.Init();
     }
 

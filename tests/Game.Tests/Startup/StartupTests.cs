@@ -353,4 +353,28 @@ public class StartupTests
 
         protected override void OnDisable() => SawViewManager = SC.TryResolve(out ViewManager? views) && views != null;
     }
+
+    // Painted one by one, every picture would be painted on the game's own thread, in the frame's turn.
+    [Fact]
+    public void TheLoadingScreensFirstFramePaintsItsPicturesOnEveryCoreBeforeItDraws()
+    {
+        using var game = new HeadlessGame(NoSplash);
+        LoadingScreenView? loading = null;
+        game.RunUntil(() => (loading = Scene.Root.FindAll<LoadingScreenView>().SingleOrDefault(view => view.Active)) != null);
+        var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
+        foreach (var image in loading!.Content.FindAll<Image>().Where(image => image.Sprite != null))
+        {
+            image.Sprite = new Sprite(image.Sprite!.Name, image.Sprite.Size, canvas =>
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                Thread.Sleep(50);
+                canvas.Clear(SkiaSharp.SKColors.Navy);
+            });
+        }
+
+        using var frame = Picture.OfFrame();
+        Assert.NotEmpty(threads);
+        if (Environment.ProcessorCount > 1)
+            Assert.Contains(threads, thread => thread != Environment.CurrentManagedThreadId);
+    }
 }
