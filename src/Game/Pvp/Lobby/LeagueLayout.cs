@@ -18,9 +18,9 @@ public static class LeagueLayout
     public static string SeasonEndedKey(long pvpClock) => pvpClock == 0 ? "LeagueOfflineText" : "LeagueSeasonEndedText";
 
     /// <summary>
-    /// The stands of the arena behind the lobby, faint enough for text to read on them. Their drawing, the lobby's largest,
-    /// is read on a worker while the lobby opens: its first frame would otherwise have to read it before rasterising it, and
-    /// wait for that, the longest piece of the frame.
+    /// The stands of the arena behind the lobby, faint enough for text to read on them. Their drawing is read on a worker
+    /// while the lobby opens: the lobby's first frame would otherwise read it before it could rasterise it, the longest
+    /// piece of that frame.
     /// </summary>
     public static Widget ArenaScenery()
     {
