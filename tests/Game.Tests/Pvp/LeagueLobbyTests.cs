@@ -38,6 +38,16 @@ public sealed class LeagueLobbyTests : IDisposable
         Assert.NotEmpty(card.TextEventName.Text);
     }
 
+    // The lobby's first frame would otherwise read the drawing before it could rasterise it, and wait for that.
+    [Fact]
+    public void TheArenasDrawingIsReadWhileTheLobbyOpensBeforeAnyFrameDrawsIt()
+    {
+        Open();
+
+        var stands = Assets.Sprite("pvp_arena_bg")!;
+        Assert.True(SpinWait.SpinUntil(() => stands.IsRead, TimeSpan.FromSeconds(10)), "the arena was not read before its first frame");
+    }
+
     [Fact]
     public void OpeningInPauseModeNeitherStartsNorRunsTheLeague()
     {

@@ -17,9 +17,17 @@ public static class LeagueLayout
     /// <summary>What a page says when it has no season to show: while the league's clock is unknown, that it cannot be reached.</summary>
     public static string SeasonEndedKey(long pvpClock) => pvpClock == 0 ? "LeagueOfflineText" : "LeagueSeasonEndedText";
 
-    /// <summary>The stands of the arena behind the lobby, faint enough for text to read on them.</summary>
-    public static Widget ArenaScenery() =>
-        Icon("pvp_arena_bg").Fit(ImageFit.Cover).Bleed().Faded(0.55f).PassInput();
+    /// <summary>
+    /// The stands of the arena behind the lobby, faint enough for text to read on them. Their drawing is read on a worker
+    /// while the lobby opens: the lobby's first frame would otherwise read it before it could rasterise it, the longest
+    /// piece of that frame.
+    /// </summary>
+    public static Widget ArenaScenery()
+    {
+        var stands = Icon("pvp_arena_bg");
+        stands.Sprite?.PrepareBehind();
+        return stands.Fit(ImageFit.Cover).Bleed().Faded(0.55f).PassInput();
+    }
 
     /// <summary>The gold face that a page's button shows while its page is open.</summary>
     public static Widget SelectedTab(string words, string icon) =>
