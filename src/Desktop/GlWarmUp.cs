@@ -20,13 +20,17 @@ namespace Velgrith.Desktop;
 internal static class GlWarmUp
 {
     private const float Radius = 8;
+    private const float Faded = 0.5f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKRect Area = SKRect.Create(0, 0, 40, 40);
     private static readonly SKRectI SlicedMiddle = new(1, 1, 4, 4);
     private static readonly SKRect Edges = SKRect.Create(0.3f, 0.6f, 39.2f, 38.7f);
-    private const float Faded = 0.5f;
     private static readonly Color SeeThrough = Color.White.WithAlpha(Faded);
+
+    // Moved and scaled, as the screen's density and a panel's place put a box, with its edges between pixels: a box drawn
+    // where it stands in pixels, or on whole pixels, is drawn by other programs.
+    private static readonly Matrix3x2 Placed = Matrix3x2.CreateScale(0.8f) * Matrix3x2.CreateTranslation(1, 1);
 
     public static readonly Action<SKCanvas>[] Drawings =
     [
@@ -63,10 +67,6 @@ internal static class GlWarmUp
         // A rounded box that an opening's scale stretches more one way than the other is drawn by a program of its own.
         canvas => Shaded(canvas, Radius, Color.Grey, 1, Matrix3x2.CreateScale(1, 0.9f) * Matrix3x2.CreateTranslation(1, 1)),
     ];
-
-    // Moved and scaled, as the screen's density and a panel's place put a box, with its edges between pixels: a box drawn
-    // where it stands in pixels, or on whole pixels, is drawn by other programs.
-    private static readonly Matrix3x2 Placed = Matrix3x2.CreateScale(0.8f) * Matrix3x2.CreateTranslation(1, 1);
 
     private static void Shaded(SKCanvas canvas, float radius, Color bottom, float alpha, Matrix3x2? stretch = null)
     {

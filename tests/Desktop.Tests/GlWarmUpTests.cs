@@ -14,7 +14,8 @@ public sealed class GlWarmUpTests
         for (var i = 0; i < GlWarmUp.Drawings.Length; i++)
         {
             GlWarmUp.Drawings[i](canvas);
-            Assert.True(canvas.TotalMatrix == SKMatrix.Identity, $"drawing {i} left a transform: {canvas.TotalMatrix}");
+            var matrix = canvas.TotalMatrix;
+            Assert.True(matrix == SKMatrix.Identity, $"drawing {i} left a transform: {string.Join(", ", matrix.Values)}");
             Assert.Equal(1, canvas.SaveCount);
             Assert.Equal(info.Rect, canvas.DeviceClipBounds);
         }
