@@ -19,16 +19,7 @@ public partial class EnemyCollectionPanelView : BaseTogglePanelView
     {
         ViewManager.EnemyAtlas.Init();
         if (!_inited)
-        {
-            _inited = true;
-            foreach (var group in Groups)
-            {
-                var records = UserService.UserEnemyDict.Values.Where(record => record.Enemy.DisplayType == group.DisplayType)
-                    .OrderBy(record => record.Enemy.Order).ThenBy(record => record.EnemyId);
-                foreach (var record in records)
-                    group.Cards.Add(CreateElementView(record, group.Grid));
-            }
-        }
+            BuildCards();
         else
         {
             foreach (var card in AllCards)
@@ -48,6 +39,24 @@ public partial class EnemyCollectionPanelView : BaseTogglePanelView
         UnlockText.Text = Format("UnlockedText", met, total);
         ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Builds the cards as the first <see cref="Init"/> would, and has their pictures rasterised on worker threads while
+    /// the menu shows: the codex is only ever opened from the menu, and its first frame would otherwise paint them all.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (_inited)
+            return;
+        ViewManager.EnemyAtlas.Init();
+        BuildCards();
+        // Left as a closed codex leaves them, so that the first opening takes the path of every later one.
+        foreach (var card in AllCards)
+            card.ClearDisposables();
+        ViewManager.EnemyAtlas.Release();
+        ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
+        Sprite.RasteriseScreenBehind(this);
     }
 
     public EnemyCollectionElementView CreateElementView(UserEnemy userEnemy, Widget parent)
@@ -71,5 +80,17 @@ public partial class EnemyCollectionPanelView : BaseTogglePanelView
             card.ClearDisposables();
         base.Close();
         ViewManager.EnemyAtlas.Release();
+    }
+
+    private void BuildCards()
+    {
+        _inited = true;
+        foreach (var group in Groups)
+        {
+            var records = UserService.UserEnemyDict.Values.Where(record => record.Enemy.DisplayType == group.DisplayType)
+                .OrderBy(record => record.Enemy.Order).ThenBy(record => record.EnemyId);
+            foreach (var record in records)
+                group.Cards.Add(CreateElementView(record, group.Grid));
+        }
     }
 }

@@ -17,6 +17,8 @@ public partial class MainMenuView
         MenuInAnimation.Play();
         OnPlayerButtonClick();
         AdvanceTutorial(Tutorial.UpgradeSkillOpenMenu, Tutorial.UpgradeSkillButton);
+        // After the menu's own first frames, which build and draw its first page.
+        MainThread.Post(() => MainThread.Post(ViewManager.EnemyCollectionPanelView.PrepareAhead));
     }
 
     public void OnCloseMenuButtonClick()

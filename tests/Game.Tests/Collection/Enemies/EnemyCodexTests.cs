@@ -16,7 +16,7 @@ public sealed class EnemyCodexTests : IDisposable
     public void ANewPlayerSeesEveryEnemyLockedAndMeetingOneMarksItNewUntilItsPageOpens()
     {
         Open();
-        var cards = Codex.CommonEnemyList.Concat(Codex.HeroEnemyList).Concat(Codex.SpecialEnemyList).Concat(Codex.UltraEnemyList).ToList();
+        var cards = Cards.ToList();
         Assert.All(cards, card => Assert.True(card is { LockedIcon.Active: true, EnemyButton.Active: false }));
         Assert.Equal($"0/{Codex.CommonEnemyList.Count}", Codex.CommonUnlockText.Text);
 
@@ -63,9 +63,55 @@ public sealed class EnemyCodexTests : IDisposable
         Assert.Equal(Vector2.One, Detail.EnemyAnimator.LocalScale);
     }
 
+    // A player looks at the menu for a while before he taps its enemy button; the codex's first frame then finds its
+    // portraits painted, each once, by the workers that the menu's frames set going.
+    [Fact]
+    public void TheMenuBuildsTheCodexUnseenAndHasItsPortraitsPaintedBeforeTheEnemyButtonIsTapped()
+    {
+        game.Views.MainMenuView.OnOpenMenuButtonClick();
+        game.Run(0.1f);
+        var cards = Cards.ToList();
+        Assert.False(Codex.IsShowing);
+        Assert.Equal(Records.Count(record => record.Enemy.DisplayType != EnemyDisplayType.NoDisplay), cards.Count);
+
+        var paintings = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        foreach (var card in cards)
+        {
+            var shown = card.EnemyIcon.Sprite!;
+            card.EnemyIcon.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
+            {
+                paintings.AddOrUpdate(shown.Name, 1, (_, times) => times + 1);
+                canvas.Clear(SkiaSharp.SKColors.Navy);
+            });
+        }
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => PaintedBy(paintings, TimeSpan.FromMilliseconds(300)), TimeSpan.FromMinutes(1)));
+        var before = paintings.ToDictionary();
+
+        game.Views.ToggleShow(Codex);
+        Picture.OfFrame().Dispose();
+        Assert.NotEmpty(before);
+        Assert.Equal(before, paintings.ToDictionary());
+        Assert.All(before.Values, times => Assert.Equal(1, times));
+    }
+
+    /// <summary>True once the workers have painted something and then nothing more for a while.</summary>
+    private static bool PaintedBy(System.Collections.Concurrent.ConcurrentDictionary<string, int> paintings, TimeSpan quiet)
+    {
+        var count = paintings.Count;
+        Thread.Sleep(quiet);
+        return count > 0 && count == paintings.Count;
+    }
+
+    private IEnumerable<EnemyCollectionElementView> Cards =>
+        Codex.CommonEnemyList.Concat(Codex.HeroEnemyList).Concat(Codex.SpecialEnemyList).Concat(Codex.UltraEnemyList);
+
+    // With a moment on the menu first, so that the codex is opened as the menu left it built.
     private void Open()
     {
         game.Views.MainMenuView.OnOpenMenuButtonClick();
+        game.Run(0.1f);
         game.Views.MainMenuView.OnEnemyButtonClick();
         game.Step();
     }

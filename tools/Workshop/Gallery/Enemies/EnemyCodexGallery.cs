@@ -3,14 +3,19 @@ namespace Velgrith.Workshop;
 /// <summary>The codex before and after meeting enemies, and a met enemy's page with and without a skill.</summary>
 internal sealed class EnemyCodexGallery : IGallerySection
 {
+    private const float MenuAtRest = 1;
+
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("enemies.codex-new", PlayerState.New, Open),
-        new("enemies.codex", PlayerState.Late, stage =>
+        new("enemies.codex-new", PlayerState.New, Open) { Prepare = OpenMenu },
+        new("enemies.codex", PlayerState.Late, Open)
         {
-            MeetMost(stage);
-            Open(stage);
-        }),
+            Prepare = stage =>
+            {
+                MeetMost(stage);
+                OpenMenu(stage);
+            },
+        },
         Detail("enemies.detail", enemy => enemy.GetActiveSkill() != null && enemy.EnemyType == EnemyType.Small),
         Detail("enemies.detail-captain", enemy => enemy.EnemyType == EnemyType.Hero),
         Detail("enemies.detail-no-skill", enemy => enemy.GetActiveSkill() == null),
@@ -27,11 +32,14 @@ internal sealed class EnemyCodexGallery : IGallerySection
         }
     }
 
-    private static void Open(Stage stage)
+    /// <summary>The menu, which the player looks at before he taps its enemy button.</summary>
+    private static void OpenMenu(Stage stage)
     {
         stage.Views.MainMenuView.OnOpenMenuButtonClick();
-        stage.Views.MainMenuView.OnEnemyButtonClick();
+        stage.Wait(MenuAtRest);
     }
+
+    private static void Open(Stage stage) => stage.Views.MainMenuView.OnEnemyButtonClick();
 
     private static GalleryEntry Detail(string name, Func<Enemy, bool> pick) => new(name, PlayerState.Late, stage =>
     {
