@@ -8,6 +8,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    // The framebuffer as Skia draws into it, which is the order that sprites' pixels are uploaded in without reordering.
+    private const SKColorType Framebuffer = SKColorType.Rgba8888;
 
     // Skia keeps a texture of each sprite's pixels that it draws, besides the pixels themselves, and in software GL both
     // copies are the process's own memory. Its budget is what the last frame's sprites take and this much more, for the
@@ -70,8 +72,11 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         {
             DropSurface();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Framebuffer);
         }
+
+        // Each frame, since a new game starts in the processor's order.
+        Sprite.PixelOrder = Framebuffer;
 
         // Flushed on its own, so that GL runs it before the frame clears the whole of it away.
         if (IsWarmingUp)

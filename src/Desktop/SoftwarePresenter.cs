@@ -20,6 +20,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
                 size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         }
 
+        Sprite.PixelOrder = pixels.ColorType;
         draw(canvas);
         SDL_BlitSurface(source, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

@@ -56,6 +56,17 @@ public sealed class Sprite
     /// </summary>
     public static long PixelBytesLetGo => SpriteRasters.BytesLetGo;
 
+    /// <summary>
+    /// The byte order of the surface that frames are drawn into, which sprites are rasterised in: GL then takes their
+    /// pixels as they are, where software GL reorders every byte of pixels in the other order as it makes their texture.
+    /// The host sets it from its surface; it is the processor's own order otherwise, and for a surface of another kind.
+    /// </summary>
+    public static SKColorType PixelOrder
+    {
+        get => SpriteRasters.Order;
+        set => SpriteRasters.Order = value;
+    }
+
     internal SpriteRasters Rasters { get; }
 
     /// <summary>For a sprite read from SVG: the markup that its drawing is read from, and the area of it that it shows.</summary>

@@ -8,15 +8,16 @@ internal sealed partial class SpriteRasters
     /// A large raster, recorded and painted in bands of rows, on several cores at once: a map's art takes a tenth of a
     /// second on one. Each band starts on a multiple of the rows after which a gradient's dither repeats, and is painted
     /// with rows to spare on both sides, since edges near where a painting is cut off come out a little otherwise; so no
-    /// seam shows where two bands meet, though here and there a pixel is a few levels off what one painting gives.
+    /// seam shows where two bands meet, though here and there a pixel is a few levels off what one painting gives. Each is
+    /// painted as <paramref name="info"/> says and kept as <paramref name="kept"/> says, which may be in another order.
     /// </summary>
-    private sealed class Bands(SKImageInfo info, SKPicture painting) : IDisposable
+    private sealed class Bands(SKImageInfo info, SKImageInfo kept, SKPicture painting) : IDisposable
     {
         private const int BandedPixels = 512 * 512;
         private const int BandRows = 128;
         private const int BandMargin = 32;
 
-        private readonly SKBitmap bitmap = new(info);
+        private readonly SKBitmap bitmap = new(kept);
         private int unpainted = CountFor(info.Size);
 
         public int Count { get; } = CountFor(info.Size);
@@ -29,7 +30,7 @@ internal sealed partial class SpriteRasters
         public void Paint(int band)
         {
             var top = band * BandRows;
-            var rows = info with { Height = Math.Min(BandRows, info.Height - top) };
+            var rows = kept with { Height = Math.Min(BandRows, info.Height - top) };
             var above = Math.Min(top, BandMargin);
             using var surface = SKSurface.Create(info with { Height = above + rows.Height + BandMargin });
             surface.Canvas.Clear();

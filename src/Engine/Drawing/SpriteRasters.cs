@@ -45,12 +45,22 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     /// </summary>
     public static long BytesLetGo { get; private set; }
 
+    /// <summary>The byte order that rasters are made in: 32 bits a pixel, whichever order the host's surface takes.</summary>
+    public static SKColorType Order
+    {
+        get => order;
+        // Sprites made for a surface of fewer bits a pixel would lose colour; either order draws into any surface.
+        set => order = value is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? value : SKImageInfo.PlatformColorType;
+    }
+
+    private static SKColorType order = SKImageInfo.PlatformColorType;
+
     // The pixels of one game are no part of the next one's budget, nor its sprites' to keep.
     static SpriteRasters() => Statics.OnReset(() =>
     {
         for (var i = Resident.Count - 1; i >= 0; i--)
             Resident[i].Drop();
-        (residentBytes, density, frame, dropsIdle, BytesDrawn) = (0, 1, 0, false, 0);
+        (residentBytes, density, frame, dropsIdle, BytesDrawn, order) = (0, 1, 0, false, 0, SKImageInfo.PlatformColorType);
         Wanted.Clear();
         foreach (var coming in Behind)
             coming.Discard();
@@ -294,7 +304,10 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private (SKImage? Image, Bands? Bands) Begin(int step, float density)
     {
         var (whole, taken, _) = Grid(step, density);
+        // Painted in the processor's own order, and reordered as the pixels are taken: painted straight in the other one,
+        // Skia's blending rounds a level or so apart over most of a backdrop.
         var info = new SKImageInfo(taken.Width, taken.Height);
+        var kept = info.WithColorType(order);
         void Paint(SKCanvas canvas) =>
             (sprite.Cut?.Whole ?? sprite).Paint(canvas, SKRect.Create(-taken.Left, -taken.Top, whole.Width, whole.Height));
 
@@ -302,13 +315,21 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         {
             using var surface = SKSurface.Create(info);
             Paint(surface.Canvas);
-            return (surface.Snapshot(), null);
+            return (kept == info ? surface.Snapshot() : Reordered(surface, kept), null);
         }
 
         // Painted once, and played back in each band.
         using var recorder = new SKPictureRecorder();
         Paint(recorder.BeginRecording(info.Rect));
-        return (null, new Bands(info, recorder.EndRecording()));
+        return (null, new Bands(info, kept, recorder.EndRecording()));
+    }
+
+    private static SKImage Reordered(SKSurface surface, SKImageInfo kept)
+    {
+        using var pixels = new SKBitmap(kept);
+        surface.ReadPixels(kept, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     private int BandsAt(int step, float density) => Bands.CountFor(Grid(step, density).Taken.Size);

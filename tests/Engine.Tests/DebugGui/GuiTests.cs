@@ -110,6 +110,6 @@ public class GuiTests : UiTest
     {
         public Action Draw { get; set; } = () => { };
 
-        protected override void OnGui() => Draw();
+        protected internal override void OnGui() => Draw();
     }
 }

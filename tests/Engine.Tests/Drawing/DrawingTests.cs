@@ -453,6 +453,34 @@ public class DrawingTests : UiTest
         Assert.Equal((true, 2), (most <= 2, timesPainted));
     }
 
+    // Software GL reorders every byte of a raster in the other order as it makes its texture: half a millisecond a
+    // megabyte, on each screen's first frame. A surface of fewer bits a pixel gets the processor's own order.
+    [Fact]
+    public void SpritesAreRasterisedInTheByteOrderOfTheSurfaceThatFramesAreDrawnIntoWithTheSamePixels()
+    {
+        var made = new Dictionary<SKColorType, byte[][]>();
+        foreach (var surface in (SKColorType[])[SKColorType.Bgra8888, SKColorType.Rgba8888, SKColorType.Rgb565])
+        {
+            Sprite.PixelOrder = surface;
+            // The large one is painted in bands, on another path to its pixels; the later one outside a frame that
+            // rasterises ahead.
+            var (small, large, later) = (Shaded(40), Shaded(600), Shaded(40));
+            Canvas.AddAll(new Image(small).At(-200, 400), new Image(large));
+            Sprite.RasteriseAhead();
+            Pixels(At(0, 0));
+            Canvas.Add(new Image(later).At(200, 400));
+            Pixels(At(0, 0));
+
+            var rasters = new[] { small, large, later }.Select(sprite => sprite.Rasters.At(Screen.Density)).ToArray();
+            var order = surface == SKColorType.Rgb565 ? SKImageInfo.PlatformColorType : surface;
+            Assert.Equal([order, order, order], rasters.Select(raster => raster.ColorType));
+            made[surface] = [.. rasters.Select(InOneOrder)];
+            Canvas.DestroyChildren();
+        }
+
+        Assert.Equal(made[SKColorType.Bgra8888], made[SKColorType.Rgba8888]);
+    }
+
     [Fact]
     public void AFrameDrawsWithFewerOperationsThePixelsThatItDrawsCallByCall()
     {
@@ -512,6 +540,26 @@ public class DrawingTests : UiTest
             picture.GetPixel((int)point.X + Screen.SideMargin, Screen.Height - (int)point.Y))];
     }
 
+    /// <summary>A dithered gradient under a translucent disc, whose blending rounds apart when painted in another order.</summary>
+    private static Sprite Shaded(float side) => new("shaded", new Vector2(side), canvas =>
+    {
+        using var shade = new SKPaint
+        {
+            IsDither = true,
+            Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, side), [SKColors.Navy, SKColors.Orange], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(SKRect.Create(side, side), shade);
+        using var disc = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(160) };
+        canvas.DrawCircle(side / 2, side / 2, side / 3, disc);
+    });
+
+    private static byte[] InOneOrder(SKImage raster)
+    {
+        using var pixels = new SKBitmap(raster.Info.WithColorType(SKColorType.Bgra8888));
+        Assert.True(raster.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        return pixels.Bytes;
+    }
+
     /// <summary>White all over, or with a clear hole in the middle.</summary>
     private static Sprite Page(bool hole) => new("page", new Vector2(100), canvas =>
     {
@@ -540,7 +588,7 @@ public class DrawingTests : UiTest
     /// <summary>A sprite twice, turned as a figure's bones are, and a ring drawn on the canvas after them.</summary>
     private sealed class Turned(Sprite sprite) : Drawable
     {
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             painter.DrawSprite(sprite, Matrix3x2.CreateRotation(0.4f), Color.White);
             painter.DrawSprite(sprite, Matrix3x2.CreateRotation(-0.7f) * Matrix3x2.CreateTranslation(30, 0), Color.White);

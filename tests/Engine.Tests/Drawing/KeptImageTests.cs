@@ -197,9 +197,9 @@ public class KeptImageTests : UiTest
 
         public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(40));
 
-        protected override Look? Looks => afresh ? null : new(null);
+        protected internal override Look? Looks => afresh ? null : new(null);
 
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             Draws++;
             painter.Canvas.DrawCircle(0, 0, 20, painter.Fill(Color.White));
