@@ -1,0 +1,39 @@
+namespace Velgrith.Engine;
+
+internal sealed partial class SpriteRasters
+{
+    // The pixels painted behind for screens built and not yet shown, each with its screen. Left to the budget, they went
+    // a couple of seconds into the screen before, being the newest idle ones, and the tap that shows them painted them
+    // again. So they count as drawn until their screen first shows or is destroyed, and at most a few screens wait so.
+    private static readonly List<(Widget Screen, SpriteRasters Rasters, int Step)> Held = [];
+    private static long heldBytes;
+
+    /// <summary>Keeps the pixels that a worker paints for <paramref name="screen"/> until it shows or is destroyed.</summary>
+    private static void Hold(Widget screen, (SpriteRasters Rasters, int Step)[] painted)
+    {
+        foreach (var (rasters, step) in painted)
+            Held.Add((screen, rasters, step));
+    }
+
+    // Marked as drawn in this frame, as a worker's pixels are on the frame they are kept; their bytes are kept out of the
+    // idle budget, but not counted as drawn, which would let the window keep as many textures more.
+    private static void KeepHeld()
+    {
+        heldBytes = 0;
+        for (var i = Held.Count - 1; i >= 0; i--)
+        {
+            var (screen, rasters, step) = Held[i];
+            if (screen.IsLive || screen.IsDestroyed)
+            {
+                Held.RemoveAt(i);
+                continue;
+            }
+
+            var slot = step - SmallestStep;
+            if (rasters.steps?[slot] is not { } image)
+                continue;
+            rasters.drawnAt[slot] = frame;
+            heldBytes += image.Info.BytesSize;
+        }
+    }
+}
