@@ -15,8 +15,9 @@ internal sealed partial class SpriteRasters
             Held.Add((screen, rasters, step));
     }
 
-    // Marked as drawn in this frame, as a worker's pixels are on the frame they are kept; their bytes are kept out of the
-    // idle budget, but not counted as drawn, which would let the window keep as many textures more.
+    // Marked as drawn by the last frame, so that this one still counts those that it draws. The bytes of those that the
+    // last frame did not draw are kept out of the idle budget, but not counted as drawn, which would let the window keep
+    // as many textures more.
     private static void KeepHeld()
     {
         heldBytes = 0;
@@ -32,8 +33,9 @@ internal sealed partial class SpriteRasters
             var slot = step - SmallestStep;
             if (rasters.steps?[slot] is not { } image)
                 continue;
-            rasters.drawnAt[slot] = frame;
-            heldBytes += image.Info.BytesSize;
+            if (rasters.drawnAt[slot] < frame - 1)
+                heldBytes += image.Info.BytesSize;
+            rasters.drawnAt[slot] = frame - 1;
         }
     }
 }

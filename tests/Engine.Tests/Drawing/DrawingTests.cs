@@ -355,6 +355,11 @@ public class DrawingTests : UiTest
             Pixels(At(0, 0));
         Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
 
+        // Drawn meanwhile by the screen on show, they are among its frame's pixels, which the window's textures follow.
+        var elsewhere = Canvas.Add(new Image(shown));
+        Pixels(At(0, 0));
+        Assert.True(Sprite.PixelBytesDrawn > 0);
+        elsewhere.Destroy();
         waiting.Active = true;
         Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
         Assert.Equal(1, paintings["shown"]);
