@@ -2,9 +2,10 @@ namespace Velgrith.Engine;
 
 internal sealed partial class SpriteRasters
 {
-    // The pixels painted behind for screens built and not yet shown, each with its screen. Left to the budget, they went
-    // a couple of seconds into the screen before, being the newest idle ones, and the tap that shows them painted them
-    // again. So they count as drawn until their screen first shows or is destroyed, and at most a few screens wait so.
+    // The pixels painted behind for screens built and not yet shown, each with its screen. Left to the budget, they are
+    // the newest idle pixels, the first to go once they have waited as long as any may: a player who stayed on the
+    // screen before found them gone, and the tap that showed them painted them again. So they count as drawn until
+    // their screen first shows or is destroyed; only the few screens built ahead wait so.
     private static readonly List<(Widget Screen, SpriteRasters Rasters, int Step)> Held = [];
     private static long heldBytes;
 
