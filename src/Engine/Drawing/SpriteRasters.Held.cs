@@ -17,8 +17,8 @@ internal sealed partial class SpriteRasters
     }
 
     // Marked as drawn by the last frame, so that this one still counts those that it draws. The bytes of those that the
-    // last frame did not draw are kept out of the idle budget, but not counted as drawn, which would let the window keep
-    // as many textures more.
+    // last frame did not draw, those that a worker finished just now among them, are kept out of the idle budget, but not
+    // counted as drawn, which would let the window keep as many textures more.
     private static void KeepHeld()
     {
         heldBytes = 0;
@@ -34,7 +34,7 @@ internal sealed partial class SpriteRasters
             var slot = step - SmallestStep;
             if (rasters.steps?[slot] is not { } image)
                 continue;
-            if (rasters.drawnAt[slot] < frame - 1)
+            if (rasters.drawnAt[slot] != frame - 1)
                 heldBytes += image.Info.BytesSize;
             rasters.drawnAt[slot] = frame - 1;
         }

@@ -63,6 +63,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         (residentBytes, density, frame, dropsIdle, BytesDrawn, order) = (0, 1, 0, false, 0, SKImageInfo.PlatformColorType);
         Wanted.Clear();
         Held.Clear();
+        heldBytes = 0;
         foreach (var coming in Behind)
             coming.Discard();
         Behind.Clear();

@@ -372,6 +372,31 @@ public class DrawingTests : UiTest
         Assert.Equal(2, paintings["lost"]);
     }
 
+    // As the menu paints a page behind while the screen just left waits within the budget: the page's pixels take none of
+    // it, from the frame that keeps them on.
+    [Fact]
+    public void PixelsPaintedBehindLeaveTheIdleBudgetToThePixelsOfTheScreenJustLeft()
+    {
+        Screen.Resize(320, 568);
+        var left = Enumerable.Range(0, 3).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
+        Pixels(At(0, 0));
+        left.ForEach(backdrop => backdrop.Active = false);
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+
+        // Two windows' worth, over the budget of four with the three left.
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Active = false;
+        screen.Add(new Image(Backdrop()) { LocalScale = new Vector2(1.5f) });
+        Sprite.RasteriseScreenBehind(screen);
+        var letGo = Sprite.PixelBytesLetGo;
+        Pixels(At(0, 0));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref timesPainted) == 4, TimeSpan.FromMinutes(1)));
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assert.Equal(letGo, Sprite.PixelBytesLetGo);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
