@@ -363,13 +363,15 @@ public class DrawingTests : UiTest
         waiting.Active = true;
         Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
         Assert.Equal(1, paintings["shown"]);
-        // The destroyed screen's pixels are idle as any others, and go when idle ones are let go.
+        // Once their screen has shown, or is destroyed, they are idle as any others, and go when idle ones are let go.
         waiting.Active = false;
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
         Assets.UnloadUnused();
         Pixels(At(0, 0));
-        Canvas.Add(new Image(lost));
+        Canvas.AddAll(new Image(shown), new Image(lost));
         Pixels(At(0, 0));
-        Assert.Equal(2, paintings["lost"]);
+        Assert.Equal((2, 2), (paintings["shown"], paintings["lost"]));
     }
 
     // As the menu paints a page behind while the screen just left waits within the budget: the page's pixels take none of
