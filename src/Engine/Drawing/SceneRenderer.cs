@@ -63,7 +63,7 @@ internal static partial class SceneRenderer
                 continue;
             Unshown.CollectHidden(screen);
             using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
-            SpriteRasters.RasteriseBehind(() => PaintUnshown(nowhere));
+            SpriteRasters.RasteriseBehind(screen, () => PaintUnshown(nowhere));
         }
 
         ScreensBehind.Clear();

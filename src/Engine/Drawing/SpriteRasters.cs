@@ -62,6 +62,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn, order) = (0, 1, 0, false, 0, SKImageInfo.PlatformColorType);
         Wanted.Clear();
+        Held.Clear();
+        heldBytes = 0;
         foreach (var coming in Behind)
             coming.Discard();
         Behind.Clear();
@@ -75,11 +77,13 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     public static void BeginFrame(float density)
     {
         frame++;
-        var budget = BytesDrawn + IdleBudget;
+        var drawn = BytesDrawn;
         BytesDrawn = 0;
         var densityChanged = density != SpriteRasters.density;
         SpriteRasters.density = density;
         KeepDone();
+        KeepHeld();
+        var budget = drawn + heldBytes + IdleBudget;
         var dropsAllIdle = dropsIdle;
         dropsIdle = false;
         for (var i = Resident.Count - 1; i >= 0 && (densityChanged || dropsAllIdle || residentBytes > budget); i--)
@@ -154,13 +158,16 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     }
 
     /// <summary>
-    /// Draws a frame in which a sprite not yet rasterised at the size it is drawn is only noted, and has worker threads
-    /// rasterise those while frames go on, as <see cref="RasteriseBehind(float)"/> does.
+    /// Draws a frame of <paramref name="screen"/>, built but not shown, in which a sprite not yet rasterised at the size it
+    /// is drawn is only noted, and has worker threads rasterise those while frames go on, as
+    /// <see cref="RasteriseBehind(float)"/> does. Their pixels are kept for the screen's first frame.
     /// </summary>
-    public static void RasteriseBehind(Action drawFrame)
+    public static void RasteriseBehind(Widget screen, Action drawFrame)
     {
-        foreach (var (rasters, step) in Gathered(drawFrame))
+        var wanted = Gathered(drawFrame);
+        foreach (var (rasters, step) in wanted)
             Behind.Add(new Coming(rasters, step, density));
+        Hold(screen, wanted);
     }
 
     // The sprites that a frame drawn in this way asks for at sizes not rasterised yet, nor being painted on a worker.

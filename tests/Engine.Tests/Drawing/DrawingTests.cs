@@ -319,6 +319,86 @@ public class DrawingTests : UiTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, paintings);
     }
 
+    // As a player rests on the menu, over the pixels of the screens that he left, before he taps the screen built behind.
+    [Fact]
+    public void PixelsPaintedBehindStayThroughIdleFramesOverTheBudgetUntilTheirScreenShowsOrIsDestroyed()
+    {
+        Screen.Resize(320, 568);
+        var paintings = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        Sprite Flag(string name) => new(name, new Vector2(50), canvas =>
+        {
+            paintings.AddOrUpdate(name, 1, (_, times) => times + 1);
+            canvas.Clear(SKColors.Red);
+        });
+        Widget Behind(Sprite flag)
+        {
+            var screen = Canvas.Add(new Widget().Fill());
+            screen.Active = false;
+            screen.Add(new Image(flag));
+            Sprite.RasteriseScreenBehind(screen);
+            return screen;
+        }
+
+        var (shown, lost) = (Flag("shown"), Flag("lost"));
+        var (waiting, destroyed) = (Behind(shown), Behind(lost));
+        Pixels(At(0, 0));
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 2, TimeSpan.FromMinutes(1)));
+        Pixels(At(0, 0));
+        destroyed.Destroy();
+        // Then a page shown and left: six windows' worth, half clear so that all are drawn, idle a frame less than those
+        // painted behind, which are the first of the budget's to go.
+        var page = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
+        Pixels(At(0, 0));
+        page.ForEach(backdrop => backdrop.Active = false);
+        var letGo = Sprite.PixelBytesLetGo;
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
+
+        // Drawn meanwhile by the screen on show, they are among its frame's pixels, which the window's textures follow.
+        var elsewhere = Canvas.Add(new Image(shown));
+        Pixels(At(0, 0));
+        Assert.True(Sprite.PixelBytesDrawn > 0);
+        elsewhere.Destroy();
+        waiting.Active = true;
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+        Assert.Equal(1, paintings["shown"]);
+        // Once their screen has shown, or is destroyed, they are idle as any others, and go when idle ones are let go.
+        waiting.Active = false;
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assets.UnloadUnused();
+        Pixels(At(0, 0));
+        Canvas.AddAll(new Image(shown), new Image(lost));
+        Pixels(At(0, 0));
+        Assert.Equal((2, 2), (paintings["shown"], paintings["lost"]));
+    }
+
+    // As the menu paints a page behind while the screen just left waits within the budget: the page's pixels take none of
+    // it, from the frame that keeps them on.
+    [Fact]
+    public void PixelsPaintedBehindLeaveTheIdleBudgetToThePixelsOfTheScreenJustLeft()
+    {
+        Screen.Resize(320, 568);
+        var left = Enumerable.Range(0, 3).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
+        Pixels(At(0, 0));
+        left.ForEach(backdrop => backdrop.Active = false);
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+
+        // Two windows' worth, over the budget of four with the three left.
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Active = false;
+        screen.Add(new Image(Backdrop()) { LocalScale = new Vector2(1.5f) });
+        Sprite.RasteriseScreenBehind(screen);
+        var letGo = Sprite.PixelBytesLetGo;
+        Pixels(At(0, 0));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref timesPainted) == 4, TimeSpan.FromMinutes(1)));
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assert.Equal(letGo, Sprite.PixelBytesLetGo);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
