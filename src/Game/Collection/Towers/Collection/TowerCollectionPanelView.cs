@@ -23,9 +23,7 @@ public partial class TowerCollectionPanelView : BaseTogglePanelView
 
     public List<TowerCollectionElementView> ZodiacTowerList { get; } = [];
 
-    private IEnumerable<List<TowerCollectionElementView>> AllLists => Sections.Select(section => section.Cards);
-
-    private IEnumerable<TowerCollectionElementView> AllCards => AllLists.SelectMany(cards => cards);
+    private IEnumerable<TowerCollectionElementView> AllCards => Sections.SelectMany(section => section.Cards);
 
     public void Init()
     {
