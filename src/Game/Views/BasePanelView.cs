@@ -43,6 +43,19 @@ public class BasePanelView : BaseUIView
         StopRoutines();
     }
 
+    /// <summary>
+    /// Builds the panel unseen as its first opening would, and has worker threads rasterise the pictures that it would show
+    /// while the screen that it opens from shows: its first frame would otherwise paint them all. The cards are left as
+    /// closing leaves them, so that the first opening takes the path of every later one.
+    /// </summary>
+    protected void BuildUnseen(Action build, IEnumerable<BaseView> cards)
+    {
+        build();
+        foreach (var card in cards)
+            card.ClearDisposables();
+        Sprite.RasteriseScreenBehind(this);
+    }
+
     public virtual void OnCloseButtonClick()
     {
         SoundManager.PlayButtonClose();

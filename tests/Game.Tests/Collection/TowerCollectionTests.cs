@@ -94,6 +94,34 @@ public sealed class TowerCollectionTests : IDisposable
         Assert.Equal((float)stones.Amount / ultra.NextPieceCount, Detail.GachaLevelProgress.FillAmount, 3);
     }
 
+    // A player looks at the menu for a while before he taps its tower button; the collection's first frame then finds its
+    // cards painted, each once, by the workers that the menu's frames set going, and its first opening binds the cards
+    // that the menu built as every later opening does.
+    [Fact]
+    public void TheMenuBuildsTheCollectionUnseenAndHasItsCardsPaintedBeforeTheTowerButtonIsTapped()
+    {
+        var paintings = new PaintCounter();
+        var atlas = game.Views.CharacterAndIconAtlas.SpriteDictionary;
+        foreach (var line in Lines)
+        {
+            if (game.Views.GetTowerCardSprite(line) is { } shown)
+                atlas[shown.Name] = paintings.Counting(shown);
+        }
+
+        game.Tap(game.Views.MainMenuView.OpenMenuButton);
+        game.Run(0.1f);
+        var cards = Page.CommonTowerList.Concat(Page.LegendaryTowerList).Concat(Page.MythicalTowerList).ToList();
+        Assert.False(Page.IsShowing);
+        Assert.Equal(Lines.Count(line => line.Rarity is TowerRarity.Common or TowerRarity.Legendary or TowerRarity.Mythical), cards.Count);
+        Assert.All(cards, card => Assert.Equal(0, card.HandleCount));
+        paintings.DrawAndLetWorkersPaint();
+
+        game.Tap(game.Views.MainMenuView.TowerTab);
+        paintings.DrawAndFindAllPainted();
+        Assert.False(Page.MythicalTowerBar.IsLive);
+        Assert.All(cards, card => Assert.NotEqual(0, card.HandleCount));
+    }
+
     private void OpenPage()
     {
         game.Tap(game.Views.MainMenuView.OpenMenuButton);

@@ -50,13 +50,9 @@ public partial class EnemyCollectionPanelView : BaseTogglePanelView
         if (_inited)
             return;
         ViewManager.EnemyAtlas.Init();
-        BuildCards();
-        // Left as a closed codex leaves them, so that the first opening takes the path of every later one.
-        foreach (var card in AllCards)
-            card.ClearDisposables();
+        BuildUnseen(BuildCards, AllCards);
         ViewManager.EnemyAtlas.Release();
         ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
-        Sprite.RasteriseScreenBehind(this);
     }
 
     public EnemyCollectionElementView CreateElementView(UserEnemy userEnemy, Widget parent)

@@ -17,8 +17,9 @@ public partial class MainMenuView
         MenuInAnimation.Play();
         OnPlayerButtonClick();
         AdvanceTutorial(Tutorial.UpgradeSkillOpenMenu, Tutorial.UpgradeSkillButton);
-        // After the menu's own first frames, which build and draw its first page.
-        MainThread.Post(() => MainThread.Post(ViewManager.EnemyCollectionPanelView.PrepareAhead));
+        // After the menu's own first frames, which build and draw its first page; one a frame, as each builds its cards.
+        InFrames(2, () => ViewManager.EnemyCollectionPanelView.PrepareAhead());
+        InFrames(3, () => ViewManager.TowerCollectionPanelView.PrepareAhead());
     }
 
     public void OnCloseMenuButtonClick()
@@ -38,8 +39,12 @@ public partial class MainMenuView
 
     public void OnPlayerButtonClick() => OpenPage(PlayerTab, ViewManager.PlayerSkillPanelView, page => page.Init());
 
-    public void OnCharmButtonClick() =>
+    public void OnCharmButtonClick()
+    {
         OpenPage(CharmTab, ViewManager.CharmCollectionPanelView, page => page.Init(), TopCurrencyViewShowType.Charm);
+        // After the page's own first frames.
+        InFrames(2, () => ViewManager.CharmEqCollectionPanelView.PrepareAhead());
+    }
 
     public void OnTowerButtonClick() => OpenPage(TowerTab, ViewManager.TowerCollectionPanelView, page => page.Init());
 
@@ -60,6 +65,9 @@ public partial class MainMenuView
         ViewManager.TopCurrencyView.SetShowType(bar);
         ToggleHighlight(tab);
     }
+
+    /// <summary>Runs the work at the start of the given frame from now, the next being the first.</summary>
+    private static void InFrames(int frames, Action work) => MainThread.Post(frames == 1 ? work : () => InFrames(frames - 1, work));
 
     private void ToggleHighlight(TabButton chosen)
     {

@@ -87,6 +87,37 @@ public sealed class CharmInventoryTests : IDisposable
         Assert.Contains(Page.Grid.ShownCells, row => row.Cells[0].UserCharm == Page.UserCharmList[150 * CharmGridRow.PageColumns]);
     }
 
+    // The mythical collection opens from this page alone; its first frame then finds the designs painted, each once, by
+    // the workers that the page's frames set going, and its first opening shows the rows that the page built as a later
+    // one does.
+    [Fact]
+    public void ThePageBuildsTheMythicalCollectionUnseenAndHasItsDesignsPaintedBeforeItsButtonIsTapped()
+    {
+        var collection = game.Views.CharmEqCollectionPanelView;
+        var bosses = game.Player.BossEqCharmMythicalList;
+        game.Tap(game.Views.MainMenuView.OpenMenuButton);
+        game.Run(0.6f);
+        game.Tap(game.Views.MainMenuView.CharmTab);
+        game.Run(0.1f);
+        var icons = collection.BossRows.SelectMany(row => row.CharmMythicalIconList).Where(icon => icon.Active).ToList();
+        Assert.False(collection.IsShowing);
+        Assert.Equal(bosses.Count, icons.Count);
+
+        var gained = bosses.First(design => !game.Player.HaveMythicalCharm(design.MythicalCharmId));
+        Assert.NotNull(game.Player.GainMythicalCharm(gained.MythicalCharmId));
+        var paintings = new PaintCounter();
+        foreach (var icon in collection.SoulboundRows.SelectMany(row => row.CharmMythicalIconList).Where(icon => icon.Active).Concat(icons))
+            icon.ImageCharm.Sprite = paintings.Counting(icon.ImageCharm.Sprite!);
+        paintings.DrawAndLetWorkersPaint();
+
+        game.Tap(Page.BtnSeeCollection);
+        paintings.DrawAndFindAllPainted();
+        Assert.True(collection.IsShowing);
+        Assert.All(icons, icon => Assert.Equal(game.Player.HaveMythicalCharm(icon.CharmMythical!.MythicalCharmId), icon.ImageFlag.Active));
+        Assert.Equal($"{bosses.Count(design => game.Player.HaveMythicalCharm(design.MythicalCharmId))}/{bosses.Count}",
+            collection.TextBossEqCount.Text);
+    }
+
     private void Open()
     {
         game.Views.MainMenuView.OnOpenMenuButtonClick();

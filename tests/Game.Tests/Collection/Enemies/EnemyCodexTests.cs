@@ -74,34 +74,13 @@ public sealed class EnemyCodexTests : IDisposable
         Assert.False(Codex.IsShowing);
         Assert.Equal(Records.Count(record => record.Enemy.DisplayType != EnemyDisplayType.NoDisplay), cards.Count);
 
-        var paintings = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        var paintings = new PaintCounter();
         foreach (var card in cards)
-        {
-            var shown = card.EnemyIcon.Sprite!;
-            card.EnemyIcon.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
-            {
-                paintings.AddOrUpdate(shown.Name, 1, (_, times) => times + 1);
-                canvas.Clear(SkiaSharp.SKColors.Navy);
-            });
-        }
-
-        Picture.OfFrame().Dispose();
-        Assert.True(SpinWait.SpinUntil(() => PaintedBy(paintings, TimeSpan.FromMilliseconds(300)), TimeSpan.FromMinutes(1)));
-        var before = paintings.ToDictionary();
+            card.EnemyIcon.Sprite = paintings.Counting(card.EnemyIcon.Sprite!);
+        paintings.DrawAndLetWorkersPaint();
 
         game.Views.ToggleShow(Codex);
-        Picture.OfFrame().Dispose();
-        Assert.NotEmpty(before);
-        Assert.Equal(before, paintings.ToDictionary());
-        Assert.All(before.Values, times => Assert.Equal(1, times));
-    }
-
-    /// <summary>True once the workers have painted something and then nothing more for a while.</summary>
-    private static bool PaintedBy(System.Collections.Concurrent.ConcurrentDictionary<string, int> paintings, TimeSpan quiet)
-    {
-        var count = paintings.Count;
-        Thread.Sleep(quiet);
-        return count > 0 && count == paintings.Count;
+        paintings.DrawAndFindAllPainted();
     }
 
     private IEnumerable<EnemyCollectionElementView> Cards =>

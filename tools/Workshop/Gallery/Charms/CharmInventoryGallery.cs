@@ -5,8 +5,8 @@ internal sealed class CharmInventoryGallery : IGallerySection
 {
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("charms.inventory-new", PlayerState.New, Open),
-        new("charms.inventory", PlayerState.Late, Open),
+        new("charms.inventory-new", PlayerState.New, TapCharms) { Prepare = MenuAtRest.Open },
+        new("charms.inventory", PlayerState.Late, TapCharms) { Prepare = MenuAtRest.Open },
         new("charms.inventory-sorted", PlayerState.Late, stage =>
         {
             Open(stage);
@@ -56,8 +56,10 @@ internal sealed class CharmInventoryGallery : IGallerySection
     private static void Open(Stage stage)
     {
         stage.Views.MainMenuView.OnOpenMenuButtonClick();
-        stage.Views.MainMenuView.OnCharmButtonClick();
+        TapCharms(stage);
     }
+
+    private static void TapCharms(Stage stage) => stage.Views.MainMenuView.OnCharmButtonClick();
 
     private static GalleryEntry Detail(string name, Func<IEnumerable<UserCharm>, UserCharm> pick) => new(name, PlayerState.Late, stage =>
         stage.Show(stage.Views.CharmDetailPanelView).Init(pick(stage.Player.UserCharmDictionary.Values), null))

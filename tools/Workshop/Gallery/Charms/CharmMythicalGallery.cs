@@ -5,15 +5,20 @@ internal sealed class CharmMythicalGallery : IGallerySection
 {
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("charms.mythical-none", PlayerState.New, stage => stage.Show(stage.Views.CharmEqCollectionPanelView).Init()),
-        new("charms.mythical", PlayerState.Late, stage =>
+        new("charms.mythical-none", PlayerState.New, Open) { Prepare = MenuAtRest.OpenCharms },
+        new("charms.mythical", PlayerState.Late, Open)
         {
-            Own(stage, stage.Player.BossEqCharmMythicalList.Take(3).Concat(stage.Player.SoulboundEqCharmMythicalList.Take(2)));
-            stage.Show(stage.Views.CharmEqCollectionPanelView).Init();
-        }),
+            Prepare = stage =>
+            {
+                Own(stage, stage.Player.BossEqCharmMythicalList.Take(3).Concat(stage.Player.SoulboundEqCharmMythicalList.Take(2)));
+                MenuAtRest.OpenCharms(stage);
+            },
+        },
         Raw("charms.mythical-boss", stage => stage.Player.BossEqCharmMythicalList[0]),
         Raw("charms.mythical-soulbound", stage => stage.Player.SoulboundEqCharmMythicalList[0]),
     ];
+
+    private static void Open(Stage stage) => stage.Views.CharmCollectionPanelView.OnClickCollection();
 
     private static void Own(Stage stage, IEnumerable<CharmMythical> designs)
     {

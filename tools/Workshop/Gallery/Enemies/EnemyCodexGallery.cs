@@ -3,17 +3,15 @@ namespace Velgrith.Workshop;
 /// <summary>The codex before and after meeting enemies, and a met enemy's page with and without a skill.</summary>
 internal sealed class EnemyCodexGallery : IGallerySection
 {
-    private const float MenuAtRest = 1;
-
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("enemies.codex-new", PlayerState.New, Open) { Prepare = OpenMenu },
+        new("enemies.codex-new", PlayerState.New, Open) { Prepare = MenuAtRest.Open },
         new("enemies.codex", PlayerState.Late, Open)
         {
             Prepare = stage =>
             {
                 MeetMost(stage);
-                OpenMenu(stage);
+                MenuAtRest.Open(stage);
             },
         },
         Detail("enemies.detail", enemy => enemy.GetActiveSkill() != null && enemy.EnemyType == EnemyType.Small),
@@ -30,13 +28,6 @@ internal sealed class EnemyCodexGallery : IGallerySection
             if (index > 6)
                 stage.Player.ReadUserEnemy(record);
         }
-    }
-
-    /// <summary>The menu, which the player looks at before he taps its enemy button.</summary>
-    private static void OpenMenu(Stage stage)
-    {
-        stage.Views.MainMenuView.OnOpenMenuButtonClick();
-        stage.Wait(MenuAtRest);
     }
 
     private static void Open(Stage stage) => stage.Views.MainMenuView.OnEnemyButtonClick();

@@ -7,9 +7,9 @@ internal sealed class TowerCollectionGallery : IGallerySection
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("towers.collection-new", PlayerState.New, stage => Open(stage)),
-        new("towers.collection", PlayerState.Middle, stage => Open(stage)),
-        new("towers.collection-late", PlayerState.Late, stage => Open(stage)),
+        new("towers.collection-new", PlayerState.New, Open) { Prepare = MenuAtRest.Open },
+        new("towers.collection", PlayerState.Middle, Open) { Prepare = MenuAtRest.Open },
+        new("towers.collection-late", PlayerState.Late, Open) { Prepare = MenuAtRest.Open },
         new("towers.rarity-mythical", PlayerState.Late, stage =>
             stage.Show(stage.Views.TowerRarityCollectionPanelView).Init(TowerRarity.Mythical)),
         Detail("towers.detail", PlayerState.Middle, stage => Line(stage, CinderFox)),
@@ -27,11 +27,7 @@ internal sealed class TowerCollectionGallery : IGallerySection
 
     private static UserTowerGroup Line(Stage stage, int towerId) => stage.Player.GetUserTowerGroupByTowerId(towerId)!;
 
-    private static void Open(Stage stage)
-    {
-        stage.Views.MainMenuView.OnOpenMenuButtonClick();
-        stage.Views.MainMenuView.OnTowerButtonClick();
-    }
+    private static void Open(Stage stage) => stage.Views.MainMenuView.OnTowerButtonClick();
 
     private static GalleryEntry Detail(string name, PlayerState state, Func<Stage, UserTowerGroup> line) =>
         new(name, state, stage => stage.Show(stage.Views.TowerDetailPanelView).Init(line(stage), true, true, null, false))

@@ -12,11 +12,7 @@ public partial class CharmEqCollectionPanelView : BasePanelView
     public void Init()
     {
         if (!init)
-        {
-            init = true;
-            BuildRows(UserService.BossEqCharmMythicalList, BossGrid, BossRows);
-            BuildRows(UserService.SoulboundEqCharmMythicalList, SounlboundGrid, SoulboundRows);
-        }
+            BuildAllRows();
         else
         {
             foreach (var row in BossRows.Concat(SoulboundRows))
@@ -26,6 +22,24 @@ public partial class CharmEqCollectionPanelView : BasePanelView
         TextBossEqCount.Text = $"{BossRows.Sum(row => row.OwnedCharm)}/{UserService.BossEqCharmMythicalList.Count}";
         TextSoulboundEqCount.Text = $"{SoulboundRows.Sum(row => row.OwnedCharm)}/{UserService.SoulboundEqCharmMythicalList.Count}";
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Builds the rows as the first <see cref="Init"/> would, unseen, and has their designs rasterised on worker threads
+    /// while the charm page shows: the collection is opened from that page alone, and its first frame would otherwise read
+    /// and paint every design.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!init)
+            BuildUnseen(BuildAllRows, []);
+    }
+
+    private void BuildAllRows()
+    {
+        init = true;
+        BuildRows(UserService.BossEqCharmMythicalList, BossGrid, BossRows);
+        BuildRows(UserService.SoulboundEqCharmMythicalList, SounlboundGrid, SoulboundRows);
     }
 
     private static void BuildRows(List<CharmMythical> designs, Widget grid, List<CharmEqContainerElementView> rows)

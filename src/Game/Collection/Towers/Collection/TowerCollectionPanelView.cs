@@ -23,27 +23,39 @@ public partial class TowerCollectionPanelView : BaseTogglePanelView
 
     public List<TowerCollectionElementView> ZodiacTowerList { get; } = [];
 
-    private IEnumerable<List<TowerCollectionElementView>> AllLists => Sections.Select(section => section.Cards);
+    private IEnumerable<TowerCollectionElementView> AllCards => Sections.SelectMany(section => section.Cards);
 
     public void Init()
     {
         if (!_inited)
-        {
-            _inited = true;
-            foreach (var section in Sections)
-                BuildCards(UserService.UserTowerGroupDictionary.Values.Where(line => line.Rarity == section.Rarity), section.Grid, section.Cards);
-        }
+            BuildAllCards();
         else
         {
-            foreach (var card in AllLists.SelectMany(cards => cards))
+            foreach (var card in AllCards)
                 card.Resubscribe(null);
         }
 
         ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
-        MythicalSection.Active = UserService.CanShowMythical();
-        PirateSection.Active = UserService.CanShowPirvateMap();
+        ShowSections();
         UpdateTowerCountText();
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Builds the cards and shows the sections as the first <see cref="Init"/> would, unseen, and has the cards' pictures
+    /// rasterised on worker threads while the menu shows: the collection is opened from the menu, and its first frame
+    /// would otherwise paint them all. Which sections show moves where the cards stand, and so which of them are painted.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (_inited)
+            return;
+        BuildUnseen(() =>
+        {
+            BuildAllCards();
+            ShowSections();
+        }, AllCards);
+        ScrollGrid.JumpTo(ScrollGrid.Offset.WithY(0));
     }
 
     /// <summary>Hidden mythical towers still count; pirate towers only once their map can be seen.</summary>
@@ -90,16 +102,29 @@ public partial class TowerCollectionPanelView : BaseTogglePanelView
 
     public override void Close()
     {
-        foreach (var card in AllLists.SelectMany(cards => cards))
+        foreach (var card in AllCards)
             card.ClearDisposables();
         base.Close();
     }
 
     public override void RefreshLanguage()
     {
-        foreach (var card in AllLists.SelectMany(cards => cards))
+        foreach (var card in AllCards)
             card.RefreshLanguage();
         base.RefreshLanguage();
+    }
+
+    private void BuildAllCards()
+    {
+        _inited = true;
+        foreach (var section in Sections)
+            BuildCards(UserService.UserTowerGroupDictionary.Values.Where(line => line.Rarity == section.Rarity), section.Grid, section.Cards);
+    }
+
+    private void ShowSections()
+    {
+        MythicalSection.Active = UserService.CanShowMythical();
+        PirateSection.Active = UserService.CanShowPirvateMap();
     }
 
     /// <summary>One card for each line, in the order of the player's records; a grid never sorts them.</summary>
