@@ -71,13 +71,21 @@ public sealed partial class ViewManager
             WelcomeBack(previousVersion);
             // Built on the next frame and laid out on the one after, not on this one, which builds the first screen: the
             // loading screen fades meanwhile.
-            MainThread.Post(() => MainThread.Post(SelectMap2PanelView.PrepareAhead));
+            MainThread.Post(() => MainThread.Post(PrepareScreensAhead));
         }
         else
             PlayIntro();
         RefreshLanguage();
         ResumeStoredRun();
         HasLoaded = true;
+    }
+
+    // The hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
+    // summon screen's.
+    private void PrepareScreensAhead()
+    {
+        SelectMap2PanelView.PrepareAhead();
+        EarnTowerOverlayView.PrepareAhead();
     }
 
     private void InitHUD()

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
 namespace Velgrith.Game.Tests;
 
 public sealed class SummonResultTests : SummonFixture
@@ -113,6 +116,39 @@ public sealed class SummonResultTests : SummonFixture
         Game.Run(3);
         Assert.All(Results.SummaryTowerList.Take(3), card => Assert.Equal(1, card.BannerContainer.Alpha));
         Game.Tap(Results.SummaryConfirmButton);
+    }
+
+    // A player is on the main screen a while before any result comes; its first frame then finds the stage's pictures
+    // painted, each once, by the workers that a frame of the loading wait set going: the marks, and the scenery, the
+    // largest of them, which the summon screen shows too.
+    [Fact]
+    public void TheLoadingWaitHasTheResultsStagePaintedOnWorkersBeforeAnyResultIsShown()
+    {
+        Start(PlayerState.New);
+        Game.Run(0.1f);
+        Assert.False(Results.IsShowing);
+        var images = Results.FindAll<Image>(includeInactive: true);
+        Image[] stage = [.. Results.MarkList, Assert.Single(images, image => image.Sprite?.Name == SummonArt.Scenery)];
+        var paintings = new ConcurrentDictionary<string, ConcurrentBag<int>>();
+        foreach (var image in stage)
+        {
+            var shown = image.Sprite!;
+            image.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
+            {
+                paintings.GetOrAdd(shown.Name, _ => []).Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.Teal);
+            });
+        }
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == stage.Length, TimeSpan.FromSeconds(30)),
+            "the stage was not painted before the result came");
+
+        Game.Views.ShowGachaAnimation(Player.GainTower(Player.TowerIdsOf(TowerRarity.Rare).Last()), null);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(stage.Length, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public partial class EarnTowerOverlayView : BasePanelView
         SaveToCloudIfNeeded();
     }
 
+    /// <summary>
+    /// Lays the stage out as a result's first frame shows it, over the scenery that it brings where no summon screen lies
+    /// beneath, and has its pictures rasterised on worker threads. The summon screen shows that scenery at the same size:
+    /// the first frame of either would otherwise paint it, the largest picture of both, while the player waits.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (IsShowing)
+            return;
+        SetTheStage(onSummonScreen: false);
+        ResetAnimationObject();
+        Sprite.RasteriseScreenBehind(this);
+    }
+
     public void OnSkipAnimation()
     {
         StopRoutines();
@@ -93,10 +107,7 @@ public partial class EarnTowerOverlayView : BasePanelView
         ConfirmButton.Active = false;
         SkipButton.Active = UserService.IsTutorialFinished(Tutorial.Wave3LikeBubble);
         SummonScreen.OnGachaAnimation(true);
-
-        // Some flows have no summon screen behind them to lend its gate.
-        ownScenery.Sprite = SummonScreen.IsShowing ? null : Assets.Sprite(SummonArt.Scenery);
-        (OverlayContainer.Active, SummaryContainer.Active) = (true, false);
+        SetTheStage(onSummonScreen: SummonScreen.IsShowing);
         AutoSummonContainer.Active = CanAuto();
         UpdateAutoSummonContainer();
         ResetAnimationObject();
@@ -113,6 +124,13 @@ public partial class EarnTowerOverlayView : BasePanelView
         else
             Run(CurrencyContainer.Active ? AutoSumonAnimation() : GlowAnimation());
         RefreshLanguage();
+    }
+
+    // Some flows have no summon screen behind them to lend its gate.
+    private void SetTheStage(bool onSummonScreen)
+    {
+        ownScenery.Sprite = onSummonScreen ? null : Assets.Sprite(SummonArt.Scenery);
+        (OverlayContainer.Active, SummaryContainer.Active) = (true, false);
     }
 
     private static void FadeInFromClear(Drawable drawable, Color color)
