@@ -2,6 +2,8 @@ namespace KRV.Views;
 
 public partial class HUDView
 {
+    private bool holdsFloorBanner;
+
     /// <summary>The state is announced at every set, so each "WaveActive" starts a wave.</summary>
     public void OnActionTypeChanged()
     {
@@ -18,6 +20,22 @@ public partial class HUDView
                 UpdateMapContainers();
                 break;
         }
+
+        ReadyFloorBanner();
+    }
+
+    // A climb's banner is painted while each floor is played, for the floor's end, and let go of when the climb is over:
+    // lost, finished, or left for another map. Visitors come between two floors.
+    private void ReadyFloorBanner()
+    {
+        if (UserData.ActionType == GameActionType.WaitForNpc)
+            return;
+        var climbs = UserService.CurrentMapType == MapType.Tower && UserData.ActionType == GameActionType.WaveActive;
+        if (climbs)
+            ViewManager.CosmicWaveAnimationView.PrepareAhead();
+        else if (holdsFloorBanner)
+            ViewManager.CosmicWaveAnimationView.LetGoAhead();
+        holdsFloorBanner = climbs;
     }
 
     public void UpdateCurrentWaveText()
@@ -77,7 +95,11 @@ public partial class HUDView
             var banner = ViewManager.CosmicWaveAnimationView;
             banner.Show(true);
             banner.Init();
-            banner.PlayAnimation(UserData.CurrentWave, banner.Close);
+            banner.PlayAnimation(UserData.CurrentWave, () =>
+            {
+                banner.Close();
+                banner.PrepareAhead();
+            });
         }
     }
 
