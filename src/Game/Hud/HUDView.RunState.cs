@@ -25,17 +25,21 @@ public partial class HUDView
     }
 
     // A climb's banner is painted while each floor is played, for the floor's end, and let go of when the climb is over:
-    // lost, finished, or left for another map. Visitors come between two floors.
+    // finished, or left for another map. Visitors come between two floors, and a lost floor played again, or one gone back
+    // to, opens with the banner.
     private void ReadyFloorBanner()
     {
-        if (UserData.ActionType == GameActionType.WaitForNpc)
-            return;
-        var climbs = UserService.CurrentMapType == MapType.Tower && UserData.ActionType == GameActionType.WaveActive;
-        if (climbs)
+        if (UserService.CurrentMapType != MapType.Tower || UserData.ActionType == GameActionType.FinishMap)
+        {
+            if (holdsFloorBanner)
+                ViewManager.CosmicWaveAnimationView.LetGoAhead();
+            holdsFloorBanner = false;
+        }
+        else if (UserData.ActionType == GameActionType.WaveActive)
+        {
             ViewManager.CosmicWaveAnimationView.PrepareAhead();
-        else if (holdsFloorBanner)
-            ViewManager.CosmicWaveAnimationView.LetGoAhead();
-        holdsFloorBanner = climbs;
+            holdsFloorBanner = true;
+        }
     }
 
     public void UpdateCurrentWaveText()

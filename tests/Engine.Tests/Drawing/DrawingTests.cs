@@ -668,7 +668,6 @@ public class DrawingTests : UiTest
         canvas.Clear(SKColors.Transparent);
     });
 
-    /// <summary>As large as the screen.</summary>
     // A page shown and left: six windows' worth, half clear so that all are drawn, idle a frame less than the pixels held
     // for screens built behind, which are the first of the budget's to go.
     private void ShowAndLeaveAPageOverTheBudget()
@@ -682,6 +681,7 @@ public class DrawingTests : UiTest
         Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
     }
 
+    /// <summary>As large as the screen.</summary>
     private Sprite Backdrop() => new("backdrop", Screen.DesignSize, canvas =>
     {
         timesPainted++;

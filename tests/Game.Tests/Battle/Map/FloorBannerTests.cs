@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velgrith.Game.Tests;
 
-public sealed class FloorBannerTests : MapFixture
+public sealed class FloorBannerTests : RunFixture
 {
     private const int CosmicTower = 30;
 
@@ -15,6 +15,45 @@ public sealed class FloorBannerTests : MapFixture
         Game.StartBattle(new BattleSetup(CosmicTower, Level: 1));
         var banner = Game.Views.CosmicWaveAnimationView;
         Assert.False(banner.IsShowing);
+        var (pictures, paintings) = CountPaintings(banner);
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)),
+            "the banner was not painted while the floor was played");
+
+        SlayUntil(() => banner.IsShowing);
+        Assert.Equal(2, Run.CurrentWave);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(pictures, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+    }
+
+    // The floor played again opens with the banner: its pictures must not go while the lost floor's panels show.
+    [Fact]
+    public void ALostFloorPlayedAgainOpensWithItsBannerStillPainted()
+    {
+        Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)) with { MapId = CosmicTower, Wave = 2, Level = 1 });
+        var banner = Game.Views.CosmicWaveAnimationView;
+        var (pictures, paintings) = CountPaintings(banner);
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)));
+        Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 120);
+        for (var frame = 0; frame < 100; frame++)
+            Picture.OfFrame().Dispose();
+        Assets.UnloadUnused();
+        Picture.OfFrame().Dispose();
+
+        Game.Player.Retry(Run.CurrentWave, waveBonus: false);
+        Game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Assert.True(banner.IsShowing);
+        Game.Run(1.6f);
+        Picture.OfFrame().Dispose();
+        Assert.All(paintings.Values, threads => Assert.Single(threads));
+    }
+
+    // The banner's pictures, each of them counted by the thread that paints it.
+    private static (int Pictures, ConcurrentDictionary<string, ConcurrentBag<int>> Paintings) CountPaintings(CosmicWaveAnimationView banner)
+    {
         var pictures = banner.FindAll<Image>(includeInactive: true).Where(image => image.Sprite != null).ToList();
         Assert.Contains(pictures, image => image.Sprite!.Name == "cosmic_wave_banner");
         var paintings = new ConcurrentDictionary<string, ConcurrentBag<int>>();
@@ -28,15 +67,6 @@ public sealed class FloorBannerTests : MapFixture
             }, shown.Border);
         }
 
-        Picture.OfFrame().Dispose();
-        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Count, TimeSpan.FromSeconds(10)),
-            "the banner was not painted while the floor was played");
-
-        SlayUntil(() => banner.IsShowing);
-        Assert.Equal(2, Run.CurrentWave);
-        Game.Step();
-        Picture.OfFrame().Dispose();
-        Assert.Equal(pictures.Count, paintings.Count);
-        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+        return (pictures.Count, paintings);
     }
 }
