@@ -43,6 +43,13 @@ internal static partial class SceneRenderer
     /// </summary>
     public static void RasteriseScreenBehind(Widget screen) => ScreensBehind.Add(screen);
 
+    /// <summary>Lets go of the pixels painted or held for a screen built behind that will not show soon.</summary>
+    public static void LetGoOfScreenBehind(Widget screen)
+    {
+        ScreensBehind.RemoveAll(behind => behind == screen);
+        SpriteRasters.LetGo(screen);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);

@@ -95,6 +95,12 @@ public sealed class Sprite
     public static void RasteriseScreenBehind(Widget screen) => SceneRenderer.RasteriseScreenBehind(screen);
 
     /// <summary>
+    /// Holds no more the pixels that <paramref name="screen"/>, built behind, would show, as when it will not show soon: they
+    /// stay only as long as any idle pixels may, and memory stays bounded.
+    /// </summary>
+    public static void LetGoOfScreenBehind(Widget screen) => SceneRenderer.LetGoOfScreenBehind(screen);
+
+    /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
     /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);

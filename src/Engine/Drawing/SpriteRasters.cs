@@ -28,6 +28,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
+    // Every size that a frame drawn only to gather asks for, in pixels or not: what a screen built behind will show.
+    private static readonly HashSet<(SpriteRasters Rasters, int Step)> Met = [];
     private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
     private static bool gathers;
@@ -62,6 +64,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             Resident[i].Drop();
         (residentBytes, density, frame, dropsIdle, BytesDrawn, order) = (0, 1, 0, false, 0, SKImageInfo.PlatformColorType);
         Wanted.Clear();
+        Met.Clear();
         Held.Clear();
         heldBytes = 0;
         foreach (var coming in Behind)
@@ -107,6 +110,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         var slot = step - SmallestStep;
         if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
             slot++;
+        if (gathers)
+            Met.Add((this, kept[slot] == null ? step : slot + SmallestStep));
         if (kept[slot] == null && gathers)
         {
             // Pixels that a worker is painting are left to the frame that draws them, which waits for them.
@@ -150,6 +155,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     public static void RasteriseAhead(Action drawFrame)
     {
         var wanted = Gathered(drawFrame);
+        Met.Clear();
         if (wanted.Length == 0)
             return;
         var images = new AheadWork(wanted, density).Run();
@@ -160,19 +166,21 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     /// <summary>
     /// Draws a frame of <paramref name="screen"/>, built but not shown, in which a sprite not yet rasterised at the size it
     /// is drawn is only noted, and has worker threads rasterise those while frames go on, as
-    /// <see cref="RasteriseBehind(float)"/> does. Their pixels are kept for the screen's first frame.
+    /// <see cref="RasteriseBehind(float)"/> does. Their pixels, and those of its sprites already in memory, are kept for
+    /// the screen's first frame.
     /// </summary>
     public static void RasteriseBehind(Widget screen, Action drawFrame)
     {
-        var wanted = Gathered(drawFrame);
-        foreach (var (rasters, step) in wanted)
+        foreach (var (rasters, step) in Gathered(drawFrame))
             Behind.Add(new Coming(rasters, step, density));
-        Hold(screen, wanted);
+        Hold(screen, Met);
+        Met.Clear();
     }
 
     // The sprites that a frame drawn in this way asks for at sizes not rasterised yet, nor being painted on a worker.
     private static (SpriteRasters Rasters, int Step)[] Gathered(Action drawFrame)
     {
+        Met.Clear();
         gathers = true;
         try
         {

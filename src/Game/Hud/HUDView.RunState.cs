@@ -2,6 +2,8 @@ namespace KRV.Views;
 
 public partial class HUDView
 {
+    private bool holdsFloorBanner;
+
     /// <summary>The state is announced at every set, so each "WaveActive" starts a wave.</summary>
     public void OnActionTypeChanged()
     {
@@ -17,6 +19,26 @@ public partial class HUDView
                 UpdateCurrentWaveText();
                 UpdateMapContainers();
                 break;
+        }
+
+        ReadyFloorBanner();
+    }
+
+    // A climb's banner is painted while each floor is played, for the floor's end, and let go of when the climb is over:
+    // finished, or left for another map. Visitors come between two floors, and a lost floor played again, or one gone back
+    // to, opens with the banner.
+    private void ReadyFloorBanner()
+    {
+        if (UserService.CurrentMapType != MapType.Tower || UserData.ActionType == GameActionType.FinishMap)
+        {
+            if (holdsFloorBanner)
+                ViewManager.CosmicWaveAnimationView.LetGoAhead();
+            holdsFloorBanner = false;
+        }
+        else if (UserData.ActionType == GameActionType.WaveActive)
+        {
+            ViewManager.CosmicWaveAnimationView.PrepareAhead();
+            holdsFloorBanner = true;
         }
     }
 
@@ -77,7 +99,11 @@ public partial class HUDView
             var banner = ViewManager.CosmicWaveAnimationView;
             banner.Show(true);
             banner.Init();
-            banner.PlayAnimation(UserData.CurrentWave, banner.Close);
+            banner.PlayAnimation(UserData.CurrentWave, () =>
+            {
+                banner.Close();
+                banner.PrepareAhead();
+            });
         }
     }
 

@@ -339,21 +339,14 @@ public class DrawingTests : UiTest
             return screen;
         }
 
-        var (shown, lost) = (Flag("shown"), Flag("lost"));
-        var (waiting, destroyed) = (Behind(shown), Behind(lost));
+        var (shown, lost, forgone) = (Flag("shown"), Flag("lost"), Flag("forgone"));
+        var (waiting, destroyed, letGoOf) = (Behind(shown), Behind(lost), Behind(forgone));
         Pixels(At(0, 0));
-        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 2, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 3, TimeSpan.FromMinutes(1)));
         Pixels(At(0, 0));
         destroyed.Destroy();
-        // Then a page shown and left: six windows' worth, half clear so that all are drawn, idle a frame less than those
-        // painted behind, which are the first of the budget's to go.
-        var page = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
-        Pixels(At(0, 0));
-        page.ForEach(backdrop => backdrop.Active = false);
-        var letGo = Sprite.PixelBytesLetGo;
-        for (var frame = 0; frame < 100; frame++)
-            Pixels(At(0, 0));
-        Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
+        Sprite.LetGoOfScreenBehind(letGoOf);
+        ShowAndLeaveAPageOverTheBudget();
 
         // Drawn meanwhile by the screen on show, they are among its frame's pixels, which the window's textures follow.
         var elsewhere = Canvas.Add(new Image(shown));
@@ -369,9 +362,34 @@ public class DrawingTests : UiTest
             Pixels(At(0, 0));
         Assets.UnloadUnused();
         Pixels(At(0, 0));
-        Canvas.AddAll(new Image(shown), new Image(lost));
+        Canvas.AddAll(new Image(shown), new Image(lost), new Image(forgone));
         Pixels(At(0, 0));
-        Assert.Equal((2, 2), (paintings["shown"], paintings["lost"]));
+        Assert.Equal((2, 2, 2), (paintings["shown"], paintings["lost"], paintings["forgone"]));
+    }
+
+    // As a banner shown at one floor's end is built behind again for the next: its pixels are still in memory then, and
+    // must not go while the floor is played, over the pixels of the screens that it shows.
+    [Fact]
+    public void PixelsInMemoryAsAScreenIsBuiltBehindAgainStayUntilItShows()
+    {
+        Screen.Resize(320, 568);
+        var paintings = 0;
+        var flag = new Sprite("flag", new Vector2(50), canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        });
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Add(new Image(flag));
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+        screen.Active = false;
+        Sprite.RasteriseScreenBehind(screen);
+        Pixels(At(0, 0));
+        ShowAndLeaveAPageOverTheBudget();
+
+        screen.Active = true;
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+        Assert.Equal(1, Volatile.Read(ref paintings));
     }
 
     // As the menu paints a page behind while the screen just left waits within the budget: the page's pixels take none of
@@ -649,6 +667,19 @@ public class DrawingTests : UiTest
         canvas.ClipRect(SKRect.Create(40, 40, 20, 20));
         canvas.Clear(SKColors.Transparent);
     });
+
+    // A page shown and left: six windows' worth, half clear so that all are drawn, idle a frame less than the pixels held
+    // for screens built behind, which are the first of the budget's to go.
+    private void ShowAndLeaveAPageOverTheBudget()
+    {
+        var page = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
+        Pixels(At(0, 0));
+        page.ForEach(backdrop => backdrop.Active = false);
+        var letGo = Sprite.PixelBytesLetGo;
+        for (var frame = 0; frame < 100; frame++)
+            Pixels(At(0, 0));
+        Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
+    }
 
     /// <summary>As large as the screen.</summary>
     private Sprite Backdrop() => new("backdrop", Screen.DesignSize, canvas =>

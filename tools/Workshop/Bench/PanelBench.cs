@@ -32,8 +32,11 @@ public static class PanelBench
             Opening = (entry, stage, open) =>
             {
                 screen.Fit();
-                // The player sees the screen that the panel opens over before he taps: its pixels are not the panel's.
-                screen.Present(GameLoop.Draw);
+                // The player sees the screen that the panel opens over before he taps, a frame or for as long as the entry
+                // says he watches it: its pixels are not the panel's.
+                var watched = Math.Max(1, (int)(entry.Watched * Screen.DefaultFrameRate));
+                for (var frame = 0; frame < watched; frame++)
+                    screen.Present(GameLoop.Draw);
                 seen.UnionWith(ShownPanels());
                 var linkedAgain = screen.ProgramsLinkedAgain;
                 var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);

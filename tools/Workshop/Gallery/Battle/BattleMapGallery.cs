@@ -61,8 +61,9 @@ internal sealed class BattleMapGallery : IGallerySection
             map.DisplayTowerRange(map.TowerSlotList[4].Position, radius: 3);
             SC.Resolve<EffectManager>().SpawnCannotCastSkillEffect(map.Waypoint(2).Position);
         }) with { Seconds = 0.25f },
+        // The climb's HUD has the banner painted as each floor starts, and a floor goes on a while before it ends.
         OnMap("battle.next-floor", stage => stage.Show(stage.Game.Views.CosmicWaveAnimationView).PlayAnimation(12, null))
-            with { Seconds = 2.2f },
+            with { Prepare = stage => stage.Views.CosmicWaveAnimationView.PrepareAhead(), Watched = 1, Seconds = 2.2f },
     ];
 
     // Damage numbers fall where the fight puts them, and the content check answers for the art of its effects.

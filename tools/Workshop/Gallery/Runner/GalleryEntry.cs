@@ -16,6 +16,12 @@ public sealed record GalleryEntry(string Name, PlayerState State, Action<Stage> 
     /// </summary>
     public string? FirstArt { get; init; }
 
+    /// <summary>
+    /// The real time that a player watches the screen that the entry opens from before the opening, as he plays a floor
+    /// before its end: the bench draws it as frames, with no step between them, so that the picture stays as it is.
+    /// </summary>
+    public float Watched { get; init; }
+
     /// <summary>The real time that the screen gets to come to rest.</summary>
     public float Seconds { get; init; } = 0.6f;
 

@@ -12,6 +12,23 @@ public partial class CosmicWaveAnimationView : BasePausePanelView
     /// <summary>Drops what is left of an earlier showing.</summary>
     public void Init() => sequence?.Kill();
 
+    /// <summary>
+    /// Has workers paint the banner and its tag, as they rest in the middle of a showing, while the floor before it is
+    /// played, and holds their pixels until it shows: the frame that shows it would otherwise paint the whole banner.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (IsShowing)
+            return;
+        MovingPanel.Alpha = CurrentTowerOverlay.Alpha = 1;
+        MovingPanel.AnchoredPosition = Vector2.Zero;
+        CurrentTowerOverlay.AnchoredPosition = new Vector2(0, TagY + TagRise);
+        Sprite.RasteriseScreenBehind(this);
+    }
+
+    /// <summary>Once the climb is over, the banner's pixels are no longer held for a floor to come.</summary>
+    public void LetGoAhead() => Sprite.LetGoOfScreenBehind(this);
+
     public void PlayAnimation(int wave, Action? cb)
     {
         var screenHeight = (int)Height;

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Velgrith.Game.Tests;
+
+public sealed class FloorBannerTests : RunFixture
+{
+    private const int CosmicTower = 30;
+
+    // A player plays a floor a while before it ends: the frame that shows the next floor's banner finds its pictures
+    // painted, each once, by workers that a frame of the floor set going.
+    [Fact]
+    public void AClimbsBannerIsPaintedOnWorkersWhileAFloorIsPlayedBeforeItShows()
+    {
+        Game.StartBattle(new BattleSetup(CosmicTower, Level: 1));
+        var banner = Game.Views.CosmicWaveAnimationView;
+        Assert.False(banner.IsShowing);
+        var (pictures, paintings) = CountPaintings(banner);
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)),
+            "the banner was not painted while the floor was played");
+
+        SlayUntil(() => banner.IsShowing);
+        Assert.Equal(2, Run.CurrentWave);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(pictures, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+    }
+
+    // The floor played again opens with the banner: its pictures must not go while the lost floor's panels show.
+    [Fact]
+    public void ALostFloorPlayedAgainOpensWithItsBannerStillPainted()
+    {
+        Game.StartBattle(BattleSetup.Against(Game.EnemyRow(Squire)) with { MapId = CosmicTower, Wave = 2, Level = 1 });
+        var banner = Game.Views.CosmicWaveAnimationView;
+        var (pictures, paintings) = CountPaintings(banner);
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)));
+        Game.RunUntil(() => Run.ActionType == GameActionType.WaveLose, 120);
+        for (var frame = 0; frame < 100; frame++)
+            Picture.OfFrame().Dispose();
+        Assets.UnloadUnused();
+        Picture.OfFrame().Dispose();
+
+        Game.Player.Retry(Run.CurrentWave, waveBonus: false);
+        Game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Assert.True(banner.IsShowing);
+        Game.Run(1.6f);
+        Picture.OfFrame().Dispose();
+        Assert.All(paintings.Values, threads => Assert.Single(threads));
+    }
+
+    // The banner's pictures, each of them counted by the thread that paints it.
+    private static (int Pictures, ConcurrentDictionary<string, ConcurrentBag<int>> Paintings) CountPaintings(CosmicWaveAnimationView banner)
+    {
+        var pictures = banner.FindAll<Image>(includeInactive: true).Where(image => image.Sprite != null).ToList();
+        Assert.Contains(pictures, image => image.Sprite!.Name == "cosmic_wave_banner");
+        var paintings = new ConcurrentDictionary<string, ConcurrentBag<int>>();
+        foreach (var image in pictures)
+        {
+            var shown = image.Sprite!;
+            image.Sprite = new Sprite(shown.Name, shown.Size, shown.Pivot, canvas =>
+            {
+                paintings.GetOrAdd(shown.Name, _ => []).Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.Teal);
+            }, shown.Border);
+        }
+
+        return (pictures.Count, paintings);
+    }
+}
