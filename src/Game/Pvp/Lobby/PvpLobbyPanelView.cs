@@ -67,8 +67,7 @@ public partial class PvpLobbyPanelView : BasePanelView
     /// <summary>
     /// Builds the lobby and its main page unseen, and has worker threads paint the lobby's pictures while the screen that
     /// leads here shows: its first frame would otherwise read and paint them all, the arena's stands the largest. The main
-    /// page's are left to its own frames: the rays of its glow are shown by many screens at sizes of their own, and rays
-    /// painted ahead for a page not yet seen would stand in for theirs, a few levels off.
+    /// page's are left to its own frames, which lay it out for the season as it stands at the tap.
     /// </summary>
     public void PrepareAhead()
     {
