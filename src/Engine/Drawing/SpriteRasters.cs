@@ -108,7 +108,9 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         var kept = Steps();
         var (step, isSmall) = StepAt(pixelsPerUnit);
         var slot = step - SmallestStep;
-        if (kept[slot] == null && !isSmall && kept[slot + 1] != null)
+        // A larger step kept stands in for a missing one, but not for pixels that a worker is painting at this one: which
+        // of the two a frame drew would depend on how soon the worker finished.
+        if (kept[slot] == null && !isSmall && kept[slot + 1] != null && ComingAt(step) == null)
             slot++;
         if (gathers)
             Met.Add((this, kept[slot] == null ? step : slot + SmallestStep));

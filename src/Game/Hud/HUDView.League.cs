@@ -97,9 +97,10 @@ public partial class HUDView
             {
                 if (UserService.GetPvpSelfPlayerRank() <= TopRanks)
                 {
-                    // The season is over and its reward waits for a press.
+                    // The season is over and its reward waits for a press, which shows how its last league ended.
                     PvpButton.Active = true;
                     PvpRemainTimeBg.Active = false;
+                    MainThread.Post(() => ViewManager.PvpLeagueEndPanelView.PrepareAhead(season));
                     return;
                 }
 
@@ -124,5 +125,7 @@ public partial class HUDView
         PvpButton.Active = true;
         _endPvpSeasonTime = target;
         PvpRemainTimeBg.Active = true;
+        // The button opens the lobby; on the next frame, not in the one that shows it.
+        MainThread.Post(() => ViewManager.PvpLobbyPanelView.PrepareAhead());
     }
 }

@@ -51,15 +51,6 @@ public sealed partial class ViewManager : Node
 
     public bool HavePanelPopup() => stack.Count > 0;
 
-    // Each dialog brings its own dim, and two stacked ones would make the screen nearly black.
-    private void DimOnlyTopPanel()
-    {
-        var shown = CanvasUI.FindAll<ScreenDim>().Select(dim => dim.GetInAncestors<BasePanelView>());
-        var top = shown.LastOrDefault(panel => panel != null && stack.Contains(panel));
-        foreach (var dim in CanvasUI.FindAll<ScreenDim>(includeInactive: true))
-            dim.IsCovered = top != null && dim.GetInAncestors<BasePanelView>() is { } panel && panel != top && stack.Contains(panel);
-    }
-
     /// <summary>False when the page is already the current one. Otherwise the caller goes on to initialise it.</summary>
     public bool ToggleShow(BaseTogglePanelView target)
     {

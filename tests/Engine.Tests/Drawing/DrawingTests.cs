@@ -463,6 +463,38 @@ public class DrawingTests : UiTest
         Assert.True(wasLetGo);
     }
 
+    // A screen built behind shows the sprite at its native size, and the screen shown meanwhile a step larger: the larger
+    // pixels, scaled down, would be a few levels off those that a frame of its own paints.
+    [Fact]
+    public void AFrameDrawsASpriteFromThePixelsBeingPaintedBehindAtItsSizeNotFromALargerSizeKept()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        using var framing = new ManualResetEventSlim();
+        var rays = new Sprite("rays", new Vector2(300), canvas =>
+        {
+            var larger = canvas.DeviceClipBounds.Width > 330 * Screen.Density;
+            if (!larger)
+            {
+                painters.Enqueue(Environment.CurrentManagedThreadId);
+                // Done only once the frame that draws it has begun, so that the frame finds it still coming.
+                framing.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            canvas.Clear(larger ? SKColors.Red : SKColors.Lime);
+        });
+        var herald = Canvas.Add(new Image { Size = new Vector2(10) }.At(200, 200));
+        var shown = Canvas.Add(new Image(rays) { LocalScale = new Vector2(1.3f) });
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Active = false;
+        screen.Add(new Image(rays));
+        Sprite.RasteriseScreenBehind(screen);
+        Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
+
+        (shown.LocalScale, herald.Sprite) = (Vector2.One, new Sprite("herald", new Vector2(10), canvas => framing.Set()));
+        Assert.Equal([SKColors.Lime], Pixels(At(0, 0)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
     [Fact]
     public void ASpriteThatCoversAnAreaIsRasterisedOnlyWhereItShows()
     {

@@ -48,6 +48,44 @@ public sealed class LeagueLobbyTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => stands.IsRead, TimeSpan.FromSeconds(10)), "the arena was not read before its first frame");
     }
 
+    // A player on the main screen sees the league's button a while before he taps it; the lobby's frames then find the
+    // arena's stands and its page buttons' pictures painted, each once, by the workers that a frame of the main screen set going.
+    [Fact]
+    public void TheLeaguesButtonHasTheLobbyPaintedOnWorkersBeforeItIsTapped()
+    {
+        game.Run(0.3f);
+        Assert.True(Views.HUDView.PvpButton.Active);
+        var lobby = Views.PvpLobbyPanelView;
+        Assert.False(lobby.IsShowing || Main.IsShowing);
+        var pictures = new PaintedPictures(Pictures(lobby, "pvp_arena_bg", "icon_shield", "icon_shop"));
+        Assert.True(pictures.ArePaintedBehind(), "the lobby was not painted before its button was tapped");
+
+        Views.HUDView.OnPvpButtonClick();
+        RunEntry();
+        Assert.True(lobby.IsShowing && Main.IsShowing);
+        pictures.AssertEachPaintedOnceOnAWorker();
+    }
+
+    // So does the see-result button of a league that is over, for the panel that shows how it ended: its dialog's grain and
+    // the rays of its showcase, the largest of its pictures.
+    [Fact]
+    public void AFinishedLeaguesButtonHasItsEndPaintedOnWorkersBeforeItIsTapped()
+    {
+        var season = Open().UserPvpSeason!;
+        season.CurrentLeague = 0;
+        Views.PvpLobbyPanelView.ChangeState(PageState.Main);
+        game.Step();
+        var end = Views.PvpLeagueEndPanelView;
+        Assert.False(end.IsShowing);
+        var pictures = new PaintedPictures(Pictures(end, "kit_grain", "kit_rays"));
+        Assert.True(pictures.ArePaintedBehind(), "the league's end was not painted before its button was tapped");
+
+        game.Tap(Main.BtnSeeResult);
+        RunEntry();
+        Assert.True(end.IsShowing);
+        pictures.AssertEachPaintedOnceOnAWorker();
+    }
+
     [Fact]
     public void OpeningInPauseModeNeitherStartsNorRunsTheLeague()
     {
@@ -202,6 +240,20 @@ public sealed class LeagueLobbyTests : IDisposable
         Views.CanvasUI.Add(row);
         row.Init(null, new UserPvpSeasonPlayer { Name = "Wren", LeagueTier = tier }, rank);
         Assert.Equal(forecast, row.Forecast);
+    }
+
+    // Only those drawn where they stand: a hidden branch's pictures are not the screen's first frames'.
+    private static IEnumerable<Image> Pictures(BasePanelView panel, params string[] names) =>
+        names.Select(name => panel.FindAll<Image>().First(image => image.Sprite?.Name == name));
+
+    // The frames of a screen's entry, drawn.
+    private void RunEntry()
+    {
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Picture.OfFrame().Dispose();
+        }
     }
 
     private PvpLobbyPanelView Open(bool pause = false)

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using SkiaSharp;
-
 namespace Velgrith.Game.Tests;
 
 public sealed class SummonResultTests : SummonFixture
@@ -128,27 +125,13 @@ public sealed class SummonResultTests : SummonFixture
         Game.Run(0.1f);
         Assert.False(Results.IsShowing);
         var images = Results.FindAll<Image>(includeInactive: true);
-        Image[] stage = [.. Results.MarkList, Assert.Single(images, image => image.Sprite?.Name == SummonArt.Scenery)];
-        var paintings = new ConcurrentDictionary<string, ConcurrentBag<int>>();
-        foreach (var image in stage)
-        {
-            var shown = image.Sprite!;
-            image.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
-            {
-                paintings.GetOrAdd(shown.Name, _ => []).Add(Environment.CurrentManagedThreadId);
-                canvas.Clear(SKColors.Teal);
-            });
-        }
-
-        Picture.OfFrame().Dispose();
-        Assert.True(SpinWait.SpinUntil(() => paintings.Count == stage.Length, TimeSpan.FromSeconds(30)),
-            "the stage was not painted before the result came");
+        var stage = new PaintedPictures([.. Results.MarkList, Assert.Single(images, image => image.Sprite?.Name == SummonArt.Scenery)]);
+        Assert.True(stage.ArePaintedBehind(), "the stage was not painted before the result came");
 
         Game.Views.ShowGachaAnimation(Player.GainTower(Player.TowerIdsOf(TowerRarity.Rare).Last()), null);
         Game.Step();
         Picture.OfFrame().Dispose();
-        Assert.Equal(stage.Length, paintings.Count);
-        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+        stage.AssertEachPaintedOnceOnAWorker();
     }
 
     [Fact]

@@ -15,12 +15,15 @@ public partial class PvpLeagueEndPanelView : BasePanelView
     private Action? _cb;
     private bool needResumeGame;
     private Sequence? _sequence;
+    // Once it has opened or been prepared, its pictures have been painted: later ones go idle as any screen's do.
+    private bool hasBeenPrepared;
 
     /// <summary>The league's outcome as the calculation gave it, its chest already paid.</summary>
     public PvpFinishRewardGroup? RewardGroup => _rewards;
 
     public void Init(UserPvpSeason season, PvpFinishRewardGroup rewards, Action? callback, bool needResumeGame)
     {
+        hasBeenPrepared = true;
         (_season, _rewards, _cb, this.needResumeGame) = (season, rewards, callback, needResumeGame);
         if (needResumeGame)
             ViewManager.PauseGame();
@@ -58,6 +61,21 @@ public partial class PvpLeagueEndPanelView : BasePanelView
 
         _sequence = sequence.AppendCallback(() => BtnNext.Active = true).RealTime();
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Lays the panel out unseen as its first frame shows the end of a league played in the tier held now, and has worker
+    /// threads paint its pictures: a button that shows a finished league leads here, and the first frame would otherwise
+    /// paint them all, the dialog's grain and the showcase's rays the largest.
+    /// </summary>
+    public void PrepareAhead(UserPvpSeason? season)
+    {
+        if (hasBeenPrepared || IsShowing)
+            return;
+        hasBeenPrepared = true;
+        FrameworkElementView.Init(ViewManager.DynamicAtlas, UserService.UserPvpSelfPlayer.LeagueTier, season);
+        (TierChangeContainer.Active, ResultContainer.Active, BtnNext.Active, BtnOK.Active) = (false, false, false, false);
+        Sprite.RasteriseScreenBehind(this);
     }
 
     public void OnBtnNextClick()

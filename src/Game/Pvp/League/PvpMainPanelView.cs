@@ -93,6 +93,9 @@ public partial class PvpMainPanelView : BasePanelView
     {
         ShowEnded();
         (PausePanelText1.Active, BtnSeeResult.Active) = (_pause, !_pause);
+        // The button shows how the league ended; on the next frame, not in the one that shows it.
+        if (!_pause && _season is { } season)
+            MainThread.Post(() => ViewManager.PvpLeagueEndPanelView.PrepareAhead(season));
     }
 
     public void PlayerScoreUpdate()

@@ -19,6 +19,8 @@ public partial class PvpLobbyPanelView : BasePanelView
 
     private bool needResumeGame;
     private bool isPause;
+    // Once it has opened or been prepared, its pictures have been painted: later ones go idle as any screen's do.
+    private bool hasBeenPrepared;
 
     // Each opening has its own number, so that a schedule answer that comes after a close, or after the next
     // opening, is dropped instead of opening a page nobody asked for.
@@ -32,6 +34,7 @@ public partial class PvpLobbyPanelView : BasePanelView
 
     public void Init(bool needResumeGame, bool pause)
     {
+        hasBeenPrepared = true;
         isPause = pause;
         TopBar.KillTweens(complete: true);
         BottomBar.KillTweens(complete: true);
@@ -59,6 +62,20 @@ public partial class PvpLobbyPanelView : BasePanelView
             if (asked == opening && IsShowing)
                 OnPvpInfo(info);
         });
+    }
+
+    /// <summary>
+    /// Builds the lobby and its main page unseen, and has worker threads paint the lobby's pictures while the screen that
+    /// leads here shows: its first frame would otherwise read and paint them all, the arena's stands the largest. The main
+    /// page's are left to its own frames, which lay it out for the season as it stands at the tap.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (hasBeenPrepared)
+            return;
+        hasBeenPrepared = true;
+        _ = ViewManager.PvpMainPanelView;
+        Sprite.RasteriseScreenBehind(this);
     }
 
     public void OnBtnMainClick() => SwitchTo(PageState.Main);
