@@ -46,6 +46,16 @@ public partial class ServerMailPanelView : BasePanelView
         RefreshLanguage();
     }
 
+    /// <summary>
+    /// Has worker threads rasterise the pictures of the mailbox, built and unseen, while the screen below shows: it is a
+    /// tap away on the news that greets a returning player, and its first frame would otherwise paint them.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!IsShowing)
+            Sprite.RasteriseScreenBehind(this);
+    }
+
     public bool IsServerMailClaimable(IReadOnlyList<MailRewardInfo>? rewardList) =>
         rewardList is { Count: > 0 } && rewardList.All(reward => MailRewardWords.CanGrant(UserService, reward));
 

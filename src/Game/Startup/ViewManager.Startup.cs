@@ -81,11 +81,12 @@ public sealed partial class ViewManager
     }
 
     // The hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's.
+    // summon screen's; then, on the next frame, the mailbox, which the news that greets a returning player opens.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
+        MainThread.Post(ServerMailPanelView.PrepareAhead);
     }
 
     private void InitHUD()

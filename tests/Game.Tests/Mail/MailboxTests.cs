@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
 using Velgrith.StandIns;
 using static KRV.Services.KrvMailRewardType;
 using static Quarn.MailRewardType;
@@ -312,6 +314,36 @@ public sealed class MailboxTests : IDisposable
     /// <summary>The stand-in backend's welcome mail would come after the stored ones.</summary>
     private static void NoNewMail() =>
         Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
+
+    // A returning player is greeted by the news, which opens the mailbox; its first frame then finds the mailbox's own
+    // pictures painted, each once, by the workers that a frame of the loading wait set going.
+    [Fact]
+    public void TheLoadingWaitHasTheMailboxsPicturesPaintedOnWorkersBeforeItFirstOpens()
+    {
+        game.Run(0.1f);
+        Assert.False(Panel.IsShowing);
+        Image[] pictures = [.. Panel.FindAll<Image>().Where(image => image.Sprite != null)];
+        Assert.NotEmpty(pictures);
+        var paintings = new ConcurrentDictionary<Image, ConcurrentBag<int>>();
+        foreach (var image in pictures)
+        {
+            var shown = image.Sprite!;
+            image.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
+            {
+                paintings.GetOrAdd(image, _ => []).Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.Teal);
+            });
+        }
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)),
+            "the mailbox was not painted before it opened");
+
+        Open();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(pictures.Length, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+    }
 
     private void Open()
     {
