@@ -43,6 +43,12 @@ internal static partial class SceneRenderer
     /// </summary>
     public static void RasteriseScreenBehind(Widget screen) => ScreensBehind.Add(screen);
 
+    public static void LetGoOfScreenBehind(Widget screen)
+    {
+        ScreensBehind.Remove(screen);
+        SpriteRasters.LetGo(screen);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);

@@ -95,6 +95,12 @@ public sealed class Sprite
     public static void RasteriseScreenBehind(Widget screen) => SceneRenderer.RasteriseScreenBehind(screen);
 
     /// <summary>
+    /// The pixels painted behind for <paramref name="screen"/> are held for it no longer, but kept or let go as any others
+    /// are, and what it still waits for is not painted: the way to it has closed.
+    /// </summary>
+    public static void LetGoOfScreenBehind(Widget screen) => SceneRenderer.LetGoOfScreenBehind(screen);
+
+    /// <summary>
     /// A sprite from a whole document. Its root may carry data-pivot="x y" and data-slice="left top right bottom".
     /// </summary>
     public static Sprite FromSvg(string name, XElement document) => FromSvg(name, document, () => document);

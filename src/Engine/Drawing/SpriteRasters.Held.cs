@@ -16,6 +16,16 @@ internal sealed partial class SpriteRasters
             Held.Add((screen, rasters, step));
     }
 
+    /// <summary>The pixels held for <paramref name="screen"/> are left to the budget, as its showing would leave them.</summary>
+    public static void LetGo(Widget screen)
+    {
+        for (var i = Held.Count - 1; i >= 0; i--)
+        {
+            if (Held[i].Screen == screen)
+                Held.RemoveAt(i);
+        }
+    }
+
     // Marked as drawn by the last frame, so that this one still counts those that it draws. The bytes of those that the
     // last frame did not draw, those that a worker finished just now among them, are kept out of the idle budget, but not
     // counted as drawn, which would let the window keep as many textures more.

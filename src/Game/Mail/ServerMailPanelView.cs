@@ -47,12 +47,13 @@ public partial class ServerMailPanelView : BasePanelView
     }
 
     /// <summary>
-    /// Has worker threads rasterise the pictures of the mailbox, built and unseen, while the screen below shows: it is a
-    /// tap away on the news that greets a returning player, and its first frame would otherwise paint them.
+    /// Has worker threads rasterise the pictures of the mailbox, built and unseen, while the news that greets a returning
+    /// player shows: it is a tap away there, and its first frame would otherwise paint them. The news lets them go as it
+    /// closes.
     /// </summary>
     public void PrepareAhead()
     {
-        if (!IsShowing)
+        if (!IsShowing && ViewManager.IsShowing<WhatsNewPanelView>())
             Sprite.RasteriseScreenBehind(this);
     }
 

@@ -81,12 +81,14 @@ public sealed partial class ViewManager
     }
 
     // The hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's; then, on the next frame, the mailbox, which the news that greets a returning player opens.
+    // summon screen's; then the mailbox, built now and painted from the next frame, when the news that opens it shows: a
+    // player signed in to a found save is not greeted by it.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
-        MainThread.Post(ServerMailPanelView.PrepareAhead);
+        if (IsShowing<WhatsNewPanelView>())
+            MainThread.Post(ServerMailPanelView.PrepareAhead);
     }
 
     private void InitHUD()

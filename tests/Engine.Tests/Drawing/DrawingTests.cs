@@ -319,9 +319,10 @@ public class DrawingTests : UiTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, paintings);
     }
 
-    // As a player rests on the menu, over the pixels of the screens that he left, before he taps the screen built behind.
+    // As a player rests on the menu, over the pixels of the screens that he left, before he taps the screen built behind;
+    // or closes the page from which it was a tap away.
     [Fact]
-    public void PixelsPaintedBehindStayThroughIdleFramesOverTheBudgetUntilTheirScreenShowsOrIsDestroyed()
+    public void PixelsPaintedBehindStayThroughIdleFramesOverTheBudgetUntilTheirScreenShowsIsDestroyedOrIsLetGo()
     {
         Screen.Resize(320, 568);
         var paintings = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
@@ -339,21 +340,22 @@ public class DrawingTests : UiTest
             return screen;
         }
 
-        var (shown, lost) = (Flag("shown"), Flag("lost"));
-        var (waiting, destroyed) = (Behind(shown), Behind(lost));
+        var (shown, lost, left) = (Flag("shown"), Flag("lost"), Flag("left"));
+        var (waiting, destroyed, letGo) = (Behind(shown), Behind(lost), Behind(left));
         Pixels(At(0, 0));
-        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 2, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == 3, TimeSpan.FromMinutes(1)));
         Pixels(At(0, 0));
         destroyed.Destroy();
+        Sprite.LetGoOfScreenBehind(letGo);
         // Then a page shown and left: six windows' worth, half clear so that all are drawn, idle a frame less than those
         // painted behind, which are the first of the budget's to go.
         var page = Enumerable.Range(0, 6).Select(_ => Canvas.Add(new Image(Backdrop()) { Color = new Color(1, 1, 1, 0.5f) })).ToList();
         Pixels(At(0, 0));
         page.ForEach(backdrop => backdrop.Active = false);
-        var letGo = Sprite.PixelBytesLetGo;
+        var bytesLetGo = Sprite.PixelBytesLetGo;
         for (var frame = 0; frame < 100; frame++)
             Pixels(At(0, 0));
-        Assert.True(Sprite.PixelBytesLetGo > letGo, "nothing over the budget was let go");
+        Assert.True(Sprite.PixelBytesLetGo > bytesLetGo, "nothing over the budget was let go");
 
         // Drawn meanwhile by the screen on show, they are among its frame's pixels, which the window's textures follow.
         var elsewhere = Canvas.Add(new Image(shown));
@@ -363,15 +365,15 @@ public class DrawingTests : UiTest
         waiting.Active = true;
         Assert.Equal([SKColors.Red], Pixels(At(0, 0)));
         Assert.Equal(1, paintings["shown"]);
-        // Once their screen has shown, or is destroyed, they are idle as any others, and go when idle ones are let go.
+        // Once their screen has shown, is destroyed or let go, they are idle as any others, and go when idle ones do.
         waiting.Active = false;
         for (var frame = 0; frame < 100; frame++)
             Pixels(At(0, 0));
         Assets.UnloadUnused();
         Pixels(At(0, 0));
-        Canvas.AddAll(new Image(shown), new Image(lost));
+        Canvas.AddAll(new Image(shown), new Image(lost), new Image(left));
         Pixels(At(0, 0));
-        Assert.Equal((2, 2), (paintings["shown"], paintings["lost"]));
+        Assert.Equal((2, 2, 2), (paintings["shown"], paintings["lost"], paintings["left"]));
     }
 
     // As the menu paints a page behind while the screen just left waits within the budget: the page's pixels take none of

@@ -322,8 +322,46 @@ public sealed class MailboxTests : IDisposable
     {
         game.Run(0.1f);
         Assert.False(Panel.IsShowing);
-        Image[] pictures = [.. Panel.FindAll<Image>().Where(image => image.Sprite != null)];
+        var (pictures, paintings) = PicturesCounted();
         Assert.NotEmpty(pictures);
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)),
+            "the mailbox was not painted before it opened");
+
+        Open();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(pictures.Length, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+    }
+
+    // Whoever closes the news without opening the mailbox is a tap from it no longer: its pictures painted ahead are held
+    // for it no longer, and go once they are idle as any others do.
+    [Fact]
+    public void ThePicturesPaintedForTheNewsGoOnceItClosesWithTheMailboxUnopened()
+    {
+        game.Restart();
+        game.RunToFirstScreen();
+        Assert.True(game.Views.IsShowing<WhatsNewPanelView>());
+        var (pictures, paintings) = PicturesCounted();
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)));
+        game.Views.WhatsNewPanelView.OnCloseButtonClick();
+        for (var frame = 0; frame < 100; frame++)
+            Picture.OfFrame().Dispose();
+        Assets.UnloadUnused();
+        Picture.OfFrame().Dispose();
+
+        Open();
+        Picture.OfFrame().Dispose();
+        Assert.All(paintings.Values, threads => Assert.Equal(2, threads.Count));
+    }
+
+    // The mailbox's pictures, each now painted plainly, with the threads that paint it.
+    private (Image[] Pictures, ConcurrentDictionary<Image, ConcurrentBag<int>> Paintings) PicturesCounted()
+    {
+        Image[] pictures = [.. Panel.FindAll<Image>().Where(image => image.Sprite != null)];
         var paintings = new ConcurrentDictionary<Image, ConcurrentBag<int>>();
         foreach (var image in pictures)
         {
@@ -335,14 +373,7 @@ public sealed class MailboxTests : IDisposable
             });
         }
 
-        Picture.OfFrame().Dispose();
-        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)),
-            "the mailbox was not painted before it opened");
-
-        Open();
-        Picture.OfFrame().Dispose();
-        Assert.Equal(pictures.Length, paintings.Count);
-        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+        return (pictures, paintings);
     }
 
     private void Open()
