@@ -24,8 +24,7 @@ public partial class ServerMailPanelView : BasePanelView
     // a list scrolled far keeps the rows near its view only. The heights of the rows let go above stand in for them.
     private List<MailInfo> _claimable = [];
     private int _first;
-    private readonly Stack<float> _heightsAbove = [];
-    private float _roomAbove;
+    private readonly RowsLetGoAbove _letGoAbove = new();
 
     // Counts the openings, so that a list that arrives after its opening has closed adds no rows to the next one.
     private int _opening;
@@ -45,6 +44,17 @@ public partial class ServerMailPanelView : BasePanelView
         ServerMailService.GetMailList(mails => OnMailList(opening, mails));
         MailScroll.JumpTo(Vector2.Zero);
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Has worker threads rasterise the pictures of the mailbox, built and unseen, while the news that greets a returning
+    /// player shows: it is a tap away there, and its first frame would otherwise paint them. The news lets them go as it
+    /// closes.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!IsShowing && ViewManager.IsShowing<WhatsNewPanelView>())
+            Sprite.RasteriseScreenBehind(this);
     }
 
     public bool IsServerMailClaimable(IReadOnlyList<MailRewardInfo>? rewardList) =>
@@ -180,7 +190,7 @@ public partial class ServerMailPanelView : BasePanelView
             CacheElement(row);
         List.Clear();
         (_claimable, _first) = ([], 0);
-        _heightsAbove.Clear();
+        _letGoAbove.Clear();
         ShowRowsAbove();
         base.Close();
         _cb?.Invoke();
@@ -212,9 +222,9 @@ public partial class ServerMailPanelView : BasePanelView
         var bottom = MailScroll.MaxOffset.Y + view;
         if (_first + List.Count < _claimable.Count && bottom - top - view < view)
             AddRowsBelow();
-        for (var added = 0; _first > 0 && top < _roomAbove + view && added < RowsAtOnce; added++)
+        for (var added = 0; _first > 0 && top < _letGoAbove.Room + view && added < RowsAtOnce; added++)
             AddRowAbove();
-        while (List.Count > MostRows && top - _roomAbove - Pitch(List[0]) > 2 * view)
+        while (List.Count > MostRows && top - _letGoAbove.Room - Pitch(List[0]) > 2 * view)
             LetGoAbove();
         while (List.Count > MostRows && bottom - Pitch(List[^1]) - top - view > 2 * view)
         {
@@ -234,7 +244,7 @@ public partial class ServerMailPanelView : BasePanelView
     private void AddRowAbove()
     {
         _first--;
-        _roomAbove -= _heightsAbove.Pop();
+        _letGoAbove.Pop();
         var row = NewRow(_claimable[_first]);
         row.SiblingIndex = RowsAbove.SiblingIndex + 1;
         List.Insert(0, row);
@@ -243,8 +253,7 @@ public partial class ServerMailPanelView : BasePanelView
 
     private void LetGoAbove()
     {
-        _heightsAbove.Push(Pitch(List[0]));
-        _roomAbove += _heightsAbove.Peek();
+        _letGoAbove.Push(Pitch(List[0]));
         LetGo(0);
         _first++;
         ShowRowsAbove();
@@ -269,10 +278,8 @@ public partial class ServerMailPanelView : BasePanelView
     /// <summary>The room of the rows let go above, less the gap that the column puts after it.</summary>
     private void ShowRowsAbove()
     {
-        if (_heightsAbove.Count == 0)
-            _roomAbove = 0;
-        RowsAbove.Active = _heightsAbove.Count > 0;
-        RowsAbove.Height = MathF.Max(0, _roomAbove - Metrics.SmallGap);
+        RowsAbove.Active = _letGoAbove.Count > 0;
+        RowsAbove.Height = MathF.Max(0, _letGoAbove.Room - Metrics.SmallGap);
     }
 
     private void Success(Action next) =>

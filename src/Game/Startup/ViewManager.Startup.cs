@@ -81,11 +81,14 @@ public sealed partial class ViewManager
     }
 
     // The hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's.
+    // summon screen's; then the mailbox, built now and painted from the next frame, when the news that opens it shows: a
+    // player signed in to a found save is not greeted by it.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
+        if (IsShowing<WhatsNewPanelView>())
+            MainThread.Post(ServerMailPanelView.PrepareAhead);
     }
 
     private void InitHUD()

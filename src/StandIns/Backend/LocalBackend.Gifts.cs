@@ -12,7 +12,8 @@ public sealed partial class LocalBackend
 
     private static string CodeOf(JsonObject request) => request.Text("code").ToUpperInvariant();
 
-    private static JsonObject Describe(int mailId, Letter letter) => new()
+    // A node, which the list takes as it is: a value of another type it would convert through generic code.
+    private static JsonNode Describe(int mailId, Letter letter) => new JsonObject
     {
         ["mail_id"] = mailId,
         ["title"] = letter.Title,
@@ -31,11 +32,18 @@ public sealed partial class LocalBackend
         return Records.Players[userId];
     }
 
+    // A loop, not the query operators: over numbers, those are compiled at their first use, the mailbox's first opening.
     private JsonArray ListMail(JsonObject request)
     {
         var collected = PlayerOf(request).CollectedMail;
-        var ids = Enumerable.Range(1, Records.Mail.Count).Skip(request.Int("mail_id")).Except(collected);
-        return Json.ListOf(ids, id => Describe(id, Records.Mail[id - 1]));
+        var listed = new JsonArray();
+        for (var id = Math.Max(0, request.Int("mail_id")) + 1; id <= Records.Mail.Count; id++)
+        {
+            if (!collected.Contains(id))
+                listed.Add(Describe(id, Records.Mail[id - 1]));
+        }
+
+        return listed;
     }
 
     private JsonObject LookUpCode(JsonObject request)

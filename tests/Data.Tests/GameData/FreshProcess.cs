@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velgrith.Data.Tests;
 
 /// <summary>
@@ -16,20 +14,5 @@ internal static class FreshProcess
     }
 
     /// <summary>What a lookup of <see cref="CompiledAheadTests.Lookups"/> compiles in a process of its own.</summary>
-    public static long Compiled(string lookup)
-    {
-        var start = new ProcessStartInfo("dotnet", ["exec", typeof(FreshProcess).Assembly.Location, lookup])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
-            process.Kill();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, errors.Result);
-        return long.Parse(output.Result);
-    }
+    public static long Compiled(string lookup) => long.Parse(ProcessOfItsOwn.Output(typeof(FreshProcess).Assembly, lookup));
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
 using Velgrith.StandIns;
 using static KRV.Services.KrvMailRewardType;
 using static Quarn.MailRewardType;
@@ -312,6 +314,67 @@ public sealed class MailboxTests : IDisposable
     /// <summary>The stand-in backend's welcome mail would come after the stored ones.</summary>
     private static void NoNewMail() =>
         Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
+
+    // A returning player is greeted by the news, which opens the mailbox; its first frame then finds the mailbox's own
+    // pictures painted, each once, by the workers that a frame of the loading wait set going.
+    [Fact]
+    public void TheLoadingWaitHasTheMailboxsPicturesPaintedOnWorkersBeforeItFirstOpens()
+    {
+        game.Run(0.1f);
+        Assert.False(Panel.IsShowing);
+        var (pictures, paintings) = PicturesCounted();
+        Assert.NotEmpty(pictures);
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)),
+            "the mailbox was not painted before it opened");
+
+        Open();
+        Picture.OfFrame().Dispose();
+        Assert.Equal(pictures.Length, paintings.Count);
+        Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
+    }
+
+    // Whoever closes the news without opening the mailbox is a tap from it no longer: its pictures painted ahead are held
+    // for it no longer, and go once they are idle as any others do.
+    [Fact]
+    public void ThePicturesPaintedForTheNewsGoOnceItClosesWithTheMailboxUnopened()
+    {
+        game.Restart();
+        game.RunToFirstScreen();
+        Assert.True(game.Views.IsShowing<WhatsNewPanelView>());
+        var (pictures, paintings) = PicturesCounted();
+
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures.Length, TimeSpan.FromSeconds(30)));
+        game.Views.WhatsNewPanelView.OnCloseButtonClick();
+        for (var frame = 0; frame < 100; frame++)
+            Picture.OfFrame().Dispose();
+        Assets.UnloadUnused();
+        Picture.OfFrame().Dispose();
+
+        Open();
+        Picture.OfFrame().Dispose();
+        Assert.All(paintings.Values, threads => Assert.Equal(2, threads.Count));
+    }
+
+    // The mailbox's pictures, each now painted plainly, with the threads that paint it.
+    private (Image[] Pictures, ConcurrentDictionary<Image, ConcurrentBag<int>> Paintings) PicturesCounted()
+    {
+        Image[] pictures = [.. Panel.FindAll<Image>().Where(image => image.Sprite != null)];
+        var paintings = new ConcurrentDictionary<Image, ConcurrentBag<int>>();
+        foreach (var image in pictures)
+        {
+            var shown = image.Sprite!;
+            image.Sprite = new Sprite(shown.Name, shown.Size, canvas =>
+            {
+                paintings.GetOrAdd(image, _ => []).Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.Teal);
+            });
+        }
+
+        return (pictures, paintings);
+    }
 
     private void Open()
     {

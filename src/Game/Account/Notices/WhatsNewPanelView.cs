@@ -40,6 +40,7 @@ public partial class WhatsNewPanelView : BasePausePanelView
         }
 
         ReleasePictures(WhatsnewAtlasKey, [.. pictures.Select(picture => picture.Image)]);
+        ViewManager.LetGoOfMailboxAhead();
         ContinueStartUp();
     }
 

@@ -49,17 +49,22 @@ public sealed class UserServerMail : IDataAccessObject
 
     /// <summary>
     /// The rewards of the stored text, read without building a tree of it: the mailbox reads every stored mail as it
-    /// opens, and a save may hold a great many. Items that are no object are passed over.
+    /// opens, and a save may hold a great many. Items that are no object are passed over. A loop, not the query
+    /// operators: over the library's elements, which are values, those are compiled at their first use, which is the
+    /// mailbox's first opening, even in the build compiled ahead.
     /// </summary>
     private static List<MailRewardInfo> ReadRewards(string stored)
     {
         using var document = Json.ReadDocument(stored);
         if (!document.RootElement.TryGetProperty(RewardListKey, out var rewards) || rewards.ValueKind != JsonValueKind.Array)
             return [];
-        return
-        [
-            .. rewards.EnumerateArray().Where(reward => reward.ValueKind == JsonValueKind.Object)
-                .Select(reward => new MailRewardInfo(reward.Text("type") ?? "", reward.Long("value"), reward.Text("icon"))),
-        ];
+        List<MailRewardInfo> read = [];
+        foreach (var reward in rewards.EnumerateArray())
+        {
+            if (reward.ValueKind == JsonValueKind.Object)
+                read.Add(new MailRewardInfo(reward.Text("type") ?? "", reward.Long("value"), reward.Text("icon")));
+        }
+
+        return read;
     }
 }
