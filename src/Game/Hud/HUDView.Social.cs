@@ -34,6 +34,8 @@ public partial class HUDView
         {
             var canCollect = rewards.Any(reward => IsUrlRewardClaimable(reward.RewardList));
             DeepLinkGiftContainer.SetShown(canCollect);
+            if (canCollect)
+                ViewManager.DeepLinkGiftPanelView.PrepareAhead(rewards);
             if (codes.CodeReceive)
                 Log.Info($"OnDeepLinkGiftChanged: can collect:{canCollect}");
         });

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
 using Velgrith.StandIns;
 
 namespace Velgrith.Game.Tests;
@@ -88,6 +90,31 @@ public sealed class DeepLinkGiftTests : IDisposable
 
         Open();
         Assert.Equal("SECOND", Panel.PreviewReward?.Code);
+    }
+
+    // The gift button waits for its tap; the panel's first frame then finds the gift's stage painted, once, by the workers
+    // that a frame of the screen beneath set going.
+    [Fact]
+    public void AGiftThatArrivesHasItsPanelPaintedOnWorkersBeforeTheButtonIsTapped()
+    {
+        var paintings = new ConcurrentBag<int>();
+        var rays = Panel.ImageEndGlow.Sprite!;
+        Panel.ImageEndGlow.Sprite = new Sprite(rays.Name, rays.Size, canvas =>
+        {
+            paintings.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Teal);
+        });
+
+        Receive("EARLY", new Gift("gem", 100));
+        Picture.OfFrame().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => !paintings.IsEmpty, TimeSpan.FromSeconds(30)), "the gift was not painted before the tap");
+
+        game.Tap(game.Views.HUDView.DeepLinkGiftContainer);
+        game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.True(Panel.IsShowing);
+        Assert.Equal("x100", Panel.CurrencyAmount.Text);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(paintings));
     }
 
     private (int, int) Copies() => game.Player.GetUserTower(GiftTower) is { } tower ? (tower.GachaLevel, tower.PieceCount) : default;

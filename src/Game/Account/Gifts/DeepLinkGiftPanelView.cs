@@ -48,12 +48,26 @@ public partial class DeepLinkGiftPanelView : BasePausePanelView
         _ => "",
     };
 
-    public void UpdateUI()
+    public void UpdateUI() => DrawGift(PreviewReward);
+
+    /// <summary>
+    /// Draws the gift that an opening would show, unseen, and has worker threads paint its pictures while the gift button
+    /// waits for its tap: the panel's first frame would otherwise paint its stage, frame and reward all at once.
+    /// </summary>
+    public void PrepareAhead(List<UrlReward> pending)
+    {
+        if (IsShowing)
+            return;
+        DrawGift(pending.Find(reward => IsUrlRewardClaimable(reward.RewardList)));
+        Sprite.RasteriseScreenBehind(this);
+    }
+
+    private void DrawGift(UrlReward? gift)
     {
         foreach (var part in (ReadOnlySpan<Widget>)
             [TowerRarityBanner, BannerCurrency, TowerContainer, CurrencyContainer, ImageEndGlow, BtnCollectNow, BtnCollectNowDisabled])
             part.Active = false;
-        var first = PreviewReward?.RewardList.FirstOrDefault();
+        var first = gift?.RewardList.FirstOrDefault();
         NoGiftIcon.Active = first == null;
         if (first is not { } reward)
         {

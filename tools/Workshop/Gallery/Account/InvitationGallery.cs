@@ -35,10 +35,10 @@ internal sealed class InvitationGallery : IGallerySection
             stage.Wait(0.5f);
             stage.Show(stage.Views.FBSharePanelView).Init(null);
         }),
-        new("gift.currency", PlayerState.Middle, stage => Gift(stage, "GEMS", new Gift("gem", 250))),
-        new("gift.currency-largest", PlayerState.Middle, stage => Gift(stage, "HOARD", new Gift("coin", long.MaxValue))),
-        new("gift.spirit", PlayerState.Middle, stage => Gift(stage, "SPIRIT", new Gift("tower", 105), new Gift("coin", 5000))),
-        new("gift.none", PlayerState.Middle, stage => stage.Show(stage.Views.DeepLinkGiftPanelView).Init()),
+        Gift("gift.currency", "GEMS", new Gift("gem", 250)),
+        Gift("gift.currency-largest", "HOARD", new Gift("coin", long.MaxValue)),
+        Gift("gift.spirit", "SPIRIT", new Gift("tower", 105), new Gift("coin", 5000)),
+        new("gift.none", PlayerState.Middle, OpenGift),
     ];
 
     private static FBInviteFriendPanelView Invite(Stage stage, int accepted)
@@ -66,11 +66,19 @@ internal sealed class InvitationGallery : IGallerySection
         stage.Wait(0.5f);
     }
 
-    private static void Gift(Stage stage, string code, params Gift[] gifts)
+    /// <summary>
+    /// The code comes through its link, and its answer shows the gift button, before the player taps that button: the
+    /// opening is the tap's.
+    /// </summary>
+    private static GalleryEntry Gift(string name, string code, params Gift[] gifts) => new(name, PlayerState.Middle, OpenGift)
     {
-        stage.Platform.Backend.AddRewardCode(code, gifts);
-        SC.Resolve<ServerUrlRewardService>().ReceiveRewardCode(code, _ => { });
-        stage.Wait(0.5f);
-        stage.Show(stage.Views.DeepLinkGiftPanelView).Init();
-    }
+        Prepare = stage =>
+        {
+            stage.Platform.Backend.AddRewardCode(code, gifts);
+            SC.Resolve<ServerUrlRewardService>().ReceiveRewardCode(code, _ => { });
+            stage.Wait(0.5f);
+        },
+    };
+
+    private static void OpenGift(Stage stage) => stage.Show(stage.Views.DeepLinkGiftPanelView).Init();
 }
