@@ -62,6 +62,20 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public async Task DrawingsReadAheadAreKeptOutsideTheSkippedFoldersAndPaintAsThoseReadWhenShown()
+    {
+        WriteArt("maps/field.sheet.svg", """><symbol id="field" viewBox="0 0 4 4"><rect width="4" height="4"/></symbol>""");
+        var library = new ArtLibrary(ContentFolder.PathOf("art"));
+        await library.ReadAhead("maps");
+        Assert.Equal(["coin", "fire", "pile"], library.Entries.Where(entry => entry.Sprite.IsRead).Select(entry => entry.Sprite.Name).Order());
+
+        var shownFirst = new ArtLibrary(ContentFolder.PathOf("art"));
+        using var ahead = Picture.Paint(32, 16, canvas => library.Find("pile")!.Paint(canvas, SKRect.Create(32, 16)));
+        using var whenShown = Picture.Paint(32, 16, canvas => shownFirst.Find("pile")!.Paint(canvas, SKRect.Create(32, 16)));
+        Assert.Equal(whenShown.Bytes, ahead.Bytes);
+    }
+
+    [Fact]
     public void OnlyALoadedKeyCallsBackInsideTheCall()
     {
         var delivered = new List<Uri?>();
