@@ -50,8 +50,8 @@ public sealed class ArtLibrary
 
     /// <summary>
     /// Reads the drawing of every sprite outside <paramref name="skippedFolders"/> on a worker thread, each kept: the
-    /// first frame that shows one then only turns it into pixels, where reading it there cost a millisecond or more
-    /// of the frame for each icon. A frame that shows one meanwhile waits only for the reading of that one.
+    /// first frame that shows one then only turns it into pixels, where reading it there cost about a millisecond of
+    /// the frame for each icon. A frame that shows one meanwhile waits only for the reading of that one.
     /// </summary>
     /// <param name="skippedFolders">Top folders of art that is read ahead where it is needed, as a large map is.</param>
     public Task ReadAhead(params string[] skippedFolders)

@@ -44,7 +44,7 @@ public static partial class ToneArt
 
     /// <summary>
     /// Reads every drawing here on a worker thread, each kept, so that the first frame that shows one only turns it into
-    /// pixels: read there, a frame or a ribbon cost that frame several milliseconds.
+    /// pixels: read there, a frame or a ribbon cost that frame up to several milliseconds.
     /// </summary>
     public static Task ReadAhead() => Task.Factory.StartNew(() =>
     {
