@@ -99,17 +99,22 @@ internal static class Program
     /// hold every map's in memory. The panel bench runs the same before its first entry, so that it times openings as a
     /// player meets them.
     /// </summary>
-    internal static Task WarmUp() => Task.WhenAll(
-        CodeWarmUp.Start(
-            "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
-            "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
-        SvgWarmUp.Start(ArtLibrary.Current).ContinueWith(_ => ReadDrawingsAhead()).Unwrap());
+    internal static Task WarmUp()
+    {
+        // Taken on the calling thread: the library is built on first use, unguarded, as the main thread uses it.
+        var art = ArtLibrary.Current;
+        return Task.WhenAll(
+            CodeWarmUp.Start(
+                "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net",
+                "Svg.Skia", "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
+            SvgWarmUp.Start(art).ContinueWith(_ => ReadDrawingsAhead(art)).Unwrap());
+    }
 
     // The drawings of each tone first, which most screens show, then the art's.
-    private static async Task ReadDrawingsAhead()
+    private static async Task ReadDrawingsAhead(ArtLibrary art)
     {
         await ToneArt.ReadAhead();
-        await ArtLibrary.Current.ReadAhead("maps");
+        await art.ReadAhead("maps");
     }
 
     private static DatabaseFileException? DamagedSave(Exception? exception)

@@ -7,8 +7,11 @@ public class ToneArtTests
     {
         ToneArt.Register();
         await ToneArt.ReadAhead();
-        Sprite[] drawings =
+
+        // Every one of them, so that a test run before this one that showed a few cannot make it pass.
+        Assert.All(ToneArt.Drawings, sprite => Assert.True(sprite.IsRead, sprite.Name));
+        Sprite[] shown =
             [Assets.Find<Sprite>("charm_frame_mythical")!, Assets.Find<Sprite>("frame_tower_epic_banner_s")!, ToneArt.Ribbon(Tone.Teal)];
-        Assert.All(drawings, sprite => Assert.True(sprite.IsRead, sprite.Name));
+        Assert.All(shown, sprite => Assert.Contains(sprite, ToneArt.Drawings));
     }
 }

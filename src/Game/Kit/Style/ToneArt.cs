@@ -48,9 +48,12 @@ public static partial class ToneArt
     /// </summary>
     public static Task ReadAhead() => Task.Factory.StartNew(() =>
     {
-        foreach (var sprite in ByKey.Values.Select(drawing => drawing.Value).Concat(Tone.All.Select(Ribbon)))
+        foreach (var sprite in Drawings)
             sprite.Prepare();
     }, TaskCreationOptions.LongRunning);
+
+    /// <summary>Every sprite here: those offered by key, and each tone's ribbon.</summary>
+    internal static IEnumerable<Sprite> Drawings => ByKey.Values.Select(drawing => drawing.Value).Concat(Tone.All.Select(Ribbon));
 
     private static Sprite? Find(string key) => ByKey.GetValueOrDefault(key)?.Value;
 
