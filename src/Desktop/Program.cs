@@ -1,3 +1,4 @@
+using KRV.Views;
 using Quarn.Data;
 using Velgrith.Composition;
 
@@ -93,14 +94,28 @@ internal static class Program
     }
 
     /// <summary>
-    /// The game's code compiled and the SVG library's code run once, on workers, so that no first screen waits for them.
-    /// The panel bench runs the same before its first entry, so that it times openings as a player meets them.
+    /// The game's code compiled, the SVG library's code run once and the screens' drawings read, on workers, so that no
+    /// first screen waits for them. The maps' art is left to the battle, which reads its own ahead: read here, it would
+    /// hold every map's in memory. The panel bench runs the same before its first entry, so that it times openings as a
+    /// player meets them.
     /// </summary>
-    internal static Task WarmUp() => Task.WhenAll(
-        CodeWarmUp.Start(
-            "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net", "Svg.Skia",
-            "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
-        SvgWarmUp.Start(ArtLibrary.Current));
+    internal static Task WarmUp()
+    {
+        // Taken on the calling thread: the library is built on first use, unguarded, as the main thread uses it.
+        var art = ArtLibrary.Current;
+        return Task.WhenAll(
+            CodeWarmUp.Start(
+                "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net",
+                "Svg.Skia", "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
+            SvgWarmUp.Start(art).ContinueWith(_ => ReadDrawingsAhead(art)).Unwrap());
+    }
+
+    // The drawings of each tone first, which most screens show, then the art's.
+    private static async Task ReadDrawingsAhead(ArtLibrary art)
+    {
+        await ToneArt.ReadAhead();
+        await art.ReadAhead("maps");
+    }
 
     private static DatabaseFileException? DamagedSave(Exception? exception)
     {

@@ -48,6 +48,31 @@ public sealed class ArtLibrary
 
     public IReadOnlyList<Sprite>? FindAtlas(string name) => atlases.GetValueOrDefault(name);
 
+    /// <summary>
+    /// Reads the drawing of every sprite outside <paramref name="skippedFolders"/> on a worker thread, each kept: the
+    /// first frame that shows one then only turns it into pixels, where reading it there cost about a millisecond of
+    /// the frame for each icon. A frame that shows one meanwhile waits only for the reading of that one.
+    /// </summary>
+    /// <param name="skippedFolders">Top folders of art that is read ahead where it is needed, as a large map is.</param>
+    public Task ReadAhead(params string[] skippedFolders)
+    {
+        Sprite[] sprites = [.. entries.Where(entry => !skippedFolders.Contains(entry.File.Split('/')[0])).Select(entry => entry.Sprite)];
+        return Task.Factory.StartNew(() =>
+        {
+            foreach (var sprite in sprites)
+            {
+                try
+                {
+                    sprite.Prepare();
+                }
+                catch (Exception)
+                {
+                    // The drawing keeps its fault, which the screen that shows it meets as it would have.
+                }
+            }
+        }, TaskCreationOptions.LongRunning);
+    }
+
     private void Index(string file, string relativePath)
     {
         try

@@ -4,12 +4,25 @@ using System.Xml.Linq;
 namespace Velgrith.Engine;
 
 /// <summary>One SVG file that holds many sprites: every top-level symbol or group with an id and a box of its own.</summary>
-internal sealed partial class SpriteSheet(XElement root)
+internal sealed partial class SpriteSheet
 {
     public const string Suffix = ".sheet.svg";
     public const string DefinitionsSuffix = ".defs.svg";
 
-    private Dictionary<string, XElement>? byId;
+    private readonly XElement root;
+    // Built once, by whichever thread first reads a sprite of the sheet: several read its sprites at once.
+    private readonly Lazy<Index> index;
+
+    private SpriteSheet(XElement root)
+    {
+        this.root = root;
+        index = new Lazy<Index>(() => new Index(
+            root.Descendants()
+                .Where(candidate => candidate.Attribute("id") != null)
+                .DistinctBy(candidate => (string)candidate.Attribute("id")!)
+                .ToDictionary(candidate => (string)candidate.Attribute("id")!),
+            [.. root.Descendants(root.Name.Namespace + "style")]));
+    }
 
     /// <summary>
     /// A root with data-include="a.defs.svg ../b.sheet.svg" may use what those files define, and they what it defines.
@@ -39,18 +52,14 @@ internal sealed partial class SpriteSheet(XElement root)
         CollectReferences(root.Attributes().Concat(AllAttributes(sprite)), sprite, definitions);
         return new XElement(root.Name,
             root.Attributes(),
-            root.Descendants(root.Name.Namespace + "style"),
+            index.Value.Styles,
             new XElement(root.Name.Namespace + "defs", definitions.Select(AsGroup)),
             AsGroup(sprite));
     }
 
     private void CollectReferences(IEnumerable<XAttribute> attributes, XElement sprite, List<XElement> found)
     {
-        byId ??= root.Descendants()
-            .Where(candidate => candidate.Attribute("id") != null)
-            .DistinctBy(candidate => (string)candidate.Attribute("id")!)
-            .ToDictionary(candidate => (string)candidate.Attribute("id")!);
-
+        var byId = index.Value.ById;
         var ids = attributes.SelectMany(attribute => Reference().Matches(attribute.Value));
         foreach (var id in ids)
         {
@@ -73,4 +82,7 @@ internal sealed partial class SpriteSheet(XElement root)
 
     [GeneratedRegex(@"#([\w.-]+)")]
     private static partial Regex Reference();
+
+    /// <summary>What every sprite of the sheet looks up: the elements by id, the first of each, and the styles it carries.</summary>
+    private sealed record Index(Dictionary<string, XElement> ById, XElement[] Styles);
 }

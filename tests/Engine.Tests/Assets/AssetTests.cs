@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -59,6 +60,23 @@ public sealed class AssetTests : IDisposable
         sprite.Prepare();
         using var picture = Picture.Paint(4, 4, canvas => sprite.Paint(canvas, SKRect.Create(4, 4)));
         Assert.Equal((1, SKColors.Yellow), (reads, picture.GetPixel(2, 2)));
+    }
+
+    [Fact]
+    public async Task DrawingsReadAheadAreKeptOutsideTheSkippedFoldersAndPaintAsThoseReadWhenShown()
+    {
+        WriteArt("maps/field.sheet.svg", """><symbol id="field" viewBox="0 0 4 4"><rect width="4" height="4"/></symbol>""");
+        // Its box is read with the index, its drawing only with the rest: the fault comes in the middle of reading ahead.
+        WriteArt("cracked.svg", """viewBox="0 0 4 4"><rect width="4" """);
+        var library = new ArtLibrary(ContentFolder.PathOf("art"));
+        await library.ReadAhead("maps");
+        Assert.Equal(["coin", "fire", "pile"], library.Entries.Where(entry => entry.Sprite.IsRead).Select(entry => entry.Sprite.Name).Order());
+        Assert.Throws<XmlException>(library.Find("cracked")!.Prepare);
+
+        var shownFirst = new ArtLibrary(ContentFolder.PathOf("art"));
+        using var ahead = Picture.Paint(32, 16, canvas => library.Find("pile")!.Paint(canvas, SKRect.Create(32, 16)));
+        using var whenShown = Picture.Paint(32, 16, canvas => shownFirst.Find("pile")!.Paint(canvas, SKRect.Create(32, 16)));
+        Assert.Equal(whenShown.Bytes, ahead.Bytes);
     }
 
     [Fact]

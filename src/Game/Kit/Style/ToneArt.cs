@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace KRV.Views;
 
 /// <summary>The sprites that exist once for each tone or rarity, drawn from its colours.</summary>
 public static partial class ToneArt
 {
-    private static readonly Dictionary<Tone, Sprite> Ribbons = [];
+    // A worker reads them ahead while screens ask for them.
+    private static readonly ConcurrentDictionary<Tone, Sprite> Ribbons = [];
     private static readonly Dictionary<string, Lazy<Sprite>> ByKey = [];
 
     static ToneArt()
@@ -37,8 +40,20 @@ public static partial class ToneArt
 
     public static void Register() => Assets.AddResolver(Find);
 
-    public static Sprite Ribbon(Tone tone) =>
-        Ribbons.TryGetValue(tone, out var ribbon) ? ribbon : Ribbons[tone] = Ribbon($"ribbon_{tone.Name}", tone, width: 320);
+    public static Sprite Ribbon(Tone tone) => Ribbons.GetOrAdd(tone, tone => Ribbon($"ribbon_{tone.Name}", tone, width: 320));
+
+    /// <summary>
+    /// Reads every drawing here on a worker thread, each kept, so that the first frame that shows one only turns it into
+    /// pixels: read there, a frame or a ribbon cost that frame up to several milliseconds.
+    /// </summary>
+    public static Task ReadAhead() => Task.Factory.StartNew(() =>
+    {
+        foreach (var sprite in Drawings)
+            sprite.Prepare();
+    }, TaskCreationOptions.LongRunning);
+
+    /// <summary>Every sprite here: those offered by key, and each tone's ribbon.</summary>
+    internal static IEnumerable<Sprite> Drawings => ByKey.Values.Select(drawing => drawing.Value).Concat(Tone.All.Select(Ribbon));
 
     private static Sprite? Find(string key) => ByKey.GetValueOrDefault(key)?.Value;
 
