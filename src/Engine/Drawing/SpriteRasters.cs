@@ -26,12 +26,15 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private const float Tolerance = 0.3f;
 
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+    private static readonly ParallelOptions OneCore = new() { MaxDegreeOfParallelism = 1 };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
     // Every size that a frame drawn only to gather asks for, in pixels or not: what a screen built behind will show.
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Met = [];
     private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
+    // The last of the pictures painted while play goes on, which paint one after another.
+    private static Task unhurried = Task.CompletedTask;
     private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
@@ -70,6 +73,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         foreach (var coming in Behind)
             coming.Discard();
         Behind.Clear();
+        unhurried = Task.CompletedTask;
     });
 
     private SKImage?[]? steps;
@@ -129,7 +133,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             coming.Keep();
         }
 
-        var image = kept[slot] ??= Kept(Rasterise(step, density));
+        var image = kept[slot] ??= Kept(Rasterise(step, density, Cores));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -146,8 +150,9 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     public void RasteriseBehind(float pixelsPerUnit)
     {
         var (step, _) = StepAt(pixelsPerUnit);
+        var at = density;
         if (Steps()[step - SmallestStep] == null && ComingAt(step) == null)
-            Behind.Add(new Coming(this, step, density));
+            Behind.Add(new Coming(this, step, at, Task.Run(() => Rasterise(step, at, Cores))));
     }
 
     /// <summary>
@@ -169,12 +174,22 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     /// Draws a frame of <paramref name="screen"/>, built but not shown, in which a sprite not yet rasterised at the size it
     /// is drawn is only noted, and has worker threads rasterise those while frames go on, as
     /// <see cref="RasteriseBehind(float)"/> does. Their pixels, and those of its sprites already in memory, are kept for
-    /// the screen's first frame.
+    /// the screen's first frame. Unhurried, they are painted one after another on one worker, each on that worker alone,
+    /// so that the frames drawn meanwhile keep every other core.
     /// </summary>
-    public static void RasteriseBehind(Widget screen, Action drawFrame)
+    public static void RasteriseBehind(Widget screen, Action drawFrame, bool isUnhurried)
     {
         foreach (var (rasters, step) in Gathered(drawFrame))
-            Behind.Add(new Coming(rasters, step, density));
+        {
+            var at = density;
+            Task<SKImage> painting;
+            if (isUnhurried)
+                unhurried = painting = unhurried.ContinueWith(_ => rasters.Rasterise(step, at, OneCore), TaskScheduler.Default);
+            else
+                painting = Task.Run(() => rasters.Rasterise(step, at, Cores));
+            Behind.Add(new Coming(rasters, step, at, painting));
+        }
+
         Hold(screen, Met);
         Met.Clear();
     }
@@ -304,15 +319,15 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     }
 
     // Touches nothing shared, so that it may run on any thread: a worker is given the density, which a frame may change
-    // while it paints.
-    private SKImage Rasterise(int step, float density)
+    // while it paints. A large raster's bands are painted on as many cores as it is given.
+    private SKImage Rasterise(int step, float density, ParallelOptions cores)
     {
         var (image, bands) = Begin(step, density);
         if (bands == null)
             return image!;
         using (bands)
         {
-            Parallel.For(0, bands.Count, Cores, bands.Paint);
+            Parallel.For(0, bands.Count, cores, bands.Paint);
             return bands.Finish();
         }
     }
@@ -413,10 +428,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
     /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
-    private sealed class Coming(SpriteRasters rasters, int step, float density)
+    private sealed class Coming(SpriteRasters rasters, int step, float density, Task<SKImage> painting)
     {
-        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step, density));
-
         public SpriteRasters Rasters => rasters;
 
         public int Step => step;

@@ -7,18 +7,23 @@ public sealed class FloorBannerTests : RunFixture
 {
     private const int CosmicTower = 30;
 
+    private int atOnce;
+    private int mostAtOnce;
+
     // A player plays a floor a while before it ends: the frame that shows the next floor's banner finds its pictures
-    // painted, each once, by workers that a frame of the floor set going.
+    // painted, each once, by a worker that a frame of the floor set going, one picture after another, so that the floor's
+    // frames keep the other cores.
     [Fact]
-    public void AClimbsBannerIsPaintedOnWorkersWhileAFloorIsPlayedBeforeItShows()
+    public void AClimbsBannerIsPaintedOnAWorkerWhileAFloorIsPlayedBeforeItShows()
     {
         Game.StartBattle(new BattleSetup(CosmicTower, Level: 1));
         var banner = Game.Views.CosmicWaveAnimationView;
         Assert.False(banner.IsShowing);
-        var (pictures, paintings) = CountPaintings(banner);
+        var (pictures, paintings) = CountPaintings(banner, TimeSpan.FromMilliseconds(50));
         Picture.OfFrame().Dispose();
         Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)),
             "the banner was not painted while the floor was played");
+        Assert.Equal(1, mostAtOnce);
 
         SlayUntil(() => banner.IsShowing);
         Assert.Equal(2, Run.CurrentWave);
@@ -51,8 +56,9 @@ public sealed class FloorBannerTests : RunFixture
         Assert.All(paintings.Values, threads => Assert.Single(threads));
     }
 
-    // The banner's pictures, each of them counted by the thread that paints it.
-    private static (int Pictures, ConcurrentDictionary<string, ConcurrentBag<int>> Paintings) CountPaintings(CosmicWaveAnimationView banner)
+    // The banner's pictures, each of them counted by the thread that paints it, and each painting taking a while.
+    private (int Pictures, ConcurrentDictionary<string, ConcurrentBag<int>> Paintings) CountPaintings(
+        CosmicWaveAnimationView banner, TimeSpan painting = default)
     {
         var pictures = banner.FindAll<Image>(includeInactive: true).Where(image => image.Sprite != null).ToList();
         Assert.Contains(pictures, image => image.Sprite!.Name == "cosmic_wave_banner");
@@ -62,8 +68,13 @@ public sealed class FloorBannerTests : RunFixture
             var shown = image.Sprite!;
             image.Sprite = new Sprite(shown.Name, shown.Size, shown.Pivot, canvas =>
             {
-                paintings.GetOrAdd(shown.Name, _ => []).Add(Environment.CurrentManagedThreadId);
+                lock (paintings)
+                    mostAtOnce = Math.Max(mostAtOnce, ++atOnce);
+                Thread.Sleep(painting);
                 canvas.Clear(SKColors.Teal);
+                lock (paintings)
+                    atOnce--;
+                paintings.GetOrAdd(shown.Name, _ => []).Add(Environment.CurrentManagedThreadId);
             }, shown.Border);
         }
 
