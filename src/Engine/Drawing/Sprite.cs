@@ -94,8 +94,8 @@ public sealed class Sprite
     /// </summary>
     /// <param name="isUnhurried">
     /// For a screen that shows only a while later, while frames that the player watches are drawn: its sprites are then
-    /// painted on one worker thread, one after another, however large. A large one's bands took every core for a few
-    /// frames, and those frames waited for cores.
+    /// painted on one worker thread of the lowest priority, one after another, however large. A large one's bands took
+    /// every core for a few frames, and those frames waited for cores.
     /// </param>
     public static void RasteriseScreenBehind(Widget screen, bool isUnhurried = false) =>
         SceneRenderer.RasteriseScreenBehind(screen, isUnhurried);

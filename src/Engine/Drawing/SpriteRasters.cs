@@ -33,8 +33,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Met = [];
     private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
-    // The last of the pictures painted while play goes on, which paint one after another.
-    private static Task unhurried = Task.CompletedTask;
+    private static readonly UnhurriedPainter Unhurried = new();
     private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
@@ -73,7 +72,6 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         foreach (var coming in Behind)
             coming.Discard();
         Behind.Clear();
-        unhurried = Task.CompletedTask;
     });
 
     private SKImage?[]? steps;
@@ -174,19 +172,17 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     /// Draws a frame of <paramref name="screen"/>, built but not shown, in which a sprite not yet rasterised at the size it
     /// is drawn is only noted, and has worker threads rasterise those while frames go on, as
     /// <see cref="RasteriseBehind(float)"/> does. Their pixels, and those of its sprites already in memory, are kept for
-    /// the screen's first frame. Unhurried, they are painted one after another on one worker, each on that worker alone,
-    /// so that the frames drawn meanwhile keep every other core.
+    /// the screen's first frame. Unhurried, they are painted one after another on one worker of the lowest priority, each
+    /// on that worker alone, so that the frames drawn meanwhile keep every other core and never wait for that one.
     /// </summary>
     public static void RasteriseBehind(Widget screen, Action drawFrame, bool isUnhurried)
     {
         foreach (var (rasters, step) in Gathered(drawFrame))
         {
             var at = density;
-            Task<SKImage> painting;
-            if (isUnhurried)
-                unhurried = painting = unhurried.ContinueWith(_ => rasters.Rasterise(step, at, OneCore), TaskScheduler.Default);
-            else
-                painting = Task.Run(() => rasters.Rasterise(step, at, Cores));
+            var painting = isUnhurried
+                ? Unhurried.Paint(() => rasters.Rasterise(step, at, OneCore))
+                : Task.Run(() => rasters.Rasterise(step, at, Cores));
             Behind.Add(new Coming(rasters, step, at, painting));
         }
 

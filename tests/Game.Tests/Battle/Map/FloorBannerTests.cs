@@ -7,12 +7,13 @@ public sealed class FloorBannerTests : RunFixture
 {
     private const int CosmicTower = 30;
 
+    private readonly ConcurrentBag<int> priorities = [];
     private int atOnce;
     private int mostAtOnce;
 
     // A player plays a floor a while before it ends: the frame that shows the next floor's banner finds its pictures
-    // painted, each once, by a worker that a frame of the floor set going, one picture after another, so that the floor's
-    // frames keep the other cores.
+    // painted, each once, by a worker that a frame of the floor set going, one picture after another and at the lowest
+    // priority, so that the floor's frames keep the other cores and are never kept waiting for one.
     [Fact]
     public void AClimbsBannerIsPaintedOnAWorkerWhileAFloorIsPlayedBeforeItShows()
     {
@@ -24,6 +25,8 @@ public sealed class FloorBannerTests : RunFixture
         Assert.True(SpinWait.SpinUntil(() => paintings.Count == pictures, TimeSpan.FromSeconds(10)),
             "the banner was not painted while the floor was played");
         Assert.Equal(1, mostAtOnce);
+        if (OperatingSystem.IsLinux())
+            Assert.All(priorities, priority => Assert.Equal(19, priority));
 
         SlayUntil(() => banner.IsShowing);
         Assert.Equal(2, Run.CurrentWave);
@@ -70,6 +73,8 @@ public sealed class FloorBannerTests : RunFixture
             {
                 lock (paintings)
                     mostAtOnce = Math.Max(mostAtOnce, ++atOnce);
+                if (OperatingSystem.IsLinux())
+                    priorities.Add(Niceness());
                 Thread.Sleep(painting);
                 canvas.Clear(SKColors.Teal);
                 lock (paintings)
@@ -79,5 +84,12 @@ public sealed class FloorBannerTests : RunFixture
         }
 
         return (pictures.Count, paintings);
+    }
+
+    // The scheduler's niceness of the calling thread, the nineteenth field of its status line.
+    private static int Niceness()
+    {
+        var status = File.ReadAllText("/proc/thread-self/stat");
+        return int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[16]);
     }
 }
