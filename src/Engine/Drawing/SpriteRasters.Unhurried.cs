@@ -15,10 +15,13 @@ internal sealed partial class SpriteRasters
 
         private readonly BlockingCollection<Task> queue = [];
 
+        // Elsewhere than on Linux the thread's own priority is the one that the system honours.
         public UnhurriedPainter() =>
-            new Thread(Run) { IsBackground = true, Name = "Unhurried painter" }.Start();
+            new Thread(Run) { IsBackground = true, Name = "Unhurried painter", Priority = ThreadPriority.Lowest }.Start();
 
-        public Task<T> Paint<T>(Func<T> paint) => Task.Factory.StartNew(paint, CancellationToken.None, TaskCreationOptions.None, this);
+        /// <summary>A painting that, cancelled before the worker comes to it, is never painted.</summary>
+        public Task<T> Paint<T>(Func<T> paint, CancellationToken cancel) =>
+            Task.Factory.StartNew(paint, cancel, TaskCreationOptions.None, this);
 
         protected override void QueueTask(Task task) => queue.Add(task);
 
@@ -28,10 +31,23 @@ internal sealed partial class SpriteRasters
 
         private void Run()
         {
-            if (OperatingSystem.IsLinux())
-                _ = SetPriority(0, GetThreadId(), Lowest);
+            _ = OperatingSystem.IsLinux() && LowerPriority();
             foreach (var task in queue.GetConsumingEnumerable())
                 TryExecuteTask(task);
+        }
+
+        // On Linux a thread's niceness is its own. A C library without the call leaves the worker at the usual priority:
+        // it still paints one picture at a time.
+        private static bool LowerPriority()
+        {
+            try
+            {
+                return SetPriority(0, GetThreadId(), Lowest) == 0;
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return false;
+            }
         }
 
         [DllImport("libc", EntryPoint = "setpriority")]

@@ -33,7 +33,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Met = [];
     private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
-    private static readonly UnhurriedPainter Unhurried = new();
+    private static UnhurriedPainter? unhurried;
     private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
@@ -124,11 +124,15 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             return unready ??= Clear();
         }
 
-        // Pixels that a worker is still painting are waited for rather than painted a second time; only those.
+        // Pixels that a worker is still painting are waited for rather than painted a second time; only those. The
+        // unhurried worker may not get a core for a while: what it has not finished, the frame paints as it would have.
         if (kept[slot] == null && ComingAt(step) is { } coming)
         {
             Behind.Remove(coming);
-            coming.Keep();
+            if (coming.IsUnhurried && !coming.IsDone)
+                coming.Abandon();
+            else
+                coming.Keep();
         }
 
         var image = kept[slot] ??= Kept(Rasterise(step, density, Cores));
@@ -180,10 +184,15 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         foreach (var (rasters, step) in Gathered(drawFrame))
         {
             var at = density;
-            var painting = isUnhurried
-                ? Unhurried.Paint(() => rasters.Rasterise(step, at, OneCore))
-                : Task.Run(() => rasters.Rasterise(step, at, Cores));
-            Behind.Add(new Coming(rasters, step, at, painting));
+            if (!isUnhurried)
+            {
+                Behind.Add(new Coming(rasters, step, at, Task.Run(() => rasters.Rasterise(step, at, Cores))));
+                continue;
+            }
+
+            var cancel = new CancellationTokenSource();
+            var painting = (unhurried ??= new()).Paint(() => rasters.Rasterise(step, at, OneCore), cancel.Token);
+            Behind.Add(new Coming(rasters, step, at, painting, cancel));
         }
 
         Hold(screen, Met);
@@ -423,8 +432,9 @@ internal sealed partial class SpriteRasters(Sprite sprite)
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
-    private sealed class Coming(SpriteRasters rasters, int step, float density, Task<SKImage> painting)
+    /// <summary>One sprite's pixels at one step, being painted on a worker thread; unhurried, it may be called off.</summary>
+    private sealed class Coming(SpriteRasters rasters, int step, float density, Task<SKImage> painting,
+        CancellationTokenSource? unhurried = null)
     {
         public SpriteRasters Rasters => rasters;
 
@@ -434,6 +444,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
 
         public bool IsDone => painting.IsCompleted;
 
+        public bool IsUnhurried => unhurried != null;
+
         // Kept as drawn in this frame, or the budget would count pixels that nothing has drawn yet as idle, and drop them.
         public void Keep()
         {
@@ -441,12 +453,26 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             rasters.drawnAt[step - SmallestStep] = frame;
         }
 
-        // A fault is not worth raising for pixels that nobody will see.
+        // A fault is not worth raising for pixels that nobody will see. Waited for, so that no worker still paints a sprite
+        // of a game reset; one not begun is never painted.
         public void Discard()
         {
+            unhurried?.Cancel();
             ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
-            if (painting.IsCompletedSuccessfully)
-                painting.Result.Dispose();
+            Dispose(painting);
+        }
+
+        // Left to the worker, which lets go of its pixels once done, if it ever begins them.
+        public void Abandon()
+        {
+            unhurried?.Cancel();
+            _ = painting.ContinueWith(Dispose, TaskScheduler.Default);
+        }
+
+        private static void Dispose(Task<SKImage> painted)
+        {
+            if (painted.IsCompletedSuccessfully)
+                painted.Result.Dispose();
         }
     }
 }

@@ -36,6 +36,29 @@ public sealed class FloorBannerTests : RunFixture
         Assert.All(paintings.Values, threads => Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads)));
     }
 
+    // A floor won before the worker came to the banner: the frame that shows it paints what is not painted yet, rather
+    // than wait for a worker that may get no core for a while, and the worker never paints what it had not begun.
+    [Fact]
+    public void ABannerShownBeforeTheWorkerPaintedItIsPaintedByTheFrame()
+    {
+        Game.StartBattle(new BattleSetup(CosmicTower, Level: 1));
+        var banner = Game.Views.CosmicWaveAnimationView;
+        using var workerHeld = new ManualResetEventSlim();
+        var (pictures, paintings) = CountPaintings(banner, workerHeld: workerHeld);
+        Picture.OfFrame().Dispose();
+
+        SlayUntil(() => banner.IsShowing);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Game.Run(1.6f);
+        Picture.OfFrame().Dispose();
+        var main = Environment.CurrentManagedThreadId;
+        Assert.Equal(pictures, paintings.Count(painted => painted.Value.Contains(main)));
+        workerHeld.Set();
+        Thread.Sleep(200);
+        Assert.InRange(paintings.Values.Sum(threads => threads.Count(thread => thread != main)), 0, 1);
+    }
+
     // The floor played again opens with the banner: its pictures must not go while the lost floor's panels show.
     [Fact]
     public void ALostFloorPlayedAgainOpensWithItsBannerStillPainted()
@@ -59,10 +82,12 @@ public sealed class FloorBannerTests : RunFixture
         Assert.All(paintings.Values, threads => Assert.Single(threads));
     }
 
-    // The banner's pictures, each of them counted by the thread that paints it, and each painting taking a while.
+    // The banner's pictures, each of them counted by the thread that paints it, and each painting taking a while, or a
+    // worker's held until it is let go.
     private (int Pictures, ConcurrentDictionary<string, ConcurrentBag<int>> Paintings) CountPaintings(
-        CosmicWaveAnimationView banner, TimeSpan painting = default)
+        CosmicWaveAnimationView banner, TimeSpan painting = default, ManualResetEventSlim? workerHeld = null)
     {
+        var main = Environment.CurrentManagedThreadId;
         var pictures = banner.FindAll<Image>(includeInactive: true).Where(image => image.Sprite != null).ToList();
         Assert.Contains(pictures, image => image.Sprite!.Name == "cosmic_wave_banner");
         var paintings = new ConcurrentDictionary<string, ConcurrentBag<int>>();
@@ -76,6 +101,8 @@ public sealed class FloorBannerTests : RunFixture
                 if (OperatingSystem.IsLinux())
                     priorities.Add(Niceness());
                 Thread.Sleep(painting);
+                if (Environment.CurrentManagedThreadId != main)
+                    workerHeld?.Wait(TimeSpan.FromSeconds(2));
                 canvas.Clear(SKColors.Teal);
                 lock (paintings)
                     atOnce--;
