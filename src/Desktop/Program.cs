@@ -94,10 +94,10 @@ internal static class Program
     }
 
     /// <summary>
-    /// The game's code compiled, the SVG library's code run once and the screens' drawings read, on workers, so that no
-    /// first screen waits for them. The maps' art is left to the battle, which reads its own ahead: read here, it would
-    /// hold every map's in memory. The panel bench runs the same before its first entry, so that it times openings as a
-    /// player meets them.
+    /// The game's code compiled, the SVG library's code run once, a stack trace read and the screens' drawings read, on
+    /// workers, so that no first screen waits for them. The maps' art is left to the battle, which reads its own ahead:
+    /// read here, it would hold every map's in memory. The panel bench runs the same before its first entry, so that it
+    /// times openings as a player meets them.
     /// </summary>
     internal static Task WarmUp()
     {
@@ -107,6 +107,7 @@ internal static class Program
             CodeWarmUp.Start(
                 "Velgrith.Game", "Velgrith.Services", "Velgrith.Data", "Velgrith.Engine", "Velgrith.StandIns", "SQLite-net",
                 "Svg.Skia", "Svg.Model", "ShimSkiaSharp", "Svg.Custom"),
+            TraceWarmUp.Start(),
             SvgWarmUp.Start(art).ContinueWith(_ => ReadDrawingsAhead(art)).Unwrap());
     }
 

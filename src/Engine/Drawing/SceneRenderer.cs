@@ -10,7 +10,7 @@ internal static partial class SceneRenderer
     private static readonly DisplayList Unshown = new();
     private static readonly SKRoundRect RoundClip = new();
     private static readonly List<(Sprite Sprite, Widget Place)> Behind = [];
-    private static readonly List<Widget> ScreensBehind = [];
+    private static readonly List<(Widget Screen, bool IsUnhurried)> ScreensBehind = [];
     private static Painter? painter;
 
     private static bool rasterisesAhead;
@@ -39,14 +39,14 @@ internal static partial class SceneRenderer
 
     /// <summary>
     /// The next frame has worker threads rasterise the sprites that a screen built but not shown would draw, at the sizes
-    /// it would draw them. A game that is never drawn pays nothing.
+    /// it would draw them; unhurried, one worker, one sprite after another. A game that is never drawn pays nothing.
     /// </summary>
-    public static void RasteriseScreenBehind(Widget screen) => ScreensBehind.Add(screen);
+    public static void RasteriseScreenBehind(Widget screen, bool isUnhurried) => ScreensBehind.Add((screen, isUnhurried));
 
     /// <summary>Lets go of the pixels painted or held for a screen built behind that will not show soon.</summary>
     public static void LetGoOfScreenBehind(Widget screen)
     {
-        ScreensBehind.RemoveAll(behind => behind == screen);
+        ScreensBehind.RemoveAll(behind => behind.Screen == screen);
         SpriteRasters.LetGo(screen);
     }
 
@@ -63,14 +63,14 @@ internal static partial class SceneRenderer
 
         Behind.Clear();
         var size = canvas.DeviceClipBounds;
-        foreach (var screen in ScreensBehind)
+        foreach (var (screen, isUnhurried) in ScreensBehind)
         {
             // One shown by now is the frame's own to rasterise ahead.
             if (screen.IsLive || screen.IsDestroyed)
                 continue;
             Unshown.CollectHidden(screen);
             using var nowhere = new SKNoDrawCanvas(size.Right, size.Bottom);
-            SpriteRasters.RasteriseBehind(screen, () => PaintUnshown(nowhere));
+            SpriteRasters.RasteriseBehind(screen, () => PaintUnshown(nowhere), isUnhurried);
         }
 
         ScreensBehind.Clear();

@@ -92,7 +92,13 @@ public sealed class Sprite
     /// From the next frame drawn, worker threads rasterise the sprites that <paramref name="screen"/>, built but not shown,
     /// would show where it stands, at the sizes it would show them: its first frame then need not wait for them.
     /// </summary>
-    public static void RasteriseScreenBehind(Widget screen) => SceneRenderer.RasteriseScreenBehind(screen);
+    /// <param name="isUnhurried">
+    /// For a screen that shows only a while later, while frames that the player watches are drawn: its sprites are then
+    /// painted on one worker thread of the lowest priority, one after another, however large. A large one's bands took
+    /// every core for a few frames, and those frames waited for cores.
+    /// </param>
+    public static void RasteriseScreenBehind(Widget screen, bool isUnhurried = false) =>
+        SceneRenderer.RasteriseScreenBehind(screen, isUnhurried);
 
     /// <summary>
     /// Holds no more the pixels that <paramref name="screen"/>, built behind, would show, as when it will not show soon: they

@@ -26,12 +26,14 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     private const float Tolerance = 0.3f;
 
     private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+    private static readonly ParallelOptions OneCore = new() { MaxDegreeOfParallelism = 1 };
     private static readonly List<SpriteRasters> Resident = [];
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Wanted = [];
     // Every size that a frame drawn only to gather asks for, in pixels or not: what a screen built behind will show.
     private static readonly HashSet<(SpriteRasters Rasters, int Step)> Met = [];
     private static readonly List<Coming> Behind = [];
     private static SKImage? unready;
+    private static UnhurriedPainter? unhurried;
     private static bool gathers;
     private static long residentBytes;
     private static float density = 1;
@@ -122,14 +124,18 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             return unready ??= Clear();
         }
 
-        // Pixels that a worker is still painting are waited for rather than painted a second time; only those.
+        // Pixels that a worker is still painting are waited for rather than painted a second time; only those. The
+        // unhurried worker may not get a core for a while: what it has not finished, the frame paints as it would have.
         if (kept[slot] == null && ComingAt(step) is { } coming)
         {
             Behind.Remove(coming);
-            coming.Keep();
+            if (coming.IsUnhurried && !coming.IsDone)
+                coming.Abandon();
+            else
+                coming.Keep();
         }
 
-        var image = kept[slot] ??= Kept(Rasterise(step, density));
+        var image = kept[slot] ??= Kept(Rasterise(step, density, Cores));
         if (drawnAt[slot] != frame)
         {
             drawnAt[slot] = frame;
@@ -146,8 +152,9 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     public void RasteriseBehind(float pixelsPerUnit)
     {
         var (step, _) = StepAt(pixelsPerUnit);
+        var at = density;
         if (Steps()[step - SmallestStep] == null && ComingAt(step) == null)
-            Behind.Add(new Coming(this, step, density));
+            Behind.Add(new Coming(this, step, at, Task.Run(() => Rasterise(step, at, Cores))));
     }
 
     /// <summary>
@@ -169,12 +176,25 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     /// Draws a frame of <paramref name="screen"/>, built but not shown, in which a sprite not yet rasterised at the size it
     /// is drawn is only noted, and has worker threads rasterise those while frames go on, as
     /// <see cref="RasteriseBehind(float)"/> does. Their pixels, and those of its sprites already in memory, are kept for
-    /// the screen's first frame.
+    /// the screen's first frame. Unhurried, they are painted one after another on one worker of the lowest priority, each
+    /// on that worker alone, so that the frames drawn meanwhile keep every other core and never wait for that one.
     /// </summary>
-    public static void RasteriseBehind(Widget screen, Action drawFrame)
+    public static void RasteriseBehind(Widget screen, Action drawFrame, bool isUnhurried)
     {
         foreach (var (rasters, step) in Gathered(drawFrame))
-            Behind.Add(new Coming(rasters, step, density));
+        {
+            var at = density;
+            if (!isUnhurried)
+            {
+                Behind.Add(new Coming(rasters, step, at, Task.Run(() => rasters.Rasterise(step, at, Cores))));
+                continue;
+            }
+
+            var cancel = new CancellationTokenSource();
+            var painting = (unhurried ??= new()).Paint(() => rasters.Rasterise(step, at, OneCore), cancel.Token);
+            Behind.Add(new Coming(rasters, step, at, painting, cancel));
+        }
+
         Hold(screen, Met);
         Met.Clear();
     }
@@ -304,15 +324,15 @@ internal sealed partial class SpriteRasters(Sprite sprite)
     }
 
     // Touches nothing shared, so that it may run on any thread: a worker is given the density, which a frame may change
-    // while it paints.
-    private SKImage Rasterise(int step, float density)
+    // while it paints. A large raster's bands are painted on as many cores as it is given.
+    private SKImage Rasterise(int step, float density, ParallelOptions cores)
     {
         var (image, bands) = Begin(step, density);
         if (bands == null)
             return image!;
         using (bands)
         {
-            Parallel.For(0, bands.Count, Cores, bands.Paint);
+            Parallel.For(0, bands.Count, cores, bands.Paint);
             return bands.Finish();
         }
     }
@@ -412,11 +432,10 @@ internal sealed partial class SpriteRasters(Sprite sprite)
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    /// <summary>One sprite's pixels at one step, being painted on a worker thread.</summary>
-    private sealed class Coming(SpriteRasters rasters, int step, float density)
+    /// <summary>One sprite's pixels at one step, being painted on a worker thread; unhurried, it may be called off.</summary>
+    private sealed class Coming(SpriteRasters rasters, int step, float density, Task<SKImage> painting,
+        CancellationTokenSource? unhurried = null)
     {
-        private readonly Task<SKImage> painting = Task.Run(() => rasters.Rasterise(step, density));
-
         public SpriteRasters Rasters => rasters;
 
         public int Step => step;
@@ -425,6 +444,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
 
         public bool IsDone => painting.IsCompleted;
 
+        public bool IsUnhurried => unhurried != null;
+
         // Kept as drawn in this frame, or the budget would count pixels that nothing has drawn yet as idle, and drop them.
         public void Keep()
         {
@@ -432,12 +453,26 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             rasters.drawnAt[step - SmallestStep] = frame;
         }
 
-        // A fault is not worth raising for pixels that nobody will see.
+        // A fault is not worth raising for pixels that nobody will see. Waited for, so that no worker still paints a sprite
+        // of a game reset; one not begun is never painted.
         public void Discard()
         {
+            unhurried?.Cancel();
             ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
-            if (painting.IsCompletedSuccessfully)
-                painting.Result.Dispose();
+            Dispose(painting);
+        }
+
+        // Left to the worker, which lets go of its pixels once done, if it ever begins them.
+        public void Abandon()
+        {
+            unhurried?.Cancel();
+            _ = painting.ContinueWith(Dispose, TaskScheduler.Default);
+        }
+
+        private static void Dispose(Task<SKImage> painted)
+        {
+            if (painted.IsCompletedSuccessfully)
+                painted.Result.Dispose();
         }
     }
 }

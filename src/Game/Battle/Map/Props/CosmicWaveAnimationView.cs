@@ -13,8 +13,9 @@ public partial class CosmicWaveAnimationView : BasePausePanelView
     public void Init() => sequence?.Kill();
 
     /// <summary>
-    /// Has workers paint the banner and its tag, as they rest in the middle of a showing, while the floor before it is
-    /// played, and holds their pixels until it shows: the frame that shows it would otherwise paint the whole banner.
+    /// Has a worker paint the banner and its tag, as they rest in the middle of a showing, while the floor before it is
+    /// played, and holds their pixels until it shows: the frame that shows it would otherwise paint the whole banner. The
+    /// floor's frames keep the other cores: the banner painted on all of them made the floor's first frames longer.
     /// </summary>
     public void PrepareAhead()
     {
@@ -23,7 +24,7 @@ public partial class CosmicWaveAnimationView : BasePausePanelView
         MovingPanel.Alpha = CurrentTowerOverlay.Alpha = 1;
         MovingPanel.AnchoredPosition = Vector2.Zero;
         CurrentTowerOverlay.AnchoredPosition = new Vector2(0, TagY + TagRise);
-        Sprite.RasteriseScreenBehind(this);
+        Sprite.RasteriseScreenBehind(this, isUnhurried: true);
     }
 
     /// <summary>Once the climb is over, the banner's pixels are no longer held for a floor to come.</summary>

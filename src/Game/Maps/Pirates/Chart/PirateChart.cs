@@ -8,12 +8,23 @@ public static class PirateChart
 
     public const int FirstPirateMapId = 1001;
 
-    /// <summary>The pirate map groups in the order of the chart, from the bottom up.</summary>
-    public static List<MapGroup> Levels(IUserService player) =>
-    [
-        .. player.AllMapGroupId.Order().Select(player.GetMapGroup).OfType<MapGroup>()
-            .Where(group => group.IsPirateMap).OrderBy(group => group.Order),
-    ];
+    /// <summary>The pirate map groups in the order of the chart, from the bottom up; groups of one order by their id.</summary>
+    public static List<MapGroup> Levels(IUserService player)
+    {
+        // A loop and a sort, where the query operators over the ids compiled on the chart's first opening, even in the
+        // build compiled ahead.
+        var levels = new List<MapGroup>();
+        foreach (var id in player.AllMapGroupId)
+        {
+            if (player.GetMapGroup(id) is { IsPirateMap: true } group)
+                levels.Add(group);
+        }
+
+        levels.Sort(static (one, other) => one.Order != other.Order
+            ? one.Order.CompareTo(other.Order)
+            : one.MapGroupId.CompareTo(other.MapGroupId));
+        return levels;
+    }
 
     /// <summary>
     /// The first section holds six levels and each further one seven. A short voyage still gets a section, or the ship

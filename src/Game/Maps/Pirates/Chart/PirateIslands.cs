@@ -5,11 +5,12 @@ namespace KRV.Views;
 /// <summary>The islands of the chart: entry i of the whole chart has a picture and its place beside its anchor.</summary>
 public static class PirateIslands
 {
-    private static readonly (int Sprite, float X, float Y)[] Table =
+    // A struct of the game's own, where a tuple's code was compiled on the chart's first opening.
+    private static readonly Island[] Table =
     [
-        (0, 0, 0), (2, -28, -13), (3, 22, -29), (4, -39, 2), (5, 60, -38), (6, -48, 12), (7, 54, 16), (8, -40, 7),
-        (9, 52, -15), (10, -35, 43), (11, 87, 35), (12, -61, 51), (13, 50, 18), (14, -84, -17), (15, 44, 94), (7, -70, -37),
-        (16, 121, -16),
+        new(0, 0, 0), new(2, -28, -13), new(3, 22, -29), new(4, -39, 2), new(5, 60, -38), new(6, -48, 12), new(7, 54, 16),
+        new(8, -40, 7), new(9, 52, -15), new(10, -35, 43), new(11, 87, 35), new(12, -61, 51), new(13, 50, 18),
+        new(14, -84, -17), new(15, 44, 94), new(7, -70, -37), new(16, 121, -16),
     ];
 
     /// <summary>Null, with no offset, for entry 0 and for entries beyond the table.</summary>
@@ -17,4 +18,6 @@ public static class PirateIslands
         entry is > 0 and < 17 && Table[entry] is var (sprite, x, y)
             ? (string.Create(CultureInfo.InvariantCulture, $"pirate_world01_{sprite:00}"), new Vector2(x, y))
             : (null, Vector2.Zero);
+
+    private readonly record struct Island(int Sprite, float X, float Y);
 }

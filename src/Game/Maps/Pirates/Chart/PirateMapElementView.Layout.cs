@@ -15,24 +15,58 @@ public partial class PirateMapElementView
     /// <summary>Where each island lies, from the bottom of the section; the island's own offset comes on top.</summary>
     public static readonly Vector2[] IslandAnchors = [new(190, 170), new(-200, 330), new(215, 520), new(-205, 690), new(200, 860), new(-190, 990)];
 
-    public IReadOnlyList<PirateLevelBtnElementView> LevelBtnList { get; } = [.. Enumerable.Range(0, PirateChart.LevelsPerSection).Select(_ => new PirateLevelBtnElementView())];
+    public IReadOnlyList<PirateLevelBtnElementView> LevelBtnList { get; } = LevelButtons();
 
     public IReadOnlyList<Button> CatBtnList { get; private set; } = [];
 
-    public IReadOnlyList<Image> IslandImageList { get; } = [.. IslandAnchors.Select(_ => Icon())];
+    public IReadOnlyList<Image> IslandImageList { get; } = IslandImages();
 
+    // Loops, where the query operators over slots, spots and their indices compiled on the chart's first opening, even in
+    // the build compiled ahead.
     protected override Node Build()
     {
-        CatBtnList = [.. LevelBtnList.Index().Select(slot => Button.Bare(() => OnCatBtnClick(slot.Index),
-            Icon("pirate_cage", CatSide).With(PositionObject.Bob(4, 1.4f))).Size(CatSide).Named($"Cat{slot.Index}"))];
-        var islands = IslandImageList.Index().Select(island =>
-            Stack(island.Item).Size(0).Pin(Anchor.Bottom, IslandAnchors[island.Index].X, IslandAnchors[island.Index].Y));
-        foreach (var (slot, level) in LevelBtnList.Index())
-            AddRoute(level, slot);
-        var slots = LevelBtnList.Index().Select(level => Stack(level.Item.Size(PirateLevelBtnElementView.Side),
-                CatBtnList[level.Index].At(SlotX[level.Index] > 0 ? -CatOffset : CatOffset, -10))
-            .Size(PirateLevelBtnElementView.Side).Pin(Anchor.Bottom, SlotX[level.Index], FirstSlotHeight + (level.Index * SlotStep)));
-        return Stack([.. islands, .. slots]).Fill();
+        var cats = new Button[LevelBtnList.Count];
+        for (var slot = 0; slot < cats.Length; slot++)
+        {
+            var index = slot;
+            cats[slot] = Button.Bare(() => OnCatBtnClick(index), Icon("pirate_cage", CatSide).With(PositionObject.Bob(4, 1.4f)))
+                .Size(CatSide).Named($"Cat{slot}");
+        }
+
+        CatBtnList = cats;
+        for (var slot = 0; slot < LevelBtnList.Count; slot++)
+            AddRoute(LevelBtnList[slot], slot);
+        var children = new Node[IslandImageList.Count + LevelBtnList.Count];
+        for (var island = 0; island < IslandImageList.Count; island++)
+        {
+            children[island] = Stack(IslandImageList[island]).Size(0)
+                .Pin(Anchor.Bottom, IslandAnchors[island].X, IslandAnchors[island].Y);
+        }
+
+        for (var slot = 0; slot < LevelBtnList.Count; slot++)
+        {
+            children[IslandImageList.Count + slot] = Stack(LevelBtnList[slot].Size(PirateLevelBtnElementView.Side),
+                    CatBtnList[slot].At(SlotX[slot] > 0 ? -CatOffset : CatOffset, -10))
+                .Size(PirateLevelBtnElementView.Side).Pin(Anchor.Bottom, SlotX[slot], FirstSlotHeight + (slot * SlotStep));
+        }
+
+        return Stack(children).Fill();
+    }
+
+    private static PirateLevelBtnElementView[] LevelButtons()
+    {
+        var buttons = new PirateLevelBtnElementView[PirateChart.LevelsPerSection];
+        for (var slot = 0; slot < buttons.Length; slot++)
+            buttons[slot] = new PirateLevelBtnElementView();
+        return buttons;
+    }
+
+    private static Image[] IslandImages()
+    {
+        var images = new Image[IslandAnchors.Length];
+        for (var island = 0; island < images.Length; island++)
+            images[island] = Icon();
+        return images;
     }
 
     /// <summary>

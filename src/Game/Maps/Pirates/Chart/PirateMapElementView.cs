@@ -55,8 +55,9 @@ public partial class PirateMapElementView : BaseElementView
     /// <param name="updateOffset">Also moves each island beside its anchor, as the section is first built.</param>
     public void UpdateImage(bool updateOffset)
     {
-        foreach (var (i, image) in IslandImageList.Index())
+        for (var i = 0; i < IslandImageList.Count; i++)
         {
+            var image = IslandImageList[i];
             var (sprite, offset) = GetSpriteAndOffsetByIndex((_index * IslandImageList.Count) + i);
             image.Sprite = ViewManager.PirateMapUIAtlas.GetSprite(sprite);
             image.Active = sprite != null && (!IsHalved || IslandAnchors[i].Y < FullHeight / 2);
