@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Velgrith.Game.Tests;
 
@@ -207,6 +208,43 @@ public sealed class ZodiacPagesTests : ZodiacFixture
         Game.Run(1);
         Assert.False(SC.Resolve<AddressableManager>().IsHandleExist(key));
     }
+
+    // The road hands out its spirits over the zodiac's own scenery, the largest picture of a claim's first frame: while a
+    // spirit waits there, workers paint it behind the road at the size that the claim shows it, and a road with none to
+    // claim leaves it alone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheZodiacSceneryIsPaintedBehindTheRoadWhileASpiritWaitsThere(bool waits)
+    {
+        var steps = Player.GetUserZodiacSeasonRewardGroup(Season.SeasonId);
+        var spirit = steps.OrderedIdList.Select(id => steps.GetUserZodiacSeasonReward(id)!.ZodiacSeasonReward)
+            .First(step => step.RewardType == ZodiacSeasonReward.RewardTower);
+        Season.Level = spirit.UnlockLevel + (waits ? 1 : 0);
+        (Season.PreLevel, Season.PreExp, Season.GoldPassOn) = (Season.Level, Season.Exp, false);
+        var scenery = Assets.Sprite(SummonArt.ZodiacScenery)!;
+        var road = OpenRoad();
+        Game.Run(1);
+        Assert.Equal(waits, SpinWait.SpinUntil(() =>
+        {
+            Picture.OfFrame().Dispose();
+            return SizesInPixels(scenery) > 0;
+        }, TimeSpan.FromSeconds(waits ? 30 : 1)));
+        if (!waits)
+            return;
+
+        road.ClaimReward(road.ElementViewList.First(row => row.UserZodiacSeasonReward!.ZodiacSeasonReward == spirit), gold: false);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.True(Views.TowerGachaPanelView.ImageBg.Sprite == scenery, "the claim showed another scenery");
+        Assert.Equal(1, SizesInPixels(scenery));
+    }
+
+    private static int SizesInPixels(Sprite sprite) =>
+        typeof(Sprite).Assembly.GetType("Velgrith.Engine.SpriteRasters")!
+            .GetField("steps", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sprite.Rasters) is object?[] steps
+            ? steps.Count(step => step != null)
+            : 0;
 
     private ZodiacRewardRoadPanelView OpenRoad()
     {
