@@ -61,8 +61,7 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
         GlitterAnimation.Get<GlitterAnimation>()!.StartAnimation();
         RefreshLanguage();
         AtEndOfFrame(DelayedStart);
-        if (elementViewList.Exists(row => row.OffersSpirit))
-            AfterRealTime(SceneryBehindAfter, PaintSceneryBehind);
+        PaintSceneryBehindForASpirit();
     }
 
     /// <summary>A step claimed already, or locked, gives nothing; the others are on the disk before they are shown.</summary>
@@ -90,6 +89,8 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
         AlertBlocker.Active = GamePassActivatePanel.Active = true;
         ImageActivatePanelIconBg.Sprite = ImageGoldBg.Sprite;
         ImageActivatePanelIcon.Sprite = ImageGoldZodiac.Sprite;
+        // The pass bought here may open spirits on its own track.
+        PaintSceneryBehindForASpirit();
     }
 
     public void OnBtnActivatePanelOKClick()
@@ -134,6 +135,12 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
     // A spirit claimed here is handed out over the zodiac's own scenery, which only such a claim shows: it is the largest
     // picture of the claim's first frame, which would otherwise paint it while the player waits, where a frame drawn again
     // costs a tenth of that. Its pixels are held while the road is open.
+    private void PaintSceneryBehindForASpirit()
+    {
+        if (elementViewList.Exists(row => row.OffersSpirit))
+            AfterRealTime(SceneryBehindAfter, PaintSceneryBehind);
+    }
+
     private void PaintSceneryBehind()
     {
         sceneryBehind.Sprite = Assets.Sprite(SummonArt.ZodiacScenery);
