@@ -5,10 +5,10 @@ namespace Velgrith.Engine;
 internal sealed partial class SpriteRasters
 {
     /// <summary>
-    /// The rasters that a frame rasterises ahead, as one list of work for the cores. A small raster is one piece; a large
-    /// one is begun first, and once recorded its bands are taken before any raster not yet begun. So the frame waits about
-    /// as long as its longest piece, where a large raster's bands, painted in a loop of their own, came on top of the
-    /// small rasters already running, shared their cores and ended last.
+    /// The rasters that a frame rasterises ahead, as one list of work for the cores. A small raster is one piece, the
+    /// largest of them taken first; a large one is begun before any, and once recorded its bands are taken before any
+    /// raster not yet begun. So the frame waits about as long as its longest piece, where a large raster's bands, painted
+    /// in a loop of their own, came on top of the small rasters already running, shared their cores and ended last.
     /// </summary>
     private sealed class AheadWork((SpriteRasters Rasters, int Step)[] wanted, float density)
     {
@@ -28,7 +28,7 @@ internal sealed partial class SpriteRasters
 
         public SKImage[] Run()
         {
-            // The large ones first, and either kind in the order gathered.
+            // The large ones first, in the order gathered, then the others, the largest first.
             Order(large: true);
             Order(large: false);
             Parallel.For(0, Math.Min(pieces, Cores.MaxDegreeOfParallelism), Cores, _ => Work());
@@ -37,6 +37,7 @@ internal sealed partial class SpriteRasters
 
         private void Order(bool large)
         {
+            var first = order.Count;
             for (var i = 0; i < wanted.Length; i++)
             {
                 var count = wanted[i].Rasters.BandsAt(wanted[i].Step, density);
@@ -45,6 +46,18 @@ internal sealed partial class SpriteRasters
                 order.Add(i);
                 pieces += Math.Max(1, count);
             }
+
+            // The frame waits for the last piece to end: a large glow begun last, after the icons gathered before it, ran
+            // on alone while the other cores had nothing left, about as long again as all of those together.
+            if (!large)
+                order.Sort(first, order.Count - first, Comparer<int>.Create((a, b) =>
+                    PixelsOf(b).CompareTo(PixelsOf(a)) is var larger and not 0 ? larger : a.CompareTo(b)));
+        }
+
+        private long PixelsOf(int raster)
+        {
+            var taken = wanted[raster].Rasters.Grid(wanted[raster].Step, density).Taken;
+            return (long)taken.Width * taken.Height;
         }
 
         private void Work()

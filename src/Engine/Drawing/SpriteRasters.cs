@@ -274,6 +274,9 @@ internal sealed partial class SpriteRasters(Sprite sprite)
         return lastLookedAt.IsOpaque;
     }
 
+    /// <summary>How many sizes of the sprite are in memory as pixels.</summary>
+    public int SizesInPixels => steps?.Count(image => image != null) ?? 0;
+
     public void Drop() => DropSteps(_ => true);
 
     private void DropIdleSteps() => DropSteps(slot => frame - drawnAt[slot] > FramesKept);
@@ -295,7 +298,7 @@ internal sealed partial class SpriteRasters(Sprite sprite)
                 lastLookedAt = default;
         }
 
-        if (Array.TrueForAll(steps, image => image == null))
+        if (SizesInPixels == 0)
         {
             steps = null;
             Resident.Remove(this);

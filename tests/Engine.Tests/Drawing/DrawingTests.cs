@@ -211,10 +211,13 @@ public class DrawingTests : UiTest
             Assert.Equal(2, threads.Distinct().Count());
     }
 
-    // Recorded first, its bands come before the small sprites not yet begun; were it begun in turn, the small ones
-    // gathered before it would hold every core while it waited, as each of these waits for it to begin.
-    [Fact]
-    public void AFrameThatRasterisesAheadBeginsItsLargeSpritesFirstAndShowsAll()
+    // Recorded first, a large sprite's bands come before the small sprites not yet begun, and the largest of these comes
+    // first of them; were either begun in turn, the small ones gathered before it would hold every core while it waited,
+    // as each of these waits for it to begin, and the frame would wait for it to end after all of them.
+    [Theory]
+    [InlineData(600)]
+    [InlineData(200)]
+    public void AFrameThatRasterisesAheadBeginsItsLargestSpritesFirstAndShowsAll(int largest)
     {
         using var begun = new ManualResetEventSlim();
         var waitedInVain = 0;
@@ -224,7 +227,7 @@ public class DrawingTests : UiTest
                 Interlocked.Increment(ref waitedInVain);
             canvas.Clear(SKColors.Red);
         }));
-        var large = new Sprite("large", new Vector2(600), canvas =>
+        var large = new Sprite("large", new Vector2(largest), canvas =>
         {
             begun.Set();
             canvas.Clear(SKColors.Lime);

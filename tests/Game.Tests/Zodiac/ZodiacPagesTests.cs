@@ -208,6 +208,52 @@ public sealed class ZodiacPagesTests : ZodiacFixture
         Assert.False(SC.Resolve<AddressableManager>().IsHandleExist(key));
     }
 
+    // The road hands out its spirits over the zodiac's own scenery, the largest picture of a claim's first frame: while a
+    // spirit waits there, or once the gold pass bought on the road opens one, workers paint it behind the road at the size
+    // that the claim shows it, and a road with none to claim leaves it alone.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheZodiacSceneryIsPaintedBehindTheRoadWhileASpiritWaitsThere(bool waits, bool gold)
+    {
+        var steps = Player.GetUserZodiacSeasonRewardGroup(Season.SeasonId);
+        var rewards = steps.OrderedIdList.Select(id => steps.GetUserZodiacSeasonReward(id)!).ToList();
+        var spirit = rewards.First(reward => (gold ? reward.ZodiacSeasonReward.BattlePassRewardType
+            : reward.ZodiacSeasonReward.RewardType) == ZodiacSeasonReward.RewardTower).ZodiacSeasonReward;
+        Season.Level = spirit.UnlockLevel + (waits ? 1 : 0);
+        (Season.PreLevel, Season.PreExp, Season.GoldPassOn) = (Season.Level, Season.Exp, false);
+        // On the gold track alone, the spirit waits only once the pass is bought.
+        if (gold)
+            rewards.ForEach(reward => reward.RewardClaimed = true);
+        var scenery = Assets.Sprite(SummonArt.ZodiacScenery)!;
+        var road = OpenRoad();
+        bool Painted(double seconds)
+        {
+            Game.Run(1);
+            return SpinWait.SpinUntil(() =>
+            {
+                Picture.OfFrame().Dispose();
+                return scenery.Rasters.SizesInPixels > 0;
+            }, TimeSpan.FromSeconds(seconds));
+        }
+
+        Assert.Equal(waits && !gold, Painted(waits && !gold ? 30 : 1));
+        if (!waits)
+            return;
+        if (gold)
+        {
+            Season.GoldPassOn = true;
+            Assert.True(Painted(30), "the pass opened a spirit, and its scenery was not painted");
+        }
+
+        road.ClaimReward(road.ElementViewList.First(row => row.UserZodiacSeasonReward!.ZodiacSeasonReward == spirit), gold);
+        Game.Step();
+        Picture.OfFrame().Dispose();
+        Assert.True(Views.TowerGachaPanelView.ImageBg.Sprite == scenery, "the claim showed another scenery");
+        Assert.Equal(1, scenery.Rasters.SizesInPixels);
+    }
+
     private ZodiacRewardRoadPanelView OpenRoad()
     {
         Views.ZodiacAtlas.Init();

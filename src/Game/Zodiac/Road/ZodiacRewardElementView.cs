@@ -14,6 +14,12 @@ public partial class ZodiacRewardElementView : BaseElementView
 
     public bool IsUnlocked => UserZodiacSeason!.Level > UserZodiacSeasonReward!.ZodiacSeasonReward.UnlockLevel;
 
+    /// <summary>A spirit waits here to be claimed, free or with the gold pass.</summary>
+    public bool OffersSpirit => UserZodiacSeasonReward is { ZodiacSeasonReward: var step } reward && IsUnlocked
+        && ((!reward.RewardClaimed && step.RewardType == ZodiacSeasonReward.RewardTower)
+            || (UserZodiacSeason!.GoldPassOn && !reward.BattlePassRewardClaimed
+                && step.BattlePassRewardType == ZodiacSeasonReward.RewardTower));
+
     public void Init(UserZodiacSeasonReward reward, UserZodiacSeason season, Action<ZodiacRewardElementView, bool>? callback)
     {
         (UserZodiacSeasonReward, UserZodiacSeason, cb) = (reward, season, callback);

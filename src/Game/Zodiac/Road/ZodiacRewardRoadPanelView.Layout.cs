@@ -40,7 +40,11 @@ public partial class ZodiacRewardRoadPanelView
 
     public Image ImageActivatePanelIcon { get; } = Icon(size: 150);
 
+    // Never shown: it stands where the summon screen shows a claimed spirit's scenery, for that to be painted behind.
+    private readonly Image sceneryBehind = SummonArt.Backdrop().Hidden();
+
     protected override Node Build() => Stack(
+        sceneryBehind,
         Page("ZodiacRewardRoadText", OnCloseButtonClick,
             Plate(Tone.Night,
                 Row(Metrics.Gap,

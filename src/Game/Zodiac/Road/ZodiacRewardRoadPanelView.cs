@@ -8,6 +8,9 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
 {
     private const float Step = 0.3f;
 
+    // Once the road's own first frames are drawn, which its pictures are painted for.
+    private const float SceneryBehindAfter = 0.5f;
+
     private readonly List<ZodiacRewardElementView> elementViewList = [];
     private readonly SeasonCountdown countdown = new();
     private UserZodiacSeason uzs = null!;
@@ -58,6 +61,7 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
         GlitterAnimation.Get<GlitterAnimation>()!.StartAnimation();
         RefreshLanguage();
         AtEndOfFrame(DelayedStart);
+        PaintSceneryBehindForASpirit();
     }
 
     /// <summary>A step claimed already, or locked, gives nothing; the others are on the disk before they are shown.</summary>
@@ -85,6 +89,8 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
         AlertBlocker.Active = GamePassActivatePanel.Active = true;
         ImageActivatePanelIconBg.Sprite = ImageGoldBg.Sprite;
         ImageActivatePanelIcon.Sprite = ImageGoldZodiac.Sprite;
+        // The pass bought here may open spirits on its own track.
+        PaintSceneryBehindForASpirit();
     }
 
     public void OnBtnActivatePanelOKClick()
@@ -114,6 +120,8 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
 
         seq?.Kill();
         seq = null;
+        Sprite.LetGoOfScreenBehind(sceneryBehind);
+        sceneryBehind.Sprite = null;
         base.Close();
         Interlocked.Exchange(ref cb, null)?.Invoke();
     }
@@ -122,6 +130,21 @@ public partial class ZodiacRewardRoadPanelView : BasePanelView
     {
         if (init && IsShowing && ServerEventService.GetServerTime() < countdown.EndTime)
             countdown.Step(ZodiacService.GetNowServerTime(), TextRemainTime);
+    }
+
+    // A spirit claimed here is handed out over the zodiac's own scenery, which only such a claim shows: it is the largest
+    // picture of the claim's first frame, which would otherwise paint it while the player waits, where a frame drawn again
+    // costs a tenth of that. Its pixels are held while the road is open.
+    private void PaintSceneryBehindForASpirit()
+    {
+        if (elementViewList.Exists(row => row.OffersSpirit))
+            AfterRealTime(SceneryBehindAfter, PaintSceneryBehind);
+    }
+
+    private void PaintSceneryBehind()
+    {
+        sceneryBehind.Sprite = Assets.Sprite(SummonArt.ZodiacScenery);
+        Sprite.RasteriseScreenBehind(sceneryBehind);
     }
 
     private void ShowTrackHeaders(ZodiacSign sign)

@@ -65,6 +65,7 @@ internal sealed class ZodiacGallery : IGallerySection
                 stage.Wait(RoadAtRest);
             },
             FirstArt = SummonArt.ZodiacScenery,
+            Watched = RoadAtRest,
             Seconds = 3.7f,
         },
         new("zodiac.gold-pass", PlayerState.Late, stage => stage.Show(stage.Views.ZodiacPackPanelView).Init(Season(stage))),
