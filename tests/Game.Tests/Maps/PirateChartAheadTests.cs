@@ -24,13 +24,29 @@ public sealed class PirateChartAheadTests : IDisposable
         Assert.False(Chart.IsShowing);
         Assert.NotEmpty(Chart.SectionList);
         Assert.Equal(PirateIntroAnimState.None, (PirateIntroAnimState)Run.UserPirateIntroState);
-        var bay = new PaintedPictures([Chart.IntroView!.FindAll<Image>().First(image => image.Sprite?.Name == "win_pirate_bg_back")]);
+        var bay = new PaintedPictures([Bay()]);
         Assert.True(bay.ArePaintedBehind(), "the intro's bay was not painted before the voyage's entry was tapped");
 
         var sections = Chart.SectionList.ToList();
         Views.SelectMap2PanelView.OnEnterPirateMap();
         RunEntry();
         Assert.Equal(sections, Chart.SectionList);
+        Assert.Equal(PirateIntroAnimState.ShowVideo, Chart.IntroView!.State);
+        bay.AssertEachPaintedOnceOnAWorker();
+    }
+
+    // A player who left the hub without sailing has had those pictures let go, and finds them painted again when he is back.
+    [Fact]
+    public void TheHubOpenedAgainHasTheIntrosBayPaintedAgainBeforeTheVoyageIsEntered()
+    {
+        OpenHub();
+        Views.SelectMap2PanelView.Close();
+        var bay = new PaintedPictures([Bay()]);
+        OpenHub();
+        Assert.True(bay.ArePaintedBehind(), "the intro's bay was not painted again when the hub opened once more");
+
+        Views.SelectMap2PanelView.OnEnterPirateMap();
+        RunEntry();
         Assert.Equal(PirateIntroAnimState.ShowVideo, Chart.IntroView!.State);
         bay.AssertEachPaintedOnceOnAWorker();
     }
@@ -50,6 +66,8 @@ public sealed class PirateChartAheadTests : IDisposable
         Assert.Equal((true, false), (first.PlayedContainer.Active, first.CanPlayContainer.Active));
         Assert.Equal(2, Chart.CurrentMapOrder);
     }
+
+    private Image Bay() => Chart.IntroView!.FindAll<Image>().First(image => image.Sprite?.Name == "win_pirate_bg_back");
 
     private void OpenHub()
     {

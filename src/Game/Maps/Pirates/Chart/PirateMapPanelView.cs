@@ -112,8 +112,15 @@ public partial class PirateMapPanelView : BasePanelView
     /// </summary>
     public void PrepareAhead()
     {
-        if (built || IsShowing)
+        if (inited || IsShowing)
             return;
+        if (built)
+        {
+            // Built on an earlier visit to the hub, which let go of its pictures as it closed: they are painted again.
+            Sprite.RasteriseScreenBehind(this);
+            return;
+        }
+
         AssignSpriteComponent.Init();
         BuildUnseen(() =>
         {
