@@ -41,6 +41,9 @@ public partial class SelectMap2PanelView : BasePanelView
         ChangeTag(TagMap.Normal);
         if (IsAdvUnlocked && !HasPlayedAChallenge())
             DoUnlockChallengeAnimation();
+        // The voyage is entered from here: its chart is built on a later frame than the hub's first, which builds its own.
+        if (IsAdvUnlocked && UserService.CanShowPirvateMap())
+            MainThread.Post(() => MainThread.Post(PrepareVoyageAhead));
     }
 
     /// <summary>
@@ -58,6 +61,12 @@ public partial class SelectMap2PanelView : BasePanelView
         // The rows hold their sprites now; the atlas is the open hub's, and its Init loads it again.
         ViewManager.SelectMapAtlas.Release();
         Sprite.RasteriseScreenBehind(this);
+    }
+
+    private void PrepareVoyageAhead()
+    {
+        if (IsShowing)
+            ViewManager.PirateMapPanelView.PrepareAhead();
     }
 
     /// <summary>Opens the challenges with the chooser of the current map's group, as after a finished challenge.</summary>
@@ -104,6 +113,7 @@ public partial class SelectMap2PanelView : BasePanelView
         ZodiacElementView.Close();
         PvpElementView.Close();
         ViewManager.SelectMapAtlas.Release();
+        ViewManager.LetGoOfChartAhead();
         CloseUnlockChallengeAniamtion();
         base.Close();
         if (needResumeGame)

@@ -7,27 +7,19 @@ internal sealed class PirateGallery : IGallerySection
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("pirates.intro-film", PlayerState.Middle, stage => Chart(stage, PirateIntroAnimState.None)) { Seconds = 2 },
-        new("pirates.intro-fix", PlayerState.Middle, stage => Chart(stage, PirateIntroAnimState.ShowFixBtn)) { Seconds = 1.5f },
-        new("pirates.chart-start", PlayerState.Middle, stage =>
-        {
-            stage.Player.GainTower(FirstCat);
-            Chart(stage, PirateIntroAnimState.Finish);
-        }) { Seconds = 1 },
-        new("pirates.chart-voyage", PlayerState.Middle, stage =>
-        {
-            Sail(stage, levels: 5, claimed: 3);
-            Chart(stage, PirateIntroAnimState.Finish);
-        }) { Seconds = 1 },
-        new("pirates.chart-end", PlayerState.Middle, stage =>
-        {
-            Sail(stage, levels: PirateChart.Levels(stage.Player).Count(), claimed: 0);
-            Chart(stage, PirateIntroAnimState.Finish);
-        }) { Seconds = 1 },
+        Chart("pirates.intro-film", PirateIntroAnimState.None) with { Seconds = 2 },
+        Chart("pirates.intro-fix", PirateIntroAnimState.ShowFixBtn) with { Seconds = 1.5f },
+        Chart("pirates.chart-start", PirateIntroAnimState.Finish, stage => stage.Player.GainTower(FirstCat)),
+        Chart("pirates.chart-voyage", PirateIntroAnimState.Finish, stage => Sail(stage, levels: 5, claimed: 3)),
+        Chart("pirates.chart-end", PirateIntroAnimState.Finish,
+            stage => Sail(stage, levels: PirateChart.Levels(stage.Player).Count(), claimed: 0)),
+        // Opened straight, not from the hub, which would refill the coin keys that the play container shows spent.
         new("pirates.chart-play", PlayerState.Middle, stage =>
         {
             Sail(stage, levels: 2, claimed: 2);
-            var chart = Chart(stage, PirateIntroAnimState.Finish);
+            stage.Player.UserData.UserPirateIntroState = (int)PirateIntroAnimState.Finish;
+            var chart = stage.Show(stage.Views.PirateMapPanelView);
+            chart.Init(false);
             stage.Wait(0.5f);
             chart.ShowPlayContainer(chart.SectionList[0].LevelBtnList[3]);
         }) { Seconds = 1 },
@@ -41,13 +33,26 @@ internal sealed class PirateGallery : IGallerySection
         new("pirates.crew", PlayerState.Late, stage => stage.Show(stage.Views.PirateCollectionPanelView).Init()),
     ];
 
-    private static PirateMapPanelView Chart(Stage stage, PirateIntroAnimState intro)
-    {
-        stage.Player.UserData.UserPirateIntroState = (int)intro;
-        var chart = stage.Show(stage.Views.PirateMapPanelView);
-        chart.Init(false);
-        return chart;
-    }
+    /// <summary>
+    /// The chart as a player opens it: from the hub, which he has looked at before he taps the voyage's entry, once he has
+    /// won the first map, which opens the challenges and the voyage. The opening is the tap's.
+    /// </summary>
+    private static GalleryEntry Chart(string name, PirateIntroAnimState intro, Action<Stage>? voyage = null) =>
+        new(name, PlayerState.Middle, EnterVoyage)
+        {
+            Prepare = stage =>
+            {
+                stage.Player.GetUserMap(Common.FirstMapId)!.CompleteCount = 1;
+                voyage?.Invoke(stage);
+                stage.Player.UserData.UserPirateIntroState = (int)intro;
+                stage.Show(stage.Views.SelectMap2PanelView).Init(false);
+                stage.Wait(HeadlessGame.FrameSeconds * 3);
+            },
+            Watched = 0.5f,
+            Seconds = 1,
+        };
+
+    private static void EnterVoyage(Stage stage) => stage.Views.SelectMap2PanelView.OnEnterPirateMap();
 
     /// <summary>Wins the first levels, and takes the chests of some of them.</summary>
     private static void Sail(Stage stage, int levels, int claimed)

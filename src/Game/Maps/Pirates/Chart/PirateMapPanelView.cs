@@ -7,6 +7,8 @@ namespace KRV.Views;
 public partial class PirateMapPanelView : BasePanelView
 {
     private bool inited;
+    // The chart may be built before its first opening, unseen, while the hub shows.
+    private bool built;
     private bool needResumeGame;
     private PirateIntoAnimationElementView? _intro;
     private List<TowerUnlock> _rescueList = [];
@@ -34,7 +36,7 @@ public partial class PirateMapPanelView : BasePanelView
         AssignSpriteComponent.Init();
         SoundManager.PlayMusic(MusicId.PirateMap);
         if (!inited)
-            BuildChart();
+            OpenFirst();
         else
             RefreshChart();
         _intro?.UpdateCoinText();
@@ -103,9 +105,54 @@ public partial class PirateMapPanelView : BasePanelView
         SoundManager.PlayMusic(UserService.CurrentMapType == MapType.Pirate ? MusicId.PirateBattle : MusicId.Battle);
     }
 
-    private void BuildChart()
+    /// <summary>
+    /// Builds the chart unseen as its first opening would, covered while the intro is to play, and has worker threads
+    /// paint what that opening shows while the hub, which leads here, shows: its first frame would otherwise build the
+    /// chart and paint the intro's bay, its largest picture.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (inited || IsShowing)
+            return;
+        if (built)
+        {
+            // Built on an earlier visit to the hub, which let go of its pictures as it closed: they are painted again.
+            Sprite.RasteriseScreenBehind(this);
+            return;
+        }
+
+        AssignSpriteComponent.Init();
+        BuildUnseen(() =>
+        {
+            BuildChart();
+            if (IntroState != PirateIntroAnimState.Finish)
+                CoverChart();
+        }, []);
+        // The images hold their sprites now; the atlas is the open chart's, and Init loads it again.
+        ViewManager.PirateMapUIAtlas.Release();
+    }
+
+    // The chart built, unless it was built ahead: then its islands and buttons show the player's state as it is now.
+    private void OpenFirst()
     {
         inited = true;
+        if (built)
+            RefreshSections();
+        else
+            BuildChart();
+        if (IntroState == PirateIntroAnimState.Finish)
+        {
+            AtEndOfFrame(AssignShipLocation);
+            return;
+        }
+
+        CoverChart();
+        _intro!.Init(OnIntroEnd);
+    }
+
+    private void BuildChart()
+    {
+        built = true;
         MgList = PirateChart.Levels(UserService);
         Ship.Init();
         var count = PirateChart.SectionCount(MgList.Count);
@@ -118,19 +165,26 @@ public partial class PirateMapPanelView : BasePanelView
         }
 
         ElementGird.Add(BaseImage);
-        if (IntroState == PirateIntroAnimState.Finish)
-        {
-            AtEndOfFrame(AssignShipLocation);
-            return;
-        }
+    }
 
+    // Hidden behind the mask, with the bars away, while the intro plays over it.
+    private void CoverChart()
+    {
         (Ship.Active, TopBarContainer.Active, ImageHeaderBg.Active, BtnClose.Active, BtnCollection.Active) =
             (false, false, false, false, false);
         SectionList.FirstOrDefault()?.SetImageMarkable(false);
-        _intro = IntroContainer.Add(new PirateIntoAnimationElementView().Fill());
+        _intro ??= IntroContainer.Add(new PirateIntoAnimationElementView().Fill());
         Mask.ClipInsets = new Insets(0, Height, 0, 0);
         ScrollRect.IsLocked = true;
-        _intro.Init(OnIntroEnd);
+    }
+
+    private void RefreshSections()
+    {
+        foreach (var section in SectionList)
+        {
+            section.UpdateImage(false);
+            section.UpdateBtnState();
+        }
     }
 
     private void RefreshChart()
