@@ -32,6 +32,9 @@ public partial class HUDView
         EventRemainTimeBg.Active = events.EventOn && !events.IsEventWaitingStart();
         if (UserService.GetUserEvent(_lastOnEvent) is { } userEvent)
             EventIcon.Sprite = ViewManager.DynamicAtlas.GetSprite(userEvent.Event.EventIcon);
+        // The button opens a monster event's panel; on the next frame, not in the one that shows it.
+        if (events.EventOn && events.EventType == EventType.Monster)
+            MainThread.Post(() => ViewManager.SpEventMainPanelView.PrepareAhead());
     }
 
     /// <summary>Opens the event's panel; once it calls back, the tower buttons come back.</summary>
