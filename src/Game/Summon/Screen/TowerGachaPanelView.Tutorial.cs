@@ -27,6 +27,14 @@ public partial class TowerGachaPanelView
 
     private void OpenWishlist() => ViewManager.SetWishlistPanelView.Shown().Init();
 
+    // After the screen's own first frames, which paint its pictures; the wishlist opens only from here, once the lessons
+    // that lead to it are over.
+    private void PrepareWishlist()
+    {
+        if (IsTutorialOver)
+            MainThread.Post(() => MainThread.Post(() => ViewManager.SetWishlistPanelView.PrepareAhead()));
+    }
+
     private void HandOverTutorial()
     {
         var lesson = Array.Find(GuidedSummons, lesson => UserService.IsTutorialStarted(lesson.Opening));
