@@ -34,11 +34,23 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
     /// </summary>
     public void PrepareAhead()
     {
-        if (IsShowing || preparedEventId == ServerEventService.EventId)
+        if (IsShowing || !ServerEventService.EventOn || preparedEventId == ServerEventService.EventId)
             return;
+        // The pictures of an event before this one will not show.
+        Sprite.LetGoOfScreenBehind(this);
         preparedEventId = ServerEventService.EventId;
         DrawEvent();
         Sprite.RasteriseScreenBehind(this);
+    }
+
+    /// <summary>
+    /// No monster event is on: the pictures painted ahead are held no longer, or a player who never tapped the event's
+    /// button would keep them all session. Another event is drawn ahead afresh.
+    /// </summary>
+    public void LetGoAhead()
+    {
+        preparedEventId = 0;
+        Sprite.LetGoOfScreenBehind(this);
     }
 
     public void UpdateSummonAmountAndRemain()
