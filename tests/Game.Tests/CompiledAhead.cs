@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Velgrith.Data.Tests;
 
@@ -15,6 +16,7 @@ internal static class CompiledAhead
         [nameof(MailboxCompiledAheadTests.CompiledByAFirstOpening)] = MailboxCompiledAheadTests.CompiledByAFirstOpening,
         [nameof(MailboxCompiledAheadTests.CompiledByAnOfflineFirstOpening)] = MailboxCompiledAheadTests.CompiledByAnOfflineFirstOpening,
         [nameof(PirateFilmCompiledAheadTests.CompiledByTheFilmsFirstOpening)] = PirateFilmCompiledAheadTests.CompiledByTheFilmsFirstOpening,
+        [nameof(ChooserCompiledAheadTests.CompiledByAFirstOpening)] = ChooserCompiledAheadTests.CompiledByAFirstOpening,
     };
 
     internal static void Main(string[] args)
@@ -25,6 +27,14 @@ internal static class CompiledAhead
 
     /// <summary>The methods that the opening of that name compiled on the main thread, in a process of its own.</summary>
     public static long Compiled(string opening) => long.Parse(ProcessOfItsOwn.Output(typeof(CompiledAhead).Assembly, opening));
+
+    /// <summary>The methods that <paramref name="open"/> compiles on this thread.</summary>
+    public static long CompiledBy(Action open)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        open();
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+    }
 
     /// <summary>
     /// Every assembly of the game and of its libraries compiled, as the build handed out compiles them ahead; not the

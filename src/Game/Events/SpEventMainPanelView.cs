@@ -7,6 +7,7 @@ namespace KRV.Views;
 public partial class SpEventMainPanelView : SpEventLivePanelView
 {
     private UserTowerGroup? userGroupTower;
+    private int preparedEventId;
 
     public override EventClock Clock => EventClockView;
 
@@ -14,13 +15,7 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
     {
         cb = callback;
         var events = ServerEventService;
-        panelEventId = events.EventId;
-        userGroupTower = LineOf(events.TowerId);
-        var userEvent = UserService.GetUserEvent(panelEventId);
-        TextTitle.Text = UserService.GetOtherText(OtherTextType.SpecialEventName, panelEventId);
-        DrawTower();
-        if (userEvent != null)
-            SetStoneIcons(userEvent, ImageUltraStone1, ImageUltraStone2);
+        var userEvent = DrawEvent();
         ShowStarted(!events.IsEventWaitingStart());
         lastEventRemainTime = int.MaxValue;
         UpdateButtons();
@@ -30,6 +25,32 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
             Watch(userEvent, () => userEvent.UltraCurrency, UpdateSummonAmountAndRemain);
         RestartAnimation();
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Draws the active event's tower unseen, as an opening would, and has worker threads paint the panel's pictures while
+    /// the event's button waits for its tap: the first frame would otherwise paint the tower, its glow and the stage at
+    /// once. It subscribes to nothing and starts no animation, so the first opening takes the path of every later one.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (IsShowing || !ServerEventService.EventOn || preparedEventId == ServerEventService.EventId)
+            return;
+        // The pictures of an event before this one will not show.
+        Sprite.LetGoOfScreenBehind(this);
+        preparedEventId = ServerEventService.EventId;
+        DrawEvent();
+        Sprite.RasteriseScreenBehind(this);
+    }
+
+    /// <summary>
+    /// No monster event is on: the pictures painted ahead are held no longer, or a player who never tapped the event's
+    /// button would keep them all session. Another event is drawn ahead afresh.
+    /// </summary>
+    public void LetGoAhead()
+    {
+        preparedEventId = 0;
+        Sprite.LetGoOfScreenBehind(this);
     }
 
     public void UpdateSummonAmountAndRemain()
@@ -113,6 +134,20 @@ public partial class SpEventMainPanelView : SpEventLivePanelView
         UpdateSummonAmountAndRemain();
         UpdateButtons();
         isSummoning = false;
+    }
+
+    /// <returns>The player's record of the event, when there is one.</returns>
+    private UserEvent? DrawEvent()
+    {
+        var events = ServerEventService;
+        panelEventId = events.EventId;
+        userGroupTower = LineOf(events.TowerId);
+        var userEvent = UserService.GetUserEvent(panelEventId);
+        TextTitle.Text = UserService.GetOtherText(OtherTextType.SpecialEventName, panelEventId);
+        DrawTower();
+        if (userEvent != null)
+            SetStoneIcons(userEvent, ImageUltraStone1, ImageUltraStone2);
+        return userEvent;
     }
 
     private void DrawTower()

@@ -25,6 +25,10 @@ public partial class HUDView
             _lastOnEvent = events.EventId;
         else if (_lastOnEvent > 0 && !UserService.CanSummonInEvent(_lastOnEvent))
             _lastOnEvent = 0;
+        // The button opens a monster event's panel only while that event is on.
+        var monsterOn = events.EventOn && events.EventType == EventType.Monster;
+        if (!monsterOn)
+            ViewManager.LetGoOfEventAhead();
 
         BtnEvent.Active = _lastOnEvent > 0 && IsTutorialOver;
         if (!BtnEvent.Active)
@@ -32,6 +36,9 @@ public partial class HUDView
         EventRemainTimeBg.Active = events.EventOn && !events.IsEventWaitingStart();
         if (UserService.GetUserEvent(_lastOnEvent) is { } userEvent)
             EventIcon.Sprite = ViewManager.DynamicAtlas.GetSprite(userEvent.Event.EventIcon);
+        // Drawn ahead on the next frame, not in the one that shows the button.
+        if (monsterOn)
+            MainThread.Post(() => ViewManager.SpEventMainPanelView.PrepareAhead());
     }
 
     /// <summary>Opens the event's panel; once it calls back, the tower buttons come back.</summary>

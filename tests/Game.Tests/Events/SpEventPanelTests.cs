@@ -101,5 +101,41 @@ public sealed class SpEventPanelTests : IDisposable
         Assert.False(panel.IsShowing);
     }
 
+    // A player sees the event's button a while before he taps it; the panel's frames then find the event's tower and the
+    // rays that turn behind it painted, each once, by the workers that a frame of the main screen set going.
+    [Fact]
+    public void TheEventsButtonHasTheMonsterPanelPaintedOnWorkersBeforeItIsTapped()
+    {
+        // The backend runs the events in turn, a week each.
+        while (SC.Resolve<ServerEventService>().EventType != EventType.Monster)
+        {
+            game.Restart(closedFor: TimeSpan.FromDays(7));
+            game.RunToMainScreen();
+        }
+
+        game.Step();
+        var panel = game.Views.SpEventMainPanelView;
+        Assert.True(game.Views.HUDView.BtnEvent.Active);
+        Assert.False(panel.IsShowing);
+        Assert.True(panel.ImageKnownTower.Sprite is { }, "the event's tower was not drawn before its button was tapped");
+        var tower = panel.ImageKnownTower.Sprite!.Name;
+        var pictures = new PaintedPictures([panel.ImageKnownTower, panel.ImageGlow]);
+        // The opening takes the tower from the view manager's cache, as the panel drawn unseen did.
+        panel.ImageUnknownTower.Sprite = game.Views.TowerSpriteDict[tower] = panel.ImageKnownTower.Sprite!;
+        Assert.True(pictures.ArePaintedBehind(), "the event's panel was not painted before its button was tapped");
+
+        game.Views.HUDView.OnBtnEventClick();
+        if (game.Views.SpEventHowPanelView.IsShowing)
+            game.Views.SpEventHowPanelView.Close();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Picture.OfFrame().Dispose();
+        }
+
+        Assert.True(panel.IsShowing);
+        pictures.AssertEachPaintedOnceOnAWorker();
+    }
+
     private UserTowerGroup Line(int towerId) => game.Player.GetUserTowerGroupByTowerId(towerId)!;
 }

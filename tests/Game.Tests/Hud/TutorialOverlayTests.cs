@@ -115,6 +115,20 @@ public class TutorialOverlayTests
         Assert.True(game.Player.IsTutorialStarted(Wishlist1));
     }
 
+    // The introduction pops up over the summon screen on its first frames, which are the player's to watch.
+    [Fact]
+    public void TheWishlistIsNotDrawnAheadWhileItsIntroductionPopsUp()
+    {
+        using var game = BeforeTheWishlistLesson();
+        var views = game.Views;
+        views.TowerGachaPanelView.Shown().Init(true);
+        for (var frame = 0; frame < 5; frame++)
+            game.Step();
+
+        Assert.Same(views.WishlistTutorial1PanelView, views.TopPanel);
+        Assert.Equal("", views.SetWishlistPanelView.TextNextMythicalSummon.Text);
+    }
+
     /// <param name="spendsTheGift">
     /// Opening the plots during the lesson lets the player spend its coins on spirits; the keeper then fills his hat again,
     /// since the lesson could not end without the upgrade.

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Velgrith.StandIns;
 using static KRV.Services.KrvMailRewardType;
 using static Quarn.MailRewardType;
@@ -53,11 +52,9 @@ public sealed class MailboxCompiledAheadTests
         return compiled;
     }
 
-    private static long Opening(HeadlessGame game, ServerMailPanelView mailbox)
+    private static long Opening(HeadlessGame game, ServerMailPanelView mailbox) => CompiledAhead.CompiledBy(() =>
     {
-        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
         mailbox.Shown().Init(null);
         game.RunUntil(() => !game.Views.IsShowing<ServerLoadingPanelView>());
-        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-    }
+    });
 }

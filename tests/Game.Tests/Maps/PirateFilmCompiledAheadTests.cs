@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Velgrith.Game.Tests;
 
 /// <summary>The pirate chart's first opening, which plays the intro's film, in a process of its own (<see cref="CompiledAhead"/>).</summary>
@@ -20,11 +18,12 @@ public sealed class PirateFilmCompiledAheadTests
         CompiledAhead.WarmUp();
         game.Player.UserData.UserPirateIntroState = (int)PirateIntroAnimState.None;
 
-        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var chart = game.Views.PirateMapPanelView.Shown();
-        chart.Init(false);
-        game.Step();
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        var chart = game.Views.PirateMapPanelView;
+        var compiled = CompiledAhead.CompiledBy(() =>
+        {
+            chart.Shown().Init(false);
+            game.Step();
+        });
 
         Assert.Equal(PirateIntroAnimState.ShowVideo, chart.IntroView?.State);
         Assert.NotEmpty(chart.MgList);

@@ -170,6 +170,31 @@ public sealed class SummonScreenTests : SummonFixture
             (true, wish.TowerGroupId), (wishlist.IsShowing, wishlist.ImageLegendaryList.Icons[1].UserTowerGroup!.TowerGroupId));
     }
 
+    // The wishlist opens only from the summon screen; its frames then find the wish and the rays of its stage painted, each
+    // once, by the workers that a frame of the summon screen set going.
+    [Fact]
+    public void TheSummonScreenHasTheWishlistPaintedOnWorkersBeforeItsButtonIsTapped()
+    {
+        Start(PlayerState.Late);
+        OpenScreen();
+        Game.Step();
+        var wishlist = Game.Views.SetWishlistPanelView;
+        Assert.False(wishlist.IsShowing);
+        var pictures = new PaintedPictures(new[] { "summon_wish", "kit_rays" }.Select(name =>
+            wishlist.FindAll<Image>().First(image => image.Sprite?.Name == name)));
+        Assert.True(pictures.ArePaintedBehind(), "the wishlist was not painted before its button was tapped");
+
+        Game.Tap(SummonScreen.BtnSetWishlist);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Game.Step();
+            Picture.OfFrame().Dispose();
+        }
+
+        Assert.True(wishlist.IsShowing);
+        pictures.AssertEachPaintedOnceOnAWorker();
+    }
+
     [Fact]
     public void TheEvolveTabPutsReadyFamiliesFirstAndFinishedOnesLast()
     {

@@ -27,6 +27,14 @@ public partial class TowerGachaPanelView
 
     private void OpenWishlist() => ViewManager.SetWishlistPanelView.Shown().Init();
 
+    // After the screen's own first frames, which paint its pictures; the wishlist opens only from here, once the lessons
+    // that lead to it are over. Not while the wishlist's introduction pops up over the screen: its frames are the player's.
+    private void PrepareWishlist()
+    {
+        if (IsTutorialOver && !ViewManager.IsShowing<WishlistTutorial1PanelView>())
+            MainThread.Post(() => MainThread.Post(() => ViewManager.SetWishlistPanelView.PrepareAhead()));
+    }
+
     private void HandOverTutorial()
     {
         var lesson = Array.Find(GuidedSummons, lesson => UserService.IsTutorialStarted(lesson.Opening));

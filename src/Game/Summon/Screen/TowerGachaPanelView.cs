@@ -54,7 +54,10 @@ public partial class TowerGachaPanelView : BasePausePanelView
 
         // As a stage for towers won elsewhere the screen lies under their card, which would hide the lesson.
         if (showPanelContainer)
+        {
             IntroduceWishlist();
+            PrepareWishlist();
+        }
         if (ViewManager.IsShowing<TowerInfoView>())
             PopoverManager.TurnOnTowerPopoverParent(false);
     }

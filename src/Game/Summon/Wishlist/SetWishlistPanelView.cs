@@ -5,6 +5,8 @@ namespace KRV.Views;
 /// <summary>Both wishlists, and how far off the next sure Mythical and Legendary summons are.</summary>
 public class SetWishlistPanelView : BasePanelView
 {
+    private bool hasBeenPrepared;
+
     public KeyedLabel TextNextMythicalSummon { get; } = Heading().FontSize(24);
 
     public KeyedLabel TextNextLegendarySummon { get; } = Heading().FontSize(24);
@@ -32,6 +34,19 @@ public class SetWishlistPanelView : BasePanelView
         MythicalLockContainer.Active = !hasMythical;
         UpdateDisplay();
         RefreshLanguage();
+    }
+
+    /// <summary>
+    /// Draws both lists unseen, as an opening would, and has worker threads paint the panel's pictures while the summon
+    /// screen that leads here shows: its first frame would otherwise paint the families, the wish and the stage at once.
+    /// Drawing holds nothing that a close would let go, so the first opening takes the path of every later one.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (hasBeenPrepared || IsShowing)
+            return;
+        hasBeenPrepared = true;
+        BuildUnseen(Init, []);
     }
 
     public void UpdateDisplay()

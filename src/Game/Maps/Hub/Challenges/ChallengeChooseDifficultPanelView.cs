@@ -11,7 +11,13 @@ public enum MapDifficult
 /// <summary>The choice of a challenge's difficulty, one at a time between arrows, with its key count and the day's key bundle.</summary>
 public partial class ChallengeChooseDifficultPanelView : BasePanelView
 {
-    private readonly List<MapDifficult> difficulties = [];
+    private static readonly MapDifficult[] AllDifficulties =
+        [MapDifficult.Normal, MapDifficult.Hard, MapDifficult.Nightmare, MapDifficult.Insane];
+
+    // Those of the group, in that order. An array and loops, not a list and queries: the build handed out holds no compiled
+    // code of the framework's generic collections over the game's own values, and the first opening compiled it.
+    private readonly MapDifficult[] difficulties = new MapDifficult[AllDifficulties.Length];
+    private int count;
     private MapGroup? mg;
     private Action<int>? cb;
     private int position;
@@ -19,17 +25,16 @@ public partial class ChallengeChooseDifficultPanelView : BasePanelView
 
     private KeyType KeyType => userMap?.Map?.KeyType ?? KeyType.None;
 
-    public MapDifficult CurrentDifficult => difficulties.ElementAtOrDefault(position);
+    public MapDifficult CurrentDifficult => position < count ? difficulties[position] : default;
 
     public void Init(MapGroup mg, Action<int>? cb)
     {
         AssignSpriteComponent.Init();
-        (position, this.mg, this.cb) = (0, mg, cb);
-        difficulties.Clear();
-        foreach (var (difficult, mapId) in MapsOf(mg))
+        (position, this.mg, this.cb, count) = (0, mg, cb, 0);
+        foreach (var difficult in AllDifficulties)
         {
-            if (mapId > 0)
-                difficulties.Add(difficult);
+            if (MapIdOf(difficult) > 0)
+                difficulties[count++] = difficult;
         }
 
         userMap = UserService.GetUserMap(mg.NormalMapId);
@@ -60,9 +65,15 @@ public partial class ChallengeChooseDifficultPanelView : BasePanelView
             : mapId == mg.InsaneMapId ? MapDifficult.Insane
             : mapId == mg.NightmareMapId ? MapDifficult.Nightmare
             : MapDifficult.Normal;
-        var found = difficulties.IndexOf(difficult);
-        if (found >= 0)
-            position = found;
+        for (var found = 0; found < count; found++)
+        {
+            if (difficulties[found] == difficult)
+            {
+                position = found;
+                break;
+            }
+        }
+
         UpdateDifficult();
     }
 
@@ -112,18 +123,20 @@ public partial class ChallengeChooseDifficultPanelView : BasePanelView
         base.Close();
     }
 
-    private static (MapDifficult, int)[] MapsOf(MapGroup group) =>
-    [
-        (MapDifficult.Normal, group.NormalMapId), (MapDifficult.Hard, group.HardMapId),
-        (MapDifficult.Nightmare, group.NightmareMapId), (MapDifficult.Insane, group.InsaneMapId),
-    ];
-
-    private int MapIdOf(MapDifficult difficult) => mg == null ? 0 : MapsOf(mg).FirstOrDefault(pair => pair.Item1 == difficult).Item2;
+    private int MapIdOf(MapDifficult difficult) => difficult switch
+    {
+        _ when mg == null => 0,
+        MapDifficult.Normal => mg.NormalMapId,
+        MapDifficult.Hard => mg.HardMapId,
+        MapDifficult.Nightmare => mg.NightmareMapId,
+        MapDifficult.Insane => mg.InsaneMapId,
+        _ => 0,
+    };
 
     private void Step(int by)
     {
         SoundManager.PlayButtonGeneral();
-        position = Math.Clamp(position + by, 0, Math.Max(0, difficulties.Count - 1));
+        position = Math.Clamp(position + by, 0, Math.Max(0, count - 1));
         UpdateDifficult();
     }
 
@@ -135,10 +148,10 @@ public partial class ChallengeChooseDifficultPanelView : BasePanelView
         TextDifficulty.Color = tone.Top;
         var startable = difficult == MapDifficult.Normal || !UserService.MapIsLocked(MapIdOf(difficult));
         BtnLeft.Active = BtnRight.Active = false;
-        if (difficulties.Count > 1)
+        if (count > 1)
         {
             BtnLeft.Active = position > 0;
-            BtnRight.Active = position < difficulties.Count - 1;
+            BtnRight.Active = position < count - 1;
         }
 
         BtnStartChallenge.Active = startable;
