@@ -66,6 +66,22 @@ public sealed class LeagueLobbyTests : IDisposable
         pictures.AssertEachPaintedOnceOnAWorker();
     }
 
+    // The main page fades its header in a few frames after its first, and those frames would paint its pictures one by one:
+    // the same button has workers paint them too.
+    [Fact]
+    public void TheLeaguesButtonHasTheMainPagesHeaderPaintedOnWorkersBeforeItIsTapped()
+    {
+        game.Run(0.3f);
+        Assert.False(Main.IsShowing);
+        var pictures = new PaintedPictures(Pictures(Main, "icon_info", "icon_edit", "icon_crown"));
+        Assert.True(pictures.ArePaintedBehind(), "the main page was not painted before the league's button was tapped");
+
+        Views.HUDView.OnPvpButtonClick();
+        RunEntry();
+        Assert.True(Main.IsShowing && Main.AnimationContainer.Alpha == 1);
+        pictures.AssertEachPaintedOnceOnAWorker();
+    }
+
     // So does the see-result button of a league that is over, for the panel that shows how it ended: its dialog's grain and
     // the rays of its showcase, the largest of its pictures.
     [Fact]

@@ -25,7 +25,7 @@ public partial class PvpMainPanelView : BasePanelView
     public void Init(UserPvpSeason? season, bool pause)
     {
         (_season, _pause) = (season, pause);
-        AnimationContainer.Alpha = 0;
+        (ImageGlow.Active, AnimationContainer.Alpha) = (true, 0);
         foreach (var row in RankList.Take(3))
             row.LocalScale = Vector2.Zero;
 
@@ -37,6 +37,24 @@ public partial class PvpMainPanelView : BasePanelView
         UpdateVipBundleBtn();
         RefreshLanguage();
         PlayEntry();
+    }
+
+    /// <summary>
+    /// Lays the page out unseen as it rests after its entry, for the season and the ranking as they stand, and has worker
+    /// threads paint its pictures while the screen that leads to the lobby shows. The entry fades the tier's frame in a few
+    /// frames after the first, and those frames would otherwise paint it one by one as the page slides in. The rays behind
+    /// it are left out until the page opens: their first frame may draw them from a larger size kept for a dialog, and
+    /// painted at their own they would show other pixels.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (IsShowing)
+            return;
+        _season = UserService.GetActiveUserPvpSeason();
+        FrameworkElementView.Init(ViewManager.DynamicAtlas, UserService.UserPvpSelfPlayer.LeagueTier, _season);
+        PlayerScoreUpdate();
+        ImageGlow.Active = false;
+        Sprite.RasteriseScreenBehind(this);
     }
 
     public void UpdatePvpOnOff()

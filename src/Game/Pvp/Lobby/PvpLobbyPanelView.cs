@@ -65,16 +65,16 @@ public partial class PvpLobbyPanelView : BasePanelView
     }
 
     /// <summary>
-    /// Builds the lobby and its main page unseen, and has worker threads paint the lobby's pictures while the screen that
-    /// leads here shows: its first frame would otherwise read and paint them all, the arena's stands the largest. The main
-    /// page's are left to its own frames, which lay it out for the season as it stands at the tap.
+    /// Builds the lobby and its main page unseen, and has worker threads paint their pictures while the screen that leads
+    /// here shows: the lobby's first frame would otherwise read and paint them all, the arena's stands the largest, and the
+    /// main page's next frames the tier's frame.
     /// </summary>
     public void PrepareAhead()
     {
         if (hasBeenPrepared)
             return;
         hasBeenPrepared = true;
-        _ = ViewManager.PvpMainPanelView;
+        ViewManager.PvpMainPanelView.PrepareAhead();
         Sprite.RasteriseScreenBehind(this);
     }
 

@@ -7,14 +7,14 @@ internal sealed class LeagueDialogGallery : IGallerySection
 {
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("league.end-podium", PlayerState.Late, stage => End(stage, rank: 1)) { Seconds = 1.5f },
-        new("league.end-unplaced", PlayerState.Late, stage => End(stage, rank: 12)) { Seconds = 1.5f },
+        new("league.end-podium", PlayerState.Late, stage => End(stage, rank: 1)) { Prepare = SeeResultShown, Seconds = 1.5f },
+        new("league.end-unplaced", PlayerState.Late, stage => End(stage, rank: 12)) { Prepare = SeeResultShown, Seconds = 1.5f },
         new("league.end-tiers", PlayerState.Late, stage =>
         {
             End(stage, rank: 2);
             stage.Wait(1);
             stage.Views.PvpLeagueEndPanelView.OnBtnNextClick();
-        }) { Seconds = 1.5f },
+        }) { Prepare = SeeResultShown, Seconds = 1.5f },
         new("league.patron-offer", PlayerState.Late, stage => stage.Show(stage.Views.PvpVipBundlePanelView).Init(false)),
         new("league.patron-time", PlayerState.Late, stage =>
         {
@@ -52,6 +52,16 @@ internal sealed class LeagueDialogGallery : IGallerySection
             stage.Show(stage.Views.PvpResetLevelPanelView).Init();
         }),
     ];
+
+    /// <summary>
+    /// Every button that shows a finished league has the end panel painted while it waits for its tap, as the main page's
+    /// see-result button does when it appears. The league here ends only on the tap, so the panel is painted beforehand.
+    /// </summary>
+    private static void SeeResultShown(Stage stage)
+    {
+        stage.Views.PvpLeagueEndPanelView.PrepareAhead(stage.Player.GetActiveUserPvpSeason());
+        stage.Wait(0.5f);
+    }
 
     /// <summary>Ends the running league with the player at the given rank, as the main page's button does.</summary>
     private static void End(Stage stage, int rank)
