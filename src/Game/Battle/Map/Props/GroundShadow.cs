@@ -8,5 +8,5 @@ public sealed class GroundShadow : Drawable
     public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, 2 * Radius);
 
     protected override void Draw(Painter painter) =>
-        painter.Canvas.DrawOval(0, 0, Radius.X, Radius.Y, painter.Fill(Palette.Ink.WithAlpha(0.25f)));
+        painter.FillOval(LocalBounds.ToCanvas(), Palette.Ink.WithAlpha(0.25f));
 }
