@@ -42,7 +42,7 @@ public static class BattleBench
         }
 
         var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
-        results.Add("battle.operations", Operations());
+        results.Add("battle.operations", Operations(game));
         var (changed, most) = VisiblyChanged();
         results.Add("battle.pixels-changed", changed);
         results.Note("battle.pixels-changed", $"the frame drawn call by call differs by at most {most} of 255 in a channel");
@@ -66,9 +66,14 @@ public static class BattleBench
         GameLoop.Draw(canvas);
     }
 
-    /// <summary>The draw operations of the frame just drawn, recorded as a picture, counting those of pictures inside it.</summary>
-    private static int Operations()
+    /// <summary>
+    /// The draw operations of a new step's frame, recorded as a picture, counting those of pictures inside it. It is the
+    /// step's first frame, as the window's is: one drawn again within a step finds kept stretches unchanged and shows
+    /// them as images, which the window's frame does not while something in them moves on every step.
+    /// </summary>
+    private static int Operations(HeadlessGame game)
     {
+        game.Step();
         using var recorder = new SKPictureRecorder();
         GameLoop.Draw(recorder.BeginRecording(SKRect.Create(Screen.WindowWidth, Screen.Height)));
         using var picture = recorder.EndRecording();
