@@ -247,8 +247,10 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             if (!coming.IsDone)
                 continue;
             Behind.RemoveAt(i);
-            // Pixels painted for another density would show blurred or too sharp.
-            if (coming.Density == density)
+            // Pixels painted for another density would show blurred or too sharp. A painting that failed is tried again by
+            // the frame that shows the sprite, if one ever does, which meets the fault there: the screen built behind may
+            // never be shown.
+            if (coming.Density == density && coming.IsPainted)
                 coming.Keep();
             else
                 coming.Discard();
@@ -447,6 +449,8 @@ internal sealed partial class SpriteRasters(Sprite sprite)
 
         public bool IsDone => painting.IsCompleted;
 
+        public bool IsPainted => painting.IsCompletedSuccessfully;
+
         public bool IsUnhurried => unhurried != null;
 
         // Kept as drawn in this frame, or the budget would count pixels that nothing has drawn yet as idle, and drop them.
@@ -472,10 +476,13 @@ internal sealed partial class SpriteRasters(Sprite sprite)
             _ = painting.ContinueWith(Dispose, TaskScheduler.Default);
         }
 
+        // A fault is looked at, so that it is not reported as one that nobody saw.
         private static void Dispose(Task<SKImage> painted)
         {
             if (painted.IsCompletedSuccessfully)
                 painted.Result.Dispose();
+            else
+                _ = painted.Exception;
         }
     }
 }

@@ -322,6 +322,29 @@ public class DrawingTests : UiTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, paintings);
     }
 
+    // A screen built behind may never be shown, as a codex that the player does not open: a picture on it that cannot be
+    // painted fails the frame that shows it, as it would have with nothing painted behind, and no frame before.
+    [Fact]
+    public void APaintingThatFailsBehindFailsOnlyTheFrameThatShowsIt()
+    {
+        using var tried = new ManualResetEventSlim();
+        var screen = Canvas.Add(new Widget().Fill());
+        screen.Active = false;
+        screen.Add(new Image(new Sprite("faulty", new Vector2(50), _ =>
+        {
+            tried.Set();
+            throw new InvalidOperationException("no such art");
+        })));
+        Sprite.RasteriseScreenBehind(screen);
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+        Assert.True(tried.Wait(TimeSpan.FromMinutes(1)));
+        Thread.Sleep(100);
+        Assert.Equal([SKColors.Black], Pixels(At(0, 0)));
+
+        screen.Active = true;
+        Assert.Contains("no such art", Assert.ThrowsAny<Exception>(() => Pixels(At(0, 0))).ToString());
+    }
+
     // As a player rests on the menu, over the pixels of the screens that he left, before he taps the screen built behind.
     [Fact]
     public void PixelsPaintedBehindStayThroughIdleFramesOverTheBudgetUntilTheirScreenShowsOrIsDestroyed()

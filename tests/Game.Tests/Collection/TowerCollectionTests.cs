@@ -109,7 +109,7 @@ public sealed class TowerCollectionTests : IDisposable
         }
 
         game.Tap(game.Views.MainMenuView.OpenMenuButton);
-        game.Run(0.1f);
+        game.Run(0.5f);
         var cards = Page.CommonTowerList.Concat(Page.LegendaryTowerList).Concat(Page.MythicalTowerList).ToList();
         Assert.False(Page.IsShowing);
         Assert.Equal(Lines.Count(line => line.Rarity is TowerRarity.Common or TowerRarity.Legendary or TowerRarity.Mythical), cards.Count);

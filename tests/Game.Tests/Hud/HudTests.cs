@@ -87,6 +87,31 @@ public sealed class HudTests : IDisposable
         Assert.Equal((MenuType.HUD, false), (Menu.CurrentMenuType, game.Views.HavePanelPopup()));
     }
 
+    // Building a page unseen takes a frame several milliseconds longer, which a frame of the menu's slide has not got.
+    [Fact]
+    public void TheMenuBuildsItsPagesUnseenOnlyOnceItHasSlidInAndOneAFrame()
+    {
+        var (codex, towers) = (game.Views.EnemyCollectionPanelView, game.Views.TowerCollectionPanelView);
+        var slide = (TranslateAnimation)Menu.MenuInAnimation;
+        game.Tap(Menu.OpenMenuButton);
+        for (var frame = 0; frame < slide.Duration / HeadlessGame.FrameSeconds; frame++)
+        {
+            Assert.Equal((0, 0), (codex.CommonEnemyList.Count, towers.CommonTowerList.Count));
+            game.Step();
+        }
+
+        Assert.Equal(Vector2.Zero, slide.Content.AnchoredPosition);
+        var built = new List<(bool Codex, bool Towers)>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            built.Add((codex.CommonEnemyList.Count > 0, towers.CommonTowerList.Count > 0));
+        }
+
+        Assert.Equal((true, true), built[^1]);
+        Assert.Contains((true, false), built);
+    }
+
     [Fact]
     public void TheSetupOverlayDoesNotOutstayAVisitToEditMode()
     {

@@ -14,12 +14,15 @@ public partial class MainMenuView
 
         ToggleMenuContainer(MenuType.Menu);
         ViewManager.TopCurrencyView.SetShowType(TopCurrencyViewShowType.Default);
-        MenuInAnimation.Play();
+        // Once the menu has slid in and its first page has faded in, one a frame, as each builds its cards: a frame that
+        // builds the tower collection takes several of the milliseconds that a frame of the slide has.
+        MenuInAnimation.Play(() =>
+        {
+            InFrames(1, () => ViewManager.EnemyCollectionPanelView.PrepareAhead());
+            InFrames(2, () => ViewManager.TowerCollectionPanelView.PrepareAhead());
+        });
         OnPlayerButtonClick();
         AdvanceTutorial(Tutorial.UpgradeSkillOpenMenu, Tutorial.UpgradeSkillButton);
-        // After the menu's own first frames, which build and draw its first page; one a frame, as each builds its cards.
-        InFrames(2, () => ViewManager.EnemyCollectionPanelView.PrepareAhead());
-        InFrames(3, () => ViewManager.TowerCollectionPanelView.PrepareAhead());
     }
 
     public void OnCloseMenuButtonClick()

@@ -69,7 +69,7 @@ public sealed class EnemyCodexTests : IDisposable
     public void TheMenuBuildsTheCodexUnseenAndHasItsPortraitsPaintedBeforeTheEnemyButtonIsTapped()
     {
         game.Views.MainMenuView.OnOpenMenuButtonClick();
-        game.Run(0.1f);
+        game.Run(0.5f);
         var cards = Cards.ToList();
         Assert.False(Codex.IsShowing);
         Assert.Equal(Records.Count(record => record.Enemy.DisplayType != EnemyDisplayType.NoDisplay), cards.Count);
@@ -90,7 +90,7 @@ public sealed class EnemyCodexTests : IDisposable
     private void Open()
     {
         game.Views.MainMenuView.OnOpenMenuButtonClick();
-        game.Run(0.1f);
+        game.Run(0.5f);
         game.Views.MainMenuView.OnEnemyButtonClick();
         game.Step();
     }
