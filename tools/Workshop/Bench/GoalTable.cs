@@ -8,10 +8,23 @@ internal sealed record Goal(string Figure, string Wanted, string Key, double? Li
 {
     public string Measure => Key[..Key.IndexOf('.')];
 
+    /// <summary>
+    /// Whether every run must meet it: a goal of none counts events, such as a pixel drawn visibly otherwise or a full
+    /// collection, that no quieter run can excuse, where a timing's median is what a busy machine lets through.
+    /// </summary>
+    public bool EveryRun => Limit == 0;
+
     public bool IsMet(double figure) => IsFloor ? figure >= Limit : figure <= Limit;
+
+    /// <summary>The figure that the verdict is given on: the median, or the worst run where every run must meet it.</summary>
+    public double Judged(IReadOnlyList<double> figures) =>
+        !EveryRun ? Percentile.Of(figures, 50) : IsFloor ? figures.Min() : figures.Max();
 }
 
-/// <summary>Each figure's median over the runs, its spread, the load of each run, and whether it meets its goal.</summary>
+/// <summary>
+/// Each figure's median over the runs, its spread, the load of each run, and whether it meets its goal (by the worst run,
+/// for a goal of none).
+/// </summary>
 internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
 {
     private static readonly Goal[] Goals =
@@ -71,13 +84,14 @@ internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
                 continue;
             var figures = taken.Select(run => run.Results.Values[goal.Key]).ToList();
             var median = Percentile.Of(figures, 50);
-            var verdict = goal.Limit == null ? "" : goal.IsMet(median) ? "met" : "MISSED";
+            var judged = goal.Judged(figures);
+            var verdict = goal.Limit == null ? "" : goal.IsMet(judged) ? "met" : "MISSED";
             if (goal.Limit != null)
                 JudgedCount++;
             if (verdict == "met")
                 MetCount++;
             else if (verdict != "")
-                misses.Add($"{goal.Figure}: {Shown(median, goal.Unit)} against {goal.Wanted}");
+                misses.Add($"{goal.Figure}: {Shown(judged, goal.Unit)}{(goal.EveryRun ? " in a run" : "")} against {goal.Wanted}");
             rows.Add([goal.Figure, goal.Wanted, Shown(median, goal.Unit),
                 $"{Shown(figures.Min(), goal.Unit)} to {Shown(figures.Max(), goal.Unit)}",
                 string.Join(" ", taken.Select(run => $"{run.Load:0.0}")), verdict]);
