@@ -100,7 +100,8 @@ public partial class HUDView
                     // The season is over and its reward waits for a press, which shows how its last league ended.
                     PvpButton.Active = true;
                     PvpRemainTimeBg.Active = false;
-                    MainThread.Post(() => ViewManager.PvpLeagueEndPanelView.PrepareAhead(season));
+                    MainThread.Post(() => BuildAheadOffWave(ViewManager.PvpLeagueEndPanelView,
+                        () => ViewManager.PvpLeagueEndPanelView.PrepareAhead(season)));
                     return;
                 }
 
@@ -125,7 +126,7 @@ public partial class HUDView
         PvpButton.Active = true;
         _endPvpSeasonTime = target;
         PvpRemainTimeBg.Active = true;
-        // The button opens the lobby; on the next frame, not in the one that shows it.
-        MainThread.Post(() => ViewManager.PvpLobbyPanelView.PrepareAhead());
+        // The button opens the lobby; on the next frame, not in the one that shows it, nor during a wave.
+        MainThread.Post(() => BuildAheadOffWave(ViewManager.PvpLobbyPanelView, ViewManager.PvpLobbyPanelView.PrepareAhead));
     }
 }

@@ -36,9 +36,9 @@ public partial class HUDView
         EventRemainTimeBg.Active = events.EventOn && !events.IsEventWaitingStart();
         if (UserService.GetUserEvent(_lastOnEvent) is { } userEvent)
             EventIcon.Sprite = ViewManager.DynamicAtlas.GetSprite(userEvent.Event.EventIcon);
-        // Drawn ahead on the next frame, not in the one that shows the button.
+        // Drawn ahead on the next frame, not in the one that shows the button, nor during a wave.
         if (monsterOn)
-            MainThread.Post(() => ViewManager.SpEventMainPanelView.PrepareAhead());
+            MainThread.Post(() => BuildAheadOffWave(ViewManager.SpEventMainPanelView, PrepareEventAhead));
     }
 
     /// <summary>Opens the event's panel; once it calls back, the tower buttons come back.</summary>
@@ -89,8 +89,16 @@ public partial class HUDView
             ViewManager.SpEventHowType2PanelView.Shown().Init(() => OpenEventMain(isMonster));
     }
 
+    // The event that waited for a wave's end may have ended, or given way to another kind.
+    private void PrepareEventAhead()
+    {
+        if (ServerEventService.EventType == EventType.Monster)
+            ViewManager.SpEventMainPanelView.PrepareAhead();
+    }
+
     private void OpenEventMain(bool isMonster)
     {
+        ForgoBuildingAhead(ViewManager.SpEventMainPanelView);
         if (isMonster)
             ViewManager.SpEventMainPanelView.Shown().Init(ShowTowerPopovers);
         else

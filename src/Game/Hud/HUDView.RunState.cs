@@ -22,6 +22,7 @@ public partial class HUDView
         }
 
         ReadyFloorBanner();
+        BuildWaitingAhead();
     }
 
     // A climb's banner is painted while each floor is played, for the floor's end, and let go of when the climb is over:

@@ -35,7 +35,7 @@ public partial class HUDView
             var canCollect = rewards.Any(reward => IsUrlRewardClaimable(reward.RewardList));
             DeepLinkGiftContainer.SetShown(canCollect);
             if (canCollect)
-                ViewManager.DeepLinkGiftPanelView.PrepareAhead(rewards);
+                BuildAheadOffWave(ViewManager.DeepLinkGiftPanelView, () => ViewManager.DeepLinkGiftPanelView.PrepareAhead(rewards));
             if (codes.CodeReceive)
                 Log.Info($"OnDeepLinkGiftChanged: can collect:{canCollect}");
         });
@@ -43,8 +43,10 @@ public partial class HUDView
 
     public void OnBtnDeepLinkGiftClick()
     {
-        if (!IsWaveLost)
-            ViewManager.DeepLinkGiftPanelView.Shown().Init();
+        if (IsWaveLost)
+            return;
+        ForgoBuildingAhead(ViewManager.DeepLinkGiftPanelView);
+        ViewManager.DeepLinkGiftPanelView.Shown().Init();
     }
 
     /// <summary>The gift panel's own rule, so the button never promises a gift that the panel refuses.</summary>

@@ -117,6 +117,34 @@ public sealed class DeepLinkGiftTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(paintings));
     }
 
+    // Building the panel ahead takes a frame some milliseconds longer, which a frame of a wave has not got: a gift that
+    // arrives during a wave has its panel built on the frame after the wave's end. A tap before then builds it as it opens,
+    // and the wave's end builds it no more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftThatArrivesDuringAWaveHasItsPanelBuiltAheadOnlyAfterTheWave(bool tappedDuringTheWave)
+    {
+        game.Player.UpdateGameAction(GameActionType.WaveActive);
+        Receive("EARLY", new Gift("gem", 100));
+        game.Step(3);
+        Assert.True(game.Views.HUDView.DeepLinkGiftContainer.Active);
+        Assert.NotEqual("x100", Panel.CurrencyAmount.Text);
+        if (tappedDuringTheWave)
+        {
+            game.Tap(game.Views.HUDView.DeepLinkGiftContainer);
+            game.Step();
+            Assert.Equal((true, "x100"), (Panel.IsShowing, Panel.CurrencyAmount.Text));
+            Panel.Close();
+            Panel.CurrencyAmount.Text = "";
+        }
+
+        game.Player.UpdateGameAction(GameActionType.WaitForNpc);
+        Assert.NotEqual("x100", Panel.CurrencyAmount.Text);
+        game.Step();
+        Assert.Equal(tappedDuringTheWave ? "" : "x100", Panel.CurrencyAmount.Text);
+    }
+
     private (int, int) Copies() => game.Player.GetUserTower(GiftTower) is { } tower ? (tower.GachaLevel, tower.PieceCount) : default;
 
     private void Receive(string code, params Gift[] gifts)

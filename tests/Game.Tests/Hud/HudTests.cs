@@ -112,6 +112,32 @@ public sealed class HudTests : IDisposable
         Assert.Contains((true, false), built);
     }
 
+    // So is building the charm collection, which the charm page leads to, in a frame of that page's fade; a tap on the way
+    // there before then builds it as it opens, and once only.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCharmPageBuildsItsCollectionUnseenOnlyOnceItHasFadedIn(bool tappedDuringTheFade)
+    {
+        var (page, collection) = (game.Views.CharmCollectionPanelView, game.Views.CharmEqCollectionPanelView);
+        var fade = (FadeInAnimation)page.TransitionInAnimation!;
+        game.Tap(Menu.OpenMenuButton);
+        game.Run(0.5f);
+        game.Tap(Menu.CharmTab);
+        for (var frame = 0; frame < fade.Duration / HeadlessGame.FrameSeconds; frame++)
+        {
+            if (tappedDuringTheFade && frame == 3)
+                game.Tap(page.BtnSeeCollection);
+            Assert.Equal(tappedDuringTheFade && frame >= 3, collection.BossRows.Count > 0);
+            game.Step();
+        }
+
+        Assert.Equal((1, tappedDuringTheFade), (fade.Content.Alpha, collection.IsShowing));
+        game.Step(2);
+        var designs = game.Player.BossEqCharmMythicalList.Count;
+        Assert.Equal((designs + CharmEqContainerElementView.MaxCharmEq - 1) / CharmEqContainerElementView.MaxCharmEq, collection.BossRows.Count);
+    }
+
     [Fact]
     public void TheSetupOverlayDoesNotOutstayAVisitToEditMode()
     {

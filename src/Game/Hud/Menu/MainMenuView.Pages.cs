@@ -44,9 +44,11 @@ public partial class MainMenuView
 
     public void OnCharmButtonClick()
     {
-        OpenPage(CharmTab, ViewManager.CharmCollectionPanelView, page => page.Init(), TopCurrencyViewShowType.Charm);
-        // After the page's own first frames.
-        InFrames(2, () => ViewManager.CharmEqCollectionPanelView.PrepareAhead());
+        var charms = ViewManager.CharmCollectionPanelView;
+        OpenPage(CharmTab, charms, page => page.Init(), TopCurrencyViewShowType.Charm);
+        // Once the page has faded in: a frame that builds the collection takes more of the milliseconds than a frame of
+        // the fade has.
+        charms.TransitionInAnimation?.WhenPlayed(() => InFrames(1, () => ViewManager.CharmEqCollectionPanelView.PrepareAhead()));
     }
 
     public void OnTowerButtonClick() => OpenPage(TowerTab, ViewManager.TowerCollectionPanelView, page => page.Init());

@@ -12,11 +12,21 @@ public abstract class SteppedAnimation : UIAnimation
     private const float RiseWait = 0.8f;
 
     private Action? _callback;
+    private Routine? _playing;
 
     public override void Play(Action? callback = null)
     {
         _callback = callback;
-        Run(StepsThenCallback());
+        _playing = Run(StepsThenCallback());
+    }
+
+    /// <summary>Hiding the panel before the steps end drops the work with the callback.</summary>
+    public override void WhenPlayed(Action work)
+    {
+        if (_playing is { IsRunning: true })
+            _callback += work;
+        else
+            work();
     }
 
     protected abstract IEnumerator Steps();

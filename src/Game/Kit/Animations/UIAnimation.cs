@@ -6,4 +6,7 @@ namespace KRV.Views;
 public class UIAnimation : Component
 {
     public virtual void Play(Action? callback = null) => callback?.Invoke();
+
+    /// <summary>Runs the work when the playing that has begun ends, after its own callback; at once if none plays.</summary>
+    public virtual void WhenPlayed(Action work) => work();
 }

@@ -98,7 +98,7 @@ public sealed class CharmInventoryTests : IDisposable
         game.Tap(game.Views.MainMenuView.OpenMenuButton);
         game.Run(0.6f);
         game.Tap(game.Views.MainMenuView.CharmTab);
-        game.Run(0.1f);
+        game.Run(0.3f);
         var icons = collection.BossRows.SelectMany(row => row.CharmMythicalIconList).Where(icon => icon.Active).ToList();
         Assert.False(collection.IsShowing);
         Assert.Equal(bosses.Count, icons.Count);

@@ -45,7 +45,10 @@ public partial class MapView
         EnemyViewList.Remove(enemyView);
         CharacterManager.Despawn(enemyView);
         if (RemainEnemyCount == 0 && UserService.GetMap(UserData.CurrentMapId) is { } map)
+        {
+            ViewManager.HUDView.BuildWaitingAhead();
             EndWave(map);
+        }
     }
 
     public void ClearEnemyWave(bool despawnStandbyEnemy)
