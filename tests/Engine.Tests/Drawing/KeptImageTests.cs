@@ -102,6 +102,38 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void WhatStandsStillAroundADrawableThatTurnsOnEveryStepStaysShownAsImagesInItsOrder()
+    {
+        // A pile under the turning one and a pile over it, as an offer's picture lies over its turning halo.
+        var under = new Counted();
+        var over = new Counted();
+        var halo = Block(70, 70).At(0, -300);
+        Node[] Pile(Counted counted, float x, string text) =>
+        [
+            new Box(Shaded).Size(100, 60).At(x, -300), new Label(text).At(x, -290), new Box(Shaded).Size(40, 20).At(x, -320),
+            new Label(text).At(x, -320), Block(10, 10).At(x + 30, -300), counted.At(x - 20, -300),
+        ];
+        bar.AddAll([.. Pile(under, 0, "under"), halo, .. Pile(over, 20, "over")]);
+        void Turn(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                halo.LocalRotation -= 5;
+                Frames(1);
+            }
+        }
+
+        Turn(4);
+        var draws = (under.Draws, over.Draws);
+        Turn(3);
+        Assert.Equal(draws, (under.Draws, over.Draws));
+        Assert.Equal(2, Widget.ImagesKept);
+        halo.LocalRotation -= 5;
+        Game.Step();
+        AssertAsDrawnPlainly();
+    }
+
+    [Fact]
     public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
     {
         var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
