@@ -327,7 +327,6 @@ internal static partial class SceneRenderer
         Drawable Drawable, Matrix3x2 Place, float Alpha, ClipArea Clip, uint Color, Rect Rect, Insets Padding, bool Bleeds,
         Look Look);
 
-    /// <summary>A kept drawable's look on the step it was last drawn, and on how many steps in a row (up to 2) it changed.</summary>
     /// <summary>The pixels that a group's drawables may paint; open until it is drawn, or joined into another.</summary>
     private readonly record struct Group(SKRect Pixels, bool IsOpen);
 
@@ -335,6 +334,7 @@ internal static partial class SceneRenderer
     /// <param name="Group">The group of still ones, which overlap, that it is in.</param>
     private readonly record struct Part(ItemLook Look, int Item, ClipArea Clip, SKRect Pixels, bool IsStill, int Group);
 
+    /// <summary>A kept drawable's look on the step it was last drawn, and on how many steps in a row (up to 2) it changed.</summary>
     private readonly record struct Stir(ItemLook Last, long SeenOn, int Changes);
 
     private sealed class KeptStretch
