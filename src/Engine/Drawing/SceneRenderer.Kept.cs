@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velgrith.Engine;
@@ -7,6 +8,10 @@ namespace Velgrith.Engine;
 // on the frame before is painted once into an image the size of what it covers and shown as that one image, until it
 // changes. A stretch that has just changed is drawn as it stands, so something that changes on every frame costs no more
 // than it did.
+// A drawable whose look changed on this step and the one before, such as a turning halo, is drawn afresh. What stands
+// still around it is then cut by where it lies instead: drawables that overlap go together into a group, and a group is
+// kept as an image of only what it covers. A group is drawn before a moving drawable that it overlaps and that comes
+// after it, and after one that comes before it; one that overlaps no moving drawable waits until the end of the branch.
 internal static partial class SceneRenderer
 {
     // Fewer are cheaper drawn than kept, unless they are one drawable that was asked to be kept, which paints much.
@@ -14,6 +19,10 @@ internal static partial class SceneRenderer
 
     // In a drawable's own units, how far a box's shadow, and any soft edge, may reach past what it says it covers.
     private const float Overhang = 12;
+
+    // Around one that moves, fewer are cheaper drawn than kept: on a GPU that the processor stands in for, showing an image
+    // costs about what drawing a handful of drawables does.
+    private const int FewestApart = 6;
 
     // Stretches of a branch beyond this are drawn as they stand, so that a branch can hold only so many images.
     private const int MostStretches = 4;
@@ -25,6 +34,10 @@ internal static partial class SceneRenderer
     private static readonly Dictionary<Widget, int> StretchesSoFar = [];
     private static readonly List<ItemLook> Looks = [];
     private static readonly List<int> Members = [];
+    // The branch's drawables that this camera shows, in their order.
+    private static readonly List<Part> Parts = [];
+    private static readonly List<Group> Groups = [];
+    private static readonly Dictionary<Drawable, Stir> Stirs = [];
     private static int frame;
 
     /// <summary>The images kept, for tests.</summary>
@@ -34,8 +47,9 @@ internal static partial class SceneRenderer
     private static int DrawKept(Camera camera, Widget branch, int start, ClipArea view, ClipArea window, ref Target target)
     {
         StretchesSoFar.TryGetValue(branch, out var stretch);
-        Looks.Clear();
-        Members.Clear();
+        Parts.Clear();
+        Groups.Clear();
+        var apart = false;
         var end = start;
         for (; end < Items.Count && Items[end].Kept == branch; end++)
         {
@@ -43,20 +57,150 @@ internal static partial class SceneRenderer
             if (Shown(camera, item, view, window) is not { } clip)
                 continue;
             var drawable = (Drawable)item.Widget;
-            if (drawable.Looks is { } look)
+            var look = drawable.Looks is { } known
+                ? new ItemLook(drawable, drawable.LocalToWorld, item.Alpha, clip, drawable.Color.Argb, drawable.LocalRect,
+                    drawable.Padding, drawable.Bleeds, known)
+                : default;
+            var isStill = look.Drawable != null && !Moves(look);
+            apart |= look.Drawable != null && !isStill;
+            Parts.Add(new Part(look, end, clip, PixelsOf(drawable, clip, target.ToPixels), isStill, -1));
+        }
+
+        for (var part = 0; part < Parts.Count; part++)
+        {
+            if (Parts[part].IsStill)
             {
-                Looks.Add(new ItemLook(drawable, drawable.LocalToWorld, item.Alpha, clip, drawable.Color.Argb,
-                    drawable.LocalRect, drawable.Padding, drawable.Bleeds, look));
-                Members.Add(end);
+                // One that paints nothing is left out, lest it join what lies far apart.
+                if (!apart || !Parts[part].Pixels.IsEmpty)
+                    Join(part, apart);
                 continue;
             }
 
-            stretch = DrawStretch(branch, stretch, window, ref target);
-            DrawItem(ref target, item, clip);
+            // What it overlaps of the still ones before it is drawn first; what it does not may wait for what comes after.
+            for (var group = 0; group < Groups.Count; group++)
+            {
+                if (Groups[group].IsOpen && Overlap(Groups[group].Pixels, Parts[part].Pixels, apart))
+                    stretch = DrawGroup(branch, group, stretch, apart, window, ref target);
+            }
+
+            DrawItem(ref target, Items[Parts[part].Item], Parts[part].Clip);
         }
 
-        StretchesSoFar[branch] = DrawStretch(branch, stretch, window, ref target);
+        for (var group = 0; group < Groups.Count; group++)
+        {
+            if (Groups[group].IsOpen)
+                stretch = DrawGroup(branch, group, stretch, apart, window, ref target);
+        }
+
+        StretchesSoFar[branch] = stretch;
         return end;
+    }
+
+    /// <summary>
+    /// Puts a still drawable in the open group that it overlaps, joining those it overlaps into one, or in a new group.
+    /// While nothing in the branch moves, everything counts as overlapping, so that the groups are its stretches.
+    /// </summary>
+    private static void Join(int part, bool apart)
+    {
+        var pixels = Parts[part].Pixels;
+        var into = -1;
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var group = 0; group < Groups.Count; group++)
+            {
+                if (group == into || !Groups[group].IsOpen || !Overlap(Groups[group].Pixels, pixels, apart))
+                    continue;
+                pixels = Union(pixels, Groups[group].Pixels);
+                if (into >= 0)
+                {
+                    var (kept, gone) = (Math.Min(into, group), Math.Max(into, group));
+                    Groups[gone] = default;
+                    for (var i = 0; i < part; i++)
+                    {
+                        if (Parts[i].Group == gone)
+                            Parts[i] = Parts[i] with { Group = kept };
+                    }
+
+                    group = into = kept;
+                }
+                else
+                {
+                    into = group;
+                }
+
+                Groups[into] = new Group(pixels, IsOpen: true);
+                joined = true;
+            }
+        }
+
+        if (into < 0)
+        {
+            into = Groups.Count;
+            Groups.Add(new Group(pixels, IsOpen: true));
+        }
+
+        Parts[part] = Parts[part] with { Group = into };
+    }
+
+    /// <summary>Draws the group, kept as an image where it gains, and closes it; gives the index of the next stretch.</summary>
+    private static int DrawGroup(Widget branch, int group, int index, bool apart, ClipArea window, ref Target target)
+    {
+        Groups[group] = Groups[group] with { IsOpen = false };
+        foreach (var part in Parts)
+        {
+            if (part.Group == group)
+            {
+                Looks.Add(part.Look);
+                Members.Add(part.Item);
+            }
+        }
+
+        if (!apart || Members.Count >= FewestApart)
+            return DrawStretch(branch, index, window, ref target);
+        // Drawn as it stands, it takes no place among the branch's images.
+        DrawMembers(ref target);
+        return index;
+    }
+
+    /// <summary>
+    /// The pixels that a drawable may paint: its bounds with what may reach past them, or its whole clip; none for one that
+    /// paints nothing.
+    /// </summary>
+    private static SKRect PixelsOf(Drawable drawable, ClipArea clip, in Matrix3x2 toPixels)
+    {
+        if (drawable.PaintsNothing)
+            return SKRect.Empty;
+        var bounds = drawable.LocalBounds is { Width: > 0 } local
+            ? local.Inflated(Overhang).Transformed(drawable.LocalToWorld)
+            : clip.Rect;
+        var pixels = bounds.Transformed(toPixels).ToSkia();
+        // One that bleeds paints on past its sides, as far as the window's margin.
+        if (drawable.Bleeds)
+            pixels.Inflate(Screen.SideMargin, 0);
+        pixels.Intersect(clip.Rect.Transformed(toPixels).ToSkia());
+        return pixels;
+    }
+
+    // Edges that meet count, so that nothing painted on a shared edge can come out in another order.
+    private static bool Overlap(SKRect a, SKRect b, bool apart) =>
+        !apart || (a.Left <= b.Right && b.Left <= a.Right && a.Top <= b.Bottom && b.Top <= a.Bottom);
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    /// <summary>Whether the drawable's look changed on this step and on the step before.</summary>
+    private static bool Moves(in ItemLook now)
+    {
+        // Steps, not frames: a step drawn twice, such as one whose picture is taken too, looks alike both times.
+        var step = Clock.Frame;
+        ref var stir = ref CollectionsMarshal.GetValueRefOrAddDefault(Stirs, now.Drawable, out var seen);
+        if (!seen || stir.SeenOn != step)
+        {
+            var changed = seen && stir.SeenOn == step - 1 && stir.Last != now;
+            stir = new Stir(now, step, changed ? Math.Min(stir.Changes + 1, 2) : 0);
+        }
+
+        return stir.Changes == 2;
     }
 
     /// <summary>
@@ -69,24 +213,33 @@ internal static partial class SceneRenderer
             return index;
         if ((Members.Count < FewestKept && branch is not Drawable) || index >= MostStretches)
         {
-            for (var i = 0; i < Members.Count; i++)
-                DrawItem(ref target, Items[Members[i]], Looks[i].Clip);
+            DrawMembers(ref target);
+            return index + 1;
+        }
+
+        if (!Kept.TryGetValue((branch, index), out var stretch))
+            Kept[(branch, index)] = stretch = new KeptStretch();
+        stretch.ShownOn = frame;
+        if (stretch.LooksAsBefore(Looks, target.ToPixels) && ShowImage(stretch, window, ref target))
+        {
+            Looks.Clear();
+            Members.Clear();
         }
         else
         {
-            if (!Kept.TryGetValue((branch, index), out var stretch))
-                Kept[(branch, index)] = stretch = new KeptStretch();
-            stretch.ShownOn = frame;
-            if (!stretch.LooksAsBefore(Looks, target.ToPixels) || !ShowImage(stretch, window, ref target))
-            {
-                for (var i = 0; i < Members.Count; i++)
-                    DrawItem(ref target, Items[Members[i]], Looks[i].Clip);
-            }
+            DrawMembers(ref target);
         }
 
+        return index + 1;
+    }
+
+    /// <summary>Draws what <see cref="Looks"/> and <see cref="Members"/> hold as it stands, and empties them.</summary>
+    private static void DrawMembers(ref Target target)
+    {
+        for (var i = 0; i < Members.Count; i++)
+            DrawItem(ref target, Items[Members[i]], Looks[i].Clip);
         Looks.Clear();
         Members.Clear();
-        return index + 1;
     }
 
     /// <summary>Whether the stretch could be shown as an image: one too large for the GPU, or for memory, is not made.</summary>
@@ -108,15 +261,7 @@ internal static partial class SceneRenderer
     {
         var covered = SKRect.Empty;
         foreach (var look in Looks)
-        {
-            var drawable = look.Drawable;
-            var bounds = drawable.LocalBounds is { Width: > 0 } local
-                ? local.Inflated(Overhang).Transformed(drawable.LocalToWorld)
-                : look.Clip.Rect;
-            var pixels = bounds.Transformed(toPixels).ToSkia();
-            pixels.Intersect(look.Clip.Rect.Transformed(toPixels).ToSkia());
-            covered = covered.IsEmpty ? pixels : SKRect.Union(covered, pixels);
-        }
+            covered = Union(covered, PixelsOf(look.Drawable, look.Clip, toPixels));
 
         var area = new SKRectI(
             (int)MathF.Floor(covered.Left), (int)MathF.Floor(covered.Top), (int)MathF.Ceiling(covered.Right), (int)MathF.Ceiling(covered.Bottom));
@@ -158,6 +303,12 @@ internal static partial class SceneRenderer
             }
         }
 
+        foreach (var (drawable, stir) in Stirs)
+        {
+            if (stir.SeenOn < Clock.Frame)
+                Stirs.Remove(drawable);
+        }
+
         StretchesSoFar.Clear();
         frame++;
     }
@@ -167,6 +318,7 @@ internal static partial class SceneRenderer
         foreach (var stretch in Kept.Values)
             stretch.LetGo();
         Kept.Clear();
+        Stirs.Clear();
         StretchesSoFar.Clear();
     }
 
@@ -174,6 +326,16 @@ internal static partial class SceneRenderer
     private readonly record struct ItemLook(
         Drawable Drawable, Matrix3x2 Place, float Alpha, ClipArea Clip, uint Color, Rect Rect, Insets Padding, bool Bleeds,
         Look Look);
+
+    /// <summary>The pixels that a group's drawables may paint; open until it is drawn, or joined into another.</summary>
+    private readonly record struct Group(SKRect Pixels, bool IsOpen);
+
+    /// <summary>A drawable of a kept branch; one painted afresh has no look, and one that moves on every step is not still.</summary>
+    /// <param name="Group">The group of still ones, which overlap, that it is in.</param>
+    private readonly record struct Part(ItemLook Look, int Item, ClipArea Clip, SKRect Pixels, bool IsStill, int Group);
+
+    /// <summary>A kept drawable's look on the step it was last drawn, and on how many steps in a row (up to 2) it changed.</summary>
+    private readonly record struct Stir(ItemLook Last, long SeenOn, int Changes);
 
     private sealed class KeptStretch
     {

@@ -71,6 +71,8 @@ public partial class Label : Drawable
         }
     }
 
+    protected internal override bool PaintsNothing => LocalBounds.Width <= 0;
+
     protected override Insets Frame => Insets.Symmetric(OutlineWidth, 0);
 
     private Rect TextArea => (Padding + Frame).Inside(LocalRect);

@@ -16,6 +16,9 @@ public abstract class Drawable(params ReadOnlySpan<Node?> children) : Widget(chi
 
     public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
 
+    /// <summary>Whether it is known to paint no pixel at all, such as a label with no letters; false unless it knows.</summary>
+    protected internal virtual bool PaintsNothing => false;
+
     /// <summary>The widget's rectangle as the painter sees it, y down.</summary>
     protected SKRect PaintArea(Painter painter)
     {

@@ -102,6 +102,77 @@ public class KeptImageTests : UiTest
     }
 
     [Fact]
+    public void WhatStandsStillAroundADrawableThatTurnsOnEveryStepStaysShownAsImagesInItsOrder()
+    {
+        // A pile under the turning one and a pile over it, as an offer's picture lies over its turning halo.
+        var under = new Counted();
+        var over = new Counted();
+        var halo = Block(70, 70).At(0, -300);
+        bar.AddAll([.. Pile(0, -300, "under", under), halo, .. Pile(20, -300, "over", over)]);
+        void Turn(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                halo.LocalRotation -= 5;
+                Frames(1);
+            }
+        }
+
+        Turn(4);
+        var draws = (under.Draws, over.Draws);
+        Turn(3);
+        Assert.Equal(draws, (under.Draws, over.Draws));
+        Assert.Equal(2, Widget.ImagesKept);
+        halo.LocalRotation -= 5;
+        Game.Step();
+        AssertAsDrawnPlainly();
+    }
+
+    // Still ones that overlap are drawn in their order whatever moves between them: piles that a later one joins into one,
+    // a pile left waiting past turning ones, a glow between still ones, and a label with no letters, which would otherwise
+    // join everything into one image.
+    [Theory]
+    [InlineData("joined", 1)]
+    [InlineData("waiting", 1)]
+    [InlineData("glow", 1)]
+    [InlineData("empty", 2)]
+    public void WhatStandsStillAroundThoseThatTurnIsDrawnInItsOrderWhereverItOverlaps(string arrangement, int images)
+    {
+        var turning = new List<Box>();
+        Box Turning(float x, float y) => Block(70, 70).At(x, y).With(turning.Add);
+        Node[] children = arrangement switch
+        {
+            "joined" => [.. Pile(-100, 250, "left"), .. Pile(100, 250, "right"), new Box(Shaded).Size(260, 30).At(0, 250), Turning(0, 400)],
+            "waiting" =>
+            [
+                .. Pile(-100, 250, "left"), Turning(100, 250), Turning(100, 400), new Box(Shaded).Size(200, 30).At(0, 260),
+                Turning(-100, 230),
+            ],
+            "glow" =>
+            [
+                .. Pile(-100, 250, "left"), new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
+                { Additive = true }.At(-100, 250), Turning(100, 400), Block(20, 20).At(-100, 250),
+            ],
+            _ => [new Label("").At(0, 0), .. Pile(-100, 250, "left"), .. Pile(100, 250, "right"), Turning(-100, 230)],
+        };
+        bar.AddAll(children);
+        for (var step = 0; step < 5; step++)
+        {
+            foreach (var block in turning)
+                block.LocalRotation -= 5;
+            Frames(1);
+        }
+
+        Assert.Equal(images, Widget.ImagesKept);
+        foreach (var block in turning)
+            block.LocalRotation -= 5;
+        Game.Step();
+        // A pile's circle comes out of an image a few levels from the circle drawn plainly, as it does with nothing moving;
+        // a wrong order is off by far more.
+        AssertAsDrawnPlainly(most: 8);
+    }
+
+    [Fact]
     public void AGlowThatAddsLightIsDrawnAfreshBetweenWhatIsKeptBelowAndAboveIt()
     {
         var glow = new Image(new Sprite("glow", new Vector2(60), canvas => canvas.Clear(new SKColor(0, 90, 0, 200))))
@@ -110,6 +181,17 @@ public class KeptImageTests : UiTest
         bar.AddAll(glow.At(-60, 40), new Box(Shaded).Size(40, 40).At(-60, 40), new Label("over").At(-60, 20), Block(10, 10).At(-40, 40));
         Frames(3);
 
+        AssertAsDrawnPlainly();
+    }
+
+    // A window wider than the game shows what bleeds on its sides as well.
+    [Fact]
+    public void WhatBleedsIsShownOnTheSidesOfAWideWindow()
+    {
+        Screen.Resize(900, 960);
+        bar.Add(new Box(new Color(0, 0, 1, 0.5f)).Bleed());
+        Frames(3);
+        Assert.Equal(1, Widget.ImagesKept);
         AssertAsDrawnPlainly();
     }
 
@@ -157,11 +239,18 @@ public class KeptImageTests : UiTest
         Assert.Equal(1, taps);
     }
 
-    private static void AssertAsDrawnPlainly()
+    /// <summary>Six still drawables that overlap, as an offer's picture with its texts and badges.</summary>
+    private static Node[] Pile(float x, float y, string text, Counted? counted = null) =>
+    [
+        new Box(Shaded).Size(100, 60).At(x, y), new Label(text).At(x, y + 10), new Box(Shaded).Size(40, 20).At(x, y - 20),
+        new Label(text).At(x, y - 20), Block(10, 10).At(x + 30, y), (counted ?? new Counted()).At(x - 20, y),
+    ];
+
+    private static void AssertAsDrawnPlainly(int most = 2)
     {
         using var kept = DrawingTests.Drawn(plainly: false).Pixels;
         using var plain = DrawingTests.Drawn(plainly: true).Pixels;
-        Assert.InRange(DrawingTests.MostApart(kept, plain), 0, 2);
+        Assert.InRange(DrawingTests.MostApart(kept, plain), 0, most);
     }
 
     /// <summary>Once the frames stand still, the drawable is not painted again, and what shows is as drawn plainly.</summary>
