@@ -160,6 +160,7 @@ public sealed class HubTests : IDisposable
     public void TheLoadingWaitBuildsTheCampaignOnceAndLeavesTheAtlasToTheOpenHub()
     {
         Start(PlayerState.Middle);
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         var atlas = game.Views.SelectMapAtlas;
         var rows = Hub.ClassicRows.Count;
         Assert.Equal((false, true, true, false), (Hub.IsShowing, rows > 0, FirstRow.ImageMap.Sprite != null, atlas.IsSpriteLoaded));
