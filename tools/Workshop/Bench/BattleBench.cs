@@ -46,10 +46,14 @@ public static class BattleBench
         results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
     }
 
+    /// <summary>The window's time for a frame at its rate.</summary>
+    private static TimeSpan FrameTime => TimeSpan.FromSeconds(Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0);
+
     /// <summary>
-    /// Frames as the window draws them, one for each step, each timed whole and up to the end of its step. Nothing else is
-    /// drawn between them: a frame drawn again within each step ages the sprites' sizes not drawn lately twice as fast as
-    /// the window does, and the timed frames painted again the sizes that were let go, which the window's never do.
+    /// Frames as the window draws them, one for each step and paced as its frames are, each timed whole and up to the end of
+    /// its step. Nothing else is drawn between them: a frame drawn again within each step ages the sprites' sizes not drawn
+    /// lately twice as fast as the window does, and the timed frames painted again the sizes that were let go, which the
+    /// window's never do.
     /// </summary>
     public static (List<double> Steps, List<double> Frames) WindowFrames(HeadlessGame game, BenchScreen screen, int count)
     {
@@ -66,6 +70,9 @@ public static class BattleBench
             });
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(stepped);
+            // The window waits out the rest of its frame before the next one; GL and the display are idle meanwhile.
+            if (screen.IsWindow && FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
         }
 
         return (steps, frames);
