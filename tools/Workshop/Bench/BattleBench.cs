@@ -84,9 +84,13 @@ public static class BattleBench
     private static List<double> BareFrames(HeadlessGame game, BenchScreen screen, int count)
     {
         var bare = new List<double>(count);
+        var pace = new FramePace();
         for (var frame = 0; frame < count; frame++)
         {
             screen.Present(canvas => Frame(game, canvas));
+            // Played back after the same wait as the window's frames come after, so that the two are timed alike.
+            if (screen.IsWindow)
+                pace.WaitOutFrame();
             bare.Add(DrawnBare(screen));
         }
 
