@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Velgrith.Desktop;
 
 namespace Velgrith.Workshop;
 
-/// <summary>The heavy battle, frame by frame: its step, its whole frame, the same frame drawn bare, and its garbage.</summary>
+/// <summary>The heavy battle, frame by frame: its step, its whole frame, its frames drawn bare, and its garbage.</summary>
 public static class BattleBench
 {
     private const int WarmUpFrames = 135, TimedFrames = 900, CountedFrames = 450;
@@ -46,9 +47,6 @@ public static class BattleBench
         results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
     }
 
-    /// <summary>The window's time for a frame at its rate.</summary>
-    private static TimeSpan FrameTime => TimeSpan.FromSeconds(Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0);
-
     /// <summary>
     /// Frames as the window draws them, one for each step and paced as its frames are, each timed whole and up to the end of
     /// its step. Nothing else is drawn between them: a frame drawn again within each step ages the sprites' sizes not drawn
@@ -58,6 +56,7 @@ public static class BattleBench
     public static (List<double> Steps, List<double> Frames) WindowFrames(HeadlessGame game, BenchScreen screen, int count)
     {
         var (steps, frames) = (new List<double>(count), new List<double>(count));
+        var pace = new FramePace();
         for (var frame = 0; frame < count; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -71,8 +70,8 @@ public static class BattleBench
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(stepped);
             // The window waits out the rest of its frame before the next one; GL and the display are idle meanwhile.
-            if (screen.IsWindow && FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
-                Thread.Sleep(rest);
+            if (screen.IsWindow)
+                pace.WaitOutFrame();
         }
 
         return (steps, frames);
@@ -85,9 +84,13 @@ public static class BattleBench
     private static List<double> BareFrames(HeadlessGame game, BenchScreen screen, int count)
     {
         var bare = new List<double>(count);
+        var pace = new FramePace();
         for (var frame = 0; frame < count; frame++)
         {
             screen.Present(canvas => Frame(game, canvas));
+            // Played back after the same wait as the window's frames come after, so that the two are timed alike.
+            if (screen.IsWindow)
+                pace.WaitOutFrame();
             bare.Add(DrawnBare(screen));
         }
 
