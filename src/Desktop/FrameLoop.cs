@@ -20,8 +20,8 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly EventPump events = new(window.ToScreen, audio.Removed);
     private readonly ManualResetEventSlim leftLoop = new();
+    private readonly FramePace pace = new();
     private double lastFrame;
-    private double nextFrame;
     private double lastFlush;
     private bool isReady;
 
@@ -101,9 +101,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
             Console.WriteLine(ReadyLine);
         }
 
-        // Deadlines follow one another, so the rate holds on average; after a stall they start afresh.
-        nextFrame = Math.Max(Now, nextFrame + (Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0));
-        SDL_DelayNS((ulong)(Math.Max(0, nextFrame - Now) * 1e9));
+        pace.WaitOutFrame();
     }
 
     private void QuitInOrder(PosixSignalContext signal)

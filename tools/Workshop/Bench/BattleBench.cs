@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Velgrith.Desktop;
 
 namespace Velgrith.Workshop;
 
-/// <summary>The heavy battle, frame by frame: its step, its whole frame, the same frame drawn bare, and its garbage.</summary>
+/// <summary>The heavy battle, frame by frame: its step, its whole frame, its frames drawn bare, and its garbage.</summary>
 public static class BattleBench
 {
     private const int WarmUpFrames = 135, TimedFrames = 900, CountedFrames = 450;
@@ -25,27 +26,13 @@ public static class BattleBench
         threadBytes = GC.GetAllocatedBytesForCurrentThread() - threadBytes;
         allBytes = GC.GetTotalAllocatedBytes(precise: true) - allBytes;
 
-        var (steps, frames, bare) = (new List<double>(), new List<double>(), new List<double>());
-        for (var frame = 0; frame < TimedFrames; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            var stepped = 0.0;
-            screen.Present(canvas =>
-            {
-                game.Step();
-                stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                GameLoop.Draw(canvas);
-            });
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            steps.Add(stepped);
-            bare.Add(DrawnBare(screen));
-        }
-
+        var (steps, frames) = WindowFrames(game, screen, TimedFrames);
         var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
         results.Add("battle.operations", Operations(game));
         var (changed, most) = VisiblyChanged();
         results.Add("battle.pixels-changed", changed);
         results.Note("battle.pixels-changed", $"the frame drawn call by call differs by at most {most} of 255 in a channel");
+        var bare = BareFrames(game, screen, TimedFrames);
         results.Add("battle.update-p99", Percentile.Of(steps, 99));
         results.Add("battle.update-p50", Percentile.Of(steps, 50));
         results.Add("battle.frame-p99", Percentile.Of(frames, 99));
@@ -58,6 +45,56 @@ public static class BattleBench
         results.Add("battle.gen2", GC.CollectionCount(2) - fullCollections);
         results.Note("battle.gen2-warming", $"{warmingCollections} full collections while the battle warmed up, just after the game started");
         results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
+    }
+
+    /// <summary>
+    /// Frames as the window draws them, one for each step and paced as its frames are, each timed whole and up to the end of
+    /// its step. Nothing else is drawn between them: a frame drawn again within each step ages the sprites' sizes not drawn
+    /// lately twice as fast as the window does, and the timed frames painted again the sizes that were let go, which the
+    /// window's never do.
+    /// </summary>
+    public static (List<double> Steps, List<double> Frames) WindowFrames(HeadlessGame game, BenchScreen screen, int count)
+    {
+        var (steps, frames) = (new List<double>(count), new List<double>(count));
+        var pace = new FramePace();
+        for (var frame = 0; frame < count; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var stepped = 0.0;
+            screen.Present(canvas =>
+            {
+                game.Step();
+                stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                GameLoop.Draw(canvas);
+            });
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            steps.Add(stepped);
+            // The window waits out the rest of its frame before the next one; GL and the display are idle meanwhile.
+            if (screen.IsWindow)
+                pace.WaitOutFrame();
+        }
+
+        return (steps, frames);
+    }
+
+    /// <summary>
+    /// The battle's next frames, each drawn once as the window would and then recorded and played back bare: the second
+    /// drawing of a step is the one that finds the kept stretches unchanged, as the bare frames always have.
+    /// </summary>
+    private static List<double> BareFrames(HeadlessGame game, BenchScreen screen, int count)
+    {
+        var bare = new List<double>(count);
+        var pace = new FramePace();
+        for (var frame = 0; frame < count; frame++)
+        {
+            screen.Present(canvas => Frame(game, canvas));
+            // Played back after the same wait as the window's frames come after, so that the two are timed alike.
+            if (screen.IsWindow)
+                pace.WaitOutFrame();
+            bare.Add(DrawnBare(screen));
+        }
+
+        return bare;
     }
 
     private static void Frame(HeadlessGame game, SKCanvas canvas)

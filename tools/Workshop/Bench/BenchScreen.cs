@@ -24,6 +24,9 @@ public sealed class BenchScreen : IDisposable
     /// <summary>A window when the process has a display to open one on.</summary>
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
+    /// <summary>Whether it draws to a real window, whose frames are paced as the game's are.</summary>
+    public bool IsWindow => window != null;
+
     public string Kind => window == null ? "in memory" : $"in a window through {window.Drawing}";
 
     /// <summary>The GL programs linked so far, when drawing goes through GL.</summary>
