@@ -78,21 +78,14 @@ public sealed partial class ViewManager
 
     // On the first frame that the loading screen has left, or after the wave that a player back in battle by then plays:
     // the hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's; then the mailbox, built now and painted from the next frame, when the news that opens it shows: a
-    // player signed in to a found save is not greeted by it.
+    // summon screen's; then the mailbox, while the news that opens it shows: a player signed in to a found save is not
+    // greeted by it. All on this frame, before the first tap can close the news.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
-        if (!IsShowing<WhatsNewPanelView>())
-            return;
-        // A start begun again meanwhile has a mailbox of its own.
-        var mailbox = ServerMailPanelView;
-        MainThread.Post(() =>
-        {
-            if (!mailbox.IsDestroyed)
-                mailbox.PrepareAhead();
-        });
+        if (IsShowing<WhatsNewPanelView>())
+            ServerMailPanelView.PrepareAhead();
     }
 
     private void InitHUD()
