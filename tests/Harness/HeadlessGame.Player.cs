@@ -46,8 +46,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>
-    /// The frames after the loading screen's fade in which the screens that a returning player meets early are built and
-    /// painted ahead, before the quickest player could tap.
+    /// The frames after the loading screen's fade in which workers paint the screens that a returning player meets early,
+    /// built ahead on the fade's last frame.
     /// </summary>
     public void RunWhileTheFirstScreensAreBuiltAhead() => Step(4);
 

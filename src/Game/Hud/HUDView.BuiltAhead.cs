@@ -12,13 +12,13 @@ public partial class HUDView
         UserData.ActionType == GameActionType.WaveActive && ViewManager.MapView is { RemainEnemyCount: > 0 };
 
     /// <summary>
-    /// Builds the panel, or whatever else builds ahead, now when no wave runs, or else after the wave; a later call for it
-    /// replaces the waiting one.
+    /// Builds ahead now when no wave runs, or else after the wave; a later call for the same panel, or whatever else it is
+    /// built for, replaces the waiting one.
     /// </summary>
-    public void BuildAheadOffWave(object panel, Action build)
+    public void BuildAheadOffWave(object builtFor, Action build)
     {
         if (IsWaveRunning)
-            aheadAfterWave[panel] = build;
+            aheadAfterWave[builtFor] = build;
         else
             build();
     }

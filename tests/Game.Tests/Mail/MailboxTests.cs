@@ -316,7 +316,7 @@ public sealed class MailboxTests : IDisposable
         Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
 
     // A returning player is greeted by the news, which opens the mailbox; its first frame then finds the mailbox's own
-    // pictures painted, each once, by the workers that a frame after the loading screen's fade set going.
+    // pictures painted, each once, by the workers that the last frame of the loading screen's fade set going.
     [Fact]
     public void TheLoadingWaitHasTheMailboxsPicturesPaintedOnWorkersBeforeItFirstOpens()
     {
