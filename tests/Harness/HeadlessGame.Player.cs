@@ -45,6 +45,12 @@ public sealed partial class HeadlessGame
         RunUntil(() => Views.TakesInput);
     }
 
+    /// <summary>
+    /// The frames after the loading screen's fade in which workers paint the screens that a returning player meets early,
+    /// built ahead on the fade's last frame.
+    /// </summary>
+    public void RunWhileTheFirstScreensAreBuiltAhead() => Step(4);
+
     /// <summary>Also closes whatever greets the player. Use it after <see cref="Restart"/>.</summary>
     /// <param name="keeps">Stops at a panel that the player is to answer himself, such as the result of a stored run.</param>
     public void RunToMainScreen(Func<BasePanelView, bool>? keeps = null)

@@ -5,17 +5,20 @@ namespace KRV.Views;
 // it waits until the last of them is gone, or the run leaves the wave.
 public partial class HUDView
 {
-    private readonly Dictionary<BasePanelView, Action> aheadAfterWave = [];
+    private readonly Dictionary<object, Action> aheadAfterWave = [];
     private bool buildsAheadAfterWave;
 
     private bool IsWaveRunning =>
         UserData.ActionType == GameActionType.WaveActive && ViewManager.MapView is { RemainEnemyCount: > 0 };
 
-    /// <summary>Builds the panel ahead now when no wave runs, or else after the wave; a later call for it replaces the waiting one.</summary>
-    private void BuildAheadOffWave(BasePanelView panel, Action build)
+    /// <summary>
+    /// Builds ahead now when no wave runs, or else after the wave; a later call for the same panel, or whatever else it is
+    /// built for, replaces the waiting one.
+    /// </summary>
+    public void BuildAheadOffWave(object builtFor, Action build)
     {
         if (IsWaveRunning)
-            aheadAfterWave[panel] = build;
+            aheadAfterWave[builtFor] = build;
         else
             build();
     }

@@ -20,11 +20,13 @@ public sealed partial class LoadingScreenView : BasePanelView
         ShowFrame(first: true);
     }
 
-    public void PlayCloseAnimation() => Content.FadeTo(0, FadeSeconds).RealTime().OnComplete(() =>
+    /// <summary>Fades the screen away and destroys it, then runs the work, if any, on that frame.</summary>
+    public void PlayCloseAnimation(Action? whenGone = null) => Content.FadeTo(0, FadeSeconds).RealTime().OnComplete(() =>
     {
         LoadingSprite.Sprite = LoadingSprite2.Sprite = null;
         AddressableManager.Release(FirstFrameKey);
         Destroy();
+        whenGone?.Invoke();
     });
 
     protected override void OnUpdate()

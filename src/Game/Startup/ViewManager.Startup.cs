@@ -61,18 +61,14 @@ public sealed partial class ViewManager
         TowerListView.Init();
         InitHUD();
         TutorialListView.Init();
-        LoadingScreenView.PlayCloseAnimation();
+        // A frame that builds a screen ahead takes more of the milliseconds than a frame of the fade, or of a wave, has.
+        LoadingScreenView.PlayCloseAnimation(IsTutorialOver ? () => HUDView.BuildAheadOffWave(this, PrepareScreensAhead) : null);
 
         UserService.UserStats.SessionCount++;
         UserStatsDao.Save(UserService.UserStats);
 
         if (IsTutorialOver)
-        {
             WelcomeBack(previousVersion);
-            // Built on the next frame and laid out on the one after, not on this one, which builds the first screen: the
-            // loading screen fades meanwhile.
-            MainThread.Post(() => MainThread.Post(PrepareScreensAhead));
-        }
         else
             PlayIntro();
         RefreshLanguage();
@@ -80,15 +76,16 @@ public sealed partial class ViewManager
         HasLoaded = true;
     }
 
-    // The hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's; then the mailbox, built now and painted from the next frame, when the news that opens it shows: a
-    // player signed in to a found save is not greeted by it.
+    // On the first frame that the loading screen has left, or after the wave that a player back in battle by then plays:
+    // the hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
+    // summon screen's; then the mailbox, while the news that opens it shows: a player signed in to a found save is not
+    // greeted by it. All on this frame, before the first tap can close the news.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
         if (IsShowing<WhatsNewPanelView>())
-            MainThread.Post(ServerMailPanelView.PrepareAhead);
+            ServerMailPanelView.PrepareAhead();
     }
 
     private void InitHUD()

@@ -112,6 +112,44 @@ public sealed class HudTests : IDisposable
         Assert.Contains((true, false), built);
     }
 
+    // So is building the screens that a returning player meets early, in a frame of the loading screen's fade: the hub, a
+    // summon result's stage and, while the news shows, the mailbox that it leads to are built on the first frame that the
+    // fade has left; for a player back in a wave by then, as a failed log-in to a cloud save sends him, once the wave is
+    // over, and a hub that he has opened meanwhile is left to its opening.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLoadingScreenHasTheFirstScreensBuiltUnseenOnlyOnceItHasFaded(bool inAWave)
+    {
+        game.Restart();
+        game.RunToPlayer();
+        game.RunUntil(() => game.Views.HasLoaded);
+        if (inAWave)
+            game.Views.WhatsNewPanelView.OnCloseButtonClick();
+        while (game.Views.IsShowing<LoadingScreenView>())
+        {
+            Assert.Equal((false, false, false), Prepared());
+            game.Step();
+        }
+
+        if (!inAWave)
+        {
+            Assert.Equal((true, true, true), Prepared());
+            return;
+        }
+
+        game.RunToMainScreen();
+        game.Step(3);
+        string[] ahead = [nameof(SelectMap2PanelView), nameof(EarnTowerOverlayView), nameof(ServerMailPanelView)];
+        Assert.Equal((0, true), (game.Views.BuiltViews.Count(view => ahead.Contains(view.Name)), game.Map.RemainEnemyCount > 0));
+        // A tap opens the hub before its turn, and the run leaves the wave while it shows.
+        game.Tap(Hud.CurrentWaveButton);
+        game.Player.UpdateGameAction(GameActionType.WaitForNpc);
+        game.Step(2);
+        Assert.Equal(((true, true, false), true, true),
+            (Prepared(), game.Views.IsShowing<SelectMap2PanelView>(), game.Views.SelectMapAtlas.IsSpriteLoaded));
+    }
+
     // So is building the charm collection, which the charm page leads to, in a frame of that page's fade; a tap on the way
     // there before then builds it as it opens, and once only.
     [Theory]
@@ -147,5 +185,15 @@ public sealed class HudTests : IDisposable
         game.Tap(Menu.CloseEditButton);
         game.Run(0.3f);
         Assert.Equal((0, 0), (Menu.TowerSetupOverlay.Alpha, Menu.EditOverlay.Alpha));
+    }
+
+    // The hub with its rows, the stage with its own scenery and the mailbox, each built unseen.
+    private (bool Hub, bool Stage, bool Mailbox) Prepared()
+    {
+        var built = game.Views.BuiltViews;
+        return (built.OfType<SelectMap2PanelView>().Any(hub => hub.ClassicRows.Count > 0),
+            built.OfType<EarnTowerOverlayView>().Any(stage =>
+                stage.FindAll<Image>(includeInactive: true).Any(image => image.Sprite?.Name == SummonArt.Scenery)),
+            built.OfType<ServerMailPanelView>().Any());
     }
 }

@@ -27,6 +27,7 @@ public sealed class MailboxCompiledAheadTests
     internal static long CompiledByAFirstOpening()
     {
         using var game = HeadlessGame.AtMainScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         var mailbox = game.Views.ServerMailPanelView;
         CompiledAhead.WarmUp();
         var backend = LocalPlatform.Current.Backend;
@@ -42,6 +43,7 @@ public sealed class MailboxCompiledAheadTests
     internal static long CompiledByAnOfflineFirstOpening()
     {
         using var game = HeadlessGame.AtMainScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         var mailbox = game.Views.ServerMailPanelView;
         CompiledAhead.WarmUp();
         game.ExpectError("unreachable");

@@ -316,11 +316,14 @@ public sealed class MailboxTests : IDisposable
         Backend.Intercept = request => request.Service == BackendServices.MailList ? """{"error_code":0,"data":[]}""" : null;
 
     // A returning player is greeted by the news, which opens the mailbox; its first frame then finds the mailbox's own
-    // pictures painted, each once, by the workers that a frame of the loading wait set going.
+    // pictures painted, each once, by the workers that the last frame of the loading screen's fade set going.
     [Fact]
     public void TheLoadingWaitHasTheMailboxsPicturesPaintedOnWorkersBeforeItFirstOpens()
     {
-        game.Run(0.1f);
+        game.Restart();
+        game.RunToFirstScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
+        Assert.True(game.Views.IsShowing<WhatsNewPanelView>());
         Assert.False(Panel.IsShowing);
         var (pictures, paintings) = PicturesCounted();
         Assert.NotEmpty(pictures);
@@ -342,6 +345,7 @@ public sealed class MailboxTests : IDisposable
     {
         game.Restart();
         game.RunToFirstScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         Assert.True(game.Views.IsShowing<WhatsNewPanelView>());
         var (pictures, paintings) = PicturesCounted();
 

@@ -20,6 +20,7 @@ public sealed class ChooserCompiledAheadTests
     internal static long CompiledByAFirstOpening()
     {
         using var game = HeadlessGame.AtMainScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         var chooser = game.Views.ChallengeChooseDifficultPanelView;
         var shrine = game.Player.GetMapGroup(ShrineGroup)!;
         CompiledAhead.WarmUp();

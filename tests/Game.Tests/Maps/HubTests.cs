@@ -160,6 +160,7 @@ public sealed class HubTests : IDisposable
     public void TheLoadingWaitBuildsTheCampaignOnceAndLeavesTheAtlasToTheOpenHub()
     {
         Start(PlayerState.Middle);
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         var atlas = game.Views.SelectMapAtlas;
         var rows = Hub.ClassicRows.Count;
         Assert.Equal((false, true, true, false), (Hub.IsShowing, rows > 0, FirstRow.ImageMap.Sprite != null, atlas.IsSpriteLoaded));
@@ -168,6 +169,26 @@ public sealed class HubTests : IDisposable
         Assert.Equal((rows, rows, true), (Hub.ClassicRows.Count, Hub.NormalGrid.Children.Count, atlas.IsSpriteLoaded));
         Hub.Close();
         Assert.False(atlas.IsSpriteLoaded);
+    }
+
+    // A hub opened before the loading has built it gives its rows the room that they take, as one built then does: a row
+    // far down the list keeps the room it was measured with, and measured before it was bound it had every difficulty's
+    // buttons, which made the list longer and its scrollbar shorter.
+    [Fact]
+    public void AHubOpenedBeforeTheLoadingHasBuiltItListsItsRowsAsOneBuiltThen()
+    {
+        Start(PlayerState.Middle);
+        Open();
+        var builtThen = Listed();
+
+        game.Restart();
+        game.RunToPlayer();
+        game.RunUntil(() => game.Views.HasLoaded);
+        Assert.Empty(Hub.ClassicRows);
+        Open();
+        Assert.Equal(builtThen, Listed());
+
+        string Listed() => $"{Hub.NormalScrollRect.MaxOffset.Y} [{string.Join(", ", Hub.ClassicRows.Select(row => row.Size.Y))}]";
     }
 
     [Fact]

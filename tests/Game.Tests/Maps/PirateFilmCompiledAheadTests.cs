@@ -15,6 +15,7 @@ public sealed class PirateFilmCompiledAheadTests
     internal static long CompiledByTheFilmsFirstOpening()
     {
         using var game = HeadlessGame.AtMainScreen();
+        game.RunWhileTheFirstScreensAreBuiltAhead();
         CompiledAhead.WarmUp();
         game.Player.UserData.UserPirateIntroState = (int)PirateIntroAnimState.None;
 

@@ -52,6 +52,9 @@ public partial class SelectMap2PanelView : BasePanelView
     /// </summary>
     public void PrepareAhead()
     {
+        // Opened before its turn came, as during the wave that it waited for: its opening has built it, and holds the atlas.
+        if (IsShowing)
+            return;
         ViewManager.SelectMapAtlas.Init(false);
         UnlockChallengeAnimationElementView.Active = false;
         if (!inited)

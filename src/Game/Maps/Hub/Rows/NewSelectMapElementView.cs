@@ -45,8 +45,10 @@ public class NewSelectMapElementView : BaseElementView
         HardMap = UserService.GetUserMap(mapGroup.HardMapId);
         NightmareMap = UserService.GetUserMap(mapGroup.NightmareMapId);
         (MapGroup, this.selectMapCB) = (mapGroup, selectMapCB);
-        UpdateScrollRect();
+        // Bound first: a row of an open hub is measured as it starts looking where it is, and keeps that room while far out
+        // of view, so measured before then it would keep the room of every difficulty row that its layout has.
         Resubscribe();
+        UpdateScrollRect();
     }
 
     public virtual void Resubscribe()
