@@ -24,8 +24,18 @@ public static partial class Ui
 
     /// <summary>A wooden bar along the foot of the screen, out to the sides of the window.</summary>
     public static Widget Shelf(Widget content) =>
-        Stack(new Box(Tone.Wood.Plate with { Radius = 0 }).Bleed().With(wood => wood.Margin = new Insets(-8, 0, -8, -8)), content)
+        Stack(FootCloth(Tone.Wood), content)
             .Height(Metrics.BottomBarHeight).Padding(12, 14, 12, 8).Dock(Anchor.Bottom).With(new Surface(isLight: false));
+
+    /// <summary>A square plate of the tone along the foot of the screen, past the window's sides and bottom.</summary>
+    public static Box FootCloth(Tone tone) =>
+        new Box(tone.Plate with { Radius = 0 }).Bleed().With(cloth =>
+        {
+            cloth.Margin = new Insets(-8, 0, -8, -8);
+            // Its rim and outline, stroked with round joins on square corners, would send GL through an offscreen pass of
+            // their own on every frame.
+            cloth.KeptAsImage = true;
+        });
 
     /// <summary>A line with a jewel, or a few words, in its middle.</summary>
     public static FlowLayout Divider(Words? words = null) => Row(12,

@@ -58,8 +58,7 @@ public partial class MainMenuView
     private static Widget Bar(Widget? cloth, Widget controls) =>
         Shelf(controls).Containing(cloth, Icon("hud_shelf_trim").Pin(Anchor.Top, 0, -2)).With(_ => controls.BringToFront()).Hidden();
 
-    private static Box Velvet() =>
-        new Box(Tone.Night.Plate with { Radius = 0 }).Bleed().With(cloth => cloth.Margin = new Insets(-8, 0, -8, -8));
+    private static Box Velvet() => FootCloth(Tone.Night);
 
     private static Widget UpgradeNotice() =>
         Icon("icon_arrow_up", 40).Pin(Anchor.TopRight, -12, -6).With(PositionObject.Bob(6, 0.9f)).Hidden();
