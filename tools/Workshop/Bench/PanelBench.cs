@@ -46,7 +46,9 @@ public static class PanelBench
                 stage.Wait(HeadlessGame.FrameSeconds);
                 var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var linkedBefore = screen.ProgramsLinked;
+                var pausedBefore = GC.GetTotalPauseDuration();
                 screen.Present(GameLoop.Draw);
+                var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var linked = screen.ProgramsLinked - linkedBefore;
                 var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
@@ -56,8 +58,8 @@ public static class PanelBench
                     fresh.Add(art);
                 var again = DrawnAgain(screen);
                 var drawing = milliseconds - stepped;
-                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0}, drawn again {again:0}, "
-                    + $"{compiled} methods compiled on the way";
+                var parts = $"opening {opened:0} ms, its first step {stepped - opened:0}, drawing {drawing:0} "
+                    + $"({paused:0} of it collecting garbage), drawn again {again:0}, {compiled} methods compiled on the way";
                 if (entry.Name == FirstScreen && linked is { } links)
                     firstScreen = (links, $"{milliseconds:0} ms: {parts}");
                 if (fresh.Count > 0)
