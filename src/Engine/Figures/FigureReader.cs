@@ -34,6 +34,9 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
         }
 
         LinkBones();
+        var sheet = new FigureSheet();
+        foreach (var layer in skins.Values.SelectMany(layers => layers))
+            layer.Sprite.Sheet = sheet;
         var scales = figure.Floats("data-scale");
         var fire = figure.Point("data-fire") ?? new Vector2(box.Max.X * 0.7f, box.Center.Y);
         return new SkeletonData(name, OrderBones(), skins, rig)
