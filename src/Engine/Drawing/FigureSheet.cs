@@ -19,8 +19,9 @@ internal sealed class FigureSheet
     private const int Ring = 1;
     private const int FramesKept = 90;
     // A raster goes on the sheet only once it is drawn this many frames after it was first: an effect that grows or shrinks
-    // meets a raster of each size for a few frames, and would make the sheet again each time.
-    private const int FramesSettled = 30;
+    // meets a raster of each size for a few frames, and one that comes and goes is seen for a second or less; either would
+    // make the sheet again and again.
+    private const int FramesSettled = 60;
 
     private static readonly List<FigureSheet> Shown = [];
     private static readonly List<SKImage> Members = [];
@@ -96,21 +97,26 @@ internal sealed class FigureSheet
                 Members.Add(raster);
         }
 
-        // Rasters are made in one byte order, four bytes a pixel: any other stays apart, as does one not in memory.
+        // Rasters are made in one byte order, four bytes a pixel: any other stays apart, as does one not in memory. Loops,
+        // not queries, so that a sheet made in a battle leaves little garbage.
         var kind = Members.Count == 0 ? default : (Members[0].ColorType, Members[0].AlphaType);
-        Members.RemoveAll(raster =>
+        var (area, widest) = (0, 0);
+        for (var i = Members.Count - 1; i >= 0; i--)
         {
-            var fits = raster.Width <= LargestMember && raster.Height <= LargestMember
-                && (raster.ColorType, raster.AlphaType) == kind
-                && kind.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888;
-            if (!fits)
+            var raster = Members[i];
+            if (raster.Width > LargestMember || raster.Height > LargestMember || (raster.ColorType, raster.AlphaType) != kind
+                || kind.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            {
                 entries[raster] = entries[raster] with { Place = Place.Apart };
-            return !fits;
-        });
-        Members.Sort((a, b) => b.Height.CompareTo(a.Height));
+                Members.RemoveAt(i);
+                continue;
+            }
 
-        var area = Members.Sum(raster => (raster.Width + 2 * Ring) * (raster.Height + 2 * Ring));
-        var widest = Members.Count == 0 ? 0 : Members.Max(raster => raster.Width) + 2 * Ring;
+            area += (raster.Width + 2 * Ring) * (raster.Height + 2 * Ring);
+            widest = Math.Max(widest, raster.Width + 2 * Ring);
+        }
+
+        Members.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         var width = Math.Min(Widest, Math.Max((int)MathF.Ceiling(MathF.Sqrt(area) * 1.25f), widest));
         var (x, y, row) = (0, 0, 0);
         foreach (var raster in Members)
@@ -150,24 +156,29 @@ internal sealed class FigureSheet
     /// <summary>Copies the raster's pixels to the place, each row with its edge pixels at both ends, and its edge rows above and below.</summary>
     private static bool CopyInto(SKBitmap sheet, SKImage raster, SKRect place)
     {
-        using var source = raster.PeekPixels();
-        if (source == null)
-            return false;
         const int pixel = 4;
-        var from = source.GetPixelSpan();
-        var to = sheet.GetPixelSpan();
         var (left, top, width, height) = ((int)place.Left, (int)place.Top, raster.Width, raster.Height);
-        for (var row = -Ring; row < height + Ring; row++)
+        var at = sheet.GetPixels() + top * sheet.RowBytes + left * pixel;
+        if (!raster.ReadPixels(raster.Info, at, sheet.RowBytes, 0, 0))
+            return false;
+        var pixels = sheet.GetPixelSpan();
+        for (var row = top; row < top + height; row++)
         {
-            var line = from.Slice(Math.Clamp(row, 0, height - 1) * source.RowBytes, width * pixel);
-            var into = to.Slice((top + row) * sheet.RowBytes + (left - Ring) * pixel, (width + 2 * Ring) * pixel);
-            for (var edge = 0; edge < Ring; edge++)
+            var line = pixels.Slice(row * sheet.RowBytes + left * pixel, width * pixel);
+            for (var edge = 1; edge <= Ring; edge++)
             {
-                line[..pixel].CopyTo(into[(edge * pixel)..]);
-                line[^pixel..].CopyTo(into[((Ring + width + edge) * pixel)..]);
+                line[..pixel].CopyTo(pixels[(row * sheet.RowBytes + (left - edge) * pixel)..]);
+                line[^pixel..].CopyTo(pixels[(row * sheet.RowBytes + (left + width - 1 + edge) * pixel)..]);
             }
+        }
 
-            line.CopyTo(into[(Ring * pixel)..]);
+        var ringed = (width + 2 * Ring) * pixel;
+        var first = pixels.Slice(top * sheet.RowBytes + (left - Ring) * pixel, ringed);
+        var last = pixels.Slice((top + height - 1) * sheet.RowBytes + (left - Ring) * pixel, ringed);
+        for (var edge = 1; edge <= Ring; edge++)
+        {
+            first.CopyTo(pixels[((top - edge) * sheet.RowBytes + (left - Ring) * pixel)..]);
+            last.CopyTo(pixels[((top + height - 1 + edge) * sheet.RowBytes + (left - Ring) * pixel)..]);
         }
 
         return true;

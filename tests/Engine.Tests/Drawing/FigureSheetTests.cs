@@ -14,7 +14,7 @@ public class FigureSheetTests : FigureTest
         Assert.NotNull(Assert.Single(layers.Select(layer => layer.Sprite.Sheet).Distinct()));
     }
 
-    // A raster is drawn from its own texture until it has been drawn for half a second, and then from the sheet: byte for
+    // A raster is drawn from its own texture until it has been drawn for a second, and then from the sheet: byte for
     // byte, inside a ring of its own edge pixels, beside the others met by then. One met for a few frames only, as each
     // size of a growing effect is, never makes the sheet again.
     [Fact]
@@ -26,7 +26,7 @@ public class FigureSheetTests : FigureTest
         var sheet = new FigureSheet();
         FigureSheet.BeginFrame();
         sheet.Find(passing, out _);
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             FigureSheet.BeginFrame();
             Assert.Null(sheet.Find(first, out _));
@@ -49,7 +49,7 @@ public class FigureSheetTests : FigureTest
     {
         using var raster = Raster(4, 4, seed: 7);
         var sheet = new FigureSheet();
-        for (var frame = 0; frame <= 30; frame++)
+        for (var frame = 0; frame <= 60; frame++)
         {
             FigureSheet.BeginFrame();
             sheet.Find(raster, out _);
