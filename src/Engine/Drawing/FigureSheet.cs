@@ -27,10 +27,14 @@ internal sealed class FigureSheet
     private static readonly List<SKImage> Members = [];
     private static int frame;
 
-    private readonly Dictionary<SKImage, Entry> entries = [];
+    private readonly Dictionary<SKImage, Entry> entries;
     private SKImage? image;
     private int builtOn = -1, askedOn;
     private bool isShown;
+
+    /// <param name="sprites">How many sprites draw from it: room is made for two sizes of each as the figure is read, not
+    /// as a battle's frames first draw them.</param>
+    public FigureSheet(int sprites) => entries = new(2 * sprites);
 
     static FigureSheet() => Statics.OnReset(() =>
     {
@@ -104,7 +108,8 @@ internal sealed class FigureSheet
         for (var i = Members.Count - 1; i >= 0; i--)
         {
             var raster = Members[i];
-            if (raster.Width > LargestMember || raster.Height > LargestMember || (raster.ColorType, raster.AlphaType) != kind
+            if (raster.Width > LargestMember || raster.Height > LargestMember
+                || (raster.ColorType, raster.AlphaType) != kind
                 || kind.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
             {
                 entries[raster] = entries[raster] with { Place = Place.Apart };
@@ -140,7 +145,8 @@ internal sealed class FigureSheet
         if (height == 0)
             return;
         // Sides of a power of two divide texture coordinates exactly, so that fewer of them round apart from a raster's own.
-        var (wide, high) = ((int)BitOperations.RoundUpToPowerOf2((uint)width), (int)BitOperations.RoundUpToPowerOf2((uint)height));
+        var wide = (int)BitOperations.RoundUpToPowerOf2((uint)width);
+        var high = (int)BitOperations.RoundUpToPowerOf2((uint)height);
         using var pixels = new SKBitmap(new SKImageInfo(wide, high, kind.ColorType, kind.AlphaType));
         pixels.Erase(SKColors.Transparent);
         foreach (var raster in Members)
@@ -153,7 +159,9 @@ internal sealed class FigureSheet
         image = SKImage.FromBitmap(pixels);
     }
 
-    /// <summary>Copies the raster's pixels to the place, each row with its edge pixels at both ends, and its edge rows above and below.</summary>
+    /// <summary>
+    /// Copies the raster's pixels to the place, each row with its edge pixels at both ends, and its edge rows above and below.
+    /// </summary>
     private static bool CopyInto(SKBitmap sheet, SKImage raster, SKRect place)
     {
         const int pixel = 4;

@@ -23,7 +23,7 @@ public class FigureSheetTests : FigureTest
         using var first = Raster(3, 2, seed: 1);
         using var second = Raster(2, 4, seed: 100);
         using var passing = Raster(5, 5, seed: 50);
-        var sheet = new FigureSheet();
+        var sheet = new FigureSheet(sprites: 2);
         FigureSheet.BeginFrame();
         sheet.Find(passing, out _);
         for (var frame = 0; frame < 60; frame++)
@@ -48,7 +48,7 @@ public class FigureSheetTests : FigureTest
     public void ASheetNoFrameDrawsFromIsLetGo()
     {
         using var raster = Raster(4, 4, seed: 7);
-        var sheet = new FigureSheet();
+        var sheet = new FigureSheet(sprites: 2);
         for (var frame = 0; frame <= 60; frame++)
         {
             FigureSheet.BeginFrame();
