@@ -21,7 +21,11 @@ public sealed partial class Painter
             return;
         Apply(matrix.ToSkia());
         moved = true;
-        canvas.DrawImage(sprite.Rasters.At(scale), sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
+        var raster = sprite.Rasters.At(scale);
+        if (onGpu && !Plainly && sprite.Sheet?.Find(raster, out var source) is { } sheet)
+            canvas.DrawImage(sheet, source, sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
+        else
+            canvas.DrawImage(raster, sprite.Bounds.ToCanvas(), Smooth, SpritePaint(tint, additive));
     }
 
     /// <summary>Stretched over an area.</summary>

@@ -26,6 +26,8 @@ public sealed partial class Painter(SKCanvas canvas)
     private readonly Dictionary<uint, SKColorFilter> tints = [];
 
     private SKCanvas canvas = canvas;
+    // Whether the canvas draws through a GPU, where the bones of a figure come from one texture.
+    private bool onGpu = canvas.Context != null;
     private Matrix3x2 toPixels = Matrix3x2.Identity;
     private SKMatrix pixelMatrix = SKMatrix.Identity;
 
@@ -54,7 +56,7 @@ public sealed partial class Painter(SKCanvas canvas)
             return canvas;
         }
 
-        internal set => canvas = value;
+        internal set => (canvas, onGpu) = (value, value.Context != null);
     }
 
     /// <summary>The opacity that the widgets above, and the drawable's own <see cref="Widget.Alpha"/>, leave.</summary>

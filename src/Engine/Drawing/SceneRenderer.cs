@@ -54,6 +54,7 @@ internal static partial class SceneRenderer
     {
         painter ??= new Painter(canvas);
         SpriteRasters.BeginFrame(Screen.Density);
+        FigureSheet.BeginFrame();
         Items.Collect();
         foreach (var (sprite, place) in Behind)
         {

@@ -69,6 +69,9 @@ public sealed class Sprite
 
     internal SpriteRasters Rasters { get; }
 
+    /// <summary>For a bone of a figure: the sheet that a GPU is given its rasters on, with those of the figure's other bones.</summary>
+    internal FigureSheet? Sheet { get; set; }
+
     /// <summary>For a sprite read from SVG: the markup that its drawing is read from, and the area of it that it shows.</summary>
     internal (Func<XElement> Document, SKRect Box)? Markup { get; private init; }
 

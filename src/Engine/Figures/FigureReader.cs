@@ -34,6 +34,10 @@ internal sealed class FigureReader(FigureLibrary library, XElement figure, strin
         }
 
         LinkBones();
+        Sprite[] sprites = [.. skins.Values.SelectMany(layers => layers).Select(layer => layer.Sprite).Distinct()];
+        var sheet = new FigureSheet(sprites.Length);
+        foreach (var sprite in sprites)
+            sprite.Sheet = sheet;
         var scales = figure.Floats("data-scale");
         var fire = figure.Point("data-fire") ?? new Vector2(box.Max.X * 0.7f, box.Center.Y);
         return new SkeletonData(name, OrderBones(), skins, rig)

@@ -26,7 +26,7 @@ public static class BattleBench
         threadBytes = GC.GetAllocatedBytesForCurrentThread() - threadBytes;
         allBytes = GC.GetTotalAllocatedBytes(precise: true) - allBytes;
 
-        var (steps, frames) = WindowFrames(game, screen, TimedFrames);
+        var (steps, frames, calls) = WindowFrames(game, screen, TimedFrames);
         var enemies = game.Map.EnemyViewList.Count(enemy => !enemy.IsDead);
         results.Add("battle.operations", Operations(game));
         var (changed, most) = VisiblyChanged();
@@ -43,22 +43,33 @@ public static class BattleBench
         results.Add("battle.thread-bytes", (double)threadBytes / CountedFrames);
         results.Add("battle.all-bytes", (double)allBytes / CountedFrames);
         results.Add("battle.gen2", GC.CollectionCount(2) - fullCollections);
+        if (calls.Count > 0)
+        {
+            double Median(Func<GlCount, int> of) => Percentile.Of([.. calls.Select(call => (double)of(call))], 50);
+            results.Add("battle.draw-calls", Median(call => call.Draws));
+            results.Add("battle.program-binds", Median(call => call.Programs));
+            results.Note("battle.draw-calls", $"a frame at the median binds {Median(call => call.Framebuffers)} framebuffers"
+                + $" and uploads {Median(call => call.Uploads)} textures");
+        }
+
         results.Note("battle.gen2-warming", $"{warmingCollections} full collections while the battle warmed up, just after the game started");
         results.Note("battle.enemies", $"{enemies} enemies at the end, drawn {screen.Kind} of {Screen.WindowWidth} x {Screen.Height}");
     }
 
     /// <summary>
     /// Frames as the window draws them, one for each step and paced as its frames are, each timed whole and up to the end of
-    /// its step. Nothing else is drawn between them: a frame drawn again within each step ages the sprites' sizes not drawn
-    /// lately twice as fast as the window does, and the timed frames painted again the sizes that were let go, which the
-    /// window's never do.
+    /// its step, with the calls into GL that each made, when it goes through GL. Nothing else is drawn between them: a frame
+    /// drawn again within each step ages the sprites' sizes not drawn lately twice as fast as the window does, and the timed
+    /// frames painted again the sizes that were let go, which the window's never do.
     /// </summary>
-    public static (List<double> Steps, List<double> Frames) WindowFrames(HeadlessGame game, BenchScreen screen, int count)
+    public static (List<double> Steps, List<double> Frames, List<GlCount> Calls) WindowFrames(
+        HeadlessGame game, BenchScreen screen, int count)
     {
-        var (steps, frames) = (new List<double>(count), new List<double>(count));
+        var (steps, frames, calls) = (new List<double>(count), new List<double>(count), new List<GlCount>(count));
         var pace = new FramePace();
         for (var frame = 0; frame < count; frame++)
         {
+            var called = screen.GlCalled;
             var start = Stopwatch.GetTimestamp();
             var stepped = 0.0;
             screen.Present(canvas =>
@@ -69,12 +80,14 @@ public static class BattleBench
             });
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(stepped);
+            if (screen.GlCalled - called is { } frameCalls)
+                calls.Add(frameCalls);
             // The window waits out the rest of its frame before the next one; GL and the display are idle meanwhile.
             if (screen.IsWindow)
                 pace.WaitOutFrame();
         }
 
-        return (steps, frames);
+        return (steps, frames, calls);
     }
 
     /// <summary>

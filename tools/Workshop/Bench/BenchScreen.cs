@@ -15,6 +15,7 @@ public sealed class BenchScreen : IDisposable
         if (inWindow)
         {
             GlLinks.Watch();
+            GlCalls.Watch();
             window = new GameWindow(size);
         }
         else
@@ -34,6 +35,9 @@ public sealed class BenchScreen : IDisposable
 
     /// <summary>The GL programs linked so far that had been linked before, when drawing goes through GL.</summary>
     public int? ProgramsLinkedAgain => window?.Drawing == "GL" ? GlLinks.Again : null;
+
+    /// <summary>The calls into GL so far, when drawing goes through GL.</summary>
+    public GlCount? GlCalled => window?.Drawing == "GL" ? GlCalls.Count : null;
 
     /// <summary>Draws one frame to the end: on to the screen, for a window.</summary>
     public void Present(Action<SKCanvas> draw)

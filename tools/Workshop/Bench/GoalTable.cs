@@ -32,6 +32,8 @@ internal sealed class GoalTable(IReadOnlyList<BenchRun> runs)
         new("Heavy battle, update only, 99th percentile", "2 ms", "battle.update-p99", 2, "ms"),
         new("Heavy battle, whole frame, 99th percentile", "22 ms (45 a second)", "battle.frame-p99", 22, "ms"),
         new("Draw operations in one heavy-battle frame", "2,500", "battle.operations", 2500, ""),
+        new("GL draw calls of a heavy-battle frame, at the median", "(for comparison)", "battle.draw-calls", null, ""),
+        new("GL program binds of that frame, at the median", "(for comparison)", "battle.program-binds", null, ""),
         new("Pixels of that frame that differ visibly from it drawn call by call", "none", "battle.pixels-changed", 0, ""),
         new("Drawing, against a bare Skia loop over the same frame", "1.5 times", "battle.draw-ratio", 1.5, "x"),
         new("Update cost with four times the enemies", "5 times", "crowd.ratio", 5, "x"),
