@@ -78,12 +78,13 @@ public sealed partial class ViewManager
 
     // On the first frame that the loading screen has left, or after the wave that a player back in battle by then plays:
     // the hub first, since its pictures are those wanted first; then a summon result's stage, whose scenery is also the
-    // summon screen's; then the mailbox, while the news that opens it shows: a player signed in to a found save is not
-    // greeted by it. All on this frame, before the first tap can close the news.
+    // summon screen's; then the decoration that most dialogs show; then the mailbox, while the news that opens it shows: a
+    // player signed in to a found save is not greeted by it. All on this frame, before the first tap can close the news.
     private void PrepareScreensAhead()
     {
         SelectMap2PanelView.PrepareAhead();
         EarnTowerOverlayView.PrepareAhead();
+        DecorationAhead.Prepare(Layer(UiLayer.Panels));
         if (IsShowing<WhatsNewPanelView>())
             ServerMailPanelView.PrepareAhead();
     }
