@@ -25,11 +25,11 @@ internal sealed class FigureSheet
 
     private static readonly List<FigureSheet> Shown = [];
     private static readonly List<SKImage> Members = [];
-    private static int frame;
+    private static int frame, builtOn = -1;
 
     private readonly Dictionary<SKImage, Entry> entries;
     private SKImage? image;
-    private int builtOn = -1, askedOn;
+    private int askedOn;
     private bool isShown;
 
     /// <param name="sprites">How many sprites draw from it: room is made for two sizes of each as the figure is read, not
@@ -41,7 +41,7 @@ internal sealed class FigureSheet
         foreach (var sheet in Shown)
             sheet.LetGo();
         Shown.Clear();
-        frame = 0;
+        (frame, builtOn) = (0, -1);
     });
 
     /// <summary>The image that holds the rasters, for tests.</summary>
@@ -64,7 +64,8 @@ internal sealed class FigureSheet
     /// <summary>
     /// The sheet that holds the raster, and where on it; null where it does not hold it. A raster is drawn from its own
     /// texture until it has been drawn for a while, and then from the sheet, which is made again with every raster met
-    /// before this frame.
+    /// before this frame. One sheet is made a frame: the figures of a screen are met on its first frame together, and
+    /// making all their sheets on one frame later would cost that frame a copy and an upload for each.
     /// </summary>
     public SKImage? Find(SKImage raster, out SKRect source)
     {
@@ -84,7 +85,7 @@ internal sealed class FigureSheet
     private void LetGo()
     {
         image?.Dispose();
-        (image, builtOn, isShown) = (null, -1, false);
+        (image, isShown) = (null, false);
         entries.Clear();
     }
 

@@ -44,6 +44,28 @@ public class FigureSheetTests : FigureTest
         AssertCopied(second, pixels, secondPlace);
     }
 
+    // The figures of a screen are all met on its first frame: their sheets are made on the frames after, one a frame.
+    [Fact]
+    public void SheetsSettledTogetherAreMadeOnFramesOfTheirOwn()
+    {
+        using var first = Raster(4, 4, seed: 3);
+        using var second = Raster(4, 4, seed: 30);
+        var (one, other) = (new FigureSheet(sprites: 1), new FigureSheet(sprites: 1));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            FigureSheet.BeginFrame();
+            one.Find(first, out _);
+            other.Find(second, out _);
+        }
+
+        FigureSheet.BeginFrame();
+        Assert.NotNull(one.Find(first, out _));
+        Assert.Null(other.Find(second, out _));
+        FigureSheet.BeginFrame();
+        Assert.NotNull(one.Find(first, out _));
+        Assert.NotNull(other.Find(second, out _));
+    }
+
     [Fact]
     public void ASheetNoFrameDrawsFromIsLetGo()
     {
