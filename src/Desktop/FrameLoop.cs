@@ -101,6 +101,9 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice audio)
             Console.WriteLine(ReadyLine);
         }
 
+        // The loading's own garbage is left to the runtime: nobody taps before the first screen takes input.
+        if (isReady)
+            StillCollection.AfterFrame();
         pace.WaitOutFrame();
     }
 

@@ -16,7 +16,7 @@ public static class Input
         Held.Clear();
         ClearFrame();
         (router, focus, Enabled, DragThreshold) = (new PointerRouter(), null, true, DefaultDragThreshold);
-        (PointerPosition, IsPointerDown, BackCatcher, OverlayClaims) = (default, false, null, null);
+        (PointerPosition, IsPointerDown, BackCatcher, OverlayClaims, TouchedAt) = (default, false, null, null, 0);
     });
 
     /// <summary>The global switch: while it is off, no control reacts and every tap counts as being on the UI.</summary>
@@ -35,6 +35,9 @@ public static class Input
     public static bool WasPointerPressed { get; private set; }
 
     public static bool WasPointerReleased { get; private set; }
+
+    /// <summary>The real time of the last frame in which something was pressed, held, let go or scrolled.</summary>
+    public static double TouchedAt { get; private set; }
 
     /// <summary>During a press it tells where the press began, so a tap that closes a panel never reaches the map.</summary>
     public static bool IsPointerOverUi =>
@@ -81,6 +84,8 @@ public static class Input
             Play(next);
         if (IsPointerDown)
             router.Hold(PointerPosition);
+        if (IsPointerDown || WasPointerReleased || Wheel != default || Held.Count > 0 || Released.Count > 0)
+            TouchedAt = Clock.RealTime;
     }
 
     private static void Play(InputEvent input)

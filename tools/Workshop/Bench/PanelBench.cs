@@ -25,6 +25,7 @@ public static class PanelBench
         (int Links, string Parts)? firstScreen = null;
         var (lastResident, mostResident) = (0L, 0L);
         var panelsOpened = 0;
+        var stillPauses = new List<double>();
         var gallery = new Gallery
         {
             // Each game lays its screens out for the window from its start, as a player's does.
@@ -36,7 +37,7 @@ public static class PanelBench
                 // says he watches it: its pixels are not the panel's.
                 var watched = Math.Max(1, (int)(entry.Watched * Screen.DefaultFrameRate));
                 for (var frame = 0; frame < watched; frame++)
-                    screen.Present(GameLoop.Draw);
+                    stillPauses.Add(WatchedFrame(screen));
                 seen.UnionWith(ShownPanels());
                 var linkedAgain = screen.ProgramsLinkedAgain;
                 var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
@@ -83,6 +84,9 @@ public static class PanelBench
         results.Note("panels.slowest", $"{slowest[0].Panels} ({slowest[0].Entry}): {slowest[0].Parts}");
         results.Note("panels.next", string.Join("; ", slowest.Skip(1).Take(Slowest - 1)
             .Select(first => $"{first.Panels} {first.Milliseconds:0} ms")));
+        var stillCollections = stillPauses.Where(pause => pause > 0).ToList();
+        results.Note("panels.still-collections", $"{stillCollections.Count} young collections made on frames that the player "
+            + $"watched before a tap, the longest {stillCollections.DefaultIfEmpty().Max():0.0} ms");
         results.Note("panels.count", $"{panelsOpened} panels, {screen.Kind}, {GameCode()}");
         if (screen.ProgramsLinked != null)
         {
@@ -117,6 +121,18 @@ public static class PanelBench
             game.Step();
             screen.Present(GameLoop.Draw);
         }
+    }
+
+    /// <summary>
+    /// A frame of the screen that the player looks at before he taps, which ends as the window's frames end: the garbage
+    /// collection that it may make, and how long that paused the game; 0 when it made none.
+    /// </summary>
+    private static double WatchedFrame(BenchScreen screen)
+    {
+        screen.Present(GameLoop.Draw);
+        var (made, pausedBefore) = (StillCollection.Made, GC.GetTotalPauseDuration());
+        StillCollection.AfterFrame();
+        return StillCollection.Made > made ? (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds : 0;
     }
 
     /// <summary>The frame just drawn, drawn once more as it stands: how long it took.</summary>
