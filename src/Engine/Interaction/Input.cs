@@ -36,7 +36,10 @@ public static class Input
 
     public static bool WasPointerReleased { get; private set; }
 
-    /// <summary>The real time of the last frame in which something was pressed, held, let go or scrolled.</summary>
+    /// <summary>
+    /// The real time of the last frame in which something was pressed, held, let go, scrolled or typed, or in which a list
+    /// still coasted from the player's throw.
+    /// </summary>
     public static double TouchedAt { get; private set; }
 
     /// <summary>During a press it tells where the press began, so a tap that closes a panel never reaches the map.</summary>
@@ -88,6 +91,9 @@ public static class Input
             TouchedAt = Clock.RealTime;
     }
 
+    /// <summary>A list that coasts on after the pointer is let go still moves under the player's eyes.</summary>
+    internal static void StillCoasting() => TouchedAt = Clock.RealTime;
+
     private static void Play(InputEvent input)
     {
         switch (input.Kind)
@@ -128,6 +134,8 @@ public static class Input
                 break;
             case InputKind.Text:
                 Focus?.Type(input.Text);
+                // Most letters come as text alone, with no key held.
+                TouchedAt = Clock.RealTime;
                 break;
         }
     }
