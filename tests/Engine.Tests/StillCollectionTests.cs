@@ -10,7 +10,7 @@ public sealed class StillCollectionTests : UiTest
         Canvas.Add(list = Scroll(Column([.. Enumerable.Range(0, 20).Select(_ => Block(400, 100))])).Size(400, 400));
 
     /// <summary>What the player does, and how long ago, before the frame that would collect.</summary>
-    public static TheoryData<string> AtTheGame => ["pointer held", "pointer let go", "wheel", "key", "text", "list thrown"];
+    public static TheoryData<string> AtTheGame => ["pointer held", "pointer let go", "wheel", "key", "text", "list thrown", "put off"];
 
     [Fact]
     public void CollectsOnceTheGameHasBeenLeftUntouched()
@@ -50,6 +50,10 @@ public sealed class StillCollectionTests : UiTest
                 break;
             case "text":
                 Game.Type("q");
+                Game.Run(0.3f);
+                break;
+            case "put off":
+                StillCollection.PutOff();
                 Game.Run(0.3f);
                 break;
             case "list thrown":

@@ -65,6 +65,6 @@ public partial class ScrollView
         if (next == Offset)
             return;
         Offset = next;
-        Input.StillCoasting();
+        StillCollection.PutOff();
     }
 }

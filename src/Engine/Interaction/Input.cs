@@ -36,10 +36,7 @@ public static class Input
 
     public static bool WasPointerReleased { get; private set; }
 
-    /// <summary>
-    /// The real time of the last frame in which something was pressed, held, let go, scrolled or typed, or in which a list
-    /// still coasted from the player's throw.
-    /// </summary>
+    /// <summary>The real time of the last frame in which something was pressed, held, let go, scrolled or typed.</summary>
     public static double TouchedAt { get; private set; }
 
     /// <summary>During a press it tells where the press began, so a tap that closes a panel never reaches the map.</summary>
@@ -90,9 +87,6 @@ public static class Input
         if (IsPointerDown || WasPointerReleased || Wheel != default || Held.Count > 0 || Released.Count > 0)
             TouchedAt = Clock.RealTime;
     }
-
-    /// <summary>A list that coasts on after the pointer is let go still moves under the player's eyes.</summary>
-    internal static void StillCoasting() => TouchedAt = Clock.RealTime;
 
     private static void Play(InputEvent input)
     {
