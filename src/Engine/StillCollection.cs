@@ -16,17 +16,24 @@ public static class StillCollection
     private const long WorthCollecting = 2 << 20;
 
     private static double collectedAt;
+    private static double putOffAt;
     private static long allocatedAtLast;
 
     static StillCollection()
     {
         allocatedAtLast = GC.GetTotalAllocatedBytes();
         _ = new Sentinel();
-        Statics.OnReset(() => (collectedAt, Made) = (0, 0));
+        Statics.OnReset(() => (collectedAt, putOffAt, Made) = (0, 0, 0));
     }
 
     /// <summary>The collections made here, for whoever measures where the pauses fall.</summary>
     public static int Made { get; private set; }
+
+    /// <summary>
+    /// Something moves under the player's eyes that he did not just touch off, as a panel that opens by itself slides in or
+    /// a thrown list coasts on: no collection is made for half a second.
+    /// </summary>
+    public static void PutOff() => putOffAt = Clock.RealTime;
 
     /// <summary>Once a frame, after it is drawn.</summary>
     public static void AfterFrame() => AfterFrame(WorthCollecting);
@@ -34,7 +41,7 @@ public static class StillCollection
     internal static void AfterFrame(long worthCollecting)
     {
         var now = Clock.RealTime;
-        if (now - Input.TouchedAt < StillSeconds || now - collectedAt < StillSeconds
+        if (now - Math.Max(Input.TouchedAt, putOffAt) < StillSeconds || now - collectedAt < StillSeconds
             || GC.GetTotalAllocatedBytes() - Interlocked.Read(ref allocatedAtLast) < worthCollecting)
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
@@ -50,8 +57,7 @@ public static class StillCollection
         ~Sentinel()
         {
             Interlocked.Exchange(ref allocatedAtLast, GC.GetTotalAllocatedBytes());
-            if (!Environment.HasShutdownStarted)
-                _ = new Sentinel();
+            _ = new Sentinel();
         }
     }
 }

@@ -62,7 +62,9 @@ public partial class ScrollView
         velocity *= new Vector2(beyond.X == 0 ? friction : spring * spring, beyond.Y == 0 ? friction : spring * spring);
         if (velocity.Length() < RestingSpeed)
             velocity = Vector2.Zero;
-        if (next != Offset)
-            Offset = next;
+        if (next == Offset)
+            return;
+        Offset = next;
+        StillCollection.PutOff();
     }
 }

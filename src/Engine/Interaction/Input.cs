@@ -36,7 +36,7 @@ public static class Input
 
     public static bool WasPointerReleased { get; private set; }
 
-    /// <summary>The real time of the last frame in which something was pressed, held, let go or scrolled.</summary>
+    /// <summary>The real time of the last frame in which something was pressed, held, let go, scrolled or typed.</summary>
     public static double TouchedAt { get; private set; }
 
     /// <summary>During a press it tells where the press began, so a tap that closes a panel never reaches the map.</summary>
@@ -128,6 +128,8 @@ public static class Input
                 break;
             case InputKind.Text:
                 Focus?.Type(input.Text);
+                // Most letters come as text alone, with no key held.
+                TouchedAt = Clock.RealTime;
                 break;
         }
     }

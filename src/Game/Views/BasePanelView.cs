@@ -30,6 +30,8 @@ public class BasePanelView : BaseUIView
             ViewManager?.AddShowPanelToStack(this);
             // Its first frame would otherwise paint every picture on it that is not yet in pixels one by one.
             Sprite.RasteriseAhead();
+            // One that opens by itself, at a battle's end say, slides in under the eyes of a player who has not touched it.
+            StillCollection.PutOff();
         }
 
         TransitionInAnimation?.Play(null);

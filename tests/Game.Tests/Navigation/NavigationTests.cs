@@ -28,6 +28,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void APanelThatOpensUntouchedPutsOffTheCollectionOfAStillScreen()
+    {
+        game.Run(1);
+        Views.YesNoAlertPanelView.Show();
+        game.Run(0.3f);
+        var made = StillCollection.Made;
+        for (var i = 0; i < 64; i++)
+            GC.KeepAlive(new byte[4 << 10]);
+        StillCollection.AfterFrame(64 << 10);
+        Assert.Equal(made, StillCollection.Made);
+    }
+
+    [Fact]
     public void OnlyTheTopPanelDimsTheScreen()
     {
         var (under, over) = (Views.YesNoAlertPanel2View, Views.NoNetworkPanelView);

@@ -78,6 +78,8 @@ public static class BattleBench
                 stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 GameLoop.Draw(canvas);
             });
+            // As the window's frames end: a player watches a battle untouched, and the pause counts in its frame.
+            StillCollection.AfterFrame();
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(stepped);
             if (screen.GlCalled - called is { } frameCalls)
